@@ -1,0 +1,8 @@
+namespace Talvane.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
