@@ -1,0 +1,22 @@
+namespace Talvane.Engine.Scenes;
+
+/// <summary>The objects that are in play. Searches see active objects only, oldest first.</summary>
+public static class Scene
+{
+    public static List<SceneObject> Roots => World.Current.Index.Roots;
+
+    /// <summary>Runs a builder, holding back the hooks of all that it makes until it has finished.</summary>
+    public static void Build(Action build) => World.Current.Lifecycle.Build(BuildMode.Deferred, build);
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => World.Current.Index.Find<T>(includeInactive);
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class => World.Current.Index.FindAll<T>(includeInactive);
+
+    public static SceneObject? FindWithTag(string tag) => World.Current.Index.WithTag(tag).FirstOrDefault();
+
+    public static List<SceneObject> FindAllWithTag(string tag) => [.. World.Current.Index.WithTag(tag)];
+
+    public static SceneObject? FindNamed(string name) => World.Current.Index.WithName(name);
+}
