@@ -67,7 +67,8 @@ public static class RotationExtensions
         public Quaternion Normalized =>
             rotation.LengthSquared() > 1e-20f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
-        public bool IsFinite => float.IsFinite(rotation.X + rotation.Y + rotation.Z + rotation.W);
+        /// <summary>Whether no part is NaN or infinite.</summary>
+        public bool IsValid => float.IsFinite(rotation.X + rotation.Y + rotation.Z + rotation.W);
 
         /// <summary>Pitch, yaw and roll, each in 0..360. Looking straight up or down, the roll reads 0.</summary>
         public Vector3 EulerAngles

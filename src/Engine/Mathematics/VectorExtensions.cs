@@ -37,7 +37,8 @@ public static class VectorExtensions
         /// <summary>The compass heading in degrees: 0 along z, positive to the right.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Maths.RadToDeg;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>Whether no part is NaN or infinite.</summary>
+        public bool IsValid => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>Some unit vector at right angles to this one.</summary>
         public Vector3 AnyPerpendicular =>

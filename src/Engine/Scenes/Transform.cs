@@ -61,7 +61,7 @@ public sealed class Transform : SceneNode
         get => localScale;
         set
         {
-            if (Refuses(value.IsFinite) || value == localScale)
+            if (Refuses(value.IsValid) || value == localScale)
                 return;
             localScale = value;
             MarkStale();
@@ -132,7 +132,7 @@ public sealed class Transform : SceneNode
 
     public void SetLocalPose(Vector3 newPosition, Quaternion newRotation)
     {
-        if (Refuses(newPosition.IsFinite && newRotation.IsFinite))
+        if (Refuses(newPosition.IsValid && newRotation.IsValid))
             return;
         if (newPosition == localPosition && newRotation == localRotation)
             return;
