@@ -1,0 +1,139 @@
+namespace Talvane.Engine.Tests.Scenes;
+
+public class LifecycleTests : WorldTest
+{
+    [Fact]
+    public void HooksRunInOrderWithFixedTypesFirst()
+    {
+        HookOrder.Set<EarlyProbe>(-1);
+        Scene.Build(() =>
+        {
+            Probe.On("a");
+            new SceneObject("b").Add<EarlyProbe>();
+            Assert.Equal("", Probe.TakeJournal());
+        });
+        RunFrames(1, Clock.Step);
+
+        Assert.Equal(
+            "b.create a.create b.enable a.enable b.start a.start b.step a.step b.frame a.frame b.late a.late",
+            Probe.TakeJournal()
+        );
+    }
+
+    [Fact]
+    public void ADisabledComponentIsCreatedAtOnceAndStartsOnlyWhenEnabled()
+    {
+        Probe probe = new SceneObject("a").Add(new Probe { Enabled = false });
+        RunFrames(3);
+        Assert.Equal("a.create", Probe.TakeJournal());
+
+        probe.Enabled = true;
+        probe.Enabled = true;
+        RunFrames(1, 0.001f);
+        Assert.Equal("a.enable a.start a.frame a.late", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void ParkingUnderAnInactiveParentDisablesAndLeavesOwnFlagsAlone()
+    {
+        var pool = new SceneObject("pool");
+        pool.SetActive(false);
+        Probe probe = Probe.On("a");
+
+        probe.Transform.SetParent(pool.Transform);
+        Assert.True(probe.Owner.IsActiveSelf);
+        Assert.Null(Scene.Find<Probe>());
+        probe.Transform.SetParent(null);
+
+        Assert.Equal("a.create a.enable a.disable a.enable", Probe.TakeJournal());
+    }
+
+    [Theory]
+    [InlineData("create", "a.create a.destroy")]
+    [InlineData("enable", "a.create a.enable a.disable a.destroy")]
+    [InlineData("start", "a.create a.enable a.start a.disable a.destroy")]
+    [InlineData("step", "a.create a.enable a.start a.step a.disable a.destroy")]
+    public void EnableAndDisableStayPairedWhenAnObjectHidesItself(string hook, string expected)
+    {
+        var owner = new SceneObject("a");
+        owner.Add(new Probe { During = now => owner.SetActive(owner.IsActiveSelf && now != hook) });
+        RunFrames(2, Clock.Step);
+        owner.DestroyNow();
+
+        Assert.Equal(expected, Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void AFailingOrMeddlingHookDoesNotDisturbTheOthers()
+    {
+        Probe first = Probe.On("a");
+        Probe victim = Probe.On("b");
+        Probe.On("c");
+        RunFrames(1, 0.001f);
+        Probe.TakeJournal();
+        first.During = _ =>
+        {
+            first.During = null;
+            victim.Owner.DestroyNow();
+            Probe.On("d");
+            throw new InvalidOperationException("boom");
+        };
+
+        RunFrames(1, 0.001f);
+
+        ExpectError("Probe on 'a'");
+        Assert.Equal(
+            "a.frame b.disable b.destroy d.create d.enable c.frame d.start a.late c.late d.late",
+            Probe.TakeJournal()
+        );
+    }
+
+    [Fact]
+    public void DestroyIsDeferredTakesChildrenAndCountsAsEmpty()
+    {
+        var parent = new SceneObject("parent");
+        object child = Probe.On("a", parent.Transform);
+        Probe lone = Probe.On("b");
+        parent.Destroy();
+        parent.Destroy();
+        lone.Destroy(delay: 1f);
+        Assert.True(child.Exists());
+
+        RunFrames();
+        Assert.False(child.Exists());
+        Assert.True(lone.Exists());
+
+        RunSeconds(1f);
+        Assert.Null(lone.OrNull());
+        Assert.True(lone.Owner.Exists());
+        Assert.Null(lone.Owner.Get<Probe>());
+    }
+
+    [Fact]
+    public void LookUpsGoDepthFirstInSiblingOrder()
+    {
+        Probe root = Probe.On("root");
+        Probe.On("a1", Probe.On("a", root.Transform).Transform).Enabled = false;
+        Probe.On("hidden", root.Transform).Owner.SetActive(false);
+        Probe.On("b", root.Transform).Transform.SiblingIndex = 0;
+
+        Assert.Equal(["root", "b", "a", "a1"], root.GetAllInChildren<Probe>().Select(probe => probe.Owner.Name));
+        Assert.Equal(5, root.GetAllInChildren<Probe>(includeInactive: true).Count);
+        Assert.Equal(["root", "a", "a1", "b"], Scene.FindAll<Probe>().Select(probe => probe.Owner.Name));
+    }
+
+    [Fact]
+    public void AStallIsClampedAndAPausedClockStillRunsFrames()
+    {
+        RunFrames(1, 30f);
+        Assert.Equal(Clock.MaxDelta, Clock.FixedTime, 1e-5f);
+
+        Probe.On("a");
+        Clock.Scale = 1e-4f;
+        RunFrames();
+        Assert.InRange(Clock.Delta, 1e-7f, 1e-5f);
+        Assert.Equal("a.create a.enable a.start a.frame a.late", Probe.TakeJournal());
+    }
+
+    private sealed class EarlyProbe : Probe;
+}

@@ -1,0 +1,60 @@
+namespace Talvane.Engine.Tests.Scenes;
+
+public class RoutineTests : WorldTest
+{
+    private readonly Probe owner = Probe.On("a");
+    private int stage;
+
+    [Fact]
+    public void ARoutineRunsAtOnceAndFollowsEachClock()
+    {
+        Clock.Scale = 0f;
+        Routine routine = owner.StartRoutine(Steps());
+        Assert.Equal(1, stage);
+        RunSeconds(5f);
+        Assert.Equal(2, stage);
+
+        Clock.Scale = 1f;
+        RunSeconds(0.9f);
+        Assert.Equal(2, stage);
+        RunSeconds(0.2f);
+        Assert.True(routine.IsDone);
+
+        IEnumerator<Wait> Steps()
+        {
+            stage = 1;
+            yield return Wait.RealSeconds(1f);
+            yield return Wait.For(Inner());
+            stage = 3;
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            stage = 2;
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    [Fact]
+    public void DeactivatingEndsRoutinesButNotDelayedCalls()
+    {
+        int calls = 0;
+        owner.StartRoutine(CountFrames());
+        owner.CallRepeating(0.5f, 0.5f, () => calls++);
+        owner.Enabled = false;
+        RunFrames(2);
+        owner.Owner.SetActive(false);
+        RunSeconds(1.1f);
+        owner.Owner.SetActive(true);
+        owner.CancelCalls();
+        RunSeconds(1f);
+
+        Assert.Equal((3, 2), (stage, calls));
+
+        IEnumerator<Wait> CountFrames()
+        {
+            for (stage = 1; ; stage++)
+                yield return Wait.Frame;
+        }
+    }
+}
