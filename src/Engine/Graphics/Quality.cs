@@ -1,0 +1,54 @@
+namespace Talvane.Engine.Graphics;
+
+/// <summary>Which shadows are drawn beyond those of the static scenery, which are always there.</summary>
+public enum ShadowQuality
+{
+    None = 0,
+    Hard = 1,
+    All = 2,
+}
+
+/// <summary>The settings that trade the picture against its cost.</summary>
+public static class Quality
+{
+    private const float DefaultLodBias = 1.5f;
+
+    public static ShadowQuality Shadows
+    {
+        get => Local.Shadows;
+        set => Local.Shadows = value;
+    }
+
+    /// <summary>The number of samples asked for in each pixel; below 2, edges are only smoothed afterwards.</summary>
+    public static int AntiAliasing
+    {
+        get => Local.AntiAliasing;
+        set => Local.AntiAliasing = value;
+    }
+
+    /// <summary>The higher, the farther away things keep their detail. Designers' distances hold at 1.5.</summary>
+    public static float LodBias
+    {
+        get => Local.LodBias;
+        set => Local.LodBias = value;
+    }
+
+    /// <summary>How many times the resolution of the world's textures is halved.</summary>
+    public static int TextureMipLimit
+    {
+        get => Local.TextureMipLimit;
+        set => Local.TextureMipLimit = value;
+    }
+
+    internal static float DistanceScale => LodBias / DefaultLodBias;
+
+    private static Settings Local => World.Local<Settings>();
+
+    private sealed class Settings
+    {
+        public ShadowQuality Shadows;
+        public int AntiAliasing;
+        public float LodBias = DefaultLodBias;
+        public int TextureMipLimit;
+    }
+}
