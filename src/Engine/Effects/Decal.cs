@@ -20,7 +20,7 @@ public sealed class Decal : Renderer
     public Decal Project(Vector3 point, Vector3 normal)
     {
         Quaternion turn = Quaternion.AngleAxis(Rng.Shared.Range(0f, 360f), normal) * Quaternion.Look(normal);
-        return Instantiate(this, point, turn);
+        return this.Instantiate(point, turn);
     }
 
     internal override void Draw(DrawList list, in Bounds bounds, float distance)
@@ -39,6 +39,6 @@ public sealed class Decal : Renderer
     {
         age += Clock.Delta;
         if (age >= lifetime)
-            Object.Destroy();
+            Owner.Destroy();
     }
 }

@@ -76,7 +76,10 @@ public sealed class ParticleEmitter : Drawable
     private static Rng Dice => World.Local<EffectDice>().Rng;
 
     private Matrix4x4 Frame =>
-        Matrix4x4.CreateFromQuaternion(Transform.Rotation) with { Translation = Transform.Position };
+        Matrix4x4.CreateFromQuaternion(Transform.Rotation) with
+        {
+            Translation = Transform.Position,
+        };
 
     /// <summary>Starts emitting. One that is already playing goes on undisturbed.</summary>
     public void Play(bool withChildren = true) => Visit(withChildren, static emitter => emitter.Begin());
@@ -128,20 +131,19 @@ public sealed class ParticleEmitter : Drawable
 
     private static void VisitBelow(Transform parent, Action<ParticleEmitter> action)
     {
-        for (int i = 0; i < parent.Children.Count; i++)
+        foreach (Transform child in parent.Children)
         {
-            if (parent.Children[i].Object.Get<ParticleEmitter>() is { } emitter)
+            if (child.Get<ParticleEmitter>() is { } emitter)
                 action(emitter);
-            VisitBelow(parent.Children[i], action);
+            VisitBelow(child, action);
         }
     }
 
     private static bool IsAliveBelow(Transform parent)
     {
-        for (int i = 0; i < parent.Children.Count; i++)
+        foreach (Transform child in parent.Children)
         {
-            Transform child = parent.Children[i];
-            if (child.Object.Get<ParticleEmitter>()?.IsAlive(withChildren: false) == true || IsAliveBelow(child))
+            if (child.Get<ParticleEmitter>()?.IsAlive(withChildren: false) == true || IsAliveBelow(child))
                 return true;
         }
         return false;
@@ -214,7 +216,7 @@ public sealed class ParticleEmitter : Drawable
         float lifetime = Varied(startLifetime);
         if (!emits || particles.Count >= maxParticles || lifetime <= age)
             return;
-        float scale = scalesWithParents ? Vector3.TransformNormal(Vector3.Right, Transform.LocalToWorld).Length() : 1f;
+        float scale = scalesWithParents ? MathF.Abs(Transform.WorldScale.X) : 1f;
         (Vector3 offset, Vector3 direction) = PickStart();
         Pose space = worldSpace ? new Pose(origin, Transform.Rotation) : Pose.Identity;
         Vector3 velocity = space.Rotation * direction * (Varied(startSpeed) * scale);

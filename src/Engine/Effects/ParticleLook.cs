@@ -36,7 +36,12 @@ public sealed class ParticleLook
             return;
         }
         (float sin, float cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
-        list.AddQuad(position, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius, ColorAt(particle.Color, life));
+        list.AddQuad(
+            position,
+            (right * cos + up * sin) * radius,
+            (up * cos - right * sin) * radius,
+            ColorAt(particle.Color, life)
+        );
     }
 
     private Color ColorAt(Color start, float life)

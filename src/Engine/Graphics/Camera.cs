@@ -44,16 +44,14 @@ public sealed class Camera : Component
     /// <summary>What the camera sees from where it stands now.</summary>
     public View View =>
         orthographic
-            ? View.Orthographic(Pose, HalfSizeAt(0f), nearPlane, farPlane, layerMask)
-            : View.Perspective(Pose, HalfSizeAt(1f), nearPlane, farPlane, layerMask);
-
-    private Pose Pose => new(Transform.Position, Transform.Rotation);
+            ? View.Orthographic(Transform.Pose, HalfSizeAt(0f), nearPlane, farPlane, layerMask)
+            : View.Perspective(Transform.Pose, HalfSizeAt(1f), nearPlane, farPlane, layerMask);
 
     /// <summary>The screen point, with the depth in z. The depth is negative, and the point mirrored, behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         const float leastDepth = 1e-5f;
-        Vector3 local = Pose.InverseTransformPoint(point);
+        Vector3 local = Transform.Pose.InverseTransformPoint(point);
         Vector2 half = HalfSizeAt(MathF.Abs(local.Z) < leastDepth ? leastDepth : local.Z);
         Rect area = PixelRect;
         return new Vector3(area.Center + new Vector2(local.X, local.Y) / half * area.Size * 0.5f, local.Z);
@@ -64,7 +62,7 @@ public sealed class Camera : Component
     {
         Rect area = PixelRect;
         Vector2 offCenter = (point - area.Center) * 2f / Vector2.Max(area.Size, Vector2.One);
-        return Pose.TransformPoint(new Vector3(offCenter * HalfSizeAt(depth), depth));
+        return Transform.Pose.TransformPoint(new Vector3(offCenter * HalfSizeAt(depth), depth));
     }
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>

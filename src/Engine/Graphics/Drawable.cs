@@ -18,7 +18,7 @@ public abstract class Drawable : Component
     /// <summary>Its place in the stage's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
-    internal int Layer => Object.Layer;
+    internal int Layer => Owner.Layer;
 
     internal virtual bool HasContent => true;
 

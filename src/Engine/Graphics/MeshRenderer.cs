@@ -28,7 +28,10 @@ public sealed class MeshRenderer : ModelRenderer
     }
 
     internal override void Draw(DrawList list, in Bounds bounds, float distance) =>
-        Submit(list, new DrawItem(material, bounds, distance) { Mesh = MeshAt(distance), World = Transform.LocalToWorld });
+        Submit(
+            list,
+            new DrawItem(material, bounds, distance) { Mesh = MeshAt(distance), World = Transform.LocalToWorld }
+        );
 
     protected override void OnEnable()
     {

@@ -37,7 +37,7 @@ public sealed class SkinnedMeshRenderer : ModelRenderer
     {
         bones = [.. skeleton];
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
-        bindPoses = Array.ConvertAll(bones, bone => Transform.LocalToWorld * bone.WorldToLocal);
+        bindPoses = Array.ConvertAll(bones, BindPoseOf);
     }
 
     internal override void Draw(DrawList list, in Bounds bounds, float distance)
@@ -45,6 +45,20 @@ public sealed class SkinnedMeshRenderer : ModelRenderer
         Span<Matrix4x4> skin = list.ReserveBones(bones.Length, out int first);
         for (int i = 0; i < skin.Length; i++)
             skin[i] = bindPoses[i] * bones[i].LocalToWorld;
-        Submit(list, new DrawItem(material, bounds, distance) { Mesh = MeshAt(distance), First = first, Count = skin.Length });
+        Submit(
+            list,
+            new DrawItem(material, bounds, distance)
+            {
+                Mesh = MeshAt(distance),
+                First = first,
+                Count = skin.Length,
+            }
+        );
+    }
+
+    private Matrix4x4 BindPoseOf(Transform bone)
+    {
+        Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 worldToBone);
+        return Transform.LocalToWorld * worldToBone;
     }
 }

@@ -16,5 +16,10 @@ internal static class SpriteMaterials
     }
 
     private static Material Create(Texture? texture) =>
-        new() { texture = texture, blend = Blend.Transparent, unlit = true };
+        new()
+        {
+            texture = texture,
+            blend = Blend.Transparent,
+            unlit = true,
+        };
 }

@@ -3,6 +3,7 @@ namespace Talvane.Engine.Graphics;
 /// <summary>A flat picture in the world, in its object's xy plane, read from the side that forward points away from.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>The picture, unless a material is chosen, which then brings its own.</summary>
     public Texture? texture;
     public Color color = Color.White;
     public Vector2 size = Vector2.One;

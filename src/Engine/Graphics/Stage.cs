@@ -24,7 +24,7 @@ public sealed class Stage
             Camera? fallback = null;
             foreach (Camera camera in cameras)
             {
-                if (camera.Object.Tag == Camera.MainTag)
+                if (camera.Owner.Tag == Camera.MainTag)
                     return camera;
                 if (camera is { orthographic: false, target: null })
                     fallback ??= camera;
@@ -50,7 +50,8 @@ public sealed class Stage
         drawable.Slot = -1;
     }
 
-    internal void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.order <= camera.order) + 1, camera);
+    internal void Add(Camera camera) =>
+        cameras.Insert(cameras.FindLastIndex(other => other.order <= camera.order) + 1, camera);
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 
