@@ -99,6 +99,9 @@ public abstract class Component : SceneNode
 
     protected virtual void OnLayerChanged() { }
 
+    /// <summary>The object has become inactive; unlike the disable hook, this reaches disabled components too.</summary>
+    internal virtual void OnDeactivated() { }
+
     internal void CreateIfDue()
     {
         if (IsCreated || isDying || !Owner.IsActive)

@@ -72,7 +72,10 @@ internal sealed class Lifecycle
                 component.SyncEnabled();
         }
         foreach (Component component in components)
+        {
             component.SyncEnabled();
+            component.OnDeactivated();
+        }
         GiveBack(components);
     }
 
