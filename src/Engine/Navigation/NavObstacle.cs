@@ -38,7 +38,7 @@ public sealed class NavObstacle : Component
         get
         {
             Vector2 forward = Transform.Forward.XZ.Normalized;
-            return new Footprint(Centre.XZ, forward == Vector2.Zero ? Vector2.UnitY : forward, size.XZ / 2);
+            return new Footprint(Centre.XZ, forward == Vector2.Zero ? new Vector2(0, 1) : forward, size.XZ / 2);
         }
     }
 
