@@ -1,0 +1,97 @@
+namespace Talvane.Engine.Input;
+
+/// <summary>The keyboard and mouse as one frame sees them, and what has been fed for the next.</summary>
+internal sealed class InputState
+{
+    private const int KeyCount = (int)Key.MouseMiddle + 1;
+
+    private readonly KeyState[] keys = new KeyState[KeyCount];
+    private Vector2 fedPosition;
+    private Vector2 fedDelta;
+    private float fedWheel;
+    private string fedText = "";
+
+    public InputState() => FrameLoop.Add(FramePhase.Input, BeginFrame);
+
+    /// <summary>Raised once the frame's state is known, before any on-screen control reads it.</summary>
+    public event Action? Sampled;
+
+    /// <summary>Raised after <see cref="Sampled"/>, when it is known whether a widget took the mouse press.</summary>
+    public event Action? Routed;
+
+    public static InputState Current => World.Local<InputState>();
+
+    public Vector2 MousePosition { get; private set; }
+    public Vector2 MouseDelta { get; private set; }
+    public float Wheel { get; private set; }
+    public string Text { get; private set; } = "";
+    public bool CursorLocked { get; set; }
+    public bool CursorVisible { get; set; } = true;
+
+    /// <summary>The latest left click began on a widget, so it must not also press a control bound to it.</summary>
+    public bool ClickTaken { get; set; }
+
+    public bool IsHeld(Key key) => keys[(int)key].Held;
+
+    public bool WentDown(Key key) => keys[(int)key] is { Held: true, WasHeld: false };
+
+    public bool WentUp(Key key) => keys[(int)key] is { Held: false, WasHeld: true };
+
+    public void FeedKey(Key key, bool down)
+    {
+        ref KeyState state = ref keys[(int)key];
+        if (key == Key.None || state.Fed == down)
+            return;
+        state.Fed = down;
+        state.PendingChanges++;
+    }
+
+    public void FeedPosition(Vector2 position) => FeedMovement(position - fedPosition);
+
+    public void FeedMovement(Vector2 delta)
+    {
+        fedDelta += delta;
+        if (!CursorLocked)
+            fedPosition += delta;
+    }
+
+    public void FeedWheel(float steps) => fedWheel += steps;
+
+    public void FeedText(string text) => fedText += text;
+
+    public void ReleaseAll()
+    {
+        for (int key = 0; key < KeyCount; key++)
+            FeedKey((Key)key, down: false);
+    }
+
+    private void BeginFrame()
+    {
+        foreach (ref KeyState key in keys.AsSpan())
+            key.Advance();
+        (MousePosition, MouseDelta, Wheel, Text) = (fedPosition, fedDelta, fedWheel, fedText);
+        (fedDelta, fedWheel, fedText) = (Vector2.Zero, 0, "");
+        if (WentDown(Key.MouseLeft))
+            ClickTaken = false;
+        Sampled?.Invoke();
+        Routed?.Invoke();
+    }
+
+    private struct KeyState
+    {
+        public bool Fed;
+        public int PendingChanges;
+        public bool Held;
+        public bool WasHeld;
+
+        // One change a frame, so that a tap shorter than a frame is still seen.
+        public void Advance()
+        {
+            WasHeld = Held;
+            if (PendingChanges == 0)
+                return;
+            Held = !Held;
+            PendingChanges--;
+        }
+    }
+}

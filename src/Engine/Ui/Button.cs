@@ -1,0 +1,55 @@
+namespace Talvane.Engine.Ui;
+
+/// <summary>A control that is clicked.</summary>
+public sealed class Button : Control
+{
+    /// <summary>A key that clicks the button while it shows and nothing covers it, also with the cursor locked.</summary>
+    public Key shortcut;
+
+    public event Action? Clicked;
+
+    /// <summary>Drops the listeners of <see cref="Clicked"/>; the designer's bindings stay.</summary>
+    public void RemoveListeners() => Clicked = null;
+
+    /// <summary>Clicks the button as the player would.</summary>
+    public void Click() => Use();
+
+    protected override void OnEnable()
+    {
+        if (shortcut != Key.None)
+            World.Local<Shortcuts>().Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (shortcut != Key.None)
+            World.Local<Shortcuts>().Remove(this);
+    }
+
+    private protected override void OnUsed()
+    {
+        CallBindings();
+        Clicked?.Invoke();
+    }
+
+    /// <summary>Gives a key to one button a frame, so that it cannot also answer the dialog it opens.</summary>
+    private sealed class Shortcuts : List<Button>
+    {
+        public Shortcuts() => InputState.Current.Routed += ClickOne;
+
+        private void ClickOne()
+        {
+            foreach (Button button in this)
+            {
+                if (!Keys.WentDown(button.shortcut) || !button.IsUsable || !IsUncovered(button))
+                    continue;
+                button.Click();
+                return;
+            }
+        }
+
+        private static bool IsUncovered(Button button) =>
+            UiScreen.HitTest(button.Rect.ScreenArea.Center)?.Transform.IsChildOf(button.Transform) ?? false;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Talvane.Engine.Ui;
+
+/// <summary>One character's shape; the advance is in ems, and a blank has no outline.</summary>
+internal sealed record Glyph(float Advance, SKPath? Outline);
+
+/// <summary>The best of the system's sans-serif faces in one weight, falling back to any face that has a character.</summary>
+public sealed class Font : Asset
+{
+    /// <summary>The font size at which outlines are kept.</summary>
+    internal const float OutlineSize = 128;
+
+    private const float UsualCapHeight = 0.72f;
+
+    private static readonly string[] Families =
+    [
+        "Inter",
+        "Segoe UI",
+        "Helvetica Neue",
+        "Noto Sans",
+        "Roboto",
+        "Liberation Sans",
+        "Arial",
+        "DejaVu Sans",
+    ];
+
+    private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    private readonly SKFontStyle style;
+    private readonly Lazy<SKTypeface> face;
+
+    private Font(SKFontStyleWeight weight)
+    {
+        style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        face = new Lazy<SKTypeface>(ChooseFace);
+    }
+
+    public static Font Regular { get; } = new(SKFontStyleWeight.Medium);
+    public static Font Bold { get; } = new(SKFontStyleWeight.Bold);
+    public static Font Heavy { get; } = new(SKFontStyleWeight.Black);
+
+    /// <summary>The height of a capital letter, in ems.</summary>
+    internal float CapHeight => -Find('H').Outline?.Bounds.Top / OutlineSize ?? UsualCapHeight;
+
+    /// <summary>The width of one line, in ems.</summary>
+    public float Measure(string text)
+    {
+        float width = 0;
+        foreach (System.Text.Rune letter in text.EnumerateRunes())
+            width += Find(letter.Value).Advance;
+        return width;
+    }
+
+    internal Glyph Find(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Load(code), this);
+
+    private static SKFont Unhinted(SKTypeface typeface) =>
+        new(typeface, OutlineSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+    private SKTypeface ChooseFace()
+    {
+        HashSet<string> installed = [.. SKFontManager.Default.FontFamilies];
+        string? family = Families.FirstOrDefault(installed.Contains);
+        return SKTypeface.FromFamilyName(family, style) ?? SKTypeface.Default;
+    }
+
+    private Glyph Load(int codePoint)
+    {
+        using SKFont font = Unhinted(face.Value);
+        if (!font.ContainsGlyph(codePoint))
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, style, null, codePoint) ?? face.Value;
+        ushort id = font.GetGlyph(codePoint);
+        SKPath? outline = font.GetGlyphPath(id);
+        return new Glyph(font.MeasureText([id]) / OutlineSize, outline is { IsEmpty: false } ? outline : null);
+    }
+}
