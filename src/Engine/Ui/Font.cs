@@ -27,12 +27,12 @@ public sealed class Font : Asset
     ];
 
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
-    private readonly SKFontStyle style;
+    private readonly SKFontStyleWeight weight;
     private readonly Lazy<SKTypeface> face;
 
     private Font(SKFontStyleWeight weight)
     {
-        style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        this.weight = weight;
         face = new Lazy<SKTypeface>(ChooseFace);
     }
 
@@ -66,14 +66,23 @@ public sealed class Font : Asset
     {
         HashSet<string> installed = [.. SKFontManager.Default.FontFamilies];
         string? family = Families.FirstOrDefault(installed.Contains);
-        return SKTypeface.FromFamilyName(family, style) ?? SKTypeface.Default;
+        return SKTypeface.FromFamilyName(family, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright)
+            ?? SKTypeface.Default;
     }
 
     private Glyph Load(int codePoint)
     {
         using SKFont font = Unhinted(face.Value);
         if (!font.ContainsGlyph(codePoint))
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, style, null, codePoint) ?? face.Value;
+            font.Typeface =
+                SKFontManager.Default.MatchCharacter(
+                    null,
+                    weight,
+                    SKFontStyleWidth.Normal,
+                    SKFontStyleSlant.Upright,
+                    null,
+                    codePoint
+                ) ?? face.Value;
         ushort id = font.GetGlyph(codePoint);
         SKPath? outline = font.GetGlyphPath(id);
         return new Glyph(font.MeasureText([id]) / OutlineSize, outline is { IsEmpty: false } ? outline : null);
