@@ -1,0 +1,18 @@
+namespace Talvane.Content.City;
+
+/// <summary>A style of upper-floor wall.</summary>
+internal enum Facade
+{
+    Sash,
+    Shutters,
+    Brick,
+    Siding,
+    Ribbon,
+    Curtain,
+    Piers,
+    Grid,
+    Balconies,
+    Cladding,
+    Factory,
+    Ashlar,
+}

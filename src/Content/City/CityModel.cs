@@ -1,0 +1,85 @@
+namespace Talvane.Content.City;
+
+/// <summary>
+/// All that is made from a plan and never changes: meshes, solids, the navigation mesh and the map. Scenes share it.
+/// </summary>
+public sealed class CityModel
+{
+    public const int PavementArea = 0;
+    public const int RoadArea = 3;
+
+    private const float WindowGloss = 0.5f;
+
+    private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
+
+    private readonly Lazy<Texture> map;
+
+    private CityModel(CityPlan plan)
+    {
+        Plan = plan;
+        var atlas = Task.Run(CityAtlas.Paint);
+        var town = Architect.Build(plan);
+        var navigation = Task.Run(() => BuildNavigation(plan, town.Solids));
+        Solids = town.Solids;
+        Ground = Terrain.Build(plan, town.Paving);
+        Pieces =
+        [
+            .. town
+                .Sites.Where(site => !site.IsBare)
+                .AsParallel()
+                .AsOrdered()
+                .Select(site => (site.ToModel(), site.Frame, 1f)),
+            .. town.Copies,
+        ];
+        Material = new Material
+        {
+            Name = "City",
+            texture = atlas.Result,
+            overprint = true,
+            gloss = WindowGloss,
+        };
+        Navigation = navigation.Result;
+        map = new Lazy<Texture>(() => CityMap.Paint(plan, town));
+    }
+
+    public static CityModel Default => Shared.Value;
+
+    public CityPlan Plan { get; }
+
+    public IReadOnlyList<Solid> Solids { get; }
+
+    public NavMesh Navigation { get; }
+
+    /// <summary>The city from above, north at the top. It shows <see cref="CityMap.Area"/>.</summary>
+    public Texture Map => map.Value;
+
+    internal IReadOnlyList<(Model Model, Pose Pose, float Scale)> Pieces { get; }
+
+    internal IReadOnlyList<(Mesh Mesh, Material Material)> Ground { get; }
+
+    internal Material Material { get; }
+
+    private static NavMesh BuildNavigation(CityPlan plan, IEnumerable<Solid> solids)
+    {
+        var builder = new NavMeshBuilder();
+        var streets = Wall.Around(CityGrid.Ring.Expanded(Street.JunctionReach));
+        builder.AddSurface([.. streets.Select(wall => wall.Pose.Position.XZ)], 0f, RoadArea);
+        foreach (var block in plan.Blocks)
+        {
+            builder.AddSurface(Streets.KerbLine(block), Street.KerbHeight, PavementArea);
+        }
+
+        var ramps = plan.All(PlaceKind.VertRamp).Select(SkatePark.SolidOf);
+        foreach (
+            var solid in solids
+                .Concat(ramps)
+                .Concat(plan.Props.Select(PropModels.SolidOf))
+                .Where(solid => solid.BarsTheWay)
+        )
+        {
+            builder.AddObstacle(solid.Footprint());
+        }
+
+        return builder.Build();
+    }
+}

@@ -1,0 +1,117 @@
+using Talvane.Content.Modelling;
+
+namespace Talvane.Content.City;
+
+/// <summary>The airfield. The runway lies along the shore, so that both approaches are over water.</summary>
+internal static class Airfield
+{
+    private static readonly Rect Runway = Plot.At(0f, 98f, 740f, 30f);
+    private static readonly Ground WhitePaint = new(GroundPattern.Grain, Palette.RoadLine);
+    private static readonly Ground YellowPaint = new(GroundPattern.Grain, Palette.Yellow);
+
+    public static void Build(Site site, Lot lot)
+    {
+        PaveRunway(site);
+        site.Gateway(Signs.Airfield, 0f, 1f, 12f, 6.2f, Palette.Blue);
+        Hangar(site.Annex(LotPlaces.On(lot).First(place => place.Kind == PlaceKind.Hangar).Pose));
+        Terminal(site.Annex(48f, 6f));
+        Windsock(site.Annex(160f, 66f));
+        foreach (var x in Plot.Spaced(-380f, 380f, 40f).Where(x => x is < -120f or > 150f))
+        {
+            var verge = site.Annex(x, 0f);
+            verge.Hedge(Plot.Span(-17f, 17f, 1f, 2f));
+            for (var i = 0; i < 3; i++)
+            {
+                verge.Plant(Trees.Pine, i * 7f - 7f, site.Rng.Range(5f, 18f), 1.2f);
+            }
+        }
+    }
+
+    private static void PaveRunway(Site site)
+    {
+        site.Pave(Plot.Span(-110f, 140f, 0f, 66f), Ground.Concrete);
+        foreach (var x in new[] { -60f, 90f })
+        {
+            site.Pave(Plot.Span(x - 12f, x + 12f, 66f, Runway.Y), Ground.Asphalt);
+            site.Pave(Plot.Span(x - 0.2f, x + 0.2f, 38f, Runway.Y), YellowPaint);
+        }
+
+        site.Pave(Runway, WhitePaint);
+        site.Pave(Runway.Expanded(-0.6f), Ground.Asphalt);
+        foreach (var x in Plot.Spaced(Runway.X + 50f, Runway.Max.X - 50f, 32f))
+        {
+            site.Pave(Plot.At(x, Runway.Center.Y, 16f, 0.9f), WhitePaint);
+        }
+
+        foreach (var z in Plot.Spaced(Runway.Y + 2f, Runway.Max.Y - 2f, 3.3f))
+        {
+            site.Pave(Plot.At(Runway.X + 16f, z, 22f, 1.6f), WhitePaint);
+            site.Pave(Plot.At(Runway.Max.X - 16f, z, 22f, 1.6f), WhitePaint);
+        }
+    }
+
+    private static void Hangar(Site site)
+    {
+        const float Half = 19f;
+        const float Eaves = 9f;
+        const float HalfDepth = 14f;
+        Rect[] walls =
+        [
+            Plot.Span(-Half, Half, -HalfDepth, 0.6f - HalfDepth),
+            Plot.Span(-Half, 0.8f - Half, 0.6f - HalfDepth, HalfDepth),
+            Plot.Span(Half - 0.8f, Half, 0.6f - HalfDepth, HalfDepth),
+        ];
+        foreach (var wall in walls)
+        {
+            site.Collide(wall, 0f, site.Shell.Storeys(wall, 0f, 3, 3f, Facade.Cladding, Palette.Powder));
+        }
+
+        var arch = Enumerable
+            .Range(-4, 9)
+            .Select(i => new Vector2(Half * i / 4f, Eaves + 5.5f * (1f - i * i / 16f)))
+            .ToArray();
+        site.Mass(mesh =>
+            mesh.Loft(
+                [arch.Upright(Vector3.Back * HalfDepth), arch.Upright(Vector3.Forward * HalfDepth)],
+                (_, facet) => facet is 1 or 6 ? Palette.Red : Palette.Trim
+            )
+        );
+        foreach (var yaw in new[] { 0f, 180f })
+        {
+            using var scope = site.Shell.At(Vector3.Zero, Vector3.Up * yaw);
+            site.Shell.Signboard(Signs.Hangar, new(0f, Eaves + 2.2f, -HalfDepth), 14f, Palette.Blue);
+        }
+
+        site.Crates(-14f, -11f);
+    }
+
+    private static void Terminal(Site site)
+    {
+        var hall = Plot.Span(-20f, 14f, 0f, 15f);
+        site.Lobby(hall, 4.6f, Palette.White);
+        site.RoofClutter(hall, site.Tier(hall, 4.6f, 1, 3.6f, Facade.Ribbon, Palette.White, Palette.Blue));
+        var shaft = Plot.At(20f, 8f, 7f);
+        var top = site.Tier(shaft, 0f, 6, 3.5f, Facade.Ashlar, Palette.White, Palette.Red);
+        site.Mass(mesh =>
+        {
+            using var scope = mesh.At(shaft.Center.AtHeight(top));
+            mesh.Lathe(
+                [new(3.2f, 0f), new(3.5f, 1f), new(4.3f, 3.6f), new(4.5f, 3.7f), new(0.2f, 4.6f), new(0f, 9f)],
+                (band, _) => band == 1 ? Palette.DarkGlass : Palette.White,
+                8,
+                Surface.Flat
+            );
+        });
+    }
+
+    private static void Windsock(Site site)
+    {
+        site.Mass(Plot.At(0f, 0f, 0.2f), 0f, 7f, Palette.White);
+        using var scope = site.Shell.Along(new(0f, 6.7f, 0f), new(4f, 6f, 1f));
+        site.Shell.Lathe(
+            [new(0.55f, 0f), new(0.45f, 1.2f), new(0.35f, 2.4f), new(0.2f, 3.6f)],
+            (band, _) => band == 1 ? Palette.White : Palette.Orange,
+            6
+        );
+    }
+}
