@@ -1,0 +1,80 @@
+using System.Buffers;
+using Raylib_cs;
+using Texture = Talvane.Engine.Graphics.Texture;
+
+namespace Talvane.Desktop.Gpu;
+
+/// <summary>A texture's copy on the graphics card, with its alpha multiplied in so that edges filter cleanly.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const int AnisotropicSamples = 8;
+
+    private readonly Texture texture;
+    private readonly bool hasMips;
+    private int version = -1;
+    private int levels = 1;
+    private int baseLevel;
+
+    public GpuTexture(Texture texture, bool hasMips)
+    {
+        this.texture = texture;
+        this.hasMips = hasMips;
+        Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        Rlgl.EnableTexture(Id);
+        SetSampling(texture.Repeats, hasMips);
+    }
+
+    public uint Id { get; }
+
+    /// <summary>Sets how the bound texture is filtered and what lies beyond its edges.</summary>
+    public static void SetSampling(bool repeats, bool hasMips)
+    {
+        Gl.SetTextureParameter(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.SetTextureParameter(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.SetTextureParameter(Gl.MagFilter, Gl.Linear);
+        int mipFilter = Gl.IsSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear;
+        Gl.SetTextureParameter(Gl.MinFilter, hasMips ? mipFilter : Gl.Linear);
+        if (hasMips && !Gl.IsSoftware)
+            Gl.SetTextureParameter(Gl.Anisotropy, AnisotropicSamples);
+    }
+
+    public void Bind()
+    {
+        if (version != texture.Version)
+            Upload();
+        Rlgl.EnableTexture(Id);
+        int wanted = Math.Clamp(Quality.TextureMipLimit, 0, levels - 1);
+        if (baseLevel != wanted)
+            Gl.SetTextureParameter(Gl.BaseLevel, baseLevel = wanted);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
+    {
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            byte alpha = straight[i + 3];
+            result[i] = (byte)(straight[i] * alpha / byte.MaxValue);
+            result[i + 1] = (byte)(straight[i + 1] * alpha / byte.MaxValue);
+            result[i + 2] = (byte)(straight[i + 2] * alpha / byte.MaxValue);
+            result[i + 3] = alpha;
+        }
+    }
+
+    private void Upload()
+    {
+        version = texture.Version;
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+        Premultiply(texture.Pixels, pixels);
+        fixed (byte* first = pixels)
+            Rlgl.UpdateTexture(Id, 0, 0, texture.Width, texture.Height, Format, first);
+        ArrayPool<byte>.Shared.Return(pixels);
+        if (!hasMips)
+            return;
+        Gl.SetTextureParameter(Gl.BaseLevel, baseLevel = 0);
+        fixed (int* count = &levels)
+            Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, count);
+    }
+}

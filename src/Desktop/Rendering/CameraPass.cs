@@ -1,0 +1,59 @@
+using Talvane.Desktop.Gpu;
+
+namespace Talvane.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid things, the sky, and then what is see-through.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Lighting lighting = new();
+    private readonly SurfacePainter painter;
+    private readonly SunShadows shadows;
+    private readonly SkyPass sky;
+
+    public CameraPass(GpuAssets assets)
+    {
+        shadows = new SunShadows(assets);
+        painter = new SurfacePainter(assets, lighting, shadows);
+        sky = new SkyPass(assets);
+    }
+
+    public void ForgetScene() => shadows.Forget();
+
+    /// <summary>Draws into a target, or into the window when there is none.</summary>
+    public void Draw(Camera camera, RenderTarget? target)
+    {
+        View view = camera.View;
+        list.Collect(view);
+        lighting.Gather(camera, view);
+        if (camera == Camera.Main)
+            shadows.Update(view, lighting.ToSun, camera.layerMask);
+
+        // A texture's first row is its top, whereas a framebuffer's is its bottom.
+        bool isFlipped = camera.target is not null;
+        Matrix4x4 worldToClip = view.WorldToClip * Matrix4x4.CreateScale(1f, isFlipped ? -1f : 1f, 1f);
+        Open(camera, target);
+        painter.Begin(list, worldToClip, isFlipped);
+        painter.DrawSolid();
+        if (camera.background is null)
+            sky.Draw(view, worldToClip, isFlipped, lighting);
+        painter.DrawBlended();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+    }
+
+    private static void Open(Camera camera, RenderTarget? target)
+    {
+        if (target is null)
+            Rlgl.DisableFramebuffer();
+        else
+            target.Bind();
+        bool keepsPicture = camera.target is null && camera.background is null or { A: 0f };
+        Viewport.Open(camera.PixelRect, keepsPicture ? null : camera.background ?? Color.Black);
+    }
+}

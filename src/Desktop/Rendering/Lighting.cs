@@ -1,0 +1,71 @@
+using Talvane.Desktop.Gpu;
+
+namespace Talvane.Desktop.Rendering;
+
+/// <summary>The light in one view: its sky, its sun and the few lamps that matter most.</summary>
+internal sealed class Lighting
+{
+    public const int MaxLamps = 4;
+
+    private const float LampViewDistance = 90f;
+
+    private readonly List<(float Distance, Light Lamp)> nearest = [];
+    private Sky sky = Sky.Afternoon;
+    private Color sunlight;
+    private Vector2 haze;
+
+    public Vector3 ToSun { get; private set; }
+
+    public void Gather(Camera camera, in View view)
+    {
+        sky = camera.sky;
+        (ToSun, sunlight) = (sky.toSun, sky.sunlight);
+        bool isHazy = camera.background is null && !view.IsOrthographic;
+        haze = isHazy ? new Vector2(1f / sky.hazeDistance, 1f / view.Far) : Vector2.Zero;
+
+        nearest.Clear();
+        IReadOnlyList<Light> lights = Stage.Current.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            Light light = lights[i];
+            float distance = view.DistanceTo(light.Transform.Position) - light.range;
+            if (light.isSun)
+                (ToSun, sunlight) = (-light.Transform.Forward, (sky.sunlight * light.color).Shaded(light.intensity));
+            else if (light.intensity > 0f && distance < LampViewDistance && view.Touches(Reach(light)))
+                nearest.Add((distance, light));
+        }
+        nearest.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    public void Apply(ShaderProgram program)
+    {
+        program.Set("toSun", ToSun);
+        program.SetRgb("sunlight", sunlight);
+        program.SetRgb("skylight", sky.skylight);
+        program.SetRgb("bounce", sky.bounce);
+        program.SetRgb("zenith", sky.zenith);
+        program.SetRgb("horizon", sky.horizon);
+        program.SetRgb("glow", sky.glow);
+        program.Set("haze", haze);
+    }
+
+    /// <summary>Gives the shader the nearest lamps that reach a box.</summary>
+    public void ApplyLamps(ShaderProgram program, in Bounds bounds)
+    {
+        Span<Vector4> places = stackalloc Vector4[MaxLamps];
+        Span<Vector4> colors = stackalloc Vector4[MaxLamps];
+        int count = 0;
+        foreach ((_, Light lamp) in nearest)
+        {
+            if (count == MaxLamps || !Reach(lamp).Intersects(bounds))
+                continue;
+            places[count] = new Vector4(lamp.Transform.Position, 1f / lamp.range);
+            colors[count++] = lamp.color.Shaded(lamp.intensity).ToVector4();
+        }
+        program.Set("lampCount", count);
+        program.Set("lampPlaces", places[..count]);
+        program.Set("lampColors", colors[..count]);
+    }
+
+    private static Bounds Reach(Light lamp) => Bounds.Around(lamp.Transform.Position, new Vector3(2f * lamp.range));
+}

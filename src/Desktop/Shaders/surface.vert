@@ -1,0 +1,41 @@
+// Matrices are used as the engine uses them: a row vector on the left.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColor;
+
+uniform mat4 worldToClip;
+uniform vec3 eye;
+uniform vec4 tint;
+uniform vec2 uvOffset;
+
+#ifdef SKINNED
+layout(location = 4) in vec2 bonePair;
+layout(location = 5) in float secondShare;
+uniform mat4 bones[MAX_BONES];
+#else
+uniform mat4 modelToWorld;
+#endif
+
+out vec3 sight;
+out vec3 surfaceNormal;
+out vec2 uv;
+out vec4 paint;
+
+void main()
+{
+#ifdef SKINNED
+    mat4 modelToWorld = bones[int(bonePair.x)] * (1.0 - secondShare) + bones[int(bonePair.y)] * secondShare;
+#endif
+    vec4 world = vec4(position, 1.0) * modelToWorld;
+    surfaceNormal = vertexNormal * mat3(modelToWorld);
+#ifdef AURA
+    world.xyz += normalize(surfaceNormal) * 0.012;
+    paint = tint;
+#else
+    paint = vertexColor * tint;
+#endif
+    sight = world.xyz - eye;
+    uv = vertexUv + uvOffset;
+    gl_Position = world * worldToClip;
+}

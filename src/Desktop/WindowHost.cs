@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Talvane.Desktop.Rendering;
+using Talvane.Engine.Hosting;
+
+namespace Talvane.Desktop;
+
+/// <summary>Shows the game in a native window.</summary>
+public sealed unsafe class WindowHost : IHost
+{
+    private const string Title = "Talvane";
+    private const string NoWindow = "Talvane needs a display with OpenGL 3.3 and could not open one.";
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly InputReader input = new();
+    private readonly FrameRenderer renderer;
+
+    public WindowHost(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new FrameRenderer();
+    }
+
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void Attach()
+    {
+        MeasureScreen();
+        renderer.ForgetScene();
+        SceneLoader.Loaded += _ => renderer.ForgetScene();
+    }
+
+    public void ReadInput()
+    {
+        Raylib.PollInputEvents();
+        MeasureScreen();
+        input.Read();
+    }
+
+    public void Draw() => Present(Screen.TakeCaptureRequest());
+
+    public void SavePicture(string path) => Present(path);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void MeasureScreen() =>
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.GetWindowScaleDPI().X);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // Raylib carries on after it has failed to open a window, and crashes; its warning is the last chance to stop.
+        if (Marshal.PtrToStringUTF8((nint)format)!.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(NoWindow);
+            Environment.Exit(1);
+        }
+        if (Raylib.IsWindowReady())
+            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    private static void WritePicture(string path)
+    {
+        byte* pixels = Rlgl.ReadScreenPixels(Screen.Width, Screen.Height);
+        try
+        {
+            var layout = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var picture = new SKPixmap(layout, (nint)pixels);
+            using SKData png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllBytes(path, png.Span);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The picture could not be saved as {path}: {failure.Message}");
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+
+    private void Present(string? picturePath)
+    {
+        renderer.Draw();
+        if (picturePath is not null)
+            WritePicture(picturePath);
+        Raylib.SwapScreenBuffer();
+    }
+}
