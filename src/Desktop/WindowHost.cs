@@ -15,6 +15,14 @@ public sealed unsafe class WindowHost : IHost
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542", // No OpenGL.
+        "GLFW: Error: 65543", // Not this version of it.
+        "GLFW: Error: 65545", // No suitable pixel format.
+    ];
+
     private readonly InputReader input = new();
     private readonly FrameRenderer renderer;
 
@@ -63,14 +71,17 @@ public sealed unsafe class WindowHost : IHost
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        // Raylib carries on after it has failed to open a window, and crashes; its warning is the last chance to stop.
-        if (Marshal.PtrToStringUTF8((nint)format)!.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Raylib.IsWindowReady())
         {
+            Log.Warning(message);
+        }
+        else if (FatalWarnings.Any(start => message.StartsWith(start, StringComparison.Ordinal)))
+        {
+            // Raylib would carry on without a window and crash, and no exception can pass through it.
             Console.Error.WriteLine(NoWindow);
             Environment.Exit(1);
         }
-        if (Raylib.IsWindowReady())
-            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 
     private static void WritePicture(string path)

@@ -36,6 +36,7 @@ internal static unsafe class Gl
     private const uint PolygonOffsetFill = 0x8037;
     private const uint Clockwise = 0x0900;
     private const uint CounterClockwise = 0x0901;
+    private const uint Nearest = 0x2600;
     private const uint One = 1;
     private const uint OneMinusSourceAlpha = 0x0303;
     private const uint RendererName = 0x1F01;
@@ -51,10 +52,12 @@ internal static unsafe class Gl
     private static readonly nint GlTexParameter = Find("glTexParameteri");
     private static readonly nint GlFrontFace = Find("glFrontFace");
     private static readonly nint GlPolygonOffset = Find("glPolygonOffset");
+    private static readonly nint GlBlit = Find("glBlitFramebuffer");
     private static readonly nint GlClear = Find("glClear");
 
     /// <summary>Whether the processor does the drawing, in which case every texture read counts.</summary>
-    public static bool IsSoftware { get; } = ReadRendererName() is var name
+    public static bool IsSoftware { get; } =
+        ReadRendererName() is var name
         && (name.Contains("llvmpipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Sets the state that never changes: colours carry their alpha multiplied in.</summary>
@@ -66,7 +69,12 @@ internal static unsafe class Gl
 
     /// <summary>Draws with 32-bit indices.</summary>
     public static void DrawTriangles(int first, int count) =>
-        ((delegate* unmanaged<uint, int, uint, nint, void>)GlDrawElements)(Triangles, 3 * count, UnsignedInt, 3 * first * sizeof(int));
+        ((delegate* unmanaged<uint, int, uint, nint, void>)GlDrawElements)(
+            Triangles,
+            3 * count,
+            UnsignedInt,
+            3 * first * sizeof(int)
+        );
 
     /// <summary>Replaces the bound vertex buffer's storage, without waiting for draws that still read the old.</summary>
     public static void StreamVertices(void* data, int bytes) =>
@@ -82,6 +90,13 @@ internal static unsafe class Gl
         ((delegate* unmanaged<float, float, void>)GlPolygonOffset)(slope, units);
 
     public static void Clear(uint buffers) => Call(GlClear, buffers);
+
+    /// <summary>Copies from the read framebuffer to the draw framebuffer.</summary>
+    public static void CopyColor(int width, int height)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlBlit;
+        blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+    }
 
     /// <summary>Declares that the bound framebuffer holds depth alone.</summary>
     public static void UseNoColorBuffer()

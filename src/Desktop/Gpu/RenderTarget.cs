@@ -35,11 +35,11 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void BindAsTexture() => Rlgl.EnableTexture(color);
 
-    public void CopyTo(RenderTarget? other)
+    public void CopyToWindow()
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other?.id ?? 0);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, (int)Gl.ColorBuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.CopyColor(Width, Height);
         Rlgl.DisableFramebuffer();
     }
 

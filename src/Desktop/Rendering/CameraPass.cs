@@ -20,8 +20,7 @@ internal sealed class CameraPass : IDisposable
 
     public void ForgetScene() => shadows.Forget();
 
-    /// <summary>Draws into a target, or into the window when there is none.</summary>
-    public void Draw(Camera camera, RenderTarget? target)
+    public void Draw(Camera camera, RenderTarget target)
     {
         View view = camera.View;
         list.Collect(view);
@@ -47,12 +46,9 @@ internal sealed class CameraPass : IDisposable
         sky.Dispose();
     }
 
-    private static void Open(Camera camera, RenderTarget? target)
+    private static void Open(Camera camera, RenderTarget target)
     {
-        if (target is null)
-            Rlgl.DisableFramebuffer();
-        else
-            target.Bind();
+        target.Bind();
         bool keepsPicture = camera.target is null && camera.background is null or { A: 0f };
         Viewport.Open(camera.PixelRect, keepsPicture ? null : camera.background ?? Color.Black);
     }

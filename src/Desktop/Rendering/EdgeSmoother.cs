@@ -12,11 +12,10 @@ internal sealed class EdgeSmoother : IDisposable
     private readonly ScreenTriangle triangle = new();
     private RenderTarget? canvas;
 
-    /// <summary>Clears and returns what the cameras should draw into: none for the window itself.</summary>
-    public RenderTarget? Begin()
+    /// <summary>Clears and returns what the cameras should draw into.</summary>
+    public RenderTarget Begin()
     {
         int samples = Quality.AntiAliasing >= 2 ? Multisamples : 0;
-        if (Environment.GetEnvironmentVariable("NOAA") is not null) { Rlgl.DisableFramebuffer(); return null; }
         if ((canvas?.Width, canvas?.Height, canvas?.Samples) != (Screen.Width, Screen.Height, samples))
         {
             canvas?.Dispose();
@@ -31,11 +30,9 @@ internal sealed class EdgeSmoother : IDisposable
     public void Finish()
     {
         Viewport.OpenWindow();
-        if (canvas is null)
-            return;
-        if (canvas.Samples > 0)
+        if (canvas!.Samples > 0)
         {
-            canvas.CopyTo(null);
+            canvas.CopyToWindow();
             return;
         }
         Rlgl.DisableColorBlend();

@@ -34,7 +34,7 @@ internal sealed class FrameRenderer : IDisposable
                 cameraPass.Draw(cameras[i], assets.TargetFor(target));
         }
 
-        RenderTarget? canvas = smoother.Begin();
+        RenderTarget canvas = smoother.Begin();
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].target is null)

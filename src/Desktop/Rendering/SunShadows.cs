@@ -45,16 +45,7 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
 
     public void Update(in View view, Vector3 toSun, int layers)
     {
-        Scenery scenery = Stage.Current.Scenery;
-        using (RenderStats.Current.Uncounted())
-        {
-            if (bakedScene != (toSun, scenery.ShadowBounds, layers))
-                BakeScene(toSun, scenery.ShadowBounds, layers);
-            Vector3 center = view.Position + view.Forward * NearLead;
-            if (IsNearMapStale(center, scenery.Version))
-                BakeNear(center, view.Position, layers);
-        }
-
+        BakeIfStale(view, toSun, layers);
         hasMovingShadows = Quality.Shadows != ShadowQuality.None;
         if (hasMovingShadows)
             DrawMoving(view, layers);
@@ -66,7 +57,8 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
         if (item.Distance > NearRadius)
             return SurfaceFeatures.None;
         bool isSoft = Quality.Shadows == ShadowQuality.All || !Gl.IsSoftware;
-        return (hasMovingShadows ? SurfaceFeatures.MovingShadows : default) | (isSoft ? SurfaceFeatures.SoftShadows : default);
+        return (hasMovingShadows ? SurfaceFeatures.MovingShadows : default)
+            | (isSoft ? SurfaceFeatures.SoftShadows : default);
     }
 
     public void BindMaps()
@@ -103,6 +95,19 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
         Vector2 scale = to.Size / from.Size;
         Vector2 offset = to.Min - from.Min * scale;
         return new Vector4(scale, offset.X, offset.Y);
+    }
+
+    private void BakeIfStale(in View view, Vector3 toSun, int layers)
+    {
+        Scenery scenery = Stage.Current.Scenery;
+        RenderStats stats = RenderStats.Current;
+        (int drawCalls, int triangles) = (stats.DrawCalls, stats.Triangles);
+        if (bakedScene != (toSun, scenery.ShadowBounds, layers))
+            BakeScene(toSun, scenery.ShadowBounds, layers);
+        Vector3 center = view.Position + view.Forward * NearLead;
+        if (IsNearMapStale(center, scenery.Version))
+            BakeNear(center, view.Position, layers);
+        stats.Reset(drawCalls, triangles);
     }
 
     private bool IsNearMapStale(Vector3 center, int version) =>

@@ -100,7 +100,10 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
             assets.Bind(texture);
         program.Set("tint", material.color.ToVector4());
         program.Set("uvOffset", material.scroll * Clock.Time);
-        program.Set("finish", new Vector3(material.gloss, material.emission, material.blend == Blend.Additive ? 0f : 1f));
+        program.Set(
+            "finish",
+            new Vector3(material.gloss, material.emission, material.blend == Blend.Additive ? 0f : 1f)
+        );
     }
 
     private void DrawShape(in DrawItem item)
