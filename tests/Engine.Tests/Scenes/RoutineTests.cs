@@ -2,8 +2,10 @@ namespace Talvane.Engine.Tests.Scenes;
 
 public class RoutineTests : WorldTest
 {
-    private readonly Probe owner = Probe.On("a");
+    private readonly Probe owner;
     private int stage;
+
+    public RoutineTests() => owner = Probe.On("a");
 
     [Fact]
     public void ARoutineRunsAtOnceAndFollowsEachClock()
