@@ -42,7 +42,7 @@ public sealed class Mixer
             {
                 channels[i].AddTo(block);
                 if (channels[i].HasFadedAway)
-                    channels[i] = channels[--count];
+                    Drop(i);
             }
         }
 
@@ -72,11 +72,19 @@ public sealed class Mixer
             channels[count++] = new Channel(voice);
     }
 
+    private void Drop(int index)
+    {
+        channels[index].Voice.Clip.ReleaseIfLong();
+        channels[index] = channels[--count];
+        channels[count] = default;
+    }
+
     private struct Channel(MixerVoice voice)
     {
         public MixerVoice Voice = voice;
         public bool Released;
 
+        private Vector2[]? samples;
         private double cursor = (double)voice.Seconds * AudioClip.SampleRate;
 
         // A one-off sound keeps its attack; a loop, or a sound joined halfway, fades in.
@@ -87,7 +95,8 @@ public sealed class Mixer
         public void AddTo(Span<Vector2> block)
         {
             var target = Released ? Vector2.Zero : Voice.Gain;
-            if (Voice.Clip.SamplesIfReady is not { } samples)
+            samples ??= Voice.Clip.TryGetSamples();
+            if (samples is null)
             {
                 gain = Released ? Vector2.Zero : gain;
                 return;
@@ -99,16 +108,16 @@ public sealed class Mixer
                     cursor %= samples.Length;
                 gain += (target - gain) * GainGlide;
                 if (cursor < samples.Length)
-                    sample += Read(samples) * gain;
+                    sample += Interpolate(samples) * gain;
                 cursor += Voice.Pitch;
             }
         }
 
-        private readonly Vector2 Read(Vector2[] samples)
+        private readonly Vector2 Interpolate(Vector2[] source)
         {
             var index = (int)cursor;
-            var next = index + 1 < samples.Length ? index + 1 : Voice.Loop ? 0 : index;
-            return Vector2.Lerp(samples[index], samples[next], (float)(cursor - index));
+            var next = index + 1 < source.Length ? index + 1 : Voice.Loop ? 0 : index;
+            return Vector2.Lerp(source[index], source[next], (float)(cursor - index));
         }
     }
 }

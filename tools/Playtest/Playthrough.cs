@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Talvane.Content;
+using Talvane.Desktop;
+
+namespace Talvane.Playtest;
+
+/// <summary>The machinery under one scenario: a host, a fresh data folder, and the game on a virtual clock.</summary>
+internal sealed class Playthrough(PlaytestOptions options) : IDisposable
+{
+    private readonly IHost host = options.HasWindow
+        ? new WindowHost(options.Size.Width, options.Size.Height)
+        : new HeadlessHost(options.Size.Width, options.Size.Height);
+
+    private GameRun? run;
+
+    public PlaytestOptions Options => options;
+    public ErrorWatch Errors { get; } = new();
+    public string DataPath { get; } = Directory.CreateTempSubdirectory("talvane-playtest-").FullName;
+    public bool DrawsEveryFrame { get; set; } = options.Watch;
+
+    private GameRun Run => run ?? throw new ScenarioFailedException("the game is not running");
+
+    public void Launch(string? scene, Action? prepare)
+    {
+        Quit();
+        run = new GameRun(DataPath, options.Seed);
+        Log.Written += Errors.Read;
+        if (options.Verbose)
+            Log.Written += entry => Console.WriteLine(entry);
+        host.Attach();
+        FrameLoop.Add(FramePhase.Drawing, DrawIfAsked);
+        GameContent.Install();
+        prepare?.Invoke();
+        run.Start(scene);
+    }
+
+    public void RunFrame(float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Run.RunFrame(seconds);
+        Errors.FailOnUnexpected();
+
+        // A real server answers in real time, so the virtual clock must not race ahead of it.
+        if (options.Watch || Network.IsBusy)
+            SleepOut(TimeSpan.FromSeconds(MathF.Min(seconds, Clock.MaxDelta)) - Stopwatch.GetElapsedTime(start));
+    }
+
+    public void PauseAndResume()
+    {
+        Run.SetPaused(true);
+        Run.SetPaused(false);
+    }
+
+    public void Shoot(string name)
+    {
+        if (options.ShotsFolder is { } folder)
+            host.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
+        else
+            host.Draw();
+    }
+
+    public void Passed(string what, double time)
+    {
+        if (options.Verbose)
+            Console.WriteLine($"{time,7:0.00} s  ok: {what}");
+    }
+
+    public void EraseSaves()
+    {
+        Quit();
+        Directory.Delete(DataPath, recursive: true);
+        Directory.CreateDirectory(DataPath);
+    }
+
+    /// <summary>Quits, since the quit and destroy hooks can go wrong too, and gives the log its last reading.</summary>
+    public void Finish()
+    {
+        Quit();
+        Errors.FailOnUnexpected();
+        Errors.FailOnMissing();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        host.Dispose();
+        Directory.Delete(DataPath, recursive: true);
+    }
+
+    private static void SleepOut(TimeSpan rest)
+    {
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+    }
+
+    private void DrawIfAsked()
+    {
+        if (DrawsEveryFrame)
+            host.Draw();
+    }
+
+    private void Quit()
+    {
+        run?.Dispose();
+        run = null;
+    }
+}
