@@ -9,6 +9,13 @@ public static class Log
         remove => World.Current.LogBook.Written -= value;
     }
 
+    /// <summary>While this is off only errors are kept.</summary>
+    public static bool IsVerbose
+    {
+        get => World.Current.LogBook.IsVerbose;
+        set => World.Current.LogBook.IsVerbose = value;
+    }
+
     /// <summary>The most recent entries, oldest first.</summary>
     public static IReadOnlyList<LogEntry> Entries => World.Current.LogBook.Snapshot();
 

@@ -10,8 +10,12 @@ internal sealed class LogBook
 
     public event Action<LogEntry>? Written;
 
+    public bool IsVerbose { get; set; } = true;
+
     public void Add(LogEntry entry)
     {
+        if (!IsVerbose && entry.Level != LogLevel.Error)
+            return;
         lock (gate)
         {
             if (entries.Count == Capacity)

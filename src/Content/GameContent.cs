@@ -1,0 +1,12 @@
+namespace Talvane.Content;
+
+/// <summary>The table of contents: every scene and resource that the game can ask for.</summary>
+public static class GameContent
+{
+    /// <summary>
+    /// Registers them with the current world. Scenes take their indices in this order, and a launch starts in the
+    /// first. Whatever outlives scenes is made in <see cref="SceneLoader.BeforeFirstScene"/>, so that any scene can
+    /// be started on its own.
+    /// </summary>
+    public static void Install() { }
+}
