@@ -28,8 +28,12 @@ internal static class Machine
     {
         string? locale = OperatingSystem.IsWindows()
             ? WindowsLocale()
-            : LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        return locale?.Split('_', '-', '.')[0] is { Length: 2 } code ? code.ToLowerInvariant() : Device.Typical.Language;
+            : LocaleVariables
+                .Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return locale?.Split('_', '-', '.')[0] is { Length: 2 } code
+            ? code.ToLowerInvariant()
+            : Device.Typical.Language;
     }
 
     private static string WindowsLocale()

@@ -14,11 +14,19 @@ internal static class Program
         DefaultValueFactory = _ => DataDirectory.UsualPath,
     };
 
-    private static readonly Option<string> StartScene = new("--scene") { Description = "Start in this scene.", HelpName = "NAME" };
+    private static readonly Option<string> StartScene = new("--scene")
+    {
+        Description = "Start in this scene.",
+        HelpName = "NAME",
+    };
     private static readonly Option<WindowSize> Size = WindowSize.CreateOption();
 
     private static int Main(string[] arguments) =>
-        CommandLine.Run(new RootCommand("Talvane, an open-world action game.") { DataDir, StartScene, Size }, arguments, Play);
+        CommandLine.Run(
+            new RootCommand("Talvane, an open-world action game.") { DataDir, StartScene, Size },
+            arguments,
+            Play
+        );
 
     private static int Play(ParseResult given)
     {

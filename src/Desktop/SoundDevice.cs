@@ -18,7 +18,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         fill = (block, frames) => Mixer.Render(new Span<Vector2>(block, (int)frames));
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        Raylib.SetAudioStreamCallback(
+            stream,
+            (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
+        );
         Raylib.PlayAudioStream(stream);
     }
 

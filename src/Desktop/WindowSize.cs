@@ -23,12 +23,17 @@ public readonly record struct WindowSize(int Width, int Height)
     private static WindowSize Parse(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x') is [var across, var down] && TryParseSide(across, out int width) && TryParseSide(down, out int height))
+        if (
+            text.Split('x') is [var across, var down]
+            && TryParseSide(across, out int width)
+            && TryParseSide(down, out int height)
+        )
             return new WindowSize(width, height);
 
         argument.AddError($"'{text}' is not a size like 1280x720, with sides from {Smallest} to {Largest}.");
         return default;
     }
 
-    private static bool TryParseSide(string text, out int side) => int.TryParse(text, out side) && side is >= Smallest and <= Largest;
+    private static bool TryParseSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= Smallest and <= Largest;
 }

@@ -62,7 +62,7 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     public void Passed(string what, double time)
     {
         if (options.Verbose)
-            Console.WriteLine($"{time,7:0.00} s  ok: {what}");
+            Console.WriteLine($"{time, 7:0.00} s  ok: {what}");
     }
 
     public void EraseSaves()

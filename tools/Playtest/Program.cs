@@ -8,18 +8,42 @@ internal static class Program
 {
     private const string ListCommand = "list";
 
-    private static readonly Argument<string> Name = new("name") { Description = $"The scenario to play, or '{ListCommand}'." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "One seed always gives the same run.", DefaultValueFactory = _ => 1 };
-    private static readonly Option<bool> Window = new("--window") { Description = "Play in a window, drawing the moments that the scenario names." };
-    private static readonly Option<bool> Watch = new("--watch") { Description = "Play in a window, drawing every frame at real speed." };
-    private static readonly Option<string> Shots = new("--shots") { Description = "With a window, save those moments here.", HelpName = "DIR" };
+    private static readonly Argument<string> Name = new("name")
+    {
+        Description = $"The scenario to play, or '{ListCommand}'.",
+    };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "One seed always gives the same run.",
+        DefaultValueFactory = _ => 1,
+    };
+    private static readonly Option<bool> Window = new("--window")
+    {
+        Description = "Play in a window, drawing the moments that the scenario names.",
+    };
+    private static readonly Option<bool> Watch = new("--watch")
+    {
+        Description = "Play in a window, drawing every frame at real speed.",
+    };
+    private static readonly Option<string> Shots = new("--shots")
+    {
+        Description = "With a window, save those moments here.",
+        HelpName = "DIR",
+    };
     private static readonly Option<WindowSize> Size = WindowSize.CreateOption();
-    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print each check and the game's log." };
+    private static readonly Option<bool> Verbose = new("--verbose")
+    {
+        Description = "Print each check and the game's log.",
+    };
 
     private static int Main(string[] arguments) =>
         arguments is [SaveCrashWriter.Command, var dataPath]
             ? SaveCrashWriter.Run(dataPath)
-            : CommandLine.Run(new RootCommand("Plays Talvane by script.") { Name, Seed, Window, Watch, Shots, Size, Verbose }, arguments, Run);
+            : CommandLine.Run(
+                new RootCommand("Plays Talvane by script.") { Name, Seed, Window, Watch, Shots, Size, Verbose },
+                arguments,
+                Run
+            );
 
     private static int Run(ParseResult given)
     {
@@ -46,7 +70,7 @@ internal static class Program
     private static int List()
     {
         foreach (Scenario scenario in ScenarioCatalogue.All)
-            Console.WriteLine($"{scenario.Name,-16} {scenario.Summary}");
+            Console.WriteLine($"{scenario.Name, -16} {scenario.Summary}");
         return 0;
     }
 }

@@ -158,10 +158,17 @@ public abstract class Scenario
     }
 
     /// <param name="saw">What to report if the check fails.</param>
-    public void Check(string what, bool holds, object? saw = null, [CallerArgumentExpression(nameof(holds))] string code = "")
+    public void Check(
+        string what,
+        bool holds,
+        object? saw = null,
+        [CallerArgumentExpression(nameof(holds))] string code = ""
+    )
     {
         if (!holds)
-            throw new ScenarioFailedException($"expected that {what}, but {(saw is null ? $"this is false: {code}" : $"saw {saw}")}");
+            throw new ScenarioFailedException(
+                $"expected that {what}, but {(saw is null ? $"this is false: {code}" : $"saw {saw}")}"
+            );
         playthrough.Passed(what, Elapsed);
     }
 
@@ -169,14 +176,26 @@ public abstract class Scenario
         Check($"{what} is {expected}", EqualityComparer<T>.Default.Equals(expected, actual), (object?)actual ?? "none");
 
     /// <summary>Plays until the condition holds, and fails if that takes longer than the seconds.</summary>
-    public void Within(float seconds, string what, Func<bool> condition, Func<object?>? saw = null, [CallerArgumentExpression(nameof(condition))] string code = "")
+    public void Within(
+        float seconds,
+        string what,
+        Func<bool> condition,
+        Func<object?>? saw = null,
+        [CallerArgumentExpression(nameof(condition))] string code = ""
+    )
     {
         bool holds = PassUntil(seconds, condition);
         Check($"within {seconds} s {what}", holds, holds ? null : saw?.Invoke(), code);
     }
 
     /// <summary>Plays for the seconds, and fails in the first frame in which the condition does not hold.</summary>
-    public void Throughout(float seconds, string what, Func<bool> condition, Func<object?>? saw = null, [CallerArgumentExpression(nameof(condition))] string code = "")
+    public void Throughout(
+        float seconds,
+        string what,
+        Func<bool> condition,
+        Func<object?>? saw = null,
+        [CallerArgumentExpression(nameof(condition))] string code = ""
+    )
     {
         bool holds = !PassUntil(seconds, () => !condition());
         Check($"for {seconds} s {what}", holds, holds ? null : saw?.Invoke(), code);

@@ -12,12 +12,16 @@ internal static class ScenarioRunner
         try
         {
             scenario.PlayIn(playthrough);
-            Console.WriteLine($"{scenario.Name} passed ({scenario.Elapsed:0.#} s played in {stopwatch.Elapsed.TotalSeconds:0.#} s)");
+            Console.WriteLine(
+                $"{scenario.Name} passed ({scenario.Elapsed:0.#} s played in {stopwatch.Elapsed.TotalSeconds:0.#} s)"
+            );
             return true;
         }
         catch (Exception exception)
         {
-            Console.WriteLine($"{scenario.Name} FAILED after {scenario.Elapsed:0.##} s with seed {options.Seed}: {Describe(exception)}");
+            Console.WriteLine(
+                $"{scenario.Name} FAILED after {scenario.Elapsed:0.##} s with seed {options.Seed}: {Describe(exception)}"
+            );
             if (options.ShotsFolder is not null)
                 scenario.Shot("failure");
             return false;

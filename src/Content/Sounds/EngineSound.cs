@@ -27,12 +27,17 @@ public sealed class EngineSound
         HighCoasting = Running($"{name} high coasting", idleFirings, HighRevs, load: 0);
     }
 
-    public static EngineSound Saloon { get; } = new("Saloon", cylinders: 4, idleFirings: 30, roughness: 0.25f, exhaust: 95);
-    public static EngineSound Sports { get; } = new("Sports car", cylinders: 8, idleFirings: 44, roughness: 0.55f, exhaust: 130);
-    public static EngineSound Truck { get; } = new("Truck", cylinders: 6, idleFirings: 21, roughness: 0.4f, exhaust: 70);
-    public static EngineSound Motorbike { get; } = new("Motorbike", cylinders: 2, idleFirings: 26, roughness: 0.6f, exhaust: 160);
+    public static EngineSound Saloon { get; } =
+        new("Saloon", cylinders: 4, idleFirings: 30, roughness: 0.25f, exhaust: 95);
+    public static EngineSound Sports { get; } =
+        new("Sports car", cylinders: 8, idleFirings: 44, roughness: 0.55f, exhaust: 130);
+    public static EngineSound Truck { get; } =
+        new("Truck", cylinders: 6, idleFirings: 21, roughness: 0.4f, exhaust: 70);
+    public static EngineSound Motorbike { get; } =
+        new("Motorbike", cylinders: 2, idleFirings: 26, roughness: 0.6f, exhaust: 160);
     public static EngineSound Tank { get; } = new("Tank", cylinders: 12, idleFirings: 24, roughness: 0.8f, exhaust: 58);
-    public static EngineSound Propeller { get; } = new("Propeller", cylinders: 3, idleFirings: 24, roughness: 0.1f, exhaust: 115);
+    public static EngineSound Propeller { get; } =
+        new("Propeller", cylinders: 3, idleFirings: 24, roughness: 0.1f, exhaust: 115);
 
     public AudioClip LowPulling { get; }
     public AudioClip LowCoasting { get; }
@@ -40,23 +45,30 @@ public sealed class EngineSound
     public AudioClip HighCoasting { get; }
 
     private AudioClip Running(string name, int idleFirings, int revs, float load) =>
-        Sound.Loop(name, LoopSeconds, 0.26f + 0.14f * load, seconds =>
-        {
-            var firings = Firings(idleFirings * revs);
-            var pipe = exhaust * MathF.Sqrt(revs);
-            return new Wave(seconds)
-                .Add(Sine(seconds, idleFirings * revs), 0.25f)
-                .Add(Saw(seconds, idleFirings * revs).Gain(firings).LowPass(pipe, 3))
-                .Add(Noise(seconds, cylinders).Gain(firings).BandPass(pipe * 6), 0.5f + load)
-                .Drive(1.5f + 2.5f * load)
-                .LowPass(pipe * (7 + 9 * load));
-        });
+        Sound.Loop(
+            name,
+            LoopSeconds,
+            0.26f + 0.14f * load,
+            seconds =>
+            {
+                var firings = Firings(idleFirings * revs);
+                var pipe = exhaust * MathF.Sqrt(revs);
+                return new Wave(seconds)
+                    .Add(Sine(seconds, idleFirings * revs), 0.25f)
+                    .Add(Saw(seconds, idleFirings * revs).Gain(firings).LowPass(pipe, 3))
+                    .Add(Noise(seconds, cylinders).Gain(firings).BandPass(pipe * 6), 0.5f + load)
+                    .Drive(1.5f + 2.5f * load)
+                    .LowPass(pipe * (7 + 9 * load));
+            }
+        );
 
     // Each cylinder has its own strength, which gives the engine its beat.
     private Sweep Firings(float perSecond)
     {
         var rng = new Rng(cylinders);
         float[] strengths = [.. Enumerable.Range(0, cylinders).Select(i => 1 - roughness * (i % 2 + rng.Value) / 2)];
-        return new Sweep(time => strengths[(int)(time * perSecond) % cylinders] * MathF.Exp(-3 * (time * perSecond % 1)));
+        return new Sweep(time =>
+            strengths[(int)(time * perSecond) % cylinders] * MathF.Exp(-3 * (time * perSecond % 1))
+        );
     }
 }

@@ -24,34 +24,65 @@ public static class VoiceSounds
     public static AudioClip[] WomanScreams { get; } = Screams(Woman);
     public static AudioClip[] WomanDeaths { get; } = Deaths(Woman);
 
-    public static AudioClip[] Barks { get; } = Sound.Takes("Bark", 3, 0.3f, 0.6f, (wave, take) =>
-        wave.Add(Cry(Dog, Ah, 0.17f, take, 0.8f, 1.5f + take * 0.1f, 1.1f, 0.6f).Drive(3)).Reverb(0.3f, 0.3f));
+    public static AudioClip[] Barks { get; } =
+        Sound.Takes(
+            "Bark",
+            3,
+            0.3f,
+            0.6f,
+            (wave, take) =>
+                wave.Add(Cry(Dog, Ah, 0.17f, take, 0.8f, 1.5f + take * 0.1f, 1.1f, 0.6f).Drive(3)).Reverb(0.3f, 0.3f)
+        );
 
-    public static AudioClip Yelp { get; } = Sound.Once("Yelp", 0.45f, 0.5f, wave =>
-        wave.Add(Cry(Dog, Eh, 0.4f, 0, 2.4f, 3.6f, 3, 2.2f, 1.8f)));
+    public static AudioClip Yelp { get; } =
+        Sound.Once("Yelp", 0.45f, 0.5f, wave => wave.Add(Cry(Dog, Eh, 0.4f, 0, 2.4f, 3.6f, 3, 2.2f, 1.8f)));
 
     private static AudioClip[] Shouts(Throat throat) =>
-        Sound.Takes($"{throat.Name} shout", 4, 0.3f, 0.5f, (wave, take) =>
-            wave.Add(Snap(1400, 0.03f, take).Fade(0.02f, 0), 0.2f)
-                .Add(Cry(throat, Vowels[take], 0.22f, take, 1.25f, 1.5f + take * 0.05f, 1.05f), at: 0.03f));
+        Sound.Takes(
+            $"{throat.Name} shout",
+            4,
+            0.3f,
+            0.5f,
+            (wave, take) =>
+                wave.Add(Snap(1400, 0.03f, take).Fade(0.02f, 0), 0.2f)
+                    .Add(Cry(throat, Vowels[take], 0.22f, take, 1.25f, 1.5f + take * 0.05f, 1.05f), at: 0.03f)
+        );
 
     private static AudioClip[] Hurts(Throat throat) =>
-        Sound.Takes($"{throat.Name} hurt", 4, 0.35f, 0.5f, (wave, take) =>
-            wave.Add(Cry(throat, Vowels[take], 0.26f + take * 0.02f, take, 1.55f, 1.3f, 0.95f, 0.75f)));
+        Sound.Takes(
+            $"{throat.Name} hurt",
+            4,
+            0.35f,
+            0.5f,
+            (wave, take) => wave.Add(Cry(throat, Vowels[take], 0.26f + take * 0.02f, take, 1.55f, 1.3f, 0.95f, 0.75f))
+        );
 
     private static AudioClip[] Screams(Throat throat) =>
-        Sound.Takes($"{throat.Name} scream", 3, 1.2f, 0.55f, (wave, take) =>
-            wave.Add(Cry(throat, Ah, 0.95f + take * 0.1f, take, 1.7f, 2.5f + take * 0.15f, 2.6f, 2.4f, 2.2f, 1.5f))
-                .Reverb(0.2f, 0.6f));
+        Sound.Takes(
+            $"{throat.Name} scream",
+            3,
+            1.2f,
+            0.55f,
+            (wave, take) =>
+                wave.Add(Cry(throat, Ah, 0.95f + take * 0.1f, take, 1.7f, 2.5f + take * 0.15f, 2.6f, 2.4f, 2.2f, 1.5f))
+                    .Reverb(0.2f, 0.6f)
+        );
 
     private static AudioClip[] Deaths(Throat throat) =>
-        Sound.Takes($"{throat.Name} death", 3, 0.9f, 0.55f, (wave, take) =>
-            wave.Add(Cry(throat, Vowels[take], 0.85f, take, 1.6f, 1.9f - take * 0.1f, 1.4f, 1, 0.65f).Decay(0.5f)));
+        Sound.Takes(
+            $"{throat.Name} death",
+            3,
+            0.9f,
+            0.55f,
+            (wave, take) =>
+                wave.Add(Cry(throat, Vowels[take], 0.85f, take, 1.6f, 1.9f - take * 0.1f, 1.4f, 1, 0.65f).Decay(0.5f))
+        );
 
     /// <summary>The melody is in multiples of the throat's speaking pitch; the mouth closes as the cry ends.</summary>
     private static Wave Cry(Throat throat, Vowel vowel, float seconds, int seed, params float[] melody)
     {
-        var pitch = Sweep.Through(seconds, [.. melody.Select(step => step * throat.Pitch)])
+        var pitch = Sweep
+            .Through(seconds, [.. melody.Select(step => step * throat.Pitch)])
             .Wobble(0.015f, 6.3f)
             .Wobble(0.012f, 37 + seed * 5);
 

@@ -15,7 +15,8 @@ public sealed class AudioClip : Asset
     private Task<Vector2[]>? rendering;
 
     /// <param name="render">Makes the left and right samples; it runs on any thread.</param>
-    public AudioClip(string name, float seconds, Func<Vector2[]> render) => (Name, Length, this.render) = (name, seconds, render);
+    public AudioClip(string name, float seconds, Func<Vector2[]> render) =>
+        (Name, Length, this.render) = (name, seconds, render);
 
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length { get; }

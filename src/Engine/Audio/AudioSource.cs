@@ -66,7 +66,14 @@ public sealed class AudioSource : Component
     {
         var speaker = new SceneObject(clip.Name);
         speaker.Transform.Position = position;
-        var source = speaker.Add(new AudioSource { spatialBlend = 1, minDistance = minDistance, maxDistance = minDistance * 25 });
+        var source = speaker.Add(
+            new AudioSource
+            {
+                spatialBlend = 1,
+                minDistance = minDistance,
+                maxDistance = minDistance * 25,
+            }
+        );
         source.PlayOneShot(clip, volume);
         speaker.Destroy(clip.Length);
     }

@@ -116,7 +116,10 @@ public sealed class Mixer
         private readonly Vector2 Interpolate(Vector2[] source)
         {
             var index = (int)cursor;
-            var next = index + 1 < source.Length ? index + 1 : Voice.Loop ? 0 : index;
+            var next =
+                index + 1 < source.Length ? index + 1
+                : Voice.Loop ? 0
+                : index;
             return Vector2.Lerp(source[index], source[next], (float)(cursor - index));
         }
     }

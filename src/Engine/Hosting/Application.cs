@@ -36,7 +36,8 @@ public static class Application
 
     public static bool IsQuitting => Local.IsQuitting;
 
-    private static DataDirectory Directory => Local.Directory ?? throw new InvalidOperationException("No data folder is open.");
+    private static DataDirectory Directory =>
+        Local.Directory ?? throw new InvalidOperationException("No data folder is open.");
 
     private static State Local => World.Local<State>();
 

@@ -40,7 +40,9 @@ public sealed class GameRun : IDisposable
         else if (SceneLoader.Names.Contains(scene))
             SceneLoader.Load(scene);
         else
-            throw new StartupException($"There is no scene '{scene}'; the scenes are {string.Join(", ", SceneLoader.Names)}.");
+            throw new StartupException(
+                $"There is no scene '{scene}'; the scenes are {string.Join(", ", SceneLoader.Names)}."
+            );
     }
 
     public void RunFrame(float realSeconds)

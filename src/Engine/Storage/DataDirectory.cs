@@ -52,7 +52,12 @@ public sealed class DataDirectory : IDisposable
     {
         try
         {
-            return File.Open(Path.Combine(Root, "talvane.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(
+                Path.Combine(Root, "talvane.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
         }
         catch (UnauthorizedAccessException error)
         {

@@ -23,7 +23,9 @@ internal sealed class FieldsConverter : JsonConverterFactory
         type is null
             ? []
             : FieldsOf(type.BaseType)
-                .Concat(type.GetFields(Instance | BindingFlags.DeclaredOnly).Where(IsStored).OrderBy(f => f.MetadataToken));
+                .Concat(
+                    type.GetFields(Instance | BindingFlags.DeclaredOnly).Where(IsStored).OrderBy(f => f.MetadataToken)
+                );
 
     private static bool IsStored(FieldInfo field) =>
         !field.IsDefined(typeof(CompilerGeneratedAttribute))
@@ -66,7 +68,12 @@ internal sealed class FieldsConverter : JsonConverterFactory
         }
 
         // A null keeps the default, as an absent key does, so outside text cannot empty a field that code relies on.
-        private static void ReadField(ref Utf8JsonReader reader, object record, FieldInfo field, JsonSerializerOptions options)
+        private static void ReadField(
+            ref Utf8JsonReader reader,
+            object record,
+            FieldInfo field,
+            JsonSerializerOptions options
+        )
         {
             if (JsonSerializer.Deserialize(ref reader, field.FieldType, options) is { } value)
                 field.SetValue(record, value);

@@ -25,7 +25,9 @@ internal sealed class LogFile : IDisposable
         try
         {
             if (file is { Position: < MaxBytes })
-                file.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry}{Environment.NewLine}"));
+                file.Write(
+                    System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry}{Environment.NewLine}")
+                );
         }
         catch (IOException)
         {

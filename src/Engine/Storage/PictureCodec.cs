@@ -25,5 +25,6 @@ public static class PictureCodec
         return isWhole ? new Texture(width, height, pixels) : null;
     }
 
-    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

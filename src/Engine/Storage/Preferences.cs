@@ -10,7 +10,8 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Store.Tables.Ints.GetValueOrDefault(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Tables.Floats.GetValueOrDefault(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Tables.Floats.GetValueOrDefault(key, fallback);
 
     public static string GetString(string key, string fallback = "") =>
         Store.Tables.Strings.GetValueOrDefault(key, fallback);

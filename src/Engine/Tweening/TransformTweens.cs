@@ -23,7 +23,13 @@ public static class TransformTweens
         Tweens.To(transform, () => transform.Place(local), place => transform.SetPlace(place, local), to, duration);
 
     /// <summary>Moves along one axis (0 is x), leaving the others free.</summary>
-    public static Tween TweenPositionAxis(this Transform transform, int axis, float to, float duration, bool local = false) =>
+    public static Tween TweenPositionAxis(
+        this Transform transform,
+        int axis,
+        float to,
+        float duration,
+        bool local = false
+    ) =>
         Tweens.To(
             transform,
             () => transform.Place(local)[axis],
@@ -35,17 +41,37 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform transform, Vector3 to, float duration) =>
         Tweens.To(transform, () => transform.LocalScale, scale => transform.LocalScale = scale, to, duration);
 
-    public static Tween TweenScale(this Transform transform, float to, float duration) => transform.TweenScale(new Vector3(to), duration);
+    public static Tween TweenScale(this Transform transform, float to, float duration) =>
+        transform.TweenScale(new Vector3(to), duration);
 
-    public static Tween TweenRotation(this Transform transform, Vector3 angles, float duration, RotateMode mode = RotateMode.Fast, bool local = false) =>
-        Tweens.Run(transform, duration, () =>
-        {
-            var turnAt = PlanTurn(local ? transform.LocalRotation : transform.Rotation, angles, mode);
-            return local ? progress => transform.LocalRotation = turnAt(progress) : progress => transform.Rotation = turnAt(progress);
-        });
+    public static Tween TweenRotation(
+        this Transform transform,
+        Vector3 angles,
+        float duration,
+        RotateMode mode = RotateMode.Fast,
+        bool local = false
+    ) =>
+        Tweens.Run(
+            transform,
+            duration,
+            () =>
+            {
+                var turnAt = PlanTurn(local ? transform.LocalRotation : transform.Rotation, angles, mode);
+                return local
+                    ? progress => transform.LocalRotation = turnAt(progress)
+                    : progress => transform.Rotation = turnAt(progress);
+            }
+        );
 
     /// <summary>Travels to a place in hops that each rise by the height.</summary>
-    public static Sequence TweenJump(this Transform transform, Vector3 to, float height, int hops, float duration, bool local = false)
+    public static Sequence TweenJump(
+        this Transform transform,
+        Vector3 to,
+        float height,
+        int hops,
+        float duration,
+        bool local = false
+    )
     {
         Action<float> Begin()
         {
@@ -53,7 +79,10 @@ public static class TransformTweens
             return progress =>
             {
                 float hop = progress * Math.Max(hops, 1) % 1;
-                transform.SetPlace(Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * hop * (1 - hop)), local);
+                transform.SetPlace(
+                    Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * hop * (1 - hop)),
+                    local
+                );
             };
         }
 
@@ -64,7 +93,15 @@ public static class TransformTweens
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">Degrees by which a jolt may stray from straight back across the last.</param>
     /// <param name="snapping">Keeps to whole units.</param>
-    public static Tween TweenShake(this Transform transform, float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true)
+    public static Tween TweenShake(
+        this Transform transform,
+        float duration,
+        float strength = 1,
+        int vibrato = 10,
+        float randomness = 90,
+        bool snapping = false,
+        bool fadeOut = true
+    )
     {
         Action<float> Begin()
         {
@@ -85,7 +122,11 @@ public static class TransformTweens
     private static Func<float, Quaternion> PlanTurn(Quaternion start, Vector3 angles, RotateMode mode)
     {
         Vector3 from = start.EulerAngles;
-        var shortWay = new Vector3(Maths.DeltaAngle(from.X, angles.X), Maths.DeltaAngle(from.Y, angles.Y), Maths.DeltaAngle(from.Z, angles.Z));
+        var shortWay = new Vector3(
+            Maths.DeltaAngle(from.X, angles.X),
+            Maths.DeltaAngle(from.Y, angles.Y),
+            Maths.DeltaAngle(from.Z, angles.Z)
+        );
         return mode switch
         {
             RotateMode.FastBeyond360 => progress => Quaternion.Euler(Vector3.Lerp(from, angles, progress)),
@@ -103,13 +144,15 @@ public static class TransformTweens
         for (int i = 1; i < count; i++)
         {
             jolts[i] = direction * strength * (fadeOut ? 1 - (i - 1f) / count : 1);
-            direction = Quaternion.AngleAxis(Rng.Shared.Range(-randomness, randomness), Rng.Shared.OnUnitSphere) * -direction;
+            direction =
+                Quaternion.AngleAxis(Rng.Shared.Range(-randomness, randomness), Rng.Shared.OnUnitSphere) * -direction;
         }
 
         return jolts;
     }
 
-    private static Vector3 Place(this Transform transform, bool local) => local ? transform.LocalPosition : transform.Position;
+    private static Vector3 Place(this Transform transform, bool local) =>
+        local ? transform.LocalPosition : transform.Position;
 
     private static void SetPlace(this Transform transform, Vector3 place, bool local)
     {

@@ -4,7 +4,8 @@ namespace Talvane.Engine.Tweening;
 public static class Tweens
 {
     /// <summary>The general form: <paramref name="begin"/> reads the start values and returns what applies progress.</summary>
-    public static Tween Run(SceneNode? target, float duration, Func<Action<float>> begin) => new ValueTween(target, duration, begin);
+    public static Tween Run(SceneNode? target, float duration, Func<Action<float>> begin) =>
+        new ValueTween(target, duration, begin);
 
     public static Tween To(SceneNode? target, Func<float> get, Action<float> set, float to, float duration) =>
         To(target, get, set, to, duration, Maths.LerpUnclamped);
@@ -25,16 +26,28 @@ public static class Tweens
     public static Tween Delay(float seconds, Action? call) => Float(0, 1, seconds, null).OnComplete(call);
 
     /// <summary>Kills the tweens of one transform or component, and the sequences that hold any.</summary>
-    public static void KillTweens(this SceneNode target) => World.Local<TweenSystem>().Kill(tween => tween.Moves(target));
+    public static void KillTweens(this SceneNode target) =>
+        World.Local<TweenSystem>().Kill(tween => tween.Moves(target));
 
     public static void KillAll() => World.Local<TweenSystem>().Kill(_ => true);
 
-    private static Tween To<T>(SceneNode? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix) =>
-        Run(target, duration, () =>
-        {
-            T from = get();
-            return progress => set(progress == 1 ? to : mix(from, to, progress));
-        });
+    private static Tween To<T>(
+        SceneNode? target,
+        Func<T> get,
+        Action<T> set,
+        T to,
+        float duration,
+        Func<T, T, float, T> mix
+    ) =>
+        Run(
+            target,
+            duration,
+            () =>
+            {
+                T from = get();
+                return progress => set(progress == 1 ? to : mix(from, to, progress));
+            }
+        );
 
     private sealed class ValueTween(SceneNode? target, float duration, Func<Action<float>> begin)
         : Tween(target, duration, Ease.OutQuad)

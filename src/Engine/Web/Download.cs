@@ -68,7 +68,10 @@ public sealed class Download : IWaitable
         }
         catch (Exception error)
         {
-            Fail(DownloadResult.ConnectionError, deadline.IsCancellationRequested ? "The request timed out" : error.Message);
+            Fail(
+                DownloadResult.ConnectionError,
+                deadline.IsCancellationRequested ? "The request timed out" : error.Message
+            );
         }
     }
 

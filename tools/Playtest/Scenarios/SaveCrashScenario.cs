@@ -28,18 +28,26 @@ public sealed class SaveCrashScenario : Scenario
     private int WriteUntilKilled(int lifeMs)
     {
         using var writer = PlaytestProcess.Start(SaveCrashWriter.Command, DataPath);
-        string first = writer.StandardOutput.ReadLine() ?? throw new ScenarioFailedException($"the writer died: {writer.StandardError.ReadToEnd()}");
+        string first =
+            writer.StandardOutput.ReadLine()
+            ?? throw new ScenarioFailedException($"the writer died: {writer.StandardError.ReadToEnd()}");
         Thread.Sleep(lifeMs);
         writer.Kill();
         writer.WaitForExit();
-        return $"{first}\n{writer.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+        return $"{first}\n{writer.StandardOutput.ReadToEnd()}"
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Max(int.Parse);
     }
 
     private int CheckStore(int atLeast, int atMost)
     {
         using var run = new GameRun(DataPath, Seed);
         int generation = Preferences.GetInt(SaveCrashWriter.Generation, fallback: -1);
-        Check($"the stored generation is from {atLeast} to {atMost}", generation >= atLeast && generation <= atMost, generation);
+        Check(
+            $"the stored generation is from {atLeast} to {atMost}",
+            generation >= atLeast && generation <= atMost,
+            generation
+        );
         Check("every key is of that generation", SaveCrashWriter.HoldsWhole(generation));
         Check("no file was damaged", Directory.GetFiles(DataPath, "*.damaged-*").Length == 0);
         return generation;

@@ -9,7 +9,16 @@ public sealed record Phrase(string Chords, string Melody);
 /// <summary>A piece of music as written; <see cref="Band"/> arranges and plays it.</summary>
 /// <param name="Key">The home note, in semitones from middle C.</param>
 /// <param name="Scale">The seven notes, in semitones from the home note.</param>
-public sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Groove Groove, Instrument Lead, Phrase Verse, Phrase Chorus)
+public sealed record Tune(
+    string Name,
+    float Tempo,
+    int Key,
+    int[] Scale,
+    Groove Groove,
+    Instrument Lead,
+    Phrase Verse,
+    Phrase Chorus
+)
 {
     /// <summary>The pitch of a step of the scale, counted from 0 at the home note.</summary>
     public float Pitch(int step, int octave) =>

@@ -20,14 +20,17 @@ public static class Filters
         High,
     }
 
-    public static Wave LowPass(this Wave wave, Sweep cutoff, float resonance = Flat) => Filter(wave, Band.Low, cutoff, resonance);
+    public static Wave LowPass(this Wave wave, Sweep cutoff, float resonance = Flat) =>
+        Filter(wave, Band.Low, cutoff, resonance);
 
-    public static Wave BandPass(this Wave wave, Sweep centre, float resonance = 1) => Filter(wave, Band.Middle, centre, resonance);
+    public static Wave BandPass(this Wave wave, Sweep centre, float resonance = 1) =>
+        Filter(wave, Band.Middle, centre, resonance);
 
     public static Wave HighPass(this Wave wave, Sweep cutoff) => Filter(wave, Band.High, cutoff, Flat);
 
     /// <summary>Adds the wash of a space that takes the given seconds to fall silent.</summary>
-    public static Wave Reverb(this Wave wave, float amount, float seconds) => wave.Add(wave.Reflections(seconds), amount);
+    public static Wave Reverb(this Wave wave, float amount, float seconds) =>
+        wave.Add(wave.Reflections(seconds), amount);
 
     /// <summary>The wash alone, as a new wave; a slightly different size gives the other ear its own.</summary>
     public static Wave Reflections(this Wave wave, float seconds, float size = 1)
@@ -44,7 +47,10 @@ public static class Filters
     private static Wave Filter(Wave wave, Band band, Sweep cutoff, float resonance)
     {
         var damping = 1 / resonance;
-        float tuning = 0, scale = 0, middleState = 0, lowState = 0;
+        float tuning = 0,
+            scale = 0,
+            middleState = 0,
+            lowState = 0;
         for (var i = 0; i < wave.Samples.Length; i++)
         {
             if (i % SamplesPerTuning == 0)
@@ -57,7 +63,10 @@ public static class Filters
             var middle = tuning * high + middleState;
             var low = tuning * middle + lowState;
             (middleState, lowState) = (middle + tuning * high, low + tuning * middle);
-            wave.Samples[i] = band == Band.Low ? low : band == Band.High ? high : middle * damping;
+            wave.Samples[i] =
+                band == Band.Low ? low
+                : band == Band.High ? high
+                : middle * damping;
         }
 
         return wave;

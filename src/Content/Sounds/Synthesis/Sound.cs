@@ -13,18 +13,30 @@ public static class Sound
     private const float Seam = 0.04f;
 
     public static AudioClip Once(string name, float seconds, float level, Func<Wave, Wave> recipe) =>
-        new(name, seconds, () => Centred(recipe(new Wave(seconds)).HighPass(LowestAudible).Fade(0.0005f, seconds / 5), level));
+        new(
+            name,
+            seconds,
+            () => Centred(recipe(new Wave(seconds)).HighPass(LowestAudible).Fade(0.0005f, seconds / 5), level)
+        );
 
     /// <summary>Several takes of one sound, so that repeats do not tire the ear; the recipe gets the take's number.</summary>
     public static AudioClip[] Takes(string name, int count, float seconds, float level, Func<Wave, int, Wave> recipe) =>
-        [.. Enumerable.Range(0, count).Select(take => Once($"{name} {take + 1}", seconds, level, wave => recipe(wave, take)))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(take => Once($"{name} {take + 1}", seconds, level, wave => recipe(wave, take))),
+        ];
 
     /// <summary>
     /// A clip without a seam. The recipe gets the seconds to fill; its tones and wobbles should fit the loop's length
     /// a whole number of times.
     /// </summary>
     public static AudioClip Loop(string name, float seconds, float level, Func<float, Wave> recipe) =>
-        new(name, seconds, () => Centred(Close(recipe(RunIn + seconds + Seam).HighPass(LowestAudible), seconds), level));
+        new(
+            name,
+            seconds,
+            () => Centred(Close(recipe(RunIn + seconds + Seam).HighPass(LowestAudible), seconds), level)
+        );
 
     private static Wave Close(Wave open, float seconds)
     {

@@ -72,9 +72,14 @@ public static class Synth
 
     /// <summary>Air rushing past, its pitch passing through the given values.</summary>
     public static Wave Whoosh(float seconds, int seed, params float[] pitches) =>
-        Noise(seconds, seed).BandPass(Sweep.Through(seconds, pitches), 2).LowPass(6000).Fade(seconds * 0.4f, seconds * 0.6f).Normalise();
+        Noise(seconds, seed)
+            .BandPass(Sweep.Through(seconds, pitches), 2)
+            .LowPass(6000)
+            .Fade(seconds * 0.4f, seconds * 0.6f)
+            .Normalise();
 
-    public static Wave Rumble(float seconds, Sweep cutoff, int seed = 0) => Noise(seconds, seed).LowPass(cutoff).Normalise();
+    public static Wave Rumble(float seconds, Sweep cutoff, int seed = 0) =>
+        Noise(seconds, seed).LowPass(cutoff).Normalise();
 
     /// <summary>The pitch of a note, counted in semitones from middle C.</summary>
     public static float Note(float semitones) => 261.63f * MathF.Pow(2, semitones / 12);
