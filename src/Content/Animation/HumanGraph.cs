@@ -36,7 +36,17 @@ public static class HumanGraph
 
     private static void DeclareParameters(GraphBuilder graph) =>
         graph
-            .Floats("Forward", "Turn", "Jump", "JumpLeg", "JumpHeight", "WalkTree", "StrafeX", "StrafeY", "IdleSubBlend")
+            .Floats(
+                "Forward",
+                "Turn",
+                "Jump",
+                "JumpLeg",
+                "JumpHeight",
+                "WalkTree",
+                "StrafeX",
+                "StrafeY",
+                "IdleSubBlend"
+            )
             .Bools("OnGround", "Crouch")
             .StartWith("OnGround", 1f)
             .Triggers("FrontFlip", "StandUp")

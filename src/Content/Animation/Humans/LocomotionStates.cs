@@ -22,12 +22,16 @@ internal static class LocomotionStates
             .To("FrontFlip", 0.08f, When.On("FrontFlip"))
             .To("Airborne", 0.15f, When.Off("OnGround"));
         graph
-            .Base.State("Airborne", BlendTree.Along("JumpLeg", (-0.1f, InAir(mirrored: true)), (0f, InAir(mirrored: false))))
+            .Base.State(
+                "Airborne",
+                BlendTree.Along("JumpLeg", (-0.1f, InAir(mirrored: true)), (0f, InAir(mirrored: false)))
+            )
             .To("Grounded", 0.12f, When.On("OnGround"));
         graph
             .Base.State("FrontFlip", JumpClips.FrontFlip)
             .Then("Grounded", 0.15f, at: 0.5f, When.On("OnGround"))
             .Then("Airborne", 0.25f);
+        graph.Base.State("NullState");
     }
 
     private static BlendTree Roaming(Motion standing) =>

@@ -37,7 +37,10 @@ public sealed record Arm
     /// keys it moves in a straight line, or stays put, whatever the body does. A standing shoulder is at (0.2, 1.44, 0).
     /// </summary>
     public static Arm At(float side, float height, float forward, float elbowOut = RelaxedElbow) =>
-        FromShoulder(side, height, forward, elbowOut) with { IsPinned = true };
+        FromShoulder(side, height, forward, elbowOut) with
+        {
+            IsPinned = true,
+        };
 
     /// <summary>Bends the hand towards its palm, and rolls it: at 90 a hand held forward has its palm down.</summary>
     public Arm Wrist(float bend, float roll = 0f) => this with { WristTurn = Quaternion.Euler(0f, -roll, -bend) };

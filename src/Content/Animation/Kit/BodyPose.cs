@@ -50,5 +50,8 @@ public sealed record BodyPose
 
     /// <summary>Shifts the hips further; planted feet and pinned hands stay.</summary>
     public BodyPose Shifted(float right = 0f, float up = 0f, float forward = 0f) =>
-        this with { Hips = Hips + new Vector3(right, up, forward) };
+        this with
+        {
+            Hips = Hips + new Vector3(right, up, forward),
+        };
 }

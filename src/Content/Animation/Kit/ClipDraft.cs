@@ -40,7 +40,10 @@ public abstract class ClipDraft<TSelf>(string name)
             Loops = loops,
             Tracks = tracks,
             RootPath = rootPath.All(motion => motion == default) ? [] : rootPath,
-            Events = [.. events.Select(timed => timed with { Time = timed.Time / seconds }).OrderBy(timed => timed.Time)],
+            Events =
+            [
+                .. events.Select(timed => timed with { Time = timed.Time / seconds }).OrderBy(timed => timed.Time),
+            ],
             Curves = [.. curves.Select(curve => new ClipCurve(curve.Parameter, Normalized(curve.Keys, seconds)))],
         };
     }

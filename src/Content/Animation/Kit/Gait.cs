@@ -114,9 +114,8 @@ public sealed record Gait
     private Leg LegAt(float phase, float side)
     {
         float sinceLanding = Maths.Repeat(phase + Contact / 2f, 1f);
-        var (ahead, lift, pitch) = sinceLanding <= Contact
-            ? Stance(sinceLanding / Contact)
-            : Swing((sinceLanding - Contact) / (1f - Contact));
+        var (ahead, lift, pitch) =
+            sinceLanding <= Contact ? Stance(sinceLanding / Contact) : Swing((sinceLanding - Contact) / (1f - Contact));
 
         float yaw = Facing + TurnRate * Seconds * ahead;
         Vector3 place =

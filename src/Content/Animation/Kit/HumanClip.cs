@@ -53,7 +53,12 @@ public sealed class HumanClip(string name) : ClipDraft<HumanClip>(name)
         Cycle(seconds, phase => Breathing(pose, Wave.Sin(phase)));
 
     /// <summary>Instead of keys: a loop whose pose is a formula of its phase, from 0 to 1, at a steady velocity.</summary>
-    public AnimationClip Cycle(float seconds, Func<float, BodyPose> poseAt, Vector3 velocity = default, float turnRate = 0f) =>
+    public AnimationClip Cycle(
+        float seconds,
+        Func<float, BodyPose> poseAt,
+        Vector3 velocity = default,
+        float turnRate = 0f
+    ) =>
         Finish(
             seconds,
             loops: true,
@@ -62,15 +67,20 @@ public sealed class HumanClip(string name) : ClipDraft<HumanClip>(name)
         );
 
     private static BodyPose Breathing(BodyPose pose, float breath) =>
-        pose with { Torso = pose.Torso + new Bend(-1.2f * breath), Head = pose.Head + new Bend(breath) };
+        pose with
+        {
+            Torso = pose.Torso + new Bend(-1.2f * breath),
+            Head = pose.Head + new Bend(breath),
+        };
 
     private static BoneTrack[] Tracks(JointPose[] samples) =>
         [
-            .. Enum.GetValues<HumanBone>().Select(bone => new BoneTrack(HumanSkeleton.NameOf(bone))
-            {
-                Rotations = Array.ConvertAll(samples, joints => joints[bone]),
-                Offsets = bone == HumanBone.Hips ? Array.ConvertAll(samples, joints => joints.HipsOffset) : [],
-            }),
+            .. Enum.GetValues<HumanBone>()
+                .Select(bone => new BoneTrack(HumanSkeleton.NameOf(bone))
+                {
+                    Rotations = Array.ConvertAll(samples, joints => joints[bone]),
+                    Offsets = bone == HumanBone.Hips ? Array.ConvertAll(samples, joints => joints.HipsOffset) : [],
+                }),
         ];
 
     private AnimationClip BakeKeys(bool loops)

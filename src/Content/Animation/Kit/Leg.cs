@@ -29,7 +29,14 @@ public sealed record Leg
         float pitch = 0f,
         float toeOut = RelaxedToeOut,
         float kneeOut = 0f
-    ) => new() { Sole = new Vector3(side, lift, forward), Pitch = pitch, ToeOut = toeOut, KneeOut = kneeOut };
+    ) =>
+        new()
+        {
+            Sole = new Vector3(side, lift, forward),
+            Pitch = pitch,
+            ToeOut = toeOut,
+            KneeOut = kneeOut,
+        };
 
     /// <summary>By joint angles in degrees, from straight below the pelvis: for a leg in the air or lying down.</summary>
     /// <param name="forward">90 is a level thigh; negative swings back.</param>

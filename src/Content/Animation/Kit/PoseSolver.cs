@@ -79,7 +79,11 @@ internal static class PoseSolver
         Vector3 reach = hip.InverseTransformPoint(ankle.Position);
         float footYaw = Maths.DeltaAngle(pelvis.Twist, leg.ToeOut * limb.Side);
         Quaternion splay = Quaternion.AngleAxis(footYaw * KneeFollowsFoot + leg.KneeOut * limb.Side, -reach);
-        joints.Reach(limb, ankle.Position, hip.Rotation * splay * Quaternion.FromTo(Vector3.Down, reach) * limb.RestPole);
+        joints.Reach(
+            limb,
+            ankle.Position,
+            hip.Rotation * splay * Quaternion.FromTo(Vector3.Down, reach) * limb.RestPole
+        );
         joints.Orient(limb.End, ankle.Rotation);
 
         float toeBend = MathF.Max(leg.Pitch, 0f) * Maths.SmoothStep(1f, 0f, leg.Sole.Y / ToeClearance);
@@ -89,9 +93,10 @@ internal static class PoseSolver
     private static Pose Ankle(LimbChain limb, Leg leg)
     {
         Vector3 flatAnkle = Vector3.Up * HumanRig.AnkleHeight;
-        Vector3 pivot = leg.Pitch > 0f
-            ? flatAnkle + HumanRig.Skeleton.LocalPosition(HumanBone.RightToes)
-            : Vector3.Back * HumanRig.HeelLength;
+        Vector3 pivot =
+            leg.Pitch > 0f
+                ? flatAnkle + HumanRig.Skeleton.LocalPosition(HumanBone.RightToes)
+                : Vector3.Back * HumanRig.HeelLength;
         var roll = Quaternion.Euler(leg.Pitch, 0f, 0f);
         var yaw = Quaternion.Euler(0f, leg.ToeOut * limb.Side, 0f);
         return new Pose(limb.Sided(leg.Sole) + yaw * (pivot + roll * (flatAnkle - pivot)), yaw * roll);
