@@ -1,3 +1,5 @@
+using Talvane.Content.Scenes;
+
 namespace Talvane.Content;
 
 /// <summary>The table of contents: every scene and resource that the game can ask for.</summary>
@@ -8,5 +10,8 @@ public static class GameContent
     /// first. Whatever outlives scenes is made in <see cref="SceneLoader.BeforeFirstScene"/>, so that any scene can
     /// be started on its own.
     /// </summary>
-    public static void Install() { }
+    public static void Install()
+    {
+        SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
+    }
 }
