@@ -4,8 +4,10 @@ namespace Talvane.Engine.Animation;
 internal sealed class Playback
 {
     private const float EmptyStateSeconds = 1f;
+    private const float ShortestMeasuredStep = 1e-3f;
 
     private float previousTime;
+    private float step;
     private float fadeSeconds;
     private float fade;
 
@@ -40,7 +42,8 @@ internal sealed class Playback
     {
         GatherClips(parameters);
         previousTime = Time;
-        Time += deltaTime / Length;
+        step = deltaTime / Length;
+        Time += step;
         if (!HasFadedIn)
             fade = MathF.Min(fade + deltaTime / fadeSeconds, 1f);
     }
@@ -59,8 +62,13 @@ internal sealed class Playback
 
     public RootMotion AddRootMotionTo(RootMotion sum)
     {
+        // In a pause the step is lost in rounding, yet scripts divide by it: measure a longer one and scale it down.
+        float measured = MathF.Max(step, ShortestMeasuredStep);
         foreach (var (clip, weight) in Clips)
-            sum = sum.Plus(clip.RootMotionBetween(previousTime, Time), weight * Weight);
+        {
+            float from = clip.Phase(previousTime);
+            sum = sum.Plus(clip.RootMotionBetween(from, from + measured), weight * Weight * step / measured);
+        }
         return sum;
     }
 

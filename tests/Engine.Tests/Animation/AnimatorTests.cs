@@ -151,8 +151,8 @@ public class AnimatorTests : WorldTest
         foreach (float scale in new[] { 1f, 1e-4f })
         {
             Clock.Scale = scale;
-            RunFrames(2);
-            Assert.Equal(2f, handler.Delta.X / Clock.Delta, 0.05f);
+            RunSeconds(60f);
+            Assert.Equal(2f, handler.Delta.X / Clock.Delta, 0.01f);
         }
         Assert.Equal(2f, animator.Transform.Position.X, 0.001f);
     }

@@ -6,7 +6,7 @@ public static class Poses
     public static BodyPose Stand { get; } =
         new()
         {
-            Hips = new(0f, -0.01f, 0.01f),
+            Hips = new(0f, -0.004f, 0.01f),
             Pelvis = new(Lean: 2f),
             Torso = new(Lean: -3f),
             Head = new(Lean: 1f),

@@ -38,6 +38,9 @@ public sealed record Gait
     /// <summary>How hard a foot swings on after leaving the ground and sweeps back before meeting it.</summary>
     public float Whip { get; init; } = 0.6f;
 
+    /// <summary>How far a foot hangs back in the middle of its swing, as a runner's heel does.</summary>
+    public float Linger { get; init; }
+
     public float LandingPitch { get; init; }
     public float PushPitch { get; init; }
 
@@ -134,7 +137,7 @@ public sealed record Gait
 
     private (float Ahead, float Lift, float Pitch) Swing(float t)
     {
-        float followThrough = Whip * t * (1f - t) * (2f * t - 1f);
+        float followThrough = t * (1f - t) * (Whip * (2f * t - 1f) - 4f * Linger * t * (1f - t));
         var pitch = Curve.Smooth((0f, PushPitch), (0.18f, SwingPitch), (0.92f, LandingPitch), (1f, LandingPitch));
         return (Contact * (Maths.SmoothStep(-0.5f, 0.5f, t) + followThrough), Lift.Evaluate(t), pitch.Evaluate(t));
     }
