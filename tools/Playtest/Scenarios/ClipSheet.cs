@@ -32,7 +32,10 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
         strips = Owner.AddChild("Strips");
         for (int row = 0; row < clips.Length * Yaws.Length; row++)
         {
-            SceneObject strip = strips.AddChild("Strip", Vector3.Up * ((RowCount / 2f - row - 1) * RowHeight + FloorMargin));
+            SceneObject strip = strips.AddChild(
+                "Strip",
+                Vector3.Up * ((RowCount / 2f - row - 1) * RowHeight + FloorMargin)
+            );
             AddStrip(strip, clips[row / Yaws.Length], Yaws[row % Yaws.Length]);
         }
     }
@@ -40,7 +43,14 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
     protected override void OnCreate() =>
         Owner
             .AddChild("Camera", Vector3.Back * CameraDistance)
-            .Add(new Camera { orthographic = true, orthographicSize = RowCount * RowHeight / 2f, background = Color.Hex(0x8494A6) });
+            .Add(
+                new Camera
+                {
+                    orthographic = true,
+                    orthographicSize = RowCount * RowHeight / 2f,
+                    background = Color.Hex(0x8494A6),
+                }
+            );
 
     protected override void OnFrame()
     {
@@ -73,12 +83,23 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
         for (int i = 0; i < PosesPerStrip; i++)
         {
             float time = i / (clip.Loops ? PosesPerStrip : PosesPerStrip - 1f);
-            var place = new Vector3((i - (PosesPerStrip - 1) / 2f) * CellWidth, clip.RootMotionBetween(0f, time).Travel.Y, 0f);
+            var place = new Vector3(
+                (i - (PosesPerStrip - 1) / 2f) * CellWidth,
+                clip.RootMotionBetween(0f, time).Travel.Y,
+                0f
+            );
             SceneObject human = newHuman();
             human.Transform.SetParent(strip.Transform);
             human.Transform.SetLocalPose(place, Quaternion.Euler(0f, yaw, 0f));
 
-            Animator animator = human.Add(new Animator { graph = graph, skeleton = HumanRig.Skeleton, Enabled = false });
+            Animator animator = human.Add(
+                new Animator
+                {
+                    graph = graph,
+                    skeleton = HumanRig.Skeleton,
+                    Enabled = false,
+                }
+            );
             animator.Play(clip.Name, time);
             animator.Evaluate(0f);
         }
