@@ -18,7 +18,7 @@ public static class Materials
     public static readonly Material Glass = new()
     {
         Name = "Glass",
-        color = Color.White.WithAlpha(0.32f),
+        color = Color.White.WithAlpha(0.45f),
         blend = Blend.Transparent,
         gloss = 1,
         twoSided = true,

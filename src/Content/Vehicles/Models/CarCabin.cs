@@ -17,6 +17,8 @@ internal sealed class CarCabin(CarStyle style, Color paint)
         Window(body, shape.CargoBox is null ? glass : null, Across(shape, shape.CabinRear), Vector3.Back);
         foreach (int side in (int[])[-1, 1])
         {
+            body.Face(RearPillar(shape, side), Vector3.Right * side, frame);
+            body.Face(RearPillar(shape, side), Vector3.Left * side, Palette.Charcoal);
             foreach (Vector3[] bay in RearBays(shape, side))
             {
                 if (shape.IsPanelled)
@@ -60,7 +62,17 @@ internal sealed class CarCabin(CarStyle style, Color paint)
     public static IEnumerable<Vector3[]> RearBays(CarShape shape, int side)
     {
         float[] pillars = [shape.DoorRear, .. shape.Pillars, shape.CabinRear];
-        return pillars.Zip(pillars.Skip(1), (front, rear) => Bay(shape, side, front, rear));
+        Vector3[][] bays = [.. pillars.Zip(pillars.Skip(1), (front, rear) => Bay(shape, side, front, rear))];
+        Vector3[] rearPillar = RearPillar(shape, side);
+        (bays[^1][2], bays[^1][3]) = (rearPillar[1], rearPillar[0]);
+        return bays;
+    }
+
+    private static Vector3[] RearPillar(CarShape shape, int side)
+    {
+        (Vector3 foot, Vector3 head) = (shape.AtBelt(side, shape.CabinRear), shape.AtEaves(side, shape.CabinRear));
+        Vector3 width = Vector3.Forward * shape.RearPillar;
+        return [foot + width, head + width * 0.4f, head, foot];
     }
 
     /// <summary>The opening inside a frame, sunk into it by <paramref name="depth"/>.</summary>
@@ -84,7 +96,7 @@ internal sealed class CarCabin(CarStyle style, Color paint)
         Border(mesh, corners, lip, outwards, frame);
         Border(mesh, lip, pane, outwards, Palette.Ink);
         Border(mesh, corners, pane, -outwards, Palette.Charcoal);
-        glass?.Face(pane, outwards, Palette.Glass);
+        glass?.Face(pane, outwards, Palette.Glass.LerpTo(Palette.DarkGlass, 0.55f));
     }
 
     private void Panel(MeshBuilder mesh, Vector3[] corners, Vector3 outwards)

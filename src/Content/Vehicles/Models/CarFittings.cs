@@ -13,8 +13,8 @@ internal static class CarFittings
     {
         using (mesh.At(new Vector3(0, shape.Eaves, shape.RoofRear)))
             mesh.Slab(
-                [new(0.12f, 0.07f), new(-0.18f, 0.05f), new(-0.18f, 0.02f), new(0, -0.02f)],
-                2 * shape.RoofHalfWidth - 0.12f,
+                [new(0.12f, 0.072f), new(-0.18f, 0.05f), new(-0.18f, 0.02f), new(0, -0.02f)],
+                2 * shape.RoofHalfWidth - 0.24f,
                 White
             );
     }
@@ -110,12 +110,12 @@ internal static class CarFittings
         mesh.Mirrored(() =>
         {
             const float square = 0.075f;
-            for (int i = 0; i < 8; i++)
+            for (int i = 0; i < 6; i++)
             {
                 var centre = new Vector3(
                     shape.HalfWidth,
                     shape.Belt - 0.16f - i % 2 * square,
-                    shape.DoorRear - (i + 1) * square
+                    shape.DoorRear - (i + 0.6f) * square
                 );
                 mesh.Box(centre, new(2 * Decal, square, square), Ink, Sides.Right);
             }

@@ -96,7 +96,7 @@ internal sealed class CarInterior(CarStyle style, Color paint)
         if (shape.Pillars.Count == 0)
         {
             if (first > shape.RoofRear + 0.05f)
-                DrawSeat(mesh, new Vector3(0, shape.Floor, first), 2 * Wall - 0.1f, hasHeadrest: false);
+                DrawSeat(mesh, new Vector3(0, shape.Floor, first), 2 * Wall - 0.44f, hasHeadrest: false);
             else if (!shape.HasBed)
                 mesh.BoxBetween(
                     new(-Wall, shape.Floor, shape.CabinRear),

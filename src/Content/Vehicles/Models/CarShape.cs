@@ -50,6 +50,12 @@ public sealed record CarShape
     /// <summary>How far the side windows lean in.</summary>
     public float Tumblehome { get; init; } = 0.15f;
 
+    /// <summary>The width of the pillar beside the rear window, at its foot.</summary>
+    public float RearPillar { get; init; } = 0.1f;
+
+    /// <summary>Whether a second pair of doors, which never open, is marked on the flanks.</summary>
+    public bool HasRearDoors { get; init; }
+
     /// <summary>Whether the cabin behind the doors has panels in place of windows.</summary>
     public bool IsPanelled { get; init; }
 

@@ -22,6 +22,8 @@ public static class CarShapes
         TailHeight = 0.92f,
         Belt = 1f,
         Roof = 1.57f,
+        RearPillar = 0.32f,
+        HasRearDoors = true,
     };
 
     public static readonly CarShape Hatchback = new()
@@ -43,6 +45,7 @@ public static class CarShapes
         TailHeight = 0.94f,
         Belt = 1f,
         Roof = 1.6f,
+        RearPillar = 0.2f,
     };
 
     public static readonly CarShape Sports = new()
@@ -55,7 +58,7 @@ public static class CarShapes
         Cowl = 0.76f,
         RoofFront = -0.06f,
         DoorRear = -0.62f,
-        RoofRear = -0.8f,
+        RoofRear = -0.98f,
         CabinRear = -1.72f,
         RearAxle = -1.34f,
         Tail = -2.14f,
@@ -65,6 +68,7 @@ public static class CarShapes
         TailHeight = 0.86f,
         Belt = 0.9f,
         Roof = 1.39f,
+        RearPillar = 0.42f,
         Tumblehome = 0.22f,
     };
 
@@ -124,8 +128,8 @@ public static class CarShapes
         RoofFront = 1.1f,
         DoorRear = 0.42f,
         Pillars = [],
-        RoofRear = 0.2f,
-        CabinRear = 0.2f,
+        RoofRear = 0.05f,
+        CabinRear = 0.05f,
         RearAxle = -1.6f,
         Tail = -2.75f,
         Roof = 1.98f,

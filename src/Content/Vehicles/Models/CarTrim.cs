@@ -25,6 +25,8 @@ internal sealed class CarTrim(CarStyle style, Color paint)
         mesh.Mirrored(() =>
         {
             DrawHeadlamp(mesh);
+            if (shape.HasRearDoors)
+                DrawRearDoor(mesh);
             Vector3 lamp = TailLamp(shape);
             mesh.Box(lamp, new(0.36f, 0.16f, 0.03f), Palette.Ink, Sides.Back);
             mesh.Box(
@@ -89,6 +91,22 @@ internal sealed class CarTrim(CarStyle style, Color paint)
         Vector3 size = new Vector3(0.42f, 0.12f, 0.22f) + new Vector3(swell);
         mesh.Box(new(-LightBarReach, 0.105f, 0), size, Palette.LampRed, Sides.Standing);
         mesh.Box(new(LightBarReach, 0.105f, 0), size, Palette.LampBlue, Sides.Standing);
+    }
+
+    private void DrawRearDoor(MeshBuilder mesh)
+    {
+        float x = shape.HalfWidth;
+        float edge = shape.RearAxle + 0.2f;
+        float archFoot = shape.RearAxle + shape.ArchRadius + 0.12f;
+        Vector3[] seam =
+        [
+            shape.AtBelt(1, edge),
+            new(x, shape.Belt - 0.12f, edge),
+            new(x, shape.WheelRadius + 0.3f, archFoot - 0.1f),
+            new(x, shape.Floor, archFoot),
+        ];
+        mesh.Tube(seam, 0.007f, paint.Shaded(0.35f), 3);
+        mesh.Box(shape.DoorHandle(1) with { Z = edge + 0.25f }, new(0.03f, 0.035f, 0.17f), style.Bumpers);
     }
 
     private void DrawBumper(MeshBuilder mesh, float end, int direction)

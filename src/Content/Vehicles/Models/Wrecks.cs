@@ -30,7 +30,7 @@ public static class Wrecks
         return vertex with
         {
             Position = p + wave * (Buckling * Maths.Clamp01(p.Y)),
-            Color = Palette.Soot.LerpTo(scar, bareMetal * MathF.Abs(wave.X + wave.Y * 0.4f)),
+            Color = Palette.Soot.LerpTo(scar, 0.7f * bareMetal * MathF.Abs(wave.X)),
         };
     }
 
