@@ -34,7 +34,9 @@ public sealed class MeshBuilder
     public Scope At(Pose pose) =>
         Transformed(Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
 
-    /// <summary>Puts the origin at <paramref name="from"/>, with the y axis towards the other point and x level.</summary>
+    /// <summary>
+    /// Puts the origin at <paramref name="from"/>, with the y axis towards the other point and x level.
+    /// </summary>
     public Scope Along(Vector3 from, Vector3 to)
     {
         Vector3 y = Polygons.Unit(to - from);

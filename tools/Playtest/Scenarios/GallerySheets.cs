@@ -2,7 +2,9 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Playtest;
 
-/// <summary>Lays models out in rows and columns on a plain floor, each scaled to fill its cell, and takes their picture.</summary>
+/// <summary>
+/// Lays models out in rows and columns on a plain floor, each scaled to fill its cell, and takes their picture.
+/// </summary>
 internal static class GallerySheets
 {
     private const float Pitch = 20;
@@ -79,7 +81,7 @@ internal static class GallerySheets
         float depth = -eye.Y / step.Y;
         Vector2 room = cell / Screen.Size.Y * 2 * depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
         float footprint = bounds.Size.XZ.Length();
-        float scale = MathF.Min(0.95f * room.X / footprint, 0.68f * room.Y / (bounds.Size.Y + 0.1f * footprint));
+        float scale = MathF.Min(0.95f * room.X / footprint, 0.68f * room.Y / (bounds.Size.Y + 0.18f * footprint));
         stand.Transform.SetPose(eye + step * depth, Heading * Quaternion.Euler(0, exhibit.Yaw, 0));
         stand.Transform.LocalScale = new Vector3(scale);
         foreach (BlobShadow patch in stand.GetAllInChildren<BlobShadow>())

@@ -41,7 +41,9 @@ internal static class GunShapes
     public static void Pipe(this MeshBuilder mesh, (float From, float To) z, float y, float radius, Color color) =>
         mesh.Cylinder(new(0, y, z.From), new(0, y, z.To), radius, color);
 
-    /// <summary>A piece turned about an axis along the gun, from (radius, z) points and a colour for each band.</summary>
+    /// <summary>
+    /// A piece turned about an axis along the gun, from (radius, z) points and a colour for each band.
+    /// </summary>
     public static void Turned(this MeshBuilder mesh, float y, Vector2[] profile, params Color[] bands)
     {
         using (mesh.At(Vector3.Up * y, Vector3.Right * 90))

@@ -30,7 +30,9 @@ internal sealed class CarCabin(CarStyle style, Color paint)
         DrawRoof(body, style, paint);
     }
 
-    /// <summary>Draws the right-hand door's frame. Its window is wound down, which shows the driver and saves a draw call.</summary>
+    /// <summary>
+    /// Draws the right-hand door's frame. Its window is wound down, which shows the driver and saves a draw call.
+    /// </summary>
     public void DrawDoorFrame(MeshBuilder door) =>
         Window(door, null, Bay(shape, 1, shape.Cowl, shape.DoorRear), Vector3.Right);
 

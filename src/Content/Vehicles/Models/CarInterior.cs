@@ -84,7 +84,7 @@ internal sealed class CarInterior(CarStyle style, Color paint)
         );
         using (mesh.At(hub, new Vector3(-68, 0, 0)))
         {
-            mesh.Lathe([new(0.19f, 0), new(0.165f, 0.03f), new(0.15f, -0.01f), new(0.19f, 0)], Palette.Ink, 8);
+            mesh.Lathe([new(0.19f, 0), new(0.165f, 0.03f), new(0.15f, -0.01f), new(0.19f, 0)], Palette.Slate, 8);
             mesh.Box(Vector3.Zero, new(0.32f, 0.02f, 0.06f), Palette.Ink);
             mesh.Box(Vector3.Down * 0.1f, new(0.06f, 0.24f, 0.06f), Palette.Slate);
         }

@@ -3,7 +3,9 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Content.Vehicles.Models;
 
-/// <summary>The meshes of one kind of car in one paint. Doors are drawn about their hinges, wheels about their hubs.</summary>
+/// <summary>
+/// The meshes of one kind of car in one paint. Doors are drawn about their hinges, wheels about their hubs.
+/// </summary>
 public sealed class CarMeshes
 {
     private static readonly ConcurrentDictionary<(CarStyle, Color), CarMeshes> Cache = [];

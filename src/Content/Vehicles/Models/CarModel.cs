@@ -2,7 +2,9 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Content.Vehicles.Models;
 
-/// <summary>Builds the visible parts and marker points of a car under an object whose origin is on the ground.</summary>
+/// <summary>
+/// Builds the visible parts and marker points of a car under an object whose origin is on the ground.
+/// </summary>
 public sealed class CarModel
 {
     private const float FarDistance = 38f;

@@ -83,7 +83,9 @@ public sealed record CarShape
         }
     }
 
-    /// <summary>The driver's head and shoulders. It stands proud of the cabin's box, so that shots can reach it.</summary>
+    /// <summary>
+    /// The driver's head and shoulders. It stands proud of the cabin's box, so that shots can reach it.
+    /// </summary>
     public Bounds DriverBox =>
         new(
             new(GlassInset / 2 - HalfWidth, Belt, Seat(-1).Z - 0.25f),
@@ -92,6 +94,12 @@ public sealed record CarShape
 
     /// <summary>Where smoke and fire come out of the bonnet.</summary>
     public Vector3 Engine => new(0, TopAt((Cowl + Nose) / 2), (Cowl + Nose) / 2);
+
+    /// <summary>The middle of the right headlamp.</summary>
+    public Vector3 Headlamp => new(HalfWidthAt(Nose) - 0.22f, MathF.Min(NoseHeight - 0.14f, Sill + 0.58f), Nose);
+
+    /// <summary>The middle of the right tail lamp.</summary>
+    public Vector3 TailLamp => new(HalfWidthAt(Tail) - 0.22f, MathF.Min(TailHeight - 0.17f, Sill + 0.52f), Tail);
 
     internal float Eaves => Roof - RoofThickness;
     internal float RoofHalfWidth => HalfWidth - GlassInset - Tumblehome;

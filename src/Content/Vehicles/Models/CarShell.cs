@@ -2,7 +2,9 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Content.Vehicles.Models;
 
-/// <summary>The bodywork below the windows: one cross-section lofted from tail to nose, with the doors cut out.</summary>
+/// <summary>
+/// The bodywork below the windows: one cross-section lofted from tail to nose, with the doors cut out.
+/// </summary>
 internal sealed class CarShell(CarStyle style, Color paint)
 {
     private const int ArchSegments = 6;
@@ -74,6 +76,7 @@ internal sealed class CarShell(CarStyle style, Color paint)
             Strip.Deck or Strip.Spine when isOpen => null,
             _ when isDoorway => null,
             Strip.Stripe => style.SideStripe ?? paint,
+            Strip.Ledge when !isOpen => paint.Shaded(0.86f),
             Strip.Spine => style.RacingStripe ?? paint,
             _ => paint,
         };

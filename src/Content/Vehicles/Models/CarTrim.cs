@@ -9,14 +9,6 @@ internal sealed class CarTrim(CarStyle style, Color paint)
 
     private readonly CarShape shape = style.Shape;
 
-    /// <summary>The middle of the right headlamp.</summary>
-    public static Vector3 Headlamp(CarShape shape) =>
-        new(shape.HalfWidthAt(shape.Nose) - 0.22f, MathF.Min(shape.NoseHeight - 0.14f, shape.Sill + 0.58f), shape.Nose);
-
-    /// <summary>The middle of the right tail lamp.</summary>
-    public static Vector3 TailLamp(CarShape shape) =>
-        new(shape.HalfWidthAt(shape.Tail) - 0.22f, MathF.Min(shape.TailHeight - 0.17f, shape.Sill + 0.52f), shape.Tail);
-
     public void Draw(MeshBuilder mesh)
     {
         DrawBumper(mesh, shape.Nose, 1);
@@ -27,8 +19,8 @@ internal sealed class CarTrim(CarStyle style, Color paint)
             DrawHeadlamp(mesh);
             if (shape.HasRearDoors)
                 DrawRearDoor(mesh);
-            Vector3 lamp = TailLamp(shape);
-            mesh.Box(lamp, new(0.36f, 0.16f, 0.03f), Palette.Ink, Sides.Back);
+            Vector3 lamp = shape.TailLamp;
+
             mesh.Box(
                 lamp + Vector3.Right * 0.04f,
                 new(0.25f, 0.125f, 0.06f),
@@ -42,7 +34,7 @@ internal sealed class CarTrim(CarStyle style, Color paint)
                 Sides.All & ~Sides.Front
             );
         });
-        mesh.Box(TailLamp(shape) with { X = 0 }, new(0.4f, 0.13f, 0.02f), Palette.Cream, Sides.Back);
+        DrawTailPanel(mesh);
         mesh.Cylinder(
             new(-0.42f, shape.Sill, shape.Tail + 0.2f),
             new(-0.42f, shape.Sill, shape.Tail - 0.1f),
@@ -73,7 +65,7 @@ internal sealed class CarTrim(CarStyle style, Color paint)
 
     public void DrawBrakeLights(MeshBuilder mesh) =>
         mesh.Mirrored(() =>
-            mesh.Box(TailLamp(shape) + Vector3.Right * 0.04f, new(0.27f, 0.145f, 0.08f), Palette.LampRed)
+            mesh.Box(shape.TailLamp + Vector3.Right * 0.04f, new(0.27f, 0.145f, 0.08f), Palette.LampRed)
         );
 
     public static void DrawLightBar(MeshBuilder mesh, Vector3 foot)
@@ -107,6 +99,14 @@ internal sealed class CarTrim(CarStyle style, Color paint)
         ];
         mesh.Tube(seam, 0.007f, paint.Shaded(0.35f), 3);
         mesh.Box(shape.DoorHandle(1) with { Z = edge + 0.25f }, new(0.03f, 0.035f, 0.17f), style.Bumpers);
+    }
+
+    private void DrawTailPanel(MeshBuilder mesh)
+    {
+        Vector3 middle = shape.TailLamp with { X = 0 };
+        mesh.Box(middle, new(2 * shape.TailLamp.X + 0.36f, 0.17f, 0.02f), Palette.Charcoal, Sides.Back);
+        mesh.Box(middle, new(0.4f, 0.13f, 0.04f), Palette.Cream, Sides.Back);
+        mesh.Write("TLV", middle + Vector3.Back * 0.024f, Vector3.Back, 0.07f, Palette.Navy);
     }
 
     private void DrawBumper(MeshBuilder mesh, float end, int direction)
@@ -145,7 +145,7 @@ internal sealed class CarTrim(CarStyle style, Color paint)
 
     private void DrawGrille(MeshBuilder mesh)
     {
-        Vector3 lamp = Headlamp(shape);
+        Vector3 lamp = shape.Headlamp;
         float width = 2 * lamp.X - 0.42f;
         float height = MathF.Min(0.3f, 2 * (lamp.Y - shape.Sill - 0.23f) + 0.02f);
         using (mesh.At(new Vector3(0, lamp.Y - height * 0.12f, lamp.Z)))
@@ -170,7 +170,7 @@ internal sealed class CarTrim(CarStyle style, Color paint)
         Vector2[] bezel = style.HasRoundLamps
             ? Outlines.Ellipse(0.125f, 0.125f, 8)
             : Outlines.Chamfered(0.34f, MathF.Min(0.16f, shape.NoseHeight * 0.19f), 0.03f);
-        using (mesh.At(Headlamp(shape)))
+        using (mesh.At(shape.Headlamp))
         {
             mesh.Loft(
                 [bezel.Upright(Vector3.Zero), bezel.Inset(0.022f).Upright(Vector3.Forward * 0.02f)],

@@ -94,8 +94,8 @@ internal static class FarCar
         }
         mesh.Mirrored(() =>
         {
-            mesh.Box(CarTrim.Headlamp(shape), new(0.3f, 0.15f, 0.04f), Palette.LampWarm, Sides.Front);
-            mesh.Box(CarTrim.TailLamp(shape), new(0.32f, 0.14f, 0.04f), Palette.Crimson, Sides.Back);
+            mesh.Box(shape.Headlamp, new(0.3f, 0.15f, 0.04f), Palette.LampWarm, Sides.Front);
+            mesh.Box(shape.TailLamp, new(0.32f, 0.14f, 0.04f), Palette.Crimson, Sides.Back);
         });
         float x = shape.HalfWidthAt(shape.Nose);
         mesh.BoxBetween(

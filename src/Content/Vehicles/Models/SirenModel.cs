@@ -2,7 +2,9 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Content.Vehicles.Models;
 
-/// <summary>A light bar when it is switched on: glowing lenses and two lamps, on an object that starts inactive.</summary>
+/// <summary>
+/// A light bar when it is switched on: glowing lenses and two lamps, on an object that starts inactive.
+/// </summary>
 public sealed class SirenModel
 {
     private const float LampRange = 9f;
