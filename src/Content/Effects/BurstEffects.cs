@@ -1,0 +1,127 @@
+using Talvane.Content.Modelling;
+
+namespace Talvane.Content.Effects;
+
+/// <summary>
+/// Effects that play once, each time their object is activated. Each adds a child object and returns its main emitter,
+/// with any further layers below that. Those with a direction spray along the parent's forward axis.
+/// </summary>
+public static class BurstEffects
+{
+    /// <summary>A fireball of the given radius with a flash, a shock ring, sparks and smoke. It is over in 3 s.</summary>
+    public static ParticleEmitter AddExplosion(this SceneObject parent, float radius = 3f)
+    {
+        ParticleEmitter fireball = Billows(24, radius, seconds: 0.75f, LastingEffects.FlameCore);
+        fireball.look.endColor = LastingEffects.FlameTip;
+
+        ParticleEmitter smoke = Billows(14, 1.1f * radius, seconds: 2.6f, Palette.Charcoal.WithAlpha(0.85f));
+        smoke.delay = 0.12f;
+        smoke.gravity = -0.35f * radius;
+        smoke.look.endColor = Palette.Ash.WithAlpha(0.6f);
+        smoke.look.fadeIn = 0.15f;
+
+        ParticleEmitter shock = Flash(EffectMaterials.Ring, 0.5f * radius, seconds: 0.4f, Palette.Cream);
+        shock.look = new ParticleLook { growth = 8f, liesFlat = true, fadeOut = 0.8f };
+        shock.startSpeed = 0.5f;
+
+        ParticleEmitter sparks = Sparks(30, speed: 6f * radius, size: 0.04f * radius, seconds: 1f);
+        sparks.angle = 85f;
+
+        return parent
+            .AddEmitter("Explosion", fireball, upwards: true)
+            .With("Smoke", smoke)
+            .With("Shock", shock)
+            .With("Sparks", sparks)
+            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.3f, Palette.LampWarm));
+    }
+
+    /// <summary>What a bullet or a scrape strikes off metal.</summary>
+    public static ParticleEmitter AddSparks(this SceneObject parent) =>
+        parent
+            .AddEmitter("Sparks", Sparks(12, speed: 6f, size: 0.03f, seconds: 0.4f))
+            .With("Flash", Flash(EffectMaterials.Star, 0.3f, seconds: 0.08f, LastingEffects.FlameCore));
+
+    /// <summary>A cloud with flying chips, as from a bullet in a wall or a heavy landing.</summary>
+    public static ParticleEmitter AddDustBurst(this SceneObject parent, float radius = 0.4f, Color? color = null)
+    {
+        Color dust = color ?? Palette.Stone;
+        ParticleEmitter chips = Sparks(8, speed: 3f + 2f * radius, size: 0.04f + 0.04f * radius, seconds: 0.6f);
+        chips.startColor = dust.Shaded(0.55f);
+        chips.look = new ParticleLook { fadeOut = 0.2f };
+        return parent.AddEmitter("Dust", Billows(8, radius, seconds: 0.8f, dust.WithAlpha(0.7f))).With("Chips", chips);
+    }
+
+    /// <summary>A comic-book star and puff where a blow or a bullet meets a body.</summary>
+    public static ParticleEmitter AddHitPuff(this SceneObject parent)
+    {
+        ParticleEmitter lines = Sparks(8, speed: 4.5f, size: 0.035f, seconds: 0.2f);
+        lines.shape = EmitterShape.Sphere;
+        lines.gravity = 0f;
+        return parent
+            .AddEmitter("Hit", Billows(5, 0.28f, seconds: 0.4f, Palette.White.WithAlpha(0.7f)))
+            .With("Lines", lines)
+            .With("Star", Flash(EffectMaterials.Star, 0.55f, seconds: 0.14f, Palette.Yellow));
+    }
+
+    public static ParticleEmitter AddMuzzleFlash(this SceneObject parent, float size = 0.35f)
+    {
+        const float seconds = 0.07f;
+        ParticleEmitter tongues = Sparks(4, speed: 14f * size, size: 0.3f * size, seconds);
+        tongues.angle = 12f;
+        tongues.worldSpace = false;
+        tongues.look.stretch = 0.06f;
+        return parent
+            .AddEmitter("Muzzle flash", Flash(EffectMaterials.Star, size, seconds, LastingEffects.FlameCore))
+            .With("Tongues", tongues)
+            .With("Glow", Flash(EffectMaterials.Glow, 3f * size, seconds, Palette.Orange));
+    }
+
+    private static ParticleEmitter Once(Material material, int count, float seconds, Color color) =>
+        new()
+        {
+            material = material,
+            loop = false,
+            duration = 0f,
+            rate = 0f,
+            burst = count,
+            startLifetime = seconds,
+            startColor = color,
+        };
+
+    /// <summary>Puffs that rush out and come to rest at about the radius.</summary>
+    private static ParticleEmitter Billows(int count, float radius, float seconds, Color color)
+    {
+        const float drag = 5f;
+        ParticleEmitter puffs = Once(EffectMaterials.Puff, count, seconds, color);
+        puffs.shape = EmitterShape.Sphere;
+        puffs.radius = 0.2f * radius;
+        puffs.startSpeed = 0.65f * radius * drag;
+        puffs.startSize = 0.6f * radius;
+        puffs.drag = drag;
+        puffs.look = new ParticleLook { growth = 2f, spin = 50f, fadeIn = 0f };
+        return puffs;
+    }
+
+    private static ParticleEmitter Sparks(int count, float speed, float size, float seconds)
+    {
+        ParticleEmitter sparks = Once(EffectMaterials.Dot, count, seconds, LastingEffects.FlameCore);
+        sparks.angle = 55f;
+        sparks.startSpeed = speed;
+        sparks.startSize = size;
+        sparks.variation = 0.6f;
+        sparks.gravity = 1f;
+        sparks.look = new ParticleLook { endColor = Palette.Orange, stretch = 0.045f, fadeIn = 0f };
+        return sparks;
+    }
+
+    private static ParticleEmitter Flash(Material material, float size, float seconds, Color color)
+    {
+        ParticleEmitter flash = Once(material, 1, seconds, color);
+        flash.startSpeed = 0f;
+        flash.startSize = size;
+        flash.variation = 0.15f;
+        flash.worldSpace = false;
+        flash.look = new ParticleLook { growth = 1.3f, spin = 1f, fadeIn = 0f };
+        return flash;
+    }
+}
