@@ -11,17 +11,26 @@ public static class BurstEffects
     /// <summary>A fireball of the given radius with a flash, a shock ring, sparks and smoke. It is over in 3 s.</summary>
     public static ParticleEmitter AddExplosion(this SceneObject parent, float radius = 3f)
     {
-        ParticleEmitter fireball = Billows(24, radius, seconds: 0.75f, LastingEffects.FlameCore);
+        ParticleEmitter fireball = Billows(24, radius, seconds: 1.1f, LastingEffects.FlameCore);
+        fireball.gravity = -0.25f * radius;
+        fireball.look.colorVariation = 0.7f;
+        fireball.look.fadeOut = 0.3f;
         fireball.look.endColor = LastingEffects.FlameTip;
 
         ParticleEmitter smoke = Billows(14, 1.1f * radius, seconds: 2.6f, Palette.Charcoal.WithAlpha(0.85f));
+        smoke.look.order = -1;
         smoke.delay = 0.12f;
         smoke.gravity = -0.35f * radius;
         smoke.look.endColor = Palette.Ash.WithAlpha(0.6f);
         smoke.look.fadeIn = 0.15f;
 
         ParticleEmitter shock = Flash(EffectMaterials.Ring, 0.5f * radius, seconds: 0.4f, Palette.Cream);
-        shock.look = new ParticleLook { growth = 8f, liesFlat = true, fadeOut = 0.8f };
+        shock.look = new ParticleLook
+        {
+            growth = 8f,
+            liesFlat = true,
+            fadeOut = 0.8f,
+        };
         shock.startSpeed = 0.5f;
 
         ParticleEmitter sparks = Sparks(30, speed: 6f * radius, size: 0.04f * radius, seconds: 1f);
@@ -32,7 +41,7 @@ public static class BurstEffects
             .With("Smoke", smoke)
             .With("Shock", shock)
             .With("Sparks", sparks)
-            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.3f, Palette.LampWarm));
+            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.2f, Palette.Orange));
     }
 
     /// <summary>What a bullet or a scrape strikes off metal.</summary>
@@ -42,7 +51,7 @@ public static class BurstEffects
             .With("Flash", Flash(EffectMaterials.Star, 0.3f, seconds: 0.08f, LastingEffects.FlameCore));
 
     /// <summary>A cloud with flying chips, as from a bullet in a wall or a heavy landing.</summary>
-    public static ParticleEmitter AddDustBurst(this SceneObject parent, float radius = 0.4f, Color? color = null)
+    public static ParticleEmitter AddDustBurst(this SceneObject parent, float radius = 0.55f, Color? color = null)
     {
         Color dust = color ?? Palette.Stone;
         ParticleEmitter chips = Sparks(8, speed: 3f + 2f * radius, size: 0.04f + 0.04f * radius, seconds: 0.6f);
@@ -58,9 +67,9 @@ public static class BurstEffects
         lines.shape = EmitterShape.Sphere;
         lines.gravity = 0f;
         return parent
-            .AddEmitter("Hit", Billows(5, 0.28f, seconds: 0.4f, Palette.White.WithAlpha(0.7f)))
+            .AddEmitter("Hit", Billows(6, 0.38f, seconds: 0.4f, Palette.White.WithAlpha(0.7f)))
             .With("Lines", lines)
-            .With("Star", Flash(EffectMaterials.Star, 0.55f, seconds: 0.14f, Palette.Yellow));
+            .With("Star", Flash(EffectMaterials.Star, 0.7f, seconds: 0.14f, Palette.Yellow));
     }
 
     public static ParticleEmitter AddMuzzleFlash(this SceneObject parent, float size = 0.35f)
@@ -98,7 +107,12 @@ public static class BurstEffects
         puffs.startSpeed = 0.65f * radius * drag;
         puffs.startSize = 0.6f * radius;
         puffs.drag = drag;
-        puffs.look = new ParticleLook { growth = 2f, spin = 50f, fadeIn = 0f };
+        puffs.look = new ParticleLook
+        {
+            growth = 2f,
+            spin = 50f,
+            fadeIn = 0f,
+        };
         return puffs;
     }
 
@@ -110,7 +124,12 @@ public static class BurstEffects
         sparks.startSize = size;
         sparks.variation = 0.6f;
         sparks.gravity = 1f;
-        sparks.look = new ParticleLook { endColor = Palette.Orange, stretch = 0.045f, fadeIn = 0f };
+        sparks.look = new ParticleLook
+        {
+            endColor = Palette.Orange,
+            stretch = 0.045f,
+            fadeIn = 0f,
+        };
         return sparks;
     }
 
@@ -121,7 +140,13 @@ public static class BurstEffects
         flash.startSize = size;
         flash.variation = 0.15f;
         flash.worldSpace = false;
-        flash.look = new ParticleLook { growth = 1.3f, spin = 1f, fadeIn = 0f };
+        flash.look = new ParticleLook
+        {
+            growth = 1.3f,
+            order = 1,
+            spin = 1f,
+            fadeIn = 0f,
+        };
         return flash;
     }
 }

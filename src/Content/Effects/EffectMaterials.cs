@@ -23,7 +23,19 @@ public static class EffectMaterials
     public static Material AcidOverlay { get; } = Aura(Palette.Lime);
     public static Material ElectricOverlay { get; } = Aura(Palette.Cyan);
 
-    private static Material Flat(Texture texture, Blend blend) => new() { texture = texture, blend = blend, unlit = true };
+    private static Material Flat(Texture texture, Blend blend) =>
+        new()
+        {
+            texture = texture,
+            blend = blend,
+            unlit = true,
+        };
 
-    private static Material Aura(Color color) => new() { color = color.Shaded(1.2f), blend = Blend.Transparent, aura = true };
+    private static Material Aura(Color color) =>
+        new()
+        {
+            color = color.Shaded(1.2f),
+            blend = Blend.Transparent,
+            aura = true,
+        };
 }

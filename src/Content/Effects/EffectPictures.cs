@@ -19,7 +19,8 @@ internal static class EffectPictures
     public static Texture Puff { get; } = ComputedTexture.Square(Size, PuffAt);
     public static Texture Glow { get; } = Shape(point => Squared(Edge(point.Length(), 1f, 1f)));
     public static Texture Dot { get; } = Shape(point => Edge(point.Length(), 0.95f, 0.4f));
-    public static Texture Ring { get; } = Shape(point => Edge(point.Length(), 0.97f, 0.06f) * MathF.Pow(point.Length(), 5f));
+    public static Texture Ring { get; } =
+        Shape(point => Edge(point.Length(), 0.97f, 0.06f) * MathF.Pow(point.Length(), 5f));
     public static Texture Flame { get; } = Shape(FlameAt);
     public static Texture Star { get; } = Shape(StarAt);
     public static Texture Bolt { get; } = Shape(BoltAt);
@@ -75,7 +76,8 @@ internal static class EffectPictures
     private static float BlotAt(Vector2 point)
     {
         float turn = MathF.Atan2(point.Y, point.X);
-        float rim = 0.84f + 0.07f * MathF.Sin(turn * 5f) + 0.05f * MathF.Sin(turn * 13f + 1f) + 0.03f * MathF.Sin(turn * 23f);
+        float rim =
+            0.84f + 0.07f * MathF.Sin(turn * 5f) + 0.05f * MathF.Sin(turn * 13f + 1f) + 0.03f * MathF.Sin(turn * 23f);
         return Edge(point.Length(), rim, 0.5f);
     }
 }

@@ -16,20 +16,33 @@ public static class LastingEffects
         parent.AddEmitter("Smoke", Smoke(size, color ?? Palette.Ash), upwards: true);
 
     /// <summary>Flames with embers and smoke. Other colours make acid or magic fire.</summary>
-    public static ParticleEmitter AddFire(this SceneObject parent, float size = 1f, Color? core = null, Color? tip = null)
+    public static ParticleEmitter AddFire(
+        this SceneObject parent,
+        float size = 1f,
+        Color? core = null,
+        Color? tip = null
+    )
     {
         ParticleEmitter flames = new()
         {
             material = EffectMaterials.Flame,
             rate = 30f,
-            radius = 0.32f * size,
+            radius = 0.42f * size,
             angle = 8f,
             startLifetime = 0.75f,
             startSpeed = 1.3f * size,
-            startSize = 1.1f * size,
+            startSize = 1.25f * size,
             startColor = core ?? FlameCore,
             gravity = -0.1f * size,
-            look = { growth = 0.4f, endColor = tip ?? FlameTip, fadeIn = 0.12f, fadeOut = 0.3f },
+            look =
+            {
+                growth = 0.4f,
+                endColor = tip ?? FlameTip,
+                colorVariation = 0.6f,
+                order = 2,
+                fadeIn = 0.12f,
+                fadeOut = 0.3f,
+            },
         };
         ParticleEmitter embers = new()
         {
@@ -62,7 +75,14 @@ public static class LastingEffects
                 startSize = width / 6f,
                 startColor = FlameCore,
                 variation = 0.2f,
-                look = { growth = 6f, endColor = FlameTip, spin = 200f, fadeOut = 0.4f },
+                look =
+                {
+                    growth = 6f,
+                    endColor = FlameTip,
+                    colorVariation = 0.35f,
+                    spin = 200f,
+                    fadeOut = 0.4f,
+                },
             }
         );
 
@@ -81,7 +101,12 @@ public static class LastingEffects
                 startColor = (color ?? Palette.Powder).WithAlpha(0.75f),
                 variation = 0.15f,
                 gravity = 0.8f,
-                look = { growth = 4.5f, endColor = Color.White.WithAlpha(0.5f), stretch = 0.03f },
+                look =
+                {
+                    growth = 4.5f,
+                    endColor = Color.White.WithAlpha(0.5f),
+                    stretch = 0.03f,
+                },
             }
         );
 
@@ -98,7 +123,12 @@ public static class LastingEffects
                 startSize = size,
                 startColor = (color ?? Palette.Trim).WithAlpha(0.45f),
                 drag = 1.5f,
-                look = { growth = 2.8f, spin = 40f, fadeOut = 0.8f },
+                look =
+                {
+                    growth = 2.8f,
+                    spin = 40f,
+                    fadeOut = 0.8f,
+                },
             },
             upwards: true
         );
@@ -116,7 +146,13 @@ public static class LastingEffects
             startSpeed = 0f,
             startSize = 1.7f * radius,
             worldSpace = false,
-            look = { endColor = Palette.Cyan, spin = 1f, fadeIn = 0f, fadeOut = 0.2f },
+            look =
+            {
+                endColor = Palette.Cyan,
+                spin = 1f,
+                fadeIn = 0f,
+                fadeOut = 0.2f,
+            },
         };
         return parent.AddEmitter("Electricity", arcs).With("Halo", Halo(4f * radius, Palette.Blue));
     }
@@ -135,7 +171,12 @@ public static class LastingEffects
             startSize = 0.07f,
             startColor = color.LerpTo(Color.White, 0.5f),
             worldSpace = false,
-            look = { endColor = color, stretch = 0.18f, fadeIn = 0.2f },
+            look =
+            {
+                endColor = color,
+                stretch = 0.18f,
+                fadeIn = 0.2f,
+            },
         };
         ParticleEmitter rings = new()
         {
@@ -150,9 +191,17 @@ public static class LastingEffects
             startColor = color,
             variation = 0f,
             worldSpace = false,
-            look = { growth = 2.6f, liesFlat = true, fadeIn = 0.2f },
+            look =
+            {
+                growth = 2.6f,
+                liesFlat = true,
+                fadeIn = 0.2f,
+            },
         };
-        return parent.AddEmitter("Glow", motes, upwards: true).With("Rings", rings).With("Halo", Halo(3f * radius, color));
+        return parent
+            .AddEmitter("Glow", motes, upwards: true)
+            .With("Rings", rings)
+            .With("Halo", Halo(3f * radius, color));
     }
 
     private static ParticleEmitter Halo(float size, Color color) =>
@@ -182,6 +231,13 @@ public static class LastingEffects
             startSpeed = 1.6f * size,
             startSize = 0.7f * size,
             startColor = color.WithAlpha(0.7f),
-            look = { growth = 2.8f, endColor = color.LerpTo(Palette.Concrete, 0.5f).WithAlpha(0.5f), spin = 30f, fadeIn = 0.15f, fadeOut = 0.6f },
+            look =
+            {
+                growth = 2.8f,
+                endColor = color.LerpTo(Palette.Concrete, 0.5f).WithAlpha(0.5f),
+                spin = 30f,
+                fadeIn = 0.15f,
+                fadeOut = 0.6f,
+            },
         };
 }

@@ -80,8 +80,8 @@ void main()
 
 #if defined(AURA)
     float rim = 1.0 - abs(dot(direction, normalize(surfaceNormal)));
-    float licks = texture(picture, vec2(world.x + world.z, world.y - time * 1.1) * 0.6).x;
-    color *= clamp(0.2 + rim * 0.9 + (licks - 0.5) * 2.6, 0.0, 1.0);
+    float licks = texture(picture, vec2(world.x + world.z, world.y * 0.5 - time * 0.8) * 0.6).x;
+    color *= clamp(0.3 + rim * 0.8 + (licks - 0.5) * 1.6, 0.0, 1.0);
 #elif !defined(UNLIT)
     #ifdef WATER
     vec3 normal = rippledNormal(world.xz);

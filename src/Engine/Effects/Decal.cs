@@ -16,6 +16,8 @@ public sealed class Decal : Renderer
 
     public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(size * 1.5f));
 
+    internal override bool IsMark => true;
+
     /// <summary>Lays a copy of this decal on a surface, turned at random.</summary>
     public Decal Project(Vector3 point, Vector3 normal)
     {

@@ -7,6 +7,7 @@ public sealed class ParticleEmitter : Drawable
 {
     private const float Gravity = 9.81f;
     private const float DefaultRange = 250f;
+    private const float OrderDepth = 0.5f;
 
     public bool playOnEnable = true;
     public bool loop = true;
@@ -55,7 +56,11 @@ public sealed class ParticleEmitter : Drawable
     public bool scalesWithParents;
     public ParticleLook look = new();
 
+    /// <summary>The layers on whose solid colliders world-space particles end. Each particle then costs a ray a frame.</summary>
+    public int collisionMask;
+
     private readonly List<Particle> particles = [];
+    private readonly List<Hit> collisions = [];
     private Bounds spread;
     private Vector3 lastPosition;
     private float time;
@@ -67,6 +72,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Whether it is within a round of emission, or waiting for the first.</summary>
     public bool IsPlaying { get; private set; }
     public int ParticleCount => particles.Count;
+
+    /// <summary>Where particles struck something in the emitter's latest frame.</summary>
+    public IReadOnlyList<Hit> Collisions => collisions;
 
     public override Bounds Bounds => worldSpace ? spread : spread.Transformed(Frame);
 
@@ -94,9 +102,24 @@ public sealed class ParticleEmitter : Drawable
     public bool IsAlive(bool withChildren = true) =>
         IsPlaying || particles.Count > 0 || (withChildren && IsAliveBelow(Transform));
 
+    /// <summary>How many of the latest collisions were with an object's own colliders or those of its body.</summary>
+    public int CountCollisionsWith(SceneObject target)
+    {
+        int count = 0;
+        foreach (Hit hit in collisions)
+        {
+            if (hit.Collider.Owner == target || hit.Transform == target.Transform)
+                count++;
+        }
+        return count;
+    }
+
     internal override void Draw(DrawList list, in Bounds bounds, float distance)
     {
-        list.BeginQuads(SpriteMaterials.For(material), list.View.DistanceTo(Transform.Position));
+        list.BeginQuads(
+            SpriteMaterials.For(material),
+            list.View.DistanceTo(Transform.Position) - look.order * OrderDepth
+        );
         Matrix4x4 toWorld = worldSpace ? Matrix4x4.Identity : Frame;
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -117,10 +140,12 @@ public sealed class ParticleEmitter : Drawable
         base.OnDisable();
         IsPlaying = false;
         particles.Clear();
+        collisions.Clear();
     }
 
     protected override void OnLateFrame()
     {
+        collisions.Clear();
         if (!IsPlaying && particles.Count == 0)
             return;
         Move(Clock.Delta);
@@ -176,11 +201,22 @@ public sealed class ParticleEmitter : Drawable
             particle.Age += delta;
             particle.Angle += particle.Spin * delta;
             particle.Velocity = particle.Velocity * kept + fall;
+            Vector3 from = particle.Position;
             particle.Position += particle.Velocity * delta;
-            if (particle.Age < particle.Lifetime)
+            if (particle.Age < particle.Lifetime && !Strikes(from, particle.Position))
                 all[living++] = particle;
         }
         CollectionsMarshal.SetCount(particles, living);
+    }
+
+    private bool Strikes(Vector3 from, Vector3 to)
+    {
+        if (collisionMask == 0 || !worldSpace)
+            return false;
+        if (!PhysicsQuery.Linecast(from, to, out Hit hit, collisionMask, Triggers.Ignore))
+            return false;
+        collisions.Add(hit);
+        return true;
     }
 
     private void Emit(float delta)
@@ -225,7 +261,7 @@ public sealed class ParticleEmitter : Drawable
             {
                 Position = space.TransformPoint(offset * scale) + velocity * age,
                 Velocity = velocity,
-                Color = startColor,
+                Color = startColor.LerpTo(look.endColor ?? startColor, look.colorVariation * Dice.Value),
                 Size = Varied(startSize) * scale,
                 Angle = look.spin > 0f ? Dice.Range(0f, 360f) : 0f,
                 Spin = Dice.Range(-look.spin, look.spin),

@@ -3,11 +3,16 @@ namespace Talvane.Engine.Effects;
 /// <summary>How a particle changes over its life, and how it is turned.</summary>
 public sealed class ParticleLook
 {
+    private const float MostPull = 0.25f;
+
     /// <summary>The size at death, as a multiple of the size at birth.</summary>
     public float growth = 1f;
 
     /// <summary>The colour that it turns towards as it ages.</summary>
     public Color? endColor;
+
+    /// <summary>The share of the way to the end colour that a particle may have gone at birth.</summary>
+    public float colorVariation;
 
     /// <summary>The shares of its life spent appearing and vanishing.</summary>
     public float fadeIn = 0.05f;
@@ -22,6 +27,9 @@ public sealed class ParticleLook
     /// <summary>Lies level, like a ripple, instead of facing the camera.</summary>
     public bool liesFlat;
 
+    /// <summary>Among the layers of one effect, a higher one is drawn over a lower.</summary>
+    public int order;
+
     internal void Draw(DrawList list, in Particle particle, Vector3 position, Vector3 velocity)
     {
         float life = particle.Age / particle.Lifetime;
@@ -34,6 +42,13 @@ public sealed class ParticleLook
             Vector3 across = Vector3.Cross(velocity, position - view.Position).Normalized * radius;
             list.AddQuad(position, across, along, ColorAt(particle.Color, life));
             return;
+        }
+        if (!liesFlat && !view.IsOrthographic)
+        {
+            // Drawn nearer and smaller it looks the same, but is not sliced by the ground or wall that it touches.
+            float nearer = 1f - MathF.Min(radius / view.DistanceTo(position), MostPull);
+            position = view.Position + (position - view.Position) * nearer;
+            radius *= nearer;
         }
         (float sin, float cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
         list.AddQuad(

@@ -34,6 +34,8 @@ public sealed class TrailRenderer : Renderer
 
     internal override bool HasContent => points.Count > 0;
 
+    internal override bool IsMark => liesFlat;
+
     /// <summary>Forgets the path so far, as after a teleport.</summary>
     public void Clear() => points.Clear();
 

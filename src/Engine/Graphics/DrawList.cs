@@ -34,14 +34,10 @@ public sealed class DrawList
             if (view.Sees(batch.Bounds, batch.Key.Layer, batch.Key.DrawDistance, out float distance))
                 Add(batch.ItemAt(distance));
         }
-        foreach (Drawable drawable in Stage.Current.Drawables)
-        {
-            if (!view.Shows(drawable.Layer) || !drawable.HasContent)
-                continue;
-            Bounds bounds = drawable.Bounds;
-            if (view.Sees(bounds, drawable.Layer, drawable.drawDistance, out float distance))
-                drawable.Draw(this, bounds, distance);
-        }
+
+        // Marks are listed together, so that those of one material become one draw call.
+        CollectDrawables(view, marks: true);
+        CollectDrawables(view, marks: false);
         solid.Sort(NearFirst);
         blended.Sort(MarksThenFarFirst);
     }
@@ -114,6 +110,18 @@ public sealed class DrawList
 
     private static int CompareBlended(DrawItem a, DrawItem b) =>
         a.IsMark != b.IsMark ? b.IsMark.CompareTo(a.IsMark) : b.Distance.CompareTo(a.Distance);
+
+    private void CollectDrawables(in View view, bool marks)
+    {
+        foreach (Drawable drawable in Stage.Current.Drawables)
+        {
+            if (drawable.IsMark != marks || !view.Shows(drawable.Layer) || !drawable.HasContent)
+                continue;
+            Bounds bounds = drawable.Bounds;
+            if (view.Sees(bounds, drawable.Layer, drawable.drawDistance, out float distance))
+                drawable.Draw(this, bounds, distance);
+        }
+    }
 
     private void Begin(in View view)
     {

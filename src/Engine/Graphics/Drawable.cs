@@ -24,6 +24,9 @@ public abstract class Drawable : Component
 
     internal virtual bool CastsShadow => false;
 
+    /// <summary>Whether it lies flat on another surface.</summary>
+    internal virtual bool IsMark => false;
+
     internal abstract void Draw(DrawList list, in Bounds bounds, float distance);
 
     protected override void OnEnable() => Stage.Current.Add(this);

@@ -5,13 +5,13 @@ public sealed class Sky : Asset
 {
     /// <summary>The unit direction towards the sun.</summary>
     public Vector3 toSun = new Vector3(-0.66f, 0.62f, -0.42f).Normalized;
-    public Color sunlight = new(0.58f, 0.45f, 0.25f);
+    public Color sunlight = new(0.5f, 0.36f, 0.13f);
 
     /// <summary>The light on what faces up, in the shade.</summary>
-    public Color skylight = new(0.6f, 0.66f, 0.82f);
+    public Color skylight = new(0.66f, 0.72f, 0.88f);
 
     /// <summary>The light on what faces down.</summary>
-    public Color bounce = new(0.6f, 0.53f, 0.52f);
+    public Color bounce = new(0.76f, 0.65f, 0.6f);
     public Color zenith = Color.Hex(0x2F7FDB);
     public Color horizon = Color.Hex(0xC6E2F2);
 

@@ -5,7 +5,15 @@ public class ParticleEmitterTests : WorldTest
     [Fact]
     public void ABurstPlaysOnEachActivationAndIsNotRestartedByPlay()
     {
-        ParticleEmitter emitter = Spawn(new ParticleEmitter { loop = false, rate = 0f, burst = 5, duration = 0.5f });
+        ParticleEmitter emitter = Spawn(
+            new ParticleEmitter
+            {
+                loop = false,
+                rate = 0f,
+                burst = 5,
+                duration = 0.5f,
+            }
+        );
         RunFrames(2);
         emitter.Play();
         RunFrames(2);
@@ -44,7 +52,13 @@ public class ParticleEmitterTests : WorldTest
     public void TheRateHoldsWithinTheLimits(bool emits, float lifetime, int most, int expected)
     {
         ParticleEmitter emitter = Spawn(
-            new ParticleEmitter { rate = 50.5f, emits = emits, startLifetime = lifetime, maxParticles = most }
+            new ParticleEmitter
+            {
+                rate = 50.5f,
+                emits = emits,
+                startLifetime = lifetime,
+                maxParticles = most,
+            }
         );
 
         RunSeconds(1f);
@@ -52,12 +66,44 @@ public class ParticleEmitterTests : WorldTest
         Assert.Equal(expected, emitter.ParticleCount);
     }
 
+    [Fact]
+    public void EachParticleStrikesAWallOnce()
+    {
+        SceneObject wall = Spawn(new BoxCollider { Size = new Vector3(9f, 9f, 0.1f) }, Vector3.Forward * 3f).Owner;
+        ParticleEmitter emitter = Spawn(
+            new ParticleEmitter
+            {
+                rate = 0f,
+                burst = 7,
+                startSpeed = 30f,
+                collisionMask = ~0,
+            }
+        );
+
+        int hits = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            RunFrames();
+            hits += emitter.CountCollisionsWith(wall);
+        }
+
+        Assert.Equal((7, 0), (hits, emitter.ParticleCount));
+    }
+
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 100f)]
     public void ParticlesStayBehindOnlyInWorldSpace(bool worldSpace, float expectedX)
     {
-        ParticleEmitter emitter = Spawn(new ParticleEmitter { rate = 0f, burst = 1, startSpeed = 0f, worldSpace = worldSpace });
+        ParticleEmitter emitter = Spawn(
+            new ParticleEmitter
+            {
+                rate = 0f,
+                burst = 1,
+                startSpeed = 0f,
+                worldSpace = worldSpace,
+            }
+        );
         RunFrames(2);
 
         emitter.Transform.Position = Vector3.Right * 100f;

@@ -45,7 +45,14 @@ public class DrawListTests : WorldTest
     public void TheDetailSettingMovesTheFarVersionAndTheDrawDistance(bool isStatic)
     {
         MeshRenderer renderer = Spawn(
-            new MeshRenderer { mesh = Triangle(), farMesh = Triangle(), farDistance = 40f, drawDistance = 60f, isStatic = isStatic },
+            new MeshRenderer
+            {
+                mesh = Triangle(),
+                farMesh = Triangle(),
+                farDistance = 40f,
+                drawDistance = 60f,
+                isStatic = isStatic,
+            },
             Vector3.Forward * 50f
         );
 
@@ -80,7 +87,10 @@ public class DrawListTests : WorldTest
 
         foreach (Vertex[] corners in merged.Indices.Select(index => merged.Vertices[index]).Chunk(3))
         {
-            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var facing = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
             Assert.True(facing.Normalized.IsNear(corners[0].Normal));
         }
     }
@@ -134,7 +144,10 @@ public class DrawListTests : WorldTest
     private static Mesh Triangle()
     {
         Vector3[] corners = [new(-0.5f, 0f, 0f), new(0f, 1f, 0f), new(0.5f, 0f, 0f)];
-        return new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Back, default, Color.White))], [0, 1, 2]);
+        return new Mesh(
+            [.. corners.Select(corner => new Vertex(corner, Vector3.Back, default, Color.White))],
+            [0, 1, 2]
+        );
     }
 
     private static MeshRenderer Post(Vector3 position) =>
