@@ -1,3 +1,4 @@
+using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 
 namespace Talvane.Content;
@@ -12,6 +13,7 @@ public static class GameContent
     /// </summary>
     public static void Install()
     {
+        KeyTable.Install();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
     }
 }

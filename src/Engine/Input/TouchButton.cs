@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Input;
 
-/// <summary>A button that the game reads by its object's name; it can also push an axis, as a pedal does.</summary>
+/// <summary>A button that the game reads by its object's name.</summary>
 public sealed class TouchButton : TouchControl
 {
     public Key[] keys = [];
@@ -16,9 +16,6 @@ public sealed class TouchButton : TouchControl
 
     /// <summary>Drawn only while the button is held.</summary>
     public Graphic? pressedMark;
-
-    public string? axis;
-    public float axisValue = 1;
 
     private bool wasTouched;
 
@@ -48,8 +45,6 @@ public sealed class TouchButton : TouchControl
 
         if (IsHeld)
             set.Held.Add(Owner.Name);
-        if (IsHeld && axis is not null)
-            set.Deflect(axis, axisValue);
         if (!wentDown)
             return;
         set.Pressed.Add(Owner.Name);

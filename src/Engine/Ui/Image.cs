@@ -49,11 +49,14 @@ public sealed class Image : Graphic
             DrawSliced(list, sprite, part);
             return;
         }
-        Texture? picture = sprite?.TextureFor(MathF.Max(area.Width, area.Height) * list.PixelsPerUnit) ?? texture;
+        float pixels = MathF.Max(area.Width, area.Height) * list.PixelsPerUnit;
+        TextureRegion picture = sprite is null
+            ? TextureRegion.Whole(texture)
+            : World.Local<UiAtlas>().Get(sprite, pixels);
         if (round || fillMode == FillMode.Radial)
             DrawDisc(list, picture, area, fill);
         else
-            list.AddQuad(picture, part, new Rect(0, 1 - shown.Y, shown.X, shown.Y), ShownColor, ShownColor);
+            list.AddQuad(picture.Part(Vector2.Zero, shown), part, ShownColor, ShownColor);
     }
 
     internal override bool IsHit(Vector2 pixel)
@@ -79,7 +82,7 @@ public sealed class Image : Graphic
         return Mathematics.Rect.Around(area.Center, sprite.Size * MathF.Min(room.X, room.Y));
     }
 
-    private void DrawDisc(UiDrawList list, Texture? picture, Rect area, float fill)
+    private void DrawDisc(UiDrawList list, TextureRegion picture, Rect area, float fill)
     {
         Color shade = ShownColor;
         for (int segment = 0; segment < fill * DiscSegments; segment++)
@@ -95,7 +98,9 @@ public sealed class Image : Graphic
         float wholePixels = MathF.Round(frame.Border * list.PixelsPerUnit) / list.PixelsPerUnit;
         float border = MathF.Min(wholePixels, MathF.Min(area.Width, area.Height) / 2);
         float longerSide = MathF.Max(frame.Size.X, frame.Size.Y);
-        Texture picture = frame.TextureFor(longerSide * border / frame.Border * list.PixelsPerUnit);
+        TextureRegion picture = World
+            .Local<UiAtlas>()
+            .Get(frame, longerSide * border / frame.Border * list.PixelsPerUnit);
         Vector2 cut = new Vector2(frame.Border) / frame.Size;
 
         ReadOnlySpan<Vector2> stops =
@@ -110,10 +115,18 @@ public sealed class Image : Graphic
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                list.AddQuad(picture, Cell(stops, column, row), Cell(uvs, column, 2 - row), shade, shade);
+            {
+                TextureRegion cell = picture.Part(Corner(uvs, column, row), Corner(uvs, column + 1, row + 1));
+                list.AddQuad(
+                    cell,
+                    Mathematics.Rect.Between(Corner(stops, column, row), Corner(stops, column + 1, row + 1)),
+                    shade,
+                    shade
+                );
+            }
         }
     }
 
-    private static Rect Cell(ReadOnlySpan<Vector2> stops, int column, int row) =>
-        Mathematics.Rect.Between(new(stops[column].X, stops[row].Y), new(stops[column + 1].X, stops[row + 1].Y));
+    private static Vector2 Corner(ReadOnlySpan<Vector2> stops, int column, int row) =>
+        new(stops[column].X, stops[row].Y);
 }

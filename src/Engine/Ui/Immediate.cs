@@ -18,7 +18,7 @@ public static class Immediate
         (list.ToScreen, list.Opacity, list.PixelsPerUnit) = (Matrix3x2.Identity, 1, 1);
         list.ClipTo(UiScreen.Area);
         foreach (var (area, texture, tint) in requests.Pictures)
-            list.AddQuad(texture, area, new Rect(0, 0, 1, 1), tint, tint);
+            list.AddQuad(TextureRegion.Whole(texture), area, tint, tint);
 
         var paint = new TextPaint(Color.White, Color.White, Color.White, LabelEffect.Outline, Color.Black);
         foreach (var (area, text, fontSize, alignment) in requests.Texts)

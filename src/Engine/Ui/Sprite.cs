@@ -33,6 +33,8 @@ public sealed class Sprite : Asset
     /// <summary>A bitmap of middling size, for use in the world.</summary>
     public Texture Texture => TextureFor(DefaultPixels);
 
+    internal bool IsVector => fixedTexture is null;
+
     /// <summary>A bitmap that is sharp when its longer side covers this many pixels.</summary>
     public Texture TextureFor(float pixels)
     {

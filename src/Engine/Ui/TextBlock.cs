@@ -44,8 +44,8 @@ internal sealed class TextBlock
     public void Draw(UiDrawList list, Rect area, float fontSize, Anchor alignment, in TextPaint paint)
     {
         float pixelSize = fontSize * list.PixelsPerUnit;
-        int size = Maths.Clamp(Maths.RoundToInt(pixelSize), 1, GlyphAtlas.LargestSize);
-        float unitsPerPixel = MathF.Max(1, pixelSize / GlyphAtlas.LargestSize) / list.PixelsPerUnit;
+        int size = Maths.Clamp(Maths.RoundToInt(pixelSize), 1, UiAtlas.LargestSize);
+        float unitsPerPixel = MathF.Max(1, pixelSize / UiAtlas.LargestSize) / list.PixelsPerUnit;
         int effectPixels = Math.Max(1, Maths.RoundToInt(size * EffectEms));
         Vector2 align = alignment.ToFraction();
         PlaceGlyphs(size, align.X, paint.Effect == LabelEffect.Outline ? effectPixels : 0);
@@ -58,13 +58,13 @@ internal sealed class TextBlock
             bool shadow = paint.Effect == LabelEffect.Shadow;
             Vector2 at = origin - new Vector2(0, shadow ? effectPixels * unitsPerPixel : 0);
             foreach ((GlyphImage image, _) in shadow ? faces : outlines)
-                list.AddQuad(image.Page, Scaled(image.Area, at, unitsPerPixel), image.Uv, edge, edge);
+                list.AddQuad(image.Region, Scaled(image.Area, at, unitsPerPixel), edge, edge);
         }
         foreach ((GlyphImage image, Color? tint) in faces)
         {
             Color color = tint?.WithAlpha(paint.Color.A) ?? paint.Color;
             Rect quad = Scaled(image.Area, origin, unitsPerPixel);
-            list.AddQuad(image.Page, quad, image.Uv, color * paint.Top, color * paint.Bottom);
+            list.AddQuad(image.Region, quad, color * paint.Top, color * paint.Bottom);
         }
     }
 
@@ -120,8 +120,8 @@ internal sealed class TextBlock
     private static GlyphImage ImageAt(Glyph glyph, Vector2 pen, int size, int spread)
     {
         float whole = MathF.Floor(pen.X);
-        int step = (int)((pen.X - whole) * GlyphAtlas.SubpixelSteps);
-        GlyphImage image = World.Local<GlyphAtlas>().Get(glyph, size, step, spread);
+        int step = (int)((pen.X - whole) * UiAtlas.SubpixelSteps);
+        GlyphImage image = World.Local<UiAtlas>().Get(glyph, size, step, spread);
         return image with { Area = Scaled(image.Area, pen with { X = whole }, 1) };
     }
 

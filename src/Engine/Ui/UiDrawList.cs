@@ -57,9 +57,9 @@ public sealed class UiDrawList
             ? (Vector2.Round(Vector2.Transform(point, ToScreen)) - ToScreen.Translation) / PixelsPerUnit
             : point;
 
-    /// <summary>Adds a rectangle, y up, showing a part of a texture, y down.</summary>
-    internal void AddQuad(Texture? texture, Rect area, Rect uv, Color top, Color bottom)
+    internal void AddQuad(TextureRegion region, Rect area, Color top, Color bottom)
     {
+        (Texture? texture, Rect uv) = region;
         UiVertex bottomLeft = Place(area.Min, new Vector2(uv.X, uv.Max.Y), bottom);
         UiVertex topLeft = Place(new Vector2(area.X, area.Max.Y), uv.Min, top);
         UiVertex topRight = Place(area.Max, new Vector2(uv.Max.X, uv.Y), top);
@@ -68,11 +68,11 @@ public sealed class UiDrawList
     }
 
     /// <summary>Adds a triangle of a picture that covers an area; its corners are fractions of that area, y up.</summary>
-    internal void AddTriangle(Texture? texture, Rect area, Vector2 a, Vector2 b, Vector2 c, Color color)
+    internal void AddTriangle(TextureRegion region, Rect area, Vector2 a, Vector2 b, Vector2 c, Color color)
     {
-        Add(texture, [Corner(a), Corner(b), Corner(c)]);
+        Add(region.Texture, [Corner(a), Corner(b), Corner(c)]);
 
-        UiVertex Corner(Vector2 at) => Place(area.Min + area.Size * at, new Vector2(at.X, 1 - at.Y), color);
+        UiVertex Corner(Vector2 at) => Place(area.Min + area.Size * at, region.At(at), color);
     }
 
     private UiVertex Place(Vector2 point, Vector2 uv, Color color)

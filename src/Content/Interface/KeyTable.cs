@@ -1,0 +1,192 @@
+namespace Talvane.Content.Interface;
+
+/// <summary>Every key of the game. Actions that share a key are never on offer together, or mean the same.</summary>
+public static class KeyTable
+{
+    // Keys that have no named control.
+    public const Key Map = Key.M;
+    public const Key Pause = Key.P;
+    public const Key Back = Key.Escape;
+    public const Key Confirm = Key.Enter;
+    public const Key SlowWalk = Key.LeftAlt;
+    public const Key Crouch = Key.C;
+    public const Key SwitchWeapon = Key.Tab;
+    public const Key SwitchCamera = Key.O;
+
+    public static readonly Key[] UpKeys = [Key.W, Key.Up];
+    public static readonly Key[] DownKeys = [Key.S, Key.Down];
+    public static readonly Key[] LeftKeys = [Key.A, Key.Left];
+    public static readonly Key[] RightKeys = [Key.D, Key.Right];
+
+    // On foot.
+    public static readonly ControlBinding Attack = new("AttackButton", "Attack", ActionIcons.Punch, Key.MouseLeft);
+    public static readonly ControlBinding Aim = new("AimButton", "Aim", ActionIcons.Aim, Key.MouseRight);
+    public static readonly ControlBinding Jump = new("JumpButton", "Jump", ActionIcons.Jump, Key.Space);
+    public static readonly ControlBinding Sprint = new(
+        "RunFastButton",
+        "Sprint",
+        ActionIcons.Run,
+        Key.LeftShift,
+        Key.RightShift
+    );
+    public static readonly ControlBinding Kick = new("kick", "Kick", ActionIcons.Kick, Key.B);
+    public static readonly ControlBinding Rope = new("RopeButton", "Rope", ActionIcons.Rope, Key.Q);
+    public static readonly ControlBinding Fly = new("FlyButton", "Fly", ActionIcons.Fly, Key.R);
+    public static readonly ControlBinding FlyUp = new("FlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
+    public static readonly ControlBinding FlyDown = new(
+        "FlyDownButton",
+        "Dive",
+        ActionIcons.FlyDown,
+        Key.LeftControl,
+        Key.C
+    );
+    public static readonly ControlBinding Vehicle = new("VehicleButton", "Vehicle", VehicleIcons.Car, Key.F);
+    public static readonly ControlBinding Interact = new("InteractButton", "Use", ActionIcons.Talk, Key.E);
+    public static readonly ControlBinding Shop = new("StartShoppingButton", "Shop", Icons.Cart, Key.E);
+    public static readonly ControlBinding GarageDoors = new("GarageDoorsButton", "Garage", PlaceIcons.Garage, Key.E);
+
+    // Weapons and powers.
+    public static readonly ControlBinding Grenade = new("GrenadeButton", "Throw", ActionIcons.Grenade, Key.G);
+    public static readonly ControlBinding SwitchGrenade = new(
+        "SwitchGrenadeButton",
+        "Swap",
+        ActionIcons.Grenade,
+        Key.T
+    );
+    public static readonly ControlBinding StickRocket = new(
+        "StickRocketButton",
+        "Stick",
+        ActionIcons.Rocket,
+        Key.Digit1
+    );
+    public static readonly ControlBinding LaunchRockets = new(
+        "LaunchRocketsButton",
+        "Launch",
+        ActionIcons.Detonator,
+        Key.Digit2
+    );
+    public static readonly ControlBinding Magic = new("btnMagicAttack", "Magic", ActionIcons.Magic, Key.Z);
+    public static readonly ControlBinding MagicShield = new("btnMagicShield", "Shield", ActionIcons.Shield, Key.X);
+    public static readonly ControlBinding Laser = new("oci", "Laser", ActionIcons.Laser, Key.V);
+    public static readonly ControlBinding DogAttack = new("DogAttackButton", "Dogs", ActionIcons.Paw, Key.H);
+
+    // Driving.
+    public static readonly ControlBinding Forward = new("VehicleForwardButton", "Drive", Icons.Up, UpKeys);
+    public static readonly ControlBinding Reverse = new("VehicleBackButton", "Brake", Icons.Down, DownKeys);
+    public static readonly ControlBinding SteerLeft = new("SteerLeftButton", "Left", Icons.Left, LeftKeys);
+    public static readonly ControlBinding SteerRight = new("SteerRightButton", "Right", Icons.Right, RightKeys);
+    public static readonly ControlBinding VehicleJump = new("VehicleJumpButton", "Jump", ActionIcons.Jump, Key.Space);
+    public static readonly ControlBinding WaterCannon = new(
+        "WaterShootButton",
+        "Water",
+        ActionIcons.Water,
+        Key.MouseLeft
+    );
+    public static readonly ControlBinding LiftContainer = new(
+        "LiftContainerButton",
+        "Lift",
+        ActionIcons.Lift,
+        Key.Space
+    );
+    public static readonly ControlBinding ForksUp = new("PitchforkUp", "Raise", ActionIcons.ForksUp, Key.Q);
+    public static readonly ControlBinding ForksDown = new("PitchforkDown", "Lower", ActionIcons.ForksDown, Key.Z);
+    public static readonly ControlBinding DumpStart = new("DumpStartButton", "Dump", ActionIcons.Dump, Key.R);
+    public static readonly ControlBinding DumpEnd = new("DumpEndButton", "Close", ActionIcons.Bin, Key.T);
+
+    // Armed vehicles and aircraft.
+    public static readonly ControlBinding TankMinigun = new(
+        "TankMinigun",
+        "Minigun",
+        ActionIcons.Bullets,
+        Key.MouseLeft
+    );
+    public static readonly ControlBinding TankRockets = new("TankRockets", "Cannon", ActionIcons.Blast, Key.MouseRight);
+    public static readonly ControlBinding HelicopterMinigun = new(
+        "MiniGunButton",
+        "Minigun",
+        ActionIcons.Bullets,
+        Key.MouseLeft
+    );
+    public static readonly ControlBinding HelicopterRockets = new(
+        "RocketsButton",
+        "Rockets",
+        ActionIcons.Rocket,
+        Key.MouseRight
+    );
+    public static readonly ControlBinding MechPrimary = new(
+        "MechPrimaryAttack",
+        "Fire",
+        ActionIcons.Bullets,
+        Key.MouseLeft
+    );
+    public static readonly ControlBinding MechSecondary = new(
+        "MechSecondaryAttack",
+        "Heavy",
+        ActionIcons.Rocket,
+        Key.MouseRight
+    );
+    public static readonly ControlBinding MechTechnology = new(
+        "MechTechnologyButton",
+        "Mode",
+        ActionIcons.Transform,
+        Key.R
+    );
+    public static readonly ControlBinding MechFlyUp = new("MechFlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
+    public static readonly ControlBinding MechFlyDown = new(
+        "MechFlyDownButton",
+        "Dive",
+        ActionIcons.FlyDown,
+        Key.LeftControl,
+        Key.C
+    );
+    public static readonly ControlBinding AirplaneReset = new("AirplaneResetButton", "Reset", Icons.Retry, Key.R);
+
+    /// <summary>Gives the keyboard's own named buttons and axes the same keys as the on-screen controls.</summary>
+    public static void Install()
+    {
+        NamedInput.BindAxis("Horizontal", LeftKeys, RightKeys);
+        NamedInput.BindAxis("Vertical", DownKeys, UpKeys);
+        NamedInput.BindButton("Map", Map);
+        NamedInput.BindButton("Pause", Pause);
+        NamedInput.BindButton("SwitchWeapon", SwitchWeapon);
+        NamedInput.BindButton("SwitchCamera", SwitchCamera);
+        NamedInput.BindButton("Fire1", Attack.Keys);
+        NamedInput.BindButton("Jump", Jump.Keys);
+        NamedInput.BindButton("RunFast", Sprint.Keys);
+        NamedInput.BindButton("Kick", Kick.Keys);
+        NamedInput.BindButton("Rope", Rope.Keys);
+        NamedInput.BindButton("Fly", Fly.Keys);
+        NamedInput.BindButton("FlyUp", FlyUp.Keys);
+        NamedInput.BindButton("FlyDown", FlyDown.Keys);
+        NamedInput.BindButton("Vehicle", Vehicle.Keys);
+        NamedInput.BindButton("StartShoping", Shop.Keys);
+        NamedInput.BindButton("GarageDoors", GarageDoors.Keys);
+        NamedInput.BindButton("Grenade", Grenade.Keys);
+        NamedInput.BindButton("SwitchGrenade", SwitchGrenade.Keys);
+        NamedInput.BindButton("MagicAttack", Magic.Keys);
+        NamedInput.BindButton("MagicShield", MagicShield.Keys);
+        NamedInput.BindButton("LiftContainer", LiftContainer.Keys);
+        NamedInput.BindButton("PitchforkUp", ForksUp.Keys);
+        NamedInput.BindButton("PitchforkDown", ForksDown.Keys);
+        NamedInput.BindButton("DumpStart", DumpStart.Keys);
+        NamedInput.BindButton("DumpEnd", DumpEnd.Keys);
+        NamedInput.BindButton("Fire2", TankRockets.Keys);
+    }
+
+    /// <summary>What is printed on a key's cap.</summary>
+    public static string NameOf(Key key) =>
+        key switch
+        {
+            Key.Escape => "Esc",
+            Key.LeftShift or Key.RightShift => "Shift",
+            Key.LeftControl or Key.RightControl => "Ctrl",
+            Key.LeftAlt => "Alt",
+            Key.MouseLeft => "Click",
+            Key.MouseRight => "R-Click",
+            Key.MouseMiddle => "Wheel",
+            Key.Minus => "-",
+            Key.Equal => "+",
+            >= Key.Digit0 and <= Key.Digit9 => (key - Key.Digit0).ToString(),
+            _ => key.ToString(),
+        };
+}
