@@ -1,3 +1,5 @@
+using Talvane.Content.Sounds;
+
 namespace Talvane.Content.Interface;
 
 /// <summary>How loudly a button asks to be pressed.</summary>
@@ -66,6 +68,7 @@ public static class Buttons
     {
         control.face = face;
         face.Owner.Add(control);
+        face.Owner.Add(new ControlSound { clip = InterfaceSounds.Click });
         return control;
     }
 

@@ -56,7 +56,7 @@ public static class Labels
         )
         {
             Label label = parent.Text(name, text, at, size, alignment, color);
-            (label.effect, label.effectColor) = (LabelEffect.Outline, Theme.Panel.WithAlpha(0.8f));
+            (label.effect, label.effectColor) = (LabelEffect.Outline, Theme.Panel);
             return label;
         }
     }

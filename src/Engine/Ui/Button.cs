@@ -14,17 +14,12 @@ public sealed class Button : Control
     /// <summary>Clicks the button as the player would.</summary>
     public void Click() => Use();
 
-    protected override void OnEnable()
-    {
-        if (shortcut != Key.None)
-            World.Local<Shortcuts>().Add(this);
-    }
+    protected override void OnEnable() => World.Local<Shortcuts>().Add(this);
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (shortcut != Key.None)
-            World.Local<Shortcuts>().Remove(this);
+        World.Local<Shortcuts>().Remove(this);
     }
 
     private protected override void OnUsed()

@@ -25,8 +25,31 @@ internal static class RichText
         }
     }
 
+    /// <summary>The text up to a share of its letters, with the tags among them.</summary>
+    public static string Beginning(string text, float share)
+    {
+        List<Letter> letters = [];
+        Parse(text, letters);
+        int wanted = Maths.RoundToInt(letters.Count * share);
+        if (wanted >= letters.Count)
+            return text;
+        Color? tint = null;
+        int end = 0;
+        while (wanted > 0)
+        {
+            int length = ReadTag(text.AsSpan(end), ref tint);
+            if (length == 0)
+            {
+                ReadLetter(text.AsSpan(end), out length);
+                wanted--;
+            }
+            end += length;
+        }
+        return text[..end];
+    }
+
     /// <summary>The length of the tag that the text starts with, or 0 when it starts with none.</summary>
-    public static int ReadTag(ReadOnlySpan<char> text, ref Color? tint)
+    private static int ReadTag(ReadOnlySpan<char> text, ref Color? tint)
     {
         int end = text[0] switch
         {
