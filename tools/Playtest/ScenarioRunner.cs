@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Talvane.Playtest;
 
 /// <summary>Plays a scenario and reports how it went.</summary>
-internal static class ScenarioRunner
+public static class ScenarioRunner
 {
     public static bool Run(Scenario scenario, PlaytestOptions options)
     {

@@ -1,0 +1,98 @@
+namespace Talvane.Engine.Tests.Audio;
+
+public sealed class AudioSourceTests : WorldTest
+{
+    private readonly AudioClip second = NeverHeard(1);
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 0.5f)]
+    [InlineData(100, 1, 1 / 6f)]
+    [InlineData(1, 0, 1)]
+    public void With_no_device_a_clip_plays_for_its_length_whatever_the_time_scale(
+        float pitch,
+        float timeScale,
+        float seconds
+    )
+    {
+        Clock.Scale = timeScale;
+        var source = Spawn(
+            new AudioSource
+            {
+                Clip = second,
+                pitch = pitch,
+                playOnEnable = true,
+            }
+        );
+
+        RunSeconds(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_overlap_count_as_playing_and_do_not_loop()
+    {
+        var source = Spawn(new AudioSource { loop = true });
+        source.PlayOneShot(second);
+        source.PlayOneShot(NeverHeard(0.1f));
+
+        RunSeconds(0.5f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.6f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Assigning_the_playing_clip_changes_nothing_and_another_stops_it()
+    {
+        var source = Spawn(
+            new AudioSource
+            {
+                Clip = second,
+                loop = true,
+                playOnEnable = true,
+            }
+        );
+        RunSeconds(1.5f);
+
+        source.Clip = second;
+        Assert.Equal(0.5f, source.Time, tolerance: 0.02f);
+        source.Clip = NeverHeard(1);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_seek_a_pause_and_the_listeners_pause_all_keep_their_place()
+    {
+        var source = Spawn(new AudioSource { Clip = second });
+        source.Time = 0.25f;
+        source.Play();
+        source.Pause();
+        RunSeconds(2);
+        Assert.False(source.IsPlaying);
+
+        source.Resume();
+        AudioListener.IsPaused = true;
+        RunSeconds(2);
+        Assert.Equal((true, 0.25f), (source.IsPlaying, source.Time));
+    }
+
+    [Fact]
+    public void Hiding_the_object_stops_it_and_a_copy_starts_silent_with_the_same_clip()
+    {
+        var source = Spawn(new AudioSource { Clip = second });
+        source.Play();
+
+        var copy = source.Instantiate();
+        source.Owner.SetActive(false);
+        source.PlayOneShot(second);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal((false, second), (copy.IsPlaying, copy.Clip));
+    }
+
+    private static AudioClip NeverHeard(float seconds) =>
+        new("Tone", seconds, () => throw new InvalidOperationException());
+}

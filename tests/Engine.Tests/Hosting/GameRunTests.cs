@@ -1,0 +1,73 @@
+namespace Talvane.Engine.Tests.Hosting;
+
+public sealed class GameRunTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void What_the_pause_and_quit_hooks_write_is_saved()
+    {
+        using (var run = new GameRun(folder.Root, seed: 1))
+        {
+            new SceneObject("Diarist").Add<Diarist>();
+            run.SetPaused(true);
+            Assert.Contains("paused", File.ReadAllText(folder.PathOf("preferences.json")));
+        }
+
+        using var next = new GameRun(folder.Root, seed: 1);
+        Assert.True(Preferences.Has("quit"));
+    }
+
+    [Fact]
+    public void Wiping_the_games_folders_spares_the_rest_of_the_folder_that_the_player_named()
+    {
+        File.WriteAllText(folder.PathOf("letter.txt"), "");
+        using var run = new GameRun(folder.Root, seed: 1);
+
+        Directory.Delete(Application.DataFolder, recursive: true);
+        Directory.Delete(Application.CacheFolder, recursive: true);
+
+        Assert.True(File.Exists(folder.PathOf("letter.txt")));
+    }
+
+    [Fact]
+    public void The_loop_runs_until_the_game_quits_and_the_log_reaches_its_file()
+    {
+        using (var run = new GameRun(folder.Root, seed: 1))
+        {
+            SceneLoader.Register("First", () => Log.Info("built"));
+            SceneLoader.Loaded += _ => Application.Quit();
+            run.Start(scene: null);
+            using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            RealTimeLoop.Play(run, new HeadlessHost(640, 480), giveUp.Token);
+            Assert.Equal(1, Clock.FrameCount);
+        }
+
+        Assert.Contains("built", File.ReadAllText(folder.PathOf("talvane.log")));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page?id=1", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_addresses_are_opened(string address, bool isOpened)
+    {
+        using var run = new GameRun(folder.Root, seed: 1);
+        Uri? opened = null;
+        Application.AddressOpened += page => opened = page;
+
+        Application.OpenAddress(address);
+
+        Assert.Equal(isOpened, opened is not null);
+    }
+
+    private sealed class Diarist : Component
+    {
+        protected override void OnApplicationPause(bool isPaused) => Preferences.SetInt("paused", 1);
+
+        protected override void OnApplicationQuit() => Preferences.SetInt("quit", 1);
+    }
+}

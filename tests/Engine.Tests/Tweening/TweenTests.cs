@@ -1,0 +1,128 @@
+namespace Talvane.Engine.Tests.Tweening;
+
+public sealed class TweenTests : WorldTest
+{
+    private readonly Transform thing;
+
+    public TweenTests() => thing = new SceneObject("Thing").Transform;
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (Ease ease in Enum.GetValues<Ease>())
+        {
+            for (int i = 0; i < 1000; i++)
+                Assert.InRange(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f), -0.01f, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_tween_reads_its_start_when_it_begins_lands_exactly_and_completes_once()
+    {
+        int completions = 0;
+        thing.TweenPosition(new Vector3(0.3f, 0, 0), 1).With(Ease.Linear).After(0.5f).OnComplete(() => completions++);
+        RunSeconds(0.25f);
+        thing.Position = new Vector3(10.3f, 0, 0);
+
+        RunSeconds(0.75f);
+        Assert.Equal(5.3f, thing.Position.X, tolerance: 0.01f);
+        RunSeconds(1);
+        Assert.Equal((0.3f, 1), (thing.Position.X, completions));
+    }
+
+    [Fact]
+    public void Only_unscaled_tweens_run_in_a_pause_and_a_routine_can_wait_for_one()
+    {
+        Clock.Scale = 0;
+        Tween scaled = Tweens.Delay(0.1f, null);
+        IEnumerator<Wait> Fade()
+        {
+            yield return Wait.For(Tweens.Delay(0.5f, null).Unscaled());
+        }
+        var routine = Routine.Start(Fade());
+
+        RunSeconds(0.4f);
+        Assert.False(routine.IsDone);
+        RunSeconds(0.2f);
+        Assert.Equal((true, false), (routine.IsDone, scaled.IsDone));
+    }
+
+    [Fact]
+    public void A_sequence_keeps_its_order_even_when_one_frame_covers_it_all()
+    {
+        List<float> seen = [];
+        new Sequence()
+            .Then(thing.TweenScale(2, 0.01f))
+            .And(thing.TweenPositionAxis(1, 7, 0.02f))
+            .Then(() => seen.AddRange(thing.LocalScale.X, thing.Position.Y))
+            .ThenWait(0.01f)
+            .Then(thing.TweenScale(3, 0.01f))
+            .OnComplete(() => seen.Add(thing.LocalScale.X));
+
+        RunFrames(2, frameTime: 0.1f);
+
+        Assert.Equal([2, 7, 3], seen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tweens_and_their_sequences_end_without_completing_when_killed_or_their_target_dies(bool destroy)
+    {
+        Tween single = thing.TweenScale(2, 1).OnComplete(() => Log.Error("completed"));
+        Tween sequence = new Sequence().ThenWait(0.5f).Then(() => Log.Error("ran on")).Then(thing.TweenScale(3, 1));
+        RunFrames();
+
+        if (destroy)
+            thing.Owner.DestroyNow();
+        else
+            thing.KillTweens();
+        RunSeconds(2);
+
+        Assert.True(single.IsDone && sequence.IsDone);
+    }
+
+    [Fact]
+    public void A_tween_that_throws_is_logged_once_and_the_others_go_on()
+    {
+        Tweens.Float(0, 1, 1, _ => throw new InvalidOperationException("broken"));
+        Tween other = Tweens.Delay(0, null);
+
+        RunFrames(3);
+
+        ExpectError("broken");
+        Assert.True(other.IsDone);
+    }
+
+    [Theory]
+    [InlineData(RotateMode.Fast, 350, 0)]
+    [InlineData(RotateMode.FastBeyond360, 350, 180)]
+    [InlineData(RotateMode.WorldAxisAdd, 90, 55)]
+    [InlineData(RotateMode.LocalAxisAdd, -90, -35)]
+    public void Each_rotate_mode_takes_its_own_way(RotateMode mode, float yaw, float halfway)
+    {
+        thing.EulerAngles = new Vector3(0, 10, 0);
+        thing.TweenRotation(new Vector3(0, yaw, 0), 1, mode).With(Ease.Linear);
+
+        RunSeconds(0.5f);
+
+        Assert.Equal(0, Maths.DeltaAngle(halfway, thing.EulerAngles.Y), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_jump_arcs_to_its_goal_and_a_shake_ends_where_it_began()
+    {
+        var goal = new Vector3(4, 0, 0);
+        thing.TweenJump(goal, height: 3, hops: 1, duration: 1);
+        RunSeconds(0.5f);
+        Assert.True(Vector3.Distance(new Vector3(2, 3, 0), thing.Position) < 0.01f);
+        RunSeconds(0.6f);
+        Assert.Equal(goal, thing.Position);
+
+        thing.TweenShake(1);
+        RunSeconds(0.1f);
+        Assert.InRange(Vector3.Distance(goal, thing.Position), 0.5f, 1.01f);
+        RunSeconds(1);
+        Assert.Equal(goal, thing.Position);
+    }
+}
