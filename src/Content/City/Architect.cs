@@ -43,7 +43,7 @@ internal static class Architect
 
         Action build = lot.Use switch
         {
-            LotUse.Tower => () => Towers.BuildOffice(site, lot),
+            LotUse.Tower => () => Towers.BuildOffice(site, lot, block),
             LotUse.Landmark => () => Towers.BuildLandmark(site),
             LotUse.Gallery => () => Towers.BuildGallery(site, lot),
             LotUse.Plaza => () => Civic.BuildPlaza(site, lot),

@@ -9,6 +9,7 @@ public sealed class CityModel
     public const int RoadArea = 3;
 
     private const float WindowGloss = 0.5f;
+    private const float LampGlow = 0.55f;
 
     private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
 
@@ -22,22 +23,7 @@ public sealed class CityModel
         var navigation = Task.Run(() => BuildNavigation(plan, town.Solids));
         Solids = town.Solids;
         Ground = Terrain.Build(plan, town.Paving);
-        Pieces =
-        [
-            .. town
-                .Sites.Where(site => !site.IsBare)
-                .AsParallel()
-                .AsOrdered()
-                .Select(site => (site.ToModel(), site.Frame, 1f)),
-            .. town.Copies,
-        ];
-        Material = new Material
-        {
-            Name = "City",
-            texture = atlas.Result,
-            overprint = true,
-            gloss = WindowGloss,
-        };
+        Pieces = [.. PiecesOf(town, atlas.Result)];
         Navigation = navigation.Result;
         map = new Lazy<Texture>(() => CityMap.Paint(plan, town));
     }
@@ -53,11 +39,19 @@ public sealed class CityModel
     /// <summary>The city from above, north at the top. It shows <see cref="CityMap.Area"/>.</summary>
     public Texture Map => map.Value;
 
-    internal IReadOnlyList<(Model Model, Pose Pose, float Scale)> Pieces { get; }
+    internal IReadOnlyList<Piece> Pieces { get; }
 
     internal IReadOnlyList<(Mesh Mesh, Material Material)> Ground { get; }
 
-    internal Material Material { get; }
+    private static IEnumerable<Piece> PiecesOf(Townscape town, Texture atlas)
+    {
+        var plain = new Material { Name = "City", texture = atlas, overprint = true, gloss = WindowGloss };
+        var lit = new Material { Name = "Lit city", texture = atlas, overprint = true, emission = LampGlow };
+        var sites = town.Sites.Where(site => !site.IsBare).Select(site => new Piece(site.ToModel(), plain, site.Frame));
+        var copies = town.Copies.Select(copy => new Piece(copy.Model, plain, copy.Pose, copy.Scale));
+        var interiors = town.Sites.Where(site => site.Lit.VertexCount > 0).Select(site => new Piece(new Model(site.Lit.ToMesh("Lit")), lit, site.Frame));
+        return sites.Concat(copies).Concat(interiors);
+    }
 
     private static NavMesh BuildNavigation(CityPlan plan, IEnumerable<Solid> solids)
     {

@@ -92,7 +92,7 @@ public sealed class CityScene
 
     private void AddPieces(SceneObject parent)
     {
-        foreach (var (piece, pose, scale) in model.Pieces)
+        foreach (var (piece, material, pose, scale) in model.Pieces)
         {
             var item = AddAt(parent, piece.Near.Name, pose);
             item.Transform.LocalScale = new Vector3(scale);
@@ -101,7 +101,7 @@ public sealed class CityScene
                 {
                     mesh = piece.Near,
                     farMesh = piece.Far,
-                    material = model.Material,
+                    material = material,
                     isStatic = true,
                     farDistance = DetailDistance,
                     drawDistance = piece.Far is null ? DetailDistance : float.PositiveInfinity,

@@ -19,7 +19,7 @@ internal static class Terrain
 
         foreach (var roadway in Streets.Roadways(plan))
         {
-            meshes[GroundPattern.Grain].Flat(roadway, Palette.Asphalt, 0f);
+            meshes[GroundPattern.Grain].Flat(roadway, Ground.Road.Color, 0f);
         }
 
         foreach (var block in plan.Blocks.Where(block => !block.IsShore))
@@ -70,13 +70,18 @@ internal static class Terrain
         var easel = new Easel(painter, new Rect(0f, 0f, TilePixels, TilePixels), new Rng(1));
         painter.Clear(Color.White);
         Speckle(easel, pattern == GroundPattern.Grain ? 0.06f : 0.03f);
-        if (pattern == GroundPattern.Slabs)
+        switch (pattern)
         {
-            easel.Bond(6, 4, Easel.Shadow(0.13f));
-        }
-        else if (pattern == GroundPattern.Boards)
-        {
-            easel.Bond(20, 2, Easel.Shadow(0.25f));
+            case GroundPattern.Slabs:
+                easel.Bond(6, 4, Easel.Shadow(0.13f));
+                break;
+            case GroundPattern.Boards:
+                easel.Bond(20, 2, Easel.Shadow(0.25f));
+                break;
+            case GroundPattern.Panels:
+                easel.Courses(1, Easel.Shadow(0.2f));
+                easel.Rect(0f, 0f, 1f, 100f, Easel.Shadow(0.2f));
+                break;
         }
 
         return new Material { Name = pattern.ToString(), texture = painter.ToTexture(repeats: true) };

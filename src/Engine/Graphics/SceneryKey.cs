@@ -10,7 +10,7 @@ internal readonly record struct SceneryKey(
     float DrawDistance
 )
 {
-    private const float CellSize = 64f;
+    private const float CellSize = 96f;
 
     public static SceneryKey Of(MeshRenderer renderer)
     {

@@ -208,17 +208,17 @@ internal sealed class FrontageArt(Easel easel)
         }
     }
 
+    /// <summary>Zigzag stripes, which run on from one bay into the next.</summary>
     private void Mural()
     {
-        for (var i = 0; i < 9; i++)
+        easel.Rect(0, 0, 100, 100, Palette.Navy);
+        easel.Circle(50, 24, 15, Palette.White);
+        Color[] stripes = [Palette.Purple, Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal];
+        for (var i = 0; i < stripes.Length; i++)
         {
-            var (x, y) = (16f + i * 8.5f, easel.Rng.Range(38f, 62f));
-            easel.Circle(x, y, 19, Palette.Ink);
-            easel.Circle(x, y, 16.5f, AnyGoods);
-            easel.Circle(x - 3, y - 7, 3, Palette.White);
+            var y = 44f + i * 13f;
+            easel.Polygon(stripes[i], new(0, y), new(22, y - 30), new(48, y), new(74, y - 18), new(100, y), new(100, 100), new(0, 100));
         }
-
-        easel.Polygon(Palette.White, new(8, 62), new(48, 36), new(47, 50), new(92, 36), new(42, 70), new(43, 55));
     }
 
     private void SunsetPoster()

@@ -25,25 +25,11 @@ internal static class Signs
     public const string Taxi = "TAXI";
     public const string Cash = "CASH";
 
-    public static readonly string[] Trades =
-    [
-        "BAKERY",
-        "CAFE LUNA",
-        "BOOKS",
-        "FLOWERS",
-        "PIZZA",
-        "BARBER",
-        "GROCER",
-        "NOODLES",
-        "RECORDS",
-        "CHEMIST",
-        "THE ANCHOR",
-        "LAUNDRY",
-        "DELI",
-        "ANTIQUES",
-        "TEA ROOM",
-        "TOYS",
-    ];
+    public static readonly string[] Grocers = ["BAKERY", "FLOWERS", "GROCER", "DELI", "SWEETS"];
+
+    public static readonly string[] Eateries = ["CAFE LUNA", "PIZZA", "NOODLES", "THE ANCHOR", "TEA ROOM", "BISTRO"];
+
+    public static readonly string[] Stockists = ["BOOKS", "RECORDS", "CHEMIST", "ANTIQUES", "TOYS"];
 
     public static readonly string[] Hotels = ["FLAMINGO", "SEA BREEZE", "THE CORAL", "LAGUNA", "SUNDOWN", "PALM COURT"];
 
@@ -74,9 +60,18 @@ internal static class Signs
         Bus,
         Taxi,
         Cash,
-        .. Trades,
+        .. Grocers, .. Eateries, .. Stockists,
         .. Hotels,
         .. Firms,
         .. Shippers,
     ];
+
+    /// <summary>The names that suit what a shop shows in its window.</summary>
+    public static string[] TradesBehind(Frontage display) =>
+        display switch
+        {
+            Frontage.Groceries => Grocers,
+            Frontage.Cafe => Eateries,
+            _ => Stockists,
+        };
 }

@@ -37,10 +37,10 @@ internal static class Fittings
         }
 
         /// <summary>A solid glazed ground floor with pillars, and a door in the middle of its front.</summary>
-        public void Lobby(Rect plan, float height, Color color)
+        public void Lobby(Rect plan, float height, Color color, IEnumerable<Wall>? except = null)
         {
             const float Pitch = 5.5f;
-            foreach (var wall in Wall.Around(plan))
+            foreach (var wall in Wall.Around(plan).Except(except ?? []))
             {
                 var door = wall == Wall.Front(plan) ? wall.Bays(Pitch).Count() / 2 : -1;
                 site.Shell.GroundFloor(
@@ -187,7 +187,7 @@ internal static class Fittings
             var kiosk = site.Annex(x, z, yaw);
             var cloth = site.Rng.Pick(Cloths);
             var plan = Plot.Span(-2.2f, 2.2f, 0f, 3f);
-            kiosk.Mass(plan, 0f, 3.1f, Palette.Cream);
+            kiosk.Collide(plan, 0f, kiosk.Shell.Storeys(plan, 0f, 1, 3.1f, Facade.Cladding, cloth.LerpTo(Palette.White, 0.6f)));
             kiosk.Shell.Band(plan, 2.95f, 3.15f, 0.2f, cloth);
             kiosk.Detail.Picture(
                 new Rect(-2.2f, 0.4f, 4.4f, 3f),
@@ -297,17 +297,13 @@ internal static class Fittings
             {
                 var end = wall.Pose.TransformPoint(Vector3.Right * wall.Length);
                 var inner = new Wall(new Pose(end, wall.Pose.Forward.Yaw + 180f), wall.Length);
-                site.Detail.GroundFloor(inner, height, 5f, color, _ => display);
+                site.Lit.GroundFloor(inner, height, 5f, color, _ => display);
             }
 
-            site.Detail.Block(floor, height - 0.05f, height, Palette.White, Sides.Bottom);
+            site.Lit.Block(floor, height - 0.05f, height, Palette.Concrete, Sides.Bottom);
             foreach (var z in Plot.Spaced(floor.Y, floor.Max.Y, 3.5f))
             {
-                site.Detail.Block(
-                    Plot.At(0f, z, 4f, 0.3f),
-                    height - 0.15f,
-                    height,
-                    Palette.LampWarm.Shaded(1.6f),
+                site.Lit.Block(Plot.At(0f, z, 4f, 0.3f), height - 0.15f, height, Color.White,
                     ~Sides.Top
                 );
             }

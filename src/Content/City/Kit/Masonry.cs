@@ -58,6 +58,20 @@ internal static class Masonry
             }
         }
 
+        /// <summary>A star of stone let into the ground.</summary>
+        public void CompassRose(Vector2 centre, float radius)
+        {
+            mesh.Disc(centre.AtHeight(Film / 2f), radius * 0.94f, Palette.Cream, sides: 24);
+            mesh.Disc(centre.AtHeight(Film / 2f), radius, Palette.Teal, radius * 0.94f, 24);
+            for (var point = 0; point < 8; point++)
+            {
+                using var scope = mesh.At(centre.AtHeight(Film), Vector3.Up * 45f * point, new Vector3(radius));
+                var tip = Vector3.Forward * (point % 2 == 0 ? 0.9f : 0.6f);
+                mesh.Face([Vector3.Zero, new(-0.116f, 0f, 0.28f), tip], Vector3.Up, Palette.Teal);
+                mesh.Face([Vector3.Zero, new(0.116f, 0f, 0.28f), tip], Vector3.Up, Palette.Ochre);
+            }
+        }
+
         /// <summary>An upright picture from the atlas that faces back along z; the face is given in x and y.</summary>
         public void Picture(Rect face, float z, Rect uv, Color color) =>
             mesh.Quad(
@@ -126,7 +140,9 @@ internal static class Masonry
             var outer = plan.Expanded(Jut);
             mesh.Block(outer, height - 0.6f, height + Rim, trim, Sides.Walls | Sides.Bottom);
             mesh.Outline(outer, 0.9f, trim, height + Rim);
-            mesh.Flat(outer, felt ?? Palette.RoofFelt, height);
+            var corners = Corners(outer, height);
+            var sheets = CityAtlas.Of(Facade.Ashlar, CityAtlas.PanelCells, CityAtlas.PanelCells);
+            mesh.Quad(corners[0], corners[1], corners[2], corners[3], felt ?? Palette.RoofFelt, sheets);
         }
 
         /// <summary>A prism whose ridge runs along x.</summary>

@@ -18,6 +18,9 @@ internal sealed class Site(Townscape town, Pose frame, Rng rng)
     /// <summary>What is only seen from close by.</summary>
     public MeshBuilder Detail { get; } = new();
 
+    /// <summary>What has lamps of its own, and so is bright in the shade: interiors and some signs.</summary>
+    public MeshBuilder Lit { get; } = new();
+
     public bool IsBare => Shell.VertexCount + Detail.VertexCount == 0;
 
     /// <summary>Opens another site nearby, which gains and loses its detail by itself.</summary>
@@ -63,6 +66,14 @@ internal sealed class Site(Townscape town, Pose frame, Rng rng)
     {
         Detail.Block(plan, bottom, top, color);
         Collide(plan, bottom, top, SolidKind.Prop);
+    }
+
+    /// <summary>A post that is seen from afar and cannot be climbed, for holding up a roof.</summary>
+    public void Post(Vector2 foot, float width, float height, Color color)
+    {
+        var plan = Rect.Around(foot, new Vector2(width));
+        Shell.Block(plan, 0f, height, color);
+        Collide(plan, 0f, height, SolidKind.Prop);
     }
 
     public void Put(Model model, float x, float z, float yaw = 0f, float scale = 1f) =>

@@ -32,16 +32,10 @@ internal static class Trees
                 {
                     Trunk(mesh, 0.24f, 4f, 5);
                     var first = mesh.VertexCount;
-                    mesh.Ellipsoid(new(0f, 5.5f, 0f), new(2.1f, 1.9f, 2.1f), leaves, 7, Surface.Flat);
-                    mesh.Ellipsoid(new(1.3f, 4.3f, 0.5f), new(1.5f, 1.2f, 1.5f), leaves.Shaded(1.08f), 5, Surface.Flat);
-                    mesh.Ellipsoid(new(-1.1f, 4.4f, 0.9f), new(1.4f, 1.2f, 1.4f), leaves, 5, Surface.Flat);
-                    mesh.Ellipsoid(
-                        new(-0.3f, 4.2f, -1.3f),
-                        new(1.5f, 1.1f, 1.4f),
-                        leaves.Shaded(0.94f),
-                        5,
-                        Surface.Flat
-                    );
+                    Clump(mesh, new(0f, 5.5f, 0f), 2.1f, leaves);
+                    Clump(mesh, new(1.3f, 4.3f, 0.5f), 1.5f, leaves.Shaded(1.08f));
+                    Clump(mesh, new(-1.1f, 4.4f, 0.9f), 1.4f, leaves);
+                    Clump(mesh, new(-0.3f, 4.2f, -1.3f), 1.5f, leaves.Shaded(0.94f));
                     mesh.ShadeFoot(3f, 6.5f, 0.75f, first);
                 }
             ),
@@ -55,6 +49,13 @@ internal static class Trees
                 }
             )
         );
+
+    /// <summary>A rough ball of leaves, tilted so that no two line up.</summary>
+    private static void Clump(MeshBuilder mesh, Vector3 centre, float radius, Color leaves)
+    {
+        using var scope = mesh.At(centre, new Vector3(25f + 40f * centre.X, 50f * centre.Y, 30f + 45f * centre.Z));
+        mesh.Sphere(Vector3.Zero, radius, leaves, 6, Surface.Flat);
+    }
 
     private static Model Conifer(Color needles)
     {
@@ -140,10 +141,10 @@ internal static class Trees
                 "Shrub",
                 mesh =>
                 {
-                    mesh.Ellipsoid(new(0f, 0.3f, 0f), new(0.8f, 0.55f, 0.8f), Palette.LeafDark, 5, Surface.Flat);
-                    foreach (var spot in Outlines.Ellipse(0.45f, 0.45f, 4).Level(new Vector3(0f, 0.6f, 0f)))
+                    Clump(mesh, new(0f, 0.2f, 0f), 0.72f, Palette.Leaf);
+                    foreach (var spot in Outlines.Ellipse(0.38f, 0.38f, 5).Level(new Vector3(0f, 0.7f, 0f)))
                     {
-                        mesh.Cone(spot, spot * 1.3f, 0.2f, 0f, bloom, 3);
+                        mesh.Cone(spot, spot * 1.2f, 0.17f, 0f, bloom, 3);
                     }
                 }
             )

@@ -29,6 +29,11 @@ internal static class Airfield
 
     private static void PaveRunway(Site site)
     {
+        foreach (var x in Plot.Spaced(-400f, 400f, 32f))
+        {
+            site.Pave(Plot.Span(x - 8f, x + 8f, 24f, Runway.Y), Ground.Meadow);
+        }
+
         site.Pave(Plot.Span(-110f, 140f, 0f, 66f), Ground.Concrete);
         foreach (var x in new[] { -60f, 90f })
         {
@@ -82,7 +87,15 @@ internal static class Airfield
             site.Shell.Signboard(Signs.Hangar, new(0f, Eaves + 2.2f, -HalfDepth), 14f, Palette.Blue);
         }
 
+        foreach (var z in Plot.Spaced(-HalfDepth, HalfDepth + 3f, 6f))
+        {
+            site.Detail.Block(Plot.At(0f, z, 2f * Half - 1f, 0.5f), Eaves - 0.7f, Eaves, Palette.Yellow, ~Sides.Top);
+            site.Detail.Mirrored(() => site.Detail.Block(Plot.At(Half - 0.8f, z, 0.5f), 0f, Eaves, Palette.Yellow));
+        }
+
+        site.Detail.Outline(Plot.At(0f, 0f, 22f), 0.25f, Palette.White);
         site.Crates(-14f, -11f);
+        site.Crates(14f, -11f);
     }
 
     private static void Terminal(Site site)

@@ -13,6 +13,7 @@ internal static class Civic
         site.Pave(Plot.Span(-4f, 4f, 0f, lot.Depth), Ground.Tiles);
         site.Pave(Plot.At(0f, 34f, 22f), Ground.Tiles);
         site.Pave(Plot.At(0f, 34f, 18f), Ground.Pavement);
+        site.Detail.CompassRose(new Vector2(0f, 11f), 3.6f);
         site.Fountain(0f, 34f, 5.5f);
         site.Kiosk("CAFE LUNA", -22f, 26f, -90f);
         site.Kiosk("FLOWERS", 23f, 22f, 90f);
@@ -73,9 +74,12 @@ internal static class Civic
         Banner(site, -10f, 4f, Palette.Blue);
         MarkSpaces(site, 26f, 14f, 7);
         site.Crates(-26f, 48f);
+        site.Hedge(Plot.Span(30.8f, 31.8f, 0f, 54f));
+        site.Planter(Plot.At(-27f, 7.6f, 5f, 1.6f));
+        site.Planter(Plot.At(-10f, 7.6f, 5f, 1.6f));
 
         var wall = Plot.Span(-31f, 31f, 54f, 54.8f);
-        site.Shell.Block(wall, 0f, 6f, Palette.Steel);
+        site.Shell.Storeys(wall, 0f, 2, 3f, Facade.Ashlar, Palette.Steel);
         site.Shell.Band(wall, 5.5f, 6.1f, 0.15f, Palette.Navy);
         site.Collide(wall, 0f, 6f, SolidKind.Smooth);
     }
@@ -103,7 +107,7 @@ internal static class Civic
         site.Pave(Plot.Span(-4f, 4f, 0f, plan.Max.Y), Ground.Concrete);
         site.Hollow(plan, Height, room, Palette.Brick, Palette.Trim, Frontage.ToolWall);
         site.Shell.FlatRoof(plan, Height + 0.03f, Palette.Yellow);
-        site.Shell.Signboard(Signs.Garage, new(0f, 4.9f, plan.Y), 7f, Palette.Navy);
+        site.Lit.Signboard(Signs.Garage, new(0f, 4.9f, plan.Y), 7f, Palette.Navy);
         site.Detail.Outline(Plot.At(0f, room.Setback + room.Depth / 2f, 4f, 8f), 0.15f, Palette.Yellow);
         site.Detail.Mirrored(() =>
             site.Detail.Block(Plot.At(3.25f, plan.Y, 0.5f, 0.2f), 0f, room.DoorHeight, Palette.Yellow)

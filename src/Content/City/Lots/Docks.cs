@@ -194,7 +194,7 @@ internal static class Docks
                 ),
             SolidKind.Ground
         );
-        for (var i = 0; i < radius * 5f; i++)
+        for (var i = 0; i < radius * 11f; i++)
         {
             var spot = rng.InsideUnitCircle;
             var position = (spot * radius * 0.95f).AtHeight(height * MathF.Min(1f, (1f - spot.Length()) / 0.85f));

@@ -7,7 +7,6 @@ internal static class OldTown
 {
     private const float ShopHeight = 4.4f;
     private const float FloorHeight = 3.2f;
-    private const float ShopBay = 5.3f;
 
     private static readonly Color[] Plasters =
     [
@@ -22,18 +21,6 @@ internal static class OldTown
         Palette.Coral,
     ];
 
-    private static readonly Color[] ShopPaints =
-    [
-        Palette.Forest,
-        Palette.Navy,
-        Palette.Crimson,
-        Palette.Teal,
-        Palette.DarkWood,
-        Palette.Slate,
-    ];
-
-    private static readonly Frontage[] Displays = [Frontage.Groceries, Frontage.Cafe, Frontage.Books];
-
     public static void BuildTownhouse(Site site, Lot lot, Block block)
     {
         var plan = Plot.Of(lot);
@@ -41,16 +28,16 @@ internal static class OldTown
         site.Collide(plan, 0f, ShopHeight);
         foreach (var wall in Wall.Around(plan))
         {
-            if (FacesStreet(site, wall, block))
+            if (site.FacesStreet(wall, block))
             {
-                ShopFront(site, wall);
+                site.ShopRow(wall, ShopHeight);
             }
             else
             {
                 site.Shell.GroundFloor(
                     wall,
                     ShopHeight,
-                    ShopBay,
+                    ShopFronts.Bay,
                     color,
                     bay => bay == 1 ? Frontage.FrontDoor : Frontage.BackWall
                 );
@@ -72,13 +59,14 @@ internal static class OldTown
         var plan = Plot.Of(lot);
         site.Pave(Plot.Span(-5.5f, 5.5f, 0f, Room.Showroom.Depth), Ground.Boardwalk);
         site.Hollow(plan, Height, Room.Showroom, paint, Palette.Trim, display);
-        site.Shell.Signboard(sign, new(0f, 4.3f, 0f), 9f, Palette.Ink);
+        site.Lit.Signboard(sign, new(0f, 4.3f, 0f), 8.6f, Palette.Navy);
         site.Detail.Outline(Plot.At(0f, 0f, 8f, 0.7f), 0.35f, Palette.Brass);
-        site.Detail.Mirrored(() =>
+        foreach (var x in new[] { -6.1f, 6.1f })
         {
-            site.Detail.Picture(new Rect(4.3f, 0.5f, 3.4f, 2.7f), -Masonry.Film, CityAtlas.Of(display), paint);
-            site.Detail.Awning(6.1f, 3.7f, 3.2f, paint, 1.1f);
-        });
+            site.Lit.Picture(new Rect(x - 1.6f, 0.6f, 3.2f, 2.4f), -Masonry.Film, CityAtlas.Of(display), Palette.Trim);
+            site.Detail.Awning(x, 3.9f, 3.2f, paint, 1.1f);
+        }
+
         UpperFloors(site, plan, block, Height, Facade.Brick, Palette.Brick);
     }
 
@@ -96,6 +84,7 @@ internal static class OldTown
         site.Pave(Plot.Of(lot), Ground.Tiles);
         site.Pave(Plot.At(0f, 22f, 22f), Ground.Flagstones);
         site.Gateway(Signs.Market, 0f, 1f, 8f, 5.2f, Palette.Forest);
+        site.Detail.CompassRose(new Vector2(0f, 22f), 8f);
         TownHall(site.Annex(0f, 40f));
         foreach (var side in new[] { -1f, 1f })
         {
@@ -116,34 +105,17 @@ internal static class OldTown
             ? (Facade.Brick, Palette.Brick.Shaded(rng.Range(0.9f, 1.1f)))
             : (rng.Pick([Facade.Sash, Facade.Shutters]), rng.Pick(Plasters));
 
-    private static bool FacesStreet(Site site, Wall wall, Block block)
-    {
-        var outside = wall.Pose.TransformPoint(new Vector3(wall.Length / 2f, 0f, -Street.PavementWidth - 1f));
-        return !block.Area.Contains(site.Frame.TransformPoint(outside).XZ);
-    }
-
-    private static void ShopFront(Site site, Wall wall)
-    {
-        var rng = site.Rng;
-        var (paint, display, cloth) = (rng.Pick(ShopPaints), rng.Pick(Displays), rng.Pick(Fittings.Cloths));
-        var hasAwnings = rng.Chance(0.75f);
-        site.Shell.GroundFloor(wall, ShopHeight, ShopBay, paint, bay => bay == 1 ? Frontage.ShopDoor : display);
-        site.Pilasters(wall, ShopBay, ShopHeight, Palette.Trim);
-        using var scope = site.Detail.At(wall.Pose);
-        site.Detail.Signboard(rng.Pick(Signs.Trades), new(wall.Length / 2f, 3.68f, 0f), 4.4f, paint.Shaded(0.7f));
-        foreach (var (x, width) in wall.Bays(ShopBay).Where((_, bay) => hasAwnings && bay != 1))
-        {
-            site.Detail.Awning(x, 3.6f, width - 0.8f, cloth);
-        }
-    }
-
     private static void UpperFloors(Site site, Rect plan, Block block, float bottom, Facade facade, Color color)
     {
         var floors = site.Rng.Range(2, 6);
         var top = site.Tier(plan, bottom, floors, FloorHeight, facade, color, Palette.Trim);
-        foreach (var wall in Wall.Around(plan).Where(wall => FacesStreet(site, wall, block)))
+        foreach (var wall in Wall.Around(plan).Where(wall => site.FacesStreet(wall, block)))
         {
             Mouldings(site.Detail, wall, bottom, floors);
+            if (facade != Facade.Brick && site.Rng.Chance(0.55f))
+            {
+                Balcony(site.Detail, wall, bottom + (site.Rng.Range(1, floors) + 0.1f) * FloorHeight);
+            }
         }
 
         if (site.Rng.Chance(0.65f))
@@ -177,6 +149,18 @@ internal static class OldTown
         }
     }
 
+    private static void Balcony(MeshBuilder mesh, Wall wall, float y)
+    {
+        var slab = Plot.At(wall.Length / 2f, -0.22f, wall.Length * 0.56f, 0.44f);
+        using var scope = mesh.At(wall.Pose);
+        mesh.Block(slab, y - 0.18f, y, Palette.Trim, ~Sides.Front);
+        mesh.Block(slab with { Height = 0.06f }, y + 0.9f, y + 0.96f, Palette.Charcoal, Sides.All);
+        foreach (var x in Plot.Spaced(slab.X, slab.Max.X, 0.4f))
+        {
+            mesh.Picture(new Rect(x - 0.03f, y, 0.06f, 0.9f), slab.Y, default, Palette.Charcoal);
+        }
+    }
+
     private static void TiledRoof(Site site, Rect plan, float eaves)
     {
         var tiles = site.Rng.Pick([Palette.RoofTile, Palette.RoofTile, Palette.Terracotta, Palette.Slate]);
@@ -191,7 +175,8 @@ internal static class OldTown
     {
         var hall = Plot.Span(-20f, 20f, 2f, 16f);
         var tower = Plot.At(0f, 4f, 9f);
-        site.Lobby(hall, ShopHeight, Palette.Stone);
+        site.Collide(hall, 0f, site.Shell.Storeys(hall, 0f, 1, ShopHeight, Facade.Brick, Palette.Stone));
+        site.Detail.Band(hall, ShopHeight - 0.2f, ShopHeight + 0.2f, 0.2f, Palette.Trim);
         var eaves = site.Tier(hall, ShopHeight, 2, 3.6f, Facade.Sash, Palette.Sandstone, Palette.Trim);
         site.Mass(mesh => mesh.Hip(hall.Expanded(-0.6f), eaves, 4f, 6f, Palette.RoofTile));
         var shaft = site.Tier(tower, 0f, 8, 3.6f, Facade.Ashlar, Palette.Terracotta, Palette.Trim);
@@ -212,9 +197,9 @@ internal static class OldTown
             site.Shell.Picture(
                 new Rect(0.5f, shaft - 7.5f, 8f, 6f),
                 -0.1f,
-                CityAtlas.Of(Frontage.ClockFace),
-                Palette.Cream
-            );
+                CityAtlas.Of(Frontage.ClockFace), Palette.Cream);
+            site.Shell.Block(Plot.At(0.4f, 0.4f, 1.2f), 0f, shaft - 0.6f, Palette.Trim, Sides.Walls);
+            site.Shell.Picture(new Rect(2.9f, 7f, 3.2f, 14.4f), -0.05f, CityAtlas.Of(Facade.Sash, 1, 4), Palette.Terracotta);
         }
     }
 

@@ -60,6 +60,7 @@ internal static class Park
                 if (isInClump && IsOpenGrass(spot, plan.Center))
                 {
                     site.Plant(Trees.Mixed, spot.X, spot.Y, site.Rng.Range(1.1f, 1.7f));
+                    site.Put(site.Rng.Pick(Trees.Shrubs), spot.X + 1.6f, spot.Y - 1f, x);
                 }
             }
         }
@@ -109,7 +110,7 @@ internal static class Park
         site.Pave(Plot.At(0f, 0f, 15f), Ground.Flagstones);
         foreach (var post in Outlines.Ellipse(5.4f, 5.4f, 8))
         {
-            site.Mass(Rect.Around(post, new Vector2(0.35f)), 0f, 4.2f, Palette.White);
+            site.Post(post, 0.35f, 4.2f, Palette.White);
         }
 
         site.Mass(mesh =>

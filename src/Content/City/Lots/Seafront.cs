@@ -36,9 +36,9 @@ internal static class Seafront
         }
 
         // The stepped fin over the door.
-        site.Shell.Block(Plot.At(0f, plan.Y + 0.6f, 6.4f, 2f), LobbyHeight, top + 1.5f, Palette.White, Sides.All);
-        site.Shell.Block(Plot.At(0f, plan.Y + 0.6f, 3.4f, 2.2f), LobbyHeight, top + 3.2f, accent);
-        site.Shell.Block(Plot.At(0f, plan.Y + 0.6f, 0.7f, 2.5f), LobbyHeight, top + 5f, Palette.White);
+        site.Shell.Block(Plot.At(0f, plan.Y + 0.85f, 6.4f, 2f), LobbyHeight, top + 1.5f, Palette.White, Sides.All);
+        site.Shell.Block(Plot.At(0f, plan.Y + 0.72f, 3.4f, 2.2f), LobbyHeight, top + 3.2f, accent);
+        site.Shell.Block(Plot.At(0f, plan.Y + 0.75f, 0.7f, 2.5f), LobbyHeight, top + 5f, Palette.White);
         site.Collide(Plot.At(0f, plan.Y + 0.8f, 6.4f, 1.6f), top, top + 1.5f);
         site.Detail.Block(Plot.Span(-4.5f, 4.5f, 3.2f, plan.Y), 3.3f, 3.6f, accent, Sides.All);
         site.Detail.Signboard(rng.Pick(Signs.Hotels), new(0f, 4.35f, 3.6f), 7.5f, accent);
@@ -67,6 +67,8 @@ internal static class Seafront
         {
             site.Kiosk(site.Rng.Pick(["PIZZA", "NOODLES", "DELI"]), x, 7.5f);
             Lookout(site.Annex(x + 10f, lot.Depth - 12f));
+            Huts(site.Annex(x + 48f, BoardwalkDepth + 15.5f));
+            VolleyballCourt(site.Annex(x - 28f, lot.Depth - 9f));
         }
     }
 
@@ -134,13 +136,38 @@ internal static class Seafront
     private static void Bathers(Site site, float depth)
     {
         var rng = site.Rng;
-        foreach (var x in Plot.Spaced(-24f, 24f, 8f))
+        foreach (var x in Plot.Spaced(-24f, 24f, 4.5f))
         {
-            var z = rng.Range(16f, depth - 16f);
+            var z = rng.Range(20f, depth - 16f);
             site.Parasol(x, z);
             using var scope = site.Detail.At(new Vector3(x, 0f, z), Vector3.Up * rng.Range(-30f, 30f));
             site.Detail.Flat(Plot.At(1f, 0.8f, 0.9f, 2f), rng.Pick(Fittings.Cloths));
-            site.Detail.Flat(Plot.At(-0.9f, 1f, 0.9f, 2f), rng.Pick(Fittings.Cloths));
+            using var beside = site.Detail.At(Vector3.Left * 0.9f);
+            site.Detail.Slab([new(-0.3f, 0.75f), new(0.4f, 0.3f), new(1.7f, 0.3f), new(1.7f, 0f), new(0.2f, 0f)], 0.65f, rng.Pick([Palette.White, Palette.Sky]));
+        }
+    }
+
+    private static void Huts(Site site)
+    {
+        foreach (var x in Plot.Spaced(-14f, 14f, 4f))
+        {
+            var paint = site.Rng.Pick(Fittings.Cloths).LerpTo(Palette.White, 0.3f);
+            var hut = site.Annex(x, 0f, 90f);
+            var plan = Plot.At(0f, 0f, 3f, 2.6f);
+            hut.Collide(plan, 0f, hut.Shell.Storeys(plan, 0f, 1, 2.4f, Facade.Cladding, paint));
+            hut.Mass(mesh => mesh.Gable(plan, 2.4f, 1f, Palette.White));
+            hut.Detail.Block(Plot.At(-1.5f, 0f, 0.08f, 1f), 0f, 2f, Palette.White);
+        }
+    }
+
+    private static void VolleyballCourt(Site site)
+    {
+        site.Detail.Outline(Plot.At(0f, 0f, 16f, 8f), 0.12f, Palette.Blue);
+        site.Fixture(Plot.At(0f, -4.3f, 0.14f), 0f, 2.6f, Palette.Coral);
+        site.Fixture(Plot.At(0f, 4.3f, 0.14f), 0f, 2.6f, Palette.Coral);
+        foreach (var y in Plot.Spaced(1.8f, 2.6f, 0.2f))
+        {
+            site.Detail.Box(Vector3.Up * y, new(0.02f, 0.04f, 8.6f), Palette.White);
         }
     }
 
@@ -171,7 +198,7 @@ internal static class Seafront
         var cabin = Plot.At(0f, 0f, 3.2f);
         foreach (var leg in Wall.Around(cabin.Expanded(-0.2f)))
         {
-            site.Mass(Rect.Around(leg.Pose.Position.XZ, new Vector2(0.25f)), 0f, 2.4f, Palette.White);
+            site.Post(leg.Pose.Position.XZ, 0.25f, 2.4f, Palette.White);
         }
 
         site.Shell.Band(cabin, 2.3f, 2.5f, 0.5f, Palette.White);

@@ -6,8 +6,10 @@ namespace Talvane.Content.City;
 internal static class Streets
 {
     private const float KerbWidth = 0.3f;
-    private const float Bedrock = -8f;
+    private const float KerbTop = Street.KerbHeight + 0.012f;
     private const int CornerSteps = 4;
+
+    private static readonly float[] BuntingShares = [0.22f, 0.78f];
 
     /// <summary>Roadways as rectangles that do not overlap; a junction's reaches under the rounded kerbs.</summary>
     public static IEnumerable<Rect> Roadways(CityPlan plan)
@@ -56,57 +58,52 @@ internal static class Streets
     public static void Build(Townscape town, CityPlan plan, Rng rng)
     {
         var land = town.Open(Pose.Identity, rng);
-        land.Collide(CityGrid.Land, Bedrock, 0f, SolidKind.Ground);
+        land.Collide(CityGrid.Land, Coast.SeaBed, 0f, SolidKind.Ground);
         foreach (var block in plan.Blocks)
         {
-            LayPavement(town.Open(Pose.Identity, rng), block);
+            Action<Site, Block> lay = block.IsShore ? LayShore : LayBlock;
+ lay(town.Open(Pose.Identity, rng), block);
         }
 
         foreach (var road in plan.Roads)
         {
-            Mark(town.Open(new Pose(road.Start, road.Direction.Yaw), rng).Detail, road);
+            var site = town.Open(new Pose(road.Start, road.Direction.Yaw), rng);
+            Mark(site.Shell, road);
+            Weather(site, road);
+            if (road.Lanes.All(lane => IsLinedWithTownhouses(plan, lane)))
+            {
+                Array.ForEach(BuntingShares, share => HangBunting(site.Detail, road.Length * share));
+            }
         }
     }
 
-    private static void LayPavement(Site site, Block block)
+    private static void LayShore(Site site, Block block)
+    {
+        LaySlab(site, block.Area);
+        var kerb = block.Area.Intersection(CityGrid.Ring.Expanded(Street.HalfWidth + KerbWidth));
+        site.Detail.Block(kerb, 0f, KerbTop, Palette.Kerb);
+    }
+
+    private static void LayBlock(Site site, Block block)
     {
         const float Radius = Street.CornerRadius;
-        var area = block.Area;
-        Rect[] slabs = block.IsShore
-            ? [area]
-            :
-            [
-                area with
-                {
-                    X = area.X + Radius,
-                    Width = area.Width - 2f * Radius,
-                },
-                area with
-                {
-                    Y = area.Y + Radius,
-                    Height = area.Height - 2f * Radius,
-                },
-            ];
-        foreach (var slab in slabs)
+        var inner = block.Area.Expanded(-Radius);
+        LaySlab(site, block.Area with { X = inner.X, Width = inner.Width });
+        LaySlab(site, block.Area with { Y = inner.Y, Height = inner.Height });
+        var (edge, top) = (KerbLine(block), Vector3.Up * KerbTop);
+        site.Detail.Loft([edge.Level(Vector3.Zero), edge.Level(top), KerbLine(block, KerbWidth).Level(top)], Palette.Kerb, capped: false);
+        foreach (var wall in Wall.Around(inner))
         {
-            site.Pave(slab, Ground.Pavement);
-            site.Collide(slab, -1f, Street.KerbHeight, SolidKind.Ground);
-        }
-
-        var (outer, inner) = (KerbLine(block), KerbLine(block, KerbWidth));
-        var top = Vector3.Up * (Street.KerbHeight + 0.012f);
-        var mesh = block.IsShore ? site.Shell : site.Detail;
-        mesh.Loft([outer.Level(Vector3.Zero), outer.Level(top), inner.Level(top)], Palette.Kerb, capped: false);
-        foreach (var wall in block.IsShore ? [] : Wall.Around(area.Expanded(-Radius)))
-        {
+            // One slanting box follows the curve closely enough for something as low as a kerb.
             var corner = site.Annex(new Pose(wall.Pose.Position, wall.Pose.Forward.Yaw + 45f));
-            corner.Collide(
-                Plot.Span(-0.6f * Radius, 0.6f * Radius, -0.88f * Radius, 0f),
-                -1f,
-                Street.KerbHeight,
-                SolidKind.Ground
-            );
+            corner.Collide(Plot.Span(-0.6f * Radius, 0.6f * Radius, -0.88f * Radius, 0f), -1f, Street.KerbHeight, SolidKind.Ground);
         }
+    }
+
+    private static void LaySlab(Site site, Rect area)
+    {
+        site.Pave(area, Ground.Pavement);
+        site.Collide(area, -1f, Street.KerbHeight, SolidKind.Ground);
     }
 
     private static void Mark(MeshBuilder mesh, Road road)
@@ -125,6 +122,48 @@ internal static class Streets
             {
                 MarkCrossing(mesh);
             }
+        }
+    }
+
+    /// <summary>Manholes, drains and mended patches, so that the asphalt has something to show its scale.</summary>
+    private static void Weather(Site site, Road road)
+    {
+        var rng = site.Rng;
+        var manhole = new Vector3(rng.Pick([-2f, 2f]), Masonry.Film, rng.Range(3f, road.Length - 3f));
+        site.Detail.Disc(manhole, 0.5f, Palette.Slate, 0.4f, 8);
+        site.Detail.Disc(manhole, 0.4f, Palette.Charcoal, sides: 8);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var patch = Plot.At(side * rng.Range(1.5f, 2.5f), rng.Range(5f, road.Length - 5f), rng.Range(1.2f, 2.4f), rng.Range(2f, 7f));
+            site.Detail.Flat(patch, Ground.Road.Color.Shaded(rng.Pick([0.86f, 1.06f])), Masonry.Film / 2f);
+            site.Detail.Flat(Plot.At(side * (Street.HalfWidth - 0.2f), road.Length / 2f, 0.4f, road.Length), Palette.Slate, Masonry.Film / 2f);
+            site.Detail.Flat(Plot.At(side * (Street.HalfWidth - 0.25f), road.Length * (0.5f + side * 0.3f), 0.45f, 0.9f), Palette.Ink);
+        }
+    }
+
+    private static bool IsLinedWithTownhouses(CityPlan plan, Lane lane) =>
+        BuntingShares.All(share =>
+        {
+            var behindFront = lane.At(lane.Length * share, Street.HalfWidth + Street.PavementWidth + 1f).Position.XZ;
+            return plan.Lots.Any(lot => lot.Use == LotUse.Townhouse && lot.Area.Contains(behindFront));
+        });
+
+    private static void HangBunting(MeshBuilder mesh, float z)
+    {
+        const int Flags = 22;
+        const float Reach = Street.HalfWidth + Street.PavementWidth;
+        Vector3 Cord(float flag)
+        {
+            var across = 2f * flag / Flags - 1f;
+            return new Vector3(across * Reach, 8.2f + 2f * across * across, z);
+        }
+
+        for (var i = 0; i < Flags; i++)
+        {
+            Vector3[] flag = [Cord(i), Cord(i + 1), Cord(i + 0.5f) + Vector3.Down * 0.8f];
+            var cloth = i % 2 == 0 ? Palette.White : Fittings.Cloths[i / 2 % Fittings.Cloths.Length];
+            mesh.Face(flag, Vector3.Back, cloth);
+            mesh.Face(flag, Vector3.Forward, cloth);
         }
     }
 

@@ -106,7 +106,7 @@ internal static class Suburb
     {
         var plan = Plot.Span(side * 4.8f, side * 8.6f, FrontGarden + 1.5f, FrontGarden + 7.5f);
         site.Mass(plan, 0f, 2.8f, paint);
-        site.Mass(mesh => mesh.Hip(plan.Expanded(0.1f), 2.8f, 1.1f, 1.8f, roof));
+        site.Mass(mesh => mesh.Hip(plan, 2.8f, 1.1f, 1.8f, roof));
         site.Detail.Picture(
             new Rect(plan.X + 0.4f, 0f, 3f, 2.3f),
             plan.Y - Masonry.Film,

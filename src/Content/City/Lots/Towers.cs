@@ -16,24 +16,34 @@ internal static class Towers
         (Facade.Piers, Palette.Sandstone, Palette.Stone),
         (Facade.Ribbon, Palette.White, Palette.Slate),
         (Facade.Brick, Palette.Brick, Palette.Stone),
-        (Facade.Curtain, Palette.Navy.LerpTo(Palette.Slate, 0.45f), Palette.Concrete),
+        (Facade.Curtain, Palette.Sky, Palette.Concrete),
         (Facade.Grid, Palette.Cream, Palette.Terracotta),
         (Facade.Piers, Palette.Terracotta, Palette.Sandstone),
         (Facade.Ribbon, Palette.Powder, Palette.Trim),
-        (Facade.Curtain, Palette.Teal.LerpTo(Palette.Forest, 0.4f), Palette.Trim),
-        (Facade.Grid, Palette.Slate, Palette.Stone),
+        (Facade.Curtain, Palette.Teal.LerpTo(Palette.Mint, 0.3f), Palette.Trim),
+        (Facade.Grid, Palette.Lilac.LerpTo(Palette.Trim, 0.4f), Palette.Stone),
         (Facade.Piers, Palette.Trim, Palette.Slate),
     ];
 
-    public static void BuildOffice(Site site, Lot lot)
+    public static void BuildOffice(Site site, Lot lot, Block block)
     {
         var rng = site.Rng;
-        var (facade, wall, footing) = rng.Pick(Looks);
+        var (column, row) = (Maths.FloorToInt(lot.Area.X / 20f), Maths.FloorToInt(lot.Area.Y / 20f));
+
+        // Chosen by position and not by chance, so that neighbours never match.
+        var (facade, wall, footing) = Looks[Math.Abs(column + 3 * row + 99) % Looks.Length];
         var plan = Plot.Of(lot).Expanded(-2.2f);
-        site.Lobby(plan, LobbyHeight, footing);
+        var shops = Wall.Around(plan).Skip(1).Where(side => site.FacesStreet(side, block)).ToList();
+        site.Lobby(plan, LobbyHeight, footing, except: shops);
+        shops.ForEach(side => site.ShopRow(side, LobbyHeight));
+        if (rng.Chance(0.3f))
+        {
+            Poster(site, plan);
+        }
+
         Entrance(site, plan, rng.Pick(Signs.Firms), Palette.Navy);
 
-        var height = MathF.Max(30f, 108f - 0.3f * Vector2.Distance(lot.Area.Center, Centre)) * rng.Range(0.6f, 1f);
+        var height = (122f - 0.2f * Vector2.Distance(lot.Area.Center, Centre)) * rng.Range(0.45f, 0.95f);
         var floors = (int)(height / FloorHeight);
         float[] shares = rng.Pick<float[]>([
             [0.12f, 0.88f],
@@ -45,7 +55,7 @@ internal static class Towers
         for (var tier = 0; tier < shares.Length; tier++)
         {
             plan = tier == 0 ? plan : plan.Expanded(-rng.Range(2f, 3.2f));
-            var count = Math.Max(1, (int)(floors * shares[tier]));
+            var count = Math.Max(2, (int)(floors * shares[tier]));
             top = site.Tier(plan, top, count, FloorHeight, facade, wall, Palette.Trim);
         }
 
@@ -111,6 +121,13 @@ internal static class Towers
         site.Detail.Block(Plot.Span(-4f, 4f, plan.Y - 1.8f, plan.Y), 3.5f, 3.8f, color, Sides.All);
         site.Detail.Signboard(name, new(0f, 4.4f, plan.Y - 1.5f), 6f, color);
         site.Planter(Plot.At(-7f, plan.Y - 1.1f, 3.6f, 1.4f));
+    }
+
+    private static void Poster(Site site, Rect plan)
+    {
+        var face = new Rect(plan.Max.X - 11f, LobbyHeight + 0.5f, 8.8f, 6.6f);
+        site.Shell.Box(new Vector3(face.Center, plan.Y + 1f), new Vector3(face.Size + new Vector2(0.5f), 2.3f), Palette.Charcoal);
+        site.Shell.Picture(face, plan.Y - 0.25f, CityAtlas.Of(Frontage.SunsetPoster), Palette.White);
     }
 
     private static void Crown(Site site, Rect roof, float top, Color wall)
