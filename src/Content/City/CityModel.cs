@@ -45,11 +45,25 @@ public sealed class CityModel
 
     private static IEnumerable<Piece> PiecesOf(Townscape town, Texture atlas)
     {
-        var plain = new Material { Name = "City", texture = atlas, overprint = true, gloss = WindowGloss };
-        var lit = new Material { Name = "Lit city", texture = atlas, overprint = true, emission = LampGlow };
+        var plain = new Material
+        {
+            Name = "City",
+            texture = atlas,
+            overprint = true,
+            gloss = WindowGloss,
+        };
+        var lit = new Material
+        {
+            Name = "Lit city",
+            texture = atlas,
+            overprint = true,
+            emission = LampGlow,
+        };
         var sites = town.Sites.Where(site => !site.IsBare).Select(site => new Piece(site.ToModel(), plain, site.Frame));
         var copies = town.Copies.Select(copy => new Piece(copy.Model, plain, copy.Pose, copy.Scale));
-        var interiors = town.Sites.Where(site => site.Lit.VertexCount > 0).Select(site => new Piece(new Model(site.Lit.ToMesh("Lit")), lit, site.Frame));
+        var interiors = town
+            .Sites.Where(site => site.Lit.VertexCount > 0)
+            .Select(site => new Piece(new Model(site.Lit.ToMesh("Lit")), lit, site.Frame));
         return sites.Concat(copies).Concat(interiors);
     }
 

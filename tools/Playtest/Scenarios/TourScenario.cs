@@ -46,7 +46,7 @@ public sealed class TourScenario : Scenario
     private static (string Name, Vector3 From, Vector3 Towards)[] HighViews =>
         [
             ("on-the-roof", new(37f, 122.5f, -14f), new(20f, 100f, -60f)),
-("roof-west", new(34.5f, 123f, -22f), new(-160f, 30f, -70f)),
+            ("roof-west", new(34.5f, 123f, -22f), new(-160f, 30f, -70f)),
             ("roof-east", new(51.5f, 123f, -16f), new(260f, 30f, 20f)),
             ("rooftops", new(-150f, 34f, -230f), new(0f, 25f, -60f)),
             ("air-south", new(-300f, 150f, -560f), new(0f, 10f, -100f)),

@@ -217,7 +217,16 @@ internal sealed class FrontageArt(Easel easel)
         for (var i = 0; i < stripes.Length; i++)
         {
             var y = 44f + i * 13f;
-            easel.Polygon(stripes[i], new(0, y), new(22, y - 30), new(48, y), new(74, y - 18), new(100, y), new(100, 100), new(0, 100));
+            easel.Polygon(
+                stripes[i],
+                new(0, y),
+                new(22, y - 30),
+                new(48, y),
+                new(74, y - 18),
+                new(100, y),
+                new(100, 100),
+                new(0, 100)
+            );
         }
     }
 

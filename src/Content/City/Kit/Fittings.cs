@@ -187,7 +187,11 @@ internal static class Fittings
             var kiosk = site.Annex(x, z, yaw);
             var cloth = site.Rng.Pick(Cloths);
             var plan = Plot.Span(-2.2f, 2.2f, 0f, 3f);
-            kiosk.Collide(plan, 0f, kiosk.Shell.Storeys(plan, 0f, 1, 3.1f, Facade.Cladding, cloth.LerpTo(Palette.White, 0.6f)));
+            kiosk.Collide(
+                plan,
+                0f,
+                kiosk.Shell.Storeys(plan, 0f, 1, 3.1f, Facade.Cladding, cloth.LerpTo(Palette.White, 0.6f))
+            );
             kiosk.Shell.Band(plan, 2.95f, 3.15f, 0.2f, cloth);
             kiosk.Detail.Picture(
                 new Rect(-2.2f, 0.4f, 4.4f, 3f),
@@ -303,9 +307,7 @@ internal static class Fittings
             site.Lit.Block(floor, height - 0.05f, height, Palette.Concrete, Sides.Bottom);
             foreach (var z in Plot.Spaced(floor.Y, floor.Max.Y, 3.5f))
             {
-                site.Lit.Block(Plot.At(0f, z, 4f, 0.3f), height - 0.15f, height, Color.White,
-                    ~Sides.Top
-                );
+                site.Lit.Block(Plot.At(0f, z, 4f, 0.3f), height - 0.15f, height, Color.White, ~Sides.Top);
             }
         }
     }

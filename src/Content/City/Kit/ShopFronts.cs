@@ -10,7 +10,15 @@ internal static class ShopFronts
     private const float Height = 4.4f;
     private const float ShopWidth = 3f * Bay;
 
-    private static readonly Color[] Paints = [Palette.Forest, Palette.Navy, Palette.Crimson, Palette.Teal, Palette.Brass, Palette.Blue];
+    private static readonly Color[] Paints =
+    [
+        Palette.Forest,
+        Palette.Navy,
+        Palette.Crimson,
+        Palette.Teal,
+        Palette.Brass,
+        Palette.Blue,
+    ];
 
     private static readonly Frontage[] Displays = [Frontage.Groceries, Frontage.Cafe, Frontage.Books];
 
@@ -47,7 +55,12 @@ internal static class ShopFronts
         site.Shell.GroundFloor(wall, Height, Bay, paint, bay => bay == 1 ? Frontage.ShopDoor : display);
         site.Pilasters(wall, Bay, Height, Palette.Trim);
         using var scope = site.Detail.At(wall.Pose);
-        site.Detail.Signboard(rng.Pick(Signs.TradesBehind(display)), new(wall.Length / 2f, 3.68f, 0f), 4f, paint.Shaded(0.7f));
+        site.Detail.Signboard(
+            rng.Pick(Signs.TradesBehind(display)),
+            new(wall.Length / 2f, 3.68f, 0f),
+            4f,
+            paint.Shaded(0.7f)
+        );
         foreach (var (x, width) in wall.Bays(Bay).Where((_, bay) => hasAwnings && bay != 1))
         {
             site.Detail.Awning(x, 3.6f, width - 0.8f, cloth);
@@ -63,6 +76,11 @@ internal static class ShopFronts
     private static void PottedTree(MeshBuilder mesh, float x)
     {
         using var scope = mesh.At(new Vector3(x, 0f, -0.25f));
-        mesh.Lathe([new(0.18f, 0f), new(0.26f, 0.45f), new(0.34f, 0.8f), new(0f, 1.8f)], (band, _) => band == 0 ? Palette.Terracotta : Palette.Leaf, 5, Surface.Flat);
+        mesh.Lathe(
+            [new(0.18f, 0f), new(0.26f, 0.45f), new(0.34f, 0.8f), new(0f, 1.8f)],
+            (band, _) => band == 0 ? Palette.Terracotta : Palette.Leaf,
+            5,
+            Surface.Flat
+        );
     }
 }

@@ -197,9 +197,16 @@ internal static class OldTown
             site.Shell.Picture(
                 new Rect(0.5f, shaft - 7.5f, 8f, 6f),
                 -0.1f,
-                CityAtlas.Of(Frontage.ClockFace), Palette.Cream);
+                CityAtlas.Of(Frontage.ClockFace),
+                Palette.Cream
+            );
             site.Shell.Block(Plot.At(0.4f, 0.4f, 1.2f), 0f, shaft - 0.6f, Palette.Trim, Sides.Walls);
-            site.Shell.Picture(new Rect(2.9f, 7f, 3.2f, 14.4f), -0.05f, CityAtlas.Of(Facade.Sash, 1, 4), Palette.Terracotta);
+            site.Shell.Picture(
+                new Rect(2.9f, 7f, 3.2f, 14.4f),
+                -0.05f,
+                CityAtlas.Of(Facade.Sash, 1, 4),
+                Palette.Terracotta
+            );
         }
     }
 

@@ -143,7 +143,11 @@ internal static class Seafront
             using var scope = site.Detail.At(new Vector3(x, 0f, z), Vector3.Up * rng.Range(-30f, 30f));
             site.Detail.Flat(Plot.At(1f, 0.8f, 0.9f, 2f), rng.Pick(Fittings.Cloths));
             using var beside = site.Detail.At(Vector3.Left * 0.9f);
-            site.Detail.Slab([new(-0.3f, 0.75f), new(0.4f, 0.3f), new(1.7f, 0.3f), new(1.7f, 0f), new(0.2f, 0f)], 0.65f, rng.Pick([Palette.White, Palette.Sky]));
+            site.Detail.Slab(
+                [new(-0.3f, 0.75f), new(0.4f, 0.3f), new(1.7f, 0.3f), new(1.7f, 0f), new(0.2f, 0f)],
+                0.65f,
+                rng.Pick([Palette.White, Palette.Sky])
+            );
         }
     }
 

@@ -62,7 +62,7 @@ internal static class Streets
         foreach (var block in plan.Blocks)
         {
             Action<Site, Block> lay = block.IsShore ? LayShore : LayBlock;
- lay(town.Open(Pose.Identity, rng), block);
+            lay(town.Open(Pose.Identity, rng), block);
         }
 
         foreach (var road in plan.Roads)
@@ -91,12 +91,21 @@ internal static class Streets
         LaySlab(site, block.Area with { X = inner.X, Width = inner.Width });
         LaySlab(site, block.Area with { Y = inner.Y, Height = inner.Height });
         var (edge, top) = (KerbLine(block), Vector3.Up * KerbTop);
-        site.Detail.Loft([edge.Level(Vector3.Zero), edge.Level(top), KerbLine(block, KerbWidth).Level(top)], Palette.Kerb, capped: false);
+        site.Detail.Loft(
+            [edge.Level(Vector3.Zero), edge.Level(top), KerbLine(block, KerbWidth).Level(top)],
+            Palette.Kerb,
+            capped: false
+        );
         foreach (var wall in Wall.Around(inner))
         {
             // One slanting box follows the curve closely enough for something as low as a kerb.
             var corner = site.Annex(new Pose(wall.Pose.Position, wall.Pose.Forward.Yaw + 45f));
-            corner.Collide(Plot.Span(-0.6f * Radius, 0.6f * Radius, -0.88f * Radius, 0f), -1f, Street.KerbHeight, SolidKind.Ground);
+            corner.Collide(
+                Plot.Span(-0.6f * Radius, 0.6f * Radius, -0.88f * Radius, 0f),
+                -1f,
+                Street.KerbHeight,
+                SolidKind.Ground
+            );
         }
     }
 
@@ -134,10 +143,22 @@ internal static class Streets
         site.Detail.Disc(manhole, 0.4f, Palette.Charcoal, sides: 8);
         foreach (var side in new[] { -1f, 1f })
         {
-            var patch = Plot.At(side * rng.Range(1.5f, 2.5f), rng.Range(5f, road.Length - 5f), rng.Range(1.2f, 2.4f), rng.Range(2f, 7f));
+            var patch = Plot.At(
+                side * rng.Range(1.5f, 2.5f),
+                rng.Range(5f, road.Length - 5f),
+                rng.Range(1.2f, 2.4f),
+                rng.Range(2f, 7f)
+            );
             site.Detail.Flat(patch, Ground.Road.Color.Shaded(rng.Pick([0.86f, 1.06f])), Masonry.Film / 2f);
-            site.Detail.Flat(Plot.At(side * (Street.HalfWidth - 0.2f), road.Length / 2f, 0.4f, road.Length), Palette.Slate, Masonry.Film / 2f);
-            site.Detail.Flat(Plot.At(side * (Street.HalfWidth - 0.25f), road.Length * (0.5f + side * 0.3f), 0.45f, 0.9f), Palette.Ink);
+            site.Detail.Flat(
+                Plot.At(side * (Street.HalfWidth - 0.2f), road.Length / 2f, 0.4f, road.Length),
+                Palette.Slate,
+                Masonry.Film / 2f
+            );
+            site.Detail.Flat(
+                Plot.At(side * (Street.HalfWidth - 0.25f), road.Length * (0.5f + side * 0.3f), 0.45f, 0.9f),
+                Palette.Ink
+            );
         }
     }
 

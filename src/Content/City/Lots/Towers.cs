@@ -126,7 +126,11 @@ internal static class Towers
     private static void Poster(Site site, Rect plan)
     {
         var face = new Rect(plan.Max.X - 11f, LobbyHeight + 0.5f, 8.8f, 6.6f);
-        site.Shell.Box(new Vector3(face.Center, plan.Y + 1f), new Vector3(face.Size + new Vector2(0.5f), 2.3f), Palette.Charcoal);
+        site.Shell.Box(
+            new Vector3(face.Center, plan.Y + 1f),
+            new Vector3(face.Size + new Vector2(0.5f), 2.3f),
+            Palette.Charcoal
+        );
         site.Shell.Picture(face, plan.Y - 0.25f, CityAtlas.Of(Frontage.SunsetPoster), Palette.White);
     }
 

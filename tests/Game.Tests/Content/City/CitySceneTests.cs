@@ -14,12 +14,15 @@ public sealed class CitySceneTests : WorldTest
         var lanes = city.Plan.Roads.SelectMany(road => road.Lanes).Select(lane => lane.Start);
         var places = city.Plan.Places.Select(place => place.Position);
 
-        Assert.All(places.Concat(lanes), point =>
-        {
-            var hit = Cast(point + Vector3.Up * 2f, Vector3.Down);
-            Assert.Equal(SolidKind.Ground, KindOf(hit));
-            Assert.Equal(point.Y, hit.Point.Y, 0.02f);
-        });
+        Assert.All(
+            places.Concat(lanes),
+            point =>
+            {
+                var hit = Cast(point + Vector3.Up * 2f, Vector3.Down);
+                Assert.Equal(SolidKind.Ground, KindOf(hit));
+                Assert.Equal(point.Y, hit.Point.Y, 0.02f);
+            }
+        );
     }
 
     [Theory]
@@ -39,14 +42,17 @@ public sealed class CitySceneTests : WorldTest
     [Fact]
     public void AVerticalRampEndsUprightAtItsCoping()
     {
-        Assert.All(city.VertRamps, ramp =>
-        {
-            var belowCoping = ramp.Transform.TransformPoint(new Vector3(0f, QuarterPipe.Height - 0.2f, 0f));
-            var hit = Cast(belowCoping, ramp.Transform.Forward);
-            Assert.Same(ramp, hit.Collider.Owner);
-            Assert.Equal(QuarterPipe.Coping.Z, hit.Distance, 0.01f);
-            Assert.True(Vector3.Angle(hit.Normal, ramp.Transform.TransformDirection(QuarterPipe.FaceNormal)) < 1f);
-        });
+        Assert.All(
+            city.VertRamps,
+            ramp =>
+            {
+                var belowCoping = ramp.Transform.TransformPoint(new Vector3(0f, QuarterPipe.Height - 0.2f, 0f));
+                var hit = Cast(belowCoping, ramp.Transform.Forward);
+                Assert.Same(ramp, hit.Collider.Owner);
+                Assert.Equal(QuarterPipe.Coping.Z, hit.Distance, 0.01f);
+                Assert.True(Vector3.Angle(hit.Normal, ramp.Transform.TransformDirection(QuarterPipe.FaceNormal)) < 1f);
+            }
+        );
     }
 
     [Fact]
@@ -61,7 +67,16 @@ public sealed class CitySceneTests : WorldTest
             for (var offset = -395f; offset < 395f; offset += 0.5f)
             {
                 var from = Vector2.Clamp((outwards * 1000f).XZ, ring.Min, ring.Max).AtHeight(1.05f) + along * offset;
-                var isStopped = from.Z < beachWall || PhysicsQuery.SphereCast(from, CarHalfWidth, outwards, out _, 150f, 1 << (int)SolidKind.Prop | 1 << (int)SolidKind.Climbable);
+                var isStopped =
+                    from.Z < beachWall
+                    || PhysicsQuery.SphereCast(
+                        from,
+                        CarHalfWidth,
+                        outwards,
+                        out _,
+                        150f,
+                        1 << (int)SolidKind.Prop | 1 << (int)SolidKind.Climbable
+                    );
                 Assert.True(isStopped, $"from {from} towards {outwards}");
             }
         }
