@@ -28,9 +28,6 @@ public abstract class Joint : Component
     /// <summary>The share of its spin against the holder that the limb loses in each step.</summary>
     public float Friction { get; set; } = 0.15f;
 
-    /// <summary>How far the two halves of the joint have been pulled apart.</summary>
-    public float Gap => Stretch.Length();
-
     internal Body? Holder { get; private set; }
 
     private Vector3 Stretch => socket is { IsValid: true } ? socket.Anchor2 - socket.Anchor1 : Vector3.Zero;
@@ -46,7 +43,7 @@ public abstract class Joint : Component
 
     internal void Tighten()
     {
-        float gap = Gap;
+        float gap = Stretch.Length();
         if (gap <= MaxGap)
             return;
         var pose = body.Compound.Pose;

@@ -1,0 +1,17 @@
+namespace Talvane.Playtest;
+
+/// <summary>Tries the engine's moving parts one after another, each in a fresh yard.</summary>
+public sealed class PhysicsYardScenario : Scenario
+{
+    public override string Summary => "Walkers, fast bodies, vehicles, ragdolls, triggers, agents and a chase camera.";
+
+    protected override void Play()
+    {
+        WalkerCase.Play(this);
+        FastBodyCase.Play(this);
+        CarCase.Play(this);
+        TwoWheelerCase.Play(this);
+        RagdollCase.Play(this);
+        SleeperCase.Play(this);
+    }
+}
