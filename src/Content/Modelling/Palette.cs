@@ -83,7 +83,7 @@ public static class Palette
     public static readonly Color Flame = Color.Hex(0xFF8A1F);
 
     // People.
-    public static readonly Color SkinPale = Color.Hex(0xF6D2B8);
+    public static readonly Color SkinPale = Color.Hex(0xF1C3A3);
     public static readonly Color SkinTan = Color.Hex(0xE0AA7E);
     public static readonly Color SkinBrown = Color.Hex(0xB07850);
     public static readonly Color SkinDark = Color.Hex(0x744A32);
@@ -93,4 +93,6 @@ public static class Palette
     public static readonly Color HairRed = Color.Hex(0xB2532A);
     public static readonly Color HairGrey = Color.Hex(0xBDBDC2);
     public static readonly Color Denim = Color.Hex(0x41618F);
+    public static readonly Color Lips = Color.Hex(0x7A3A34);
+    public static readonly Color Lipstick = Color.Hex(0xC2454F);
 }
