@@ -1,5 +1,6 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
+using Talvane.Content.Settings;
 
 namespace Talvane.Content;
 
@@ -14,6 +15,8 @@ public static class GameContent
     public static void Install()
     {
         KeyTable.Install();
+        HookOrder.Set<WhoIsInitializer>(-100);
+        GameAssets.Register();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
     }
 }

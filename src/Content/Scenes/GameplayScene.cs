@@ -1,4 +1,6 @@
 using Talvane.Content.City;
+using Talvane.Content.Settings;
+using Talvane.Game.Ai;
 
 namespace Talvane.Content.Scenes;
 
@@ -10,7 +12,17 @@ public static class GameplayScene
     public static void Build()
     {
         var city = new CityScene();
+        AddServices();
         AddCamera(city.Plan.Find(PlaceKind.Start).Pose);
+    }
+
+    private static void AddServices()
+    {
+        var services = new SceneObject("Services");
+        SaveServices.AddTo(services);
+        services.Add<WhoIsInitializer>();
+        services.Add(new QualitySchemeManager { schemes = TrafficSchemes.All });
+        services.Add<SmartPooler>();
     }
 
     private static void AddCamera(Pose start)

@@ -4,7 +4,7 @@ namespace Talvane.Engine.Scenes;
 public static class Template
 {
     /// <summary>What the name of a copy ends in.</summary>
-    public const string CopySuffix = " (copy)";
+    public const string CopySuffix = "(Clone)";
 
     /// <summary>The templates that this run has made so far.</summary>
     public static IReadOnlyCollection<SceneObject> All => World.Local<Made>().Values;

@@ -1,0 +1,9 @@
+namespace Talvane.Game.Ai;
+
+/// <summary>The kinds of pooled human.</summary>
+public enum EnemyType
+{
+    Civil,
+    Police,
+    Rescuer,
+}

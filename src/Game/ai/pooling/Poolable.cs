@@ -1,0 +1,61 @@
+namespace Talvane.Game.Ai;
+
+/// <summary>Takes an object back to its <see cref="SmartPooler"/>, on request or after a time.</summary>
+public sealed class Poolable : Component
+{
+    /// <summary>When positive, the object goes back this many seconds after it was enabled.</summary>
+    public float autoPushTime = -1f;
+
+    private readonly DurationTimer autoPushTimer = new();
+    private Stack<SceneObject>? poolables;
+    private Transform? inactiveParent;
+
+    /// <summary>Whether the last pop made the object instead of reusing it.</summary>
+    public bool IsNew { get; internal set; }
+
+    public void Register(Stack<SceneObject> poolables, Transform inactiveParent)
+    {
+        this.poolables = poolables;
+        this.inactiveParent = inactiveParent;
+    }
+
+    public Resetor? GetResetor() => Get<Resetor>();
+
+    /// <summary>Parks the object, once; one that came from no pool is destroyed instead.</summary>
+    public void Push()
+    {
+        if (poolables is null)
+        {
+            Owner.Destroy();
+        }
+        else if (Transform.Parent != inactiveParent)
+        {
+            poolables.Push(Owner);
+            Transform.SetParent(inactiveParent);
+        }
+    }
+
+    public void UpdatePushTime(float pushTime)
+    {
+        autoPushTime = pushTime;
+        RestartTimer();
+    }
+
+    protected override void OnEnable() => RestartTimer();
+
+    protected override void OnFrame()
+    {
+        if (!autoPushTimer.Done())
+            return;
+        autoPushTimer.Stop();
+        Push();
+    }
+
+    private void RestartTimer()
+    {
+        if (autoPushTime > 0f)
+            autoPushTimer.Run(autoPushTime);
+        else
+            autoPushTimer.Stop();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>Tests for free space. Triggers do not count.</summary>
+public static class PhysicsUtils
+{
+    private const float DefaultScanAngle = 30f;
+
+    public static bool IsValidPosition(Vector3 position, float radius, int layerMask) =>
+        GetNumberOfObjectsInRadius(position, radius, layerMask) == 0;
+
+    /// <summary>Counts no further than 40.</summary>
+    public static int GetNumberOfObjectsInRadius(Vector3 position, float radius, int layerMask) =>
+        PhysicsQuery.OverlapSphere(position, radius, World.Local<Buffer>().colliderHits, layerMask, Triggers.Ignore);
+
+    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>
+        pivot + Quaternion.Euler(angles) * (point - pivot);
+
+    /// <summary>Searches rings around the pivot, a metre apart, for a free sphere; the pivot itself if there is none.</summary>
+    public static Vector3 GetValidSpherePosition(
+        Vector3 pivot,
+        Vector3 forward,
+        float sphereRadius,
+        float startDistance,
+        float maxDistance,
+        float scanAngle,
+        int layerMask,
+        List<Vector3>? checkedPositions = null
+    )
+    {
+        float step = scanAngle > 0f ? scanAngle : DefaultScanAngle;
+        for (float distance = startDistance; maxDistance > 0f && distance < maxDistance; distance++)
+        {
+            for (float turned = 0f; turned < 360f; turned += step)
+            {
+                Vector3 point = RotatePointAroundPivot(pivot + forward * distance, pivot, Vector3.Up * turned);
+                checkedPositions?.Add(point);
+                if (IsValidPosition(point, sphereRadius, layerMask))
+                    return point;
+            }
+        }
+        return pivot;
+    }
+
+    private sealed class Buffer
+    {
+        public readonly Collider[] colliderHits = new Collider[40];
+    }
+}

@@ -1,0 +1,7 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>A pickup that gives money.</summary>
+public sealed class CollectableMoney : CollectableItem
+{
+    public int value;
+}

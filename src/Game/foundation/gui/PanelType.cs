@@ -1,0 +1,38 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>The kinds of full-screen panel.</summary>
+public enum PanelType
+{
+    Unknown,
+    Game,
+    Vehicle,
+    ClothesShop,
+    GunShop,
+    Pause,
+    Dead,
+    Busted,
+    Map,
+    MainMenu,
+    Helicopter,
+    Bicycle,
+    Options,
+    CharacterSelector,
+    Flying,
+    Tank,
+    RewardSelection,
+    Respawn,
+    Mech,
+    QuestOffer,
+    QuestNotification,
+    QuestCompleted,
+    QuestFailed,
+    ATMOffer,
+    HackingScreen,
+    HackingResult,
+    SkateShop,
+    Airplane,
+    AirplaneSelection,
+    ExitGame,
+    DogShop,
+    DogRevive,
+}

@@ -1,0 +1,49 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>The progress of one companion dog.</summary>
+public sealed class DogSaveEntity(string parentKey, string key) : AbstractSaveEntity(parentKey, key)
+{
+    private const string NameKey = "name";
+    private const string SlotKey = "slot";
+    private const string ExperienceKey = "experience";
+    private const string LevelKey = "level";
+    private const string IsDeadKey = "isDead";
+    private const string IsOwnedKey = "isOwned";
+
+    public string name = "";
+    public int experience;
+    public int level;
+    public bool isDead;
+    public bool isOwned;
+
+    public DogSlot Slot { get; set; }
+    public string SettingsID { get; } = key;
+
+    public override void Delete() => DeleteParam(NameKey, SlotKey, ExperienceKey, LevelKey, IsDeadKey, IsOwnedKey);
+
+    public override void Dump() =>
+        Log.Info(
+            $"Entity Key: {EntityKey} SettingsID {SettingsID} experience: {experience}, Level: {level}, "
+                + $"isDead: {isDead}, IsOwned: {isOwned}, Name: {name}, Slot: {(int)Slot}"
+        );
+
+    protected override void SaveData(bool includeChildren)
+    {
+        SaveParam(NameKey, name);
+        SaveParam(SlotKey, (int)Slot);
+        SaveParam(ExperienceKey, experience);
+        SaveParam(LevelKey, level);
+        SaveParam(IsDeadKey, isDead);
+        SaveParam(IsOwnedKey, isOwned);
+    }
+
+    protected override void LoadData()
+    {
+        name = GetString(NameKey);
+        Slot = (DogSlot)GetInt(SlotKey);
+        experience = GetInt(ExperienceKey);
+        level = GetInt(LevelKey);
+        isDead = GetBool(IsDeadKey);
+        isOwned = GetBool(IsOwnedKey);
+    }
+}
