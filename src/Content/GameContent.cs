@@ -17,6 +17,7 @@ public static class GameContent
         KeyTable.Install();
         HookOrder.Set<WhoIsInitializer>(-100);
         GameAssets.Register();
+        LibraryAssets.Register();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
     }
 }

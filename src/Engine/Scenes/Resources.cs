@@ -16,5 +16,9 @@ public static class Resources
         return resource as T ?? (resource is SceneNode node ? node.Owner as T ?? node.Get<T>() : null);
     }
 
+    /// <summary>For a resource that the game must ship.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
+
     private sealed class Entries : Dictionary<string, Lazy<object>>;
 }

@@ -7,11 +7,7 @@ public static class SettingsManager
     public const string QuestSettingsPath = "Settings/QuestSettings";
     public const string DogSettingsPath = "Settings/DogSettings";
 
-    public static GameSettings GameSettings => Load<GameSettings>(GameSettingsPath);
-    public static QuestSettings QuestSettings => Load<QuestSettings>(QuestSettingsPath);
-    public static DogSettings DogSettings => Load<DogSettings>(DogSettingsPath);
-
-    private static T Load<T>(string path)
-        where T : DataAsset =>
-        Resources.Load<T>(path) ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
+    public static GameSettings GameSettings => Resources.Require<GameSettings>(GameSettingsPath);
+    public static QuestSettings QuestSettings => Resources.Require<QuestSettings>(QuestSettingsPath);
+    public static DogSettings DogSettings => Resources.Require<DogSettings>(DogSettingsPath);
 }

@@ -1,0 +1,12 @@
+namespace Talvane.Game.Shell;
+
+/// <summary>Where a run remembers its one instance of a type; a destroyed one reads as none.</summary>
+public sealed class Recorded<T>
+    where T : class
+{
+    public T? Value
+    {
+        get => field.OrNull();
+        set;
+    }
+}

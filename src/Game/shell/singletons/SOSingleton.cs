@@ -1,0 +1,4 @@
+namespace Talvane.Game.Shell;
+
+/// <summary>A base for data assets that exist once.</summary>
+public abstract class SOSingleton : DataAsset;

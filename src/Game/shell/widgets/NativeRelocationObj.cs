@@ -1,0 +1,4 @@
+namespace Talvane.Game.Shell;
+
+/// <summary>Marks a place where a native ad could go.</summary>
+public sealed class NativeRelocationObj : Component;
