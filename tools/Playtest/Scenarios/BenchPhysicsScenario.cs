@@ -9,5 +9,6 @@ public sealed class BenchPhysicsScenario : Scenario
     protected override void Play()
     {
         BodiesBench.Play(this);
+        RigBench.Play(this);
     }
 }

@@ -1,17 +1,16 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Modelling;
+using Talvane.Content.People;
 
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>
 /// A stage that shows clips as strips of poses, each from the right side and from half in front. Root motion is left
 /// out, except for height, and the ticks under a strip are half a metre apart.
 /// </summary>
-/// <param name="newHuman">Makes a body that has the bones of the human rig.</param>
-public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
+public sealed class ClipSheet : Component
 {
-    public const int ClipsPerSheet = 2;
-
+    private const int ClipsPerSheet = 2;
     private const int PosesPerStrip = 10;
     private const float CellWidth = 1.6f;
     private const float RowHeight = 2.3f;
@@ -25,18 +24,16 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
     private AnimationClip[] clips = [];
     private SceneObject? strips;
 
-    public void Show(params AnimationClip[] newClips)
+    /// <summary>Takes a shot of each sheet of the clips, named after those on it.</summary>
+    public static void Shoot(Scenario scenario, IEnumerable<AnimationClip> clips)
     {
-        clips = newClips;
-        strips?.DestroyNow();
-        strips = Owner.AddChild("Strips");
-        for (int row = 0; row < clips.Length * Yaws.Length; row++)
+        ClipSheet sheet = null!;
+        scenario.Launch(() => sheet = new SceneObject("Sheet").Add(new ClipSheet()));
+        foreach (AnimationClip[] shown in clips.Chunk(ClipsPerSheet))
         {
-            SceneObject strip = strips.AddChild(
-                "Strip",
-                Vector3.Up * ((RowCount / 2f - row - 1) * RowHeight + FloorMargin)
-            );
-            AddStrip(strip, clips[row / Yaws.Length], Yaws[row % Yaws.Length]);
+            sheet.Show(shown);
+            scenario.Frames();
+            scenario.Shot(string.Join('-', shown.Select(clip => clip.Name)));
         }
     }
 
@@ -48,7 +45,8 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
                 {
                     orthographic = true,
                     orthographicSize = RowCount * RowHeight / 2f,
-                    background = Color.Hex(0x8494A6),
+                    background = Color.Hex(0x76889E),
+                    sky = new Sky { skylight = Color.White, bounce = new Color(0.7f, 0.7f, 0.7f) },
                 }
             );
 
@@ -76,6 +74,21 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
             mesh.Box(new(x, -0.05f, 2f), new(0.02f, 0.06f, 0.1f), Color.Black);
     }
 
+    private void Show(AnimationClip[] newClips)
+    {
+        clips = newClips;
+        strips?.DestroyNow();
+        strips = Owner.AddChild("Strips");
+        for (int row = 0; row < clips.Length * Yaws.Length; row++)
+        {
+            SceneObject strip = strips.AddChild(
+                "Strip",
+                Vector3.Up * ((RowCount / 2f - row - 1) * RowHeight + FloorMargin)
+            );
+            AddStrip(strip, clips[row / Yaws.Length], Yaws[row % Yaws.Length]);
+        }
+    }
+
     private void AddStrip(SceneObject strip, AnimationClip clip, float yaw)
     {
         strip.Add(new MeshRenderer { mesh = MeshBuilder.Build("Floor", DrawFloor) });
@@ -88,9 +101,8 @@ public sealed class ClipSheet(Func<SceneObject> newHuman) : Component
                 clip.RootMotionBetween(0f, time).Travel.Y,
                 0f
             );
-            SceneObject human = newHuman();
-            human.Transform.SetParent(strip.Transform);
-            human.Transform.SetLocalPose(place, Quaternion.Euler(0f, yaw, 0f));
+            SceneObject human = strip.AddChild("Human", place, Quaternion.Euler(0f, yaw, 0f));
+            Heroes.Main.AddTo(human, HumanRig.AddBones(human));
 
             Animator animator = human.Add(
                 new Animator

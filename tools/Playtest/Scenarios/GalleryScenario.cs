@@ -1,3 +1,4 @@
+using Talvane.Content.Animation;
 using Talvane.Content.Items.Models;
 using Talvane.Content.Modelling;
 using Talvane.Content.Vehicles.Models;
@@ -17,6 +18,7 @@ public sealed class GalleryScenario : Scenario
         ShowCars();
         ShowRides();
         ShowItems();
+        ClipSheet.Shoot(this, ClipCatalogue.All);
     }
 
     private void ShowCars()

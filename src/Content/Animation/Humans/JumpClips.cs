@@ -1,6 +1,9 @@
 namespace Talvane.Content.Animation;
 
-/// <summary>A human in the air. The body's flight is physics, so none of these has root motion.</summary>
+/// <summary>
+/// A human in the air. The body's flight is physics, so none of these has root motion; "JumpHeight" lifts the
+/// middle of the capsule while the legs are drawn up.
+/// </summary>
 public static class JumpClips
 {
     private static readonly BodyPose Rising = new()
@@ -26,7 +29,7 @@ public static class JumpClips
     };
 
     public static AnimationClip Rise { get; } = new HumanClip("Rise").Hold(Rising);
-    public static AnimationClip Apex { get; } = new HumanClip("Apex").Hold(Floating);
+    public static AnimationClip Apex { get; } = new HumanClip("Apex").Drives("JumpHeight", (0f, 1.05f)).Hold(Floating);
     public static AnimationClip Fall { get; } = new HumanClip("Fall").Cycle(0.9f, Falling);
 
     public static AnimationClip FrontFlip { get; } =
@@ -35,6 +38,7 @@ public static class JumpClips
             .Key(0.2f, Poses.Tuck with { Pelvis = new(Lean: 70f) }, Pace.Strike)
             .Key(0.55f, Poses.Tuck with { Pelvis = new(Lean: 285f) }, Pace.Even)
             .Key(0.85f, Floating with { Pelvis = new(Lean: 368f) }, Pace.Settle)
+            .Drives("JumpHeight", (0f, 0.9f), (0.35f, 1.2f), (0.85f, 1.05f))
             .Once();
 
     private static BodyPose Falling(float phase)

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Talvane.Content.Animation;
 
-namespace Talvane.Playtest.Scenarios.Bench;
+namespace Talvane.Playtest;
 
 /// <summary>Times one frame of a human who blends two gaits under a second layer, with every bone written.</summary>
 public static class RigBench
