@@ -2,7 +2,7 @@ using Talvane.Desktop.Gpu;
 
 namespace Talvane.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: shadows, solid things, the sky, and then what is see-through.</summary>
+/// <summary>Draws what one camera sees: solid things, the sky, and then what is see-through.</summary>
 internal sealed class CameraPass : IDisposable
 {
     private readonly DrawList list = new();
@@ -20,13 +20,19 @@ internal sealed class CameraPass : IDisposable
 
     public void ForgetScene() => shadows.Forget();
 
+    /// <summary>Brings the shadows, which all cameras share, up to date around one of them.</summary>
+    public void CastShadows(Camera camera)
+    {
+        View view = camera.View;
+        lighting.Gather(camera, view);
+        shadows.Update(view, lighting.ToSun, camera.layerMask);
+    }
+
     public void Draw(Camera camera, RenderTarget target)
     {
         View view = camera.View;
         list.Collect(view);
         lighting.Gather(camera, view);
-        if (camera == Camera.Main)
-            shadows.Update(view, lighting.ToSun, camera.layerMask);
 
         // A texture's first row is its top, whereas a framebuffer's is its bottom.
         bool isFlipped = camera.target is not null;

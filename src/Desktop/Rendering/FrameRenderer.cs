@@ -28,6 +28,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         RenderStats.Current.Reset();
         IReadOnlyList<Camera> cameras = Stage.Current.Cameras;
+        if (cameras.Count > 0)
+            cameraPass.CastShadows(Camera.Main ?? cameras[0]);
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].target is { } target)

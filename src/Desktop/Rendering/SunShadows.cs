@@ -12,6 +12,7 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
     private const float NearRadius = 76f;
     private const float NearLead = 16f;
     private const float NearSlack = 16f;
+    private const float SoftDistance = 24f;
     private const float MovingRadius = 44f;
     private const float MovingLead = 24f;
 
@@ -56,7 +57,7 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
     {
         if (item.Distance > NearRadius)
             return SurfaceFeatures.None;
-        bool isSoft = Quality.Shadows == ShadowQuality.All || !Gl.IsSoftware;
+        bool isSoft = Quality.Shadows != ShadowQuality.Hard && item.Distance < SoftDistance;
         return (hasMovingShadows ? SurfaceFeatures.MovingShadows : default)
             | (isSoft ? SurfaceFeatures.SoftShadows : default);
     }
@@ -100,6 +101,7 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
     private void BakeIfStale(in View view, Vector3 toSun, int layers)
     {
         Scenery scenery = Stage.Current.Scenery;
+        scenery.Refresh();
         RenderStats stats = RenderStats.Current;
         (int drawCalls, int triangles) = (stats.DrawCalls, stats.Triangles);
         if (bakedScene != (toSun, scenery.ShadowBounds, layers))

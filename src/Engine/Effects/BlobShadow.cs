@@ -10,7 +10,7 @@ public sealed class BlobShadow : Renderer
     private const float SearchDepth = 1000f;
 
     /// <summary>The patch reaches this much beyond the thing, since its edge fades.</summary>
-    private const float Spread = 1.45f;
+    private const float Spread = 1.55f;
 
     /// <summary>Beside a real shadow the patch only darkens the contact.</summary>
     private const float ShareBesideRealShadow = 0.55f;
@@ -19,7 +19,7 @@ public sealed class BlobShadow : Renderer
 
     /// <summary>The width and length of what casts it.</summary>
     public Vector2 size = new(0.8f);
-    public float opacity = 0.5f;
+    public float opacity = 0.55f;
 
     private readonly Hit[] hits = new Hit[12];
 
@@ -72,6 +72,6 @@ public sealed class BlobShadow : Renderer
     private static Color Shade(Vector2 point)
     {
         float radius = MathF.Cbrt(MathF.Abs(point.X * point.X * point.X) + MathF.Abs(point.Y * point.Y * point.Y));
-        return Color.Hex(0x0B1026, Maths.SmoothStep(1f, 0f, Maths.InverseLerp(0.3f, 1f, radius)));
+        return Color.Hex(0x0B1026, Maths.SmoothStep(1f, 0f, Maths.InverseLerp(0.45f, 1f, radius)));
     }
 }
