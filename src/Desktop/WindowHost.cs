@@ -10,7 +10,6 @@ namespace Talvane.Desktop;
 /// <summary>Shows the game in a native window.</summary>
 public sealed unsafe class WindowHost : IHost
 {
-    private const string Title = "Talvane";
     private const string NoWindow = "Talvane needs a display with OpenGL 3.3 and could not open one.";
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
@@ -31,7 +30,7 @@ public sealed unsafe class WindowHost : IHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(width, height, Application.Name);
         Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer();

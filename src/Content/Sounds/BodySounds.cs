@@ -111,18 +111,16 @@ public static class BodySounds
             wave => wave.Add(Whoosh(0.42f, 3, 160, 520, 140)).Add(Thump(50, 0.05f), 0.3f, at: 0.16f)
         );
 
-    /// <summary>A loop for gliding, flying and open cockpits.</summary>
-    public static AudioClip Wind { get; } =
+    /// <summary>For gliding, flying and open cockpits.</summary>
+    public static AudioClip WindLoop { get; } =
         Sound.Loop(
             "Wind",
             4,
             0.45f,
             seconds =>
-                Rumble(seconds, ((Sweep)420).Wobble(0.3f, 0.5f))
+                Rumble(seconds, Sweep.Around(420, 0.3f, 0.5f))
                     .Add(
-                        Noise(seconds, 4)
-                            .BandPass(((Sweep)850).Wobble(0.25f, 0.25f).Wobble(0.08f, 1.25f), 6)
-                            .Normalise(),
+                        Noise(seconds, 4).BandPass(Sweep.Around(850, 0.25f, 0.25f).Wobble(0.08f, 1.25f), 6).Normalise(),
                         0.45f
                     )
         );

@@ -23,14 +23,13 @@ public static class DestructionSounds
                     .Reverb(0.35f, 2)
         );
 
-    /// <summary>A loop.</summary>
-    public static AudioClip Fire { get; } =
+    public static AudioClip FireLoop { get; } =
         Sound.Loop(
             "Fire",
             4,
             0.45f,
             seconds =>
-                Rumble(seconds, ((Sweep)260).Wobble(0.3f, 1.75f))
+                Rumble(seconds, Sweep.Around(260, 0.3f, 1.75f))
                     .Add(Crackle(seconds, 22, 3).BandPass(2600, 0.6f), 1.6f)
                     .Add(Noise(seconds, 8).BandPass(1100, 0.5f), 0.07f)
         );
@@ -91,8 +90,8 @@ public static class DestructionSounds
                     .Drive(2)
         );
 
-    /// <summary>A loop for hoses and burst hydrants.</summary>
-    public static AudioClip WaterJet { get; } =
+    /// <summary>For hoses and burst hydrants.</summary>
+    public static AudioClip WaterJetLoop { get; } =
         Sound.Loop(
             "Water jet",
             2,

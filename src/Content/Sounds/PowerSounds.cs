@@ -35,8 +35,7 @@ public static class PowerSounds
 
     public static AudioClip Shock { get; } = Sound.Once("Shock", 0.8f, 0.55f, wave => wave.Add(Arc(0.8f).Decay(0.25f)));
 
-    /// <summary>A loop.</summary>
-    public static AudioClip Electricity { get; } = Sound.Loop("Electricity", 2, 0.4f, Arc);
+    public static AudioClip ElectricityLoop { get; } = Sound.Loop("Electricity", 2, 0.4f, Arc);
 
     public static AudioClip Acid { get; } =
         Sound.Once(
@@ -45,12 +44,12 @@ public static class PowerSounds
             0.45f,
             wave =>
                 wave.Add(Noise(1.4f).BandPass(5500), 0.4f)
-                    .Add(Crackle(1.4f, 45).BandPass(((Sweep)700).Wobble(0.5f, 9), 14), 9)
+                    .Add(Crackle(1.4f, 45).BandPass(Sweep.Around(700, 0.5f, 9), 14), 9)
                     .Decay(0.6f, 0.05f)
         );
 
-    /// <summary>A loop for laser eyes and beam weapons.</summary>
-    public static AudioClip Laser { get; } =
+    /// <summary>For laser eyes and beam weapons.</summary>
+    public static AudioClip LaserLoop { get; } =
         Sound.Loop(
             "Laser",
             2,
@@ -58,8 +57,8 @@ public static class PowerSounds
             seconds =>
                 Saw(seconds, 110)
                     .Add(Saw(seconds, 111))
-                    .LowPass(((Sweep)1500).Wobble(0.35f, 7), 4)
-                    .Add(Modulated(seconds, ((Sweep)880).Wobble(0.02f, 14), 2, 1.2f), 0.5f)
+                    .LowPass(Sweep.Around(1500, 0.35f, 7), 4)
+                    .Add(Modulated(seconds, Sweep.Around(880, 0.02f, 14), 2, 1.2f), 0.5f)
                     .Add(Crackle(seconds, 90).HighPass(3000), 0.6f)
         );
 
@@ -75,15 +74,14 @@ public static class PowerSounds
     public static AudioClip PowerUp { get; } = Surge("Power up", 70, 200, 440);
     public static AudioClip PowerDown { get; } = Surge("Power down", 440, 150, 50);
 
-    /// <summary>A loop.</summary>
-    public static AudioClip Shield { get; } =
+    public static AudioClip ShieldLoop { get; } =
         Sound.Loop(
             "Shield",
             2,
             0.3f,
             seconds =>
-                Modulated(seconds, 82, 2, ((Sweep)1.6f).Wobble(0.5f, 1.5f))
-                    .Add(Sine(seconds, 492).Gain(((Sweep)0.1f).Wobble(1, 5)))
+                Modulated(seconds, 82, 2, Sweep.Around(1.6f, 0.5f, 1.5f))
+                    .Add(Sine(seconds, 492).Gain(Sweep.Around(0.1f, 1, 5)))
         );
 
     private static AudioClip Surge(string name, params float[] pitches) =>
@@ -98,8 +96,8 @@ public static class PowerSounds
         );
 
     private static Wave Arc(float seconds) =>
-        Pulse(seconds, ((Sweep)100).Wobble(0.1f, 11), 0.12f)
-            .Gain(((Sweep)0.3f).Wobble(0.8f, 6.5f).Wobble(0.6f, 17))
+        Pulse(seconds, Sweep.Around(100, 0.1f, 11), 0.12f)
+            .Gain(Sweep.Around(0.3f, 0.8f, 6.5f).Wobble(0.6f, 17))
             .Add(Crackle(seconds, 260), 1.4f)
             .HighPass(500)
             .Drive(2.5f)

@@ -47,19 +47,19 @@ public static class VehicleSounds
             0.4f,
             seconds =>
                 Noise(seconds)
-                    .BandPass(((Sweep)980).Wobble(0.04f, 4.5f), 35)
+                    .BandPass(Sweep.Around(980, 0.04f, 4.5f), 35)
                     .Normalise()
-                    .Add(Modulated(seconds, ((Sweep)1250).Wobble(0.025f, 7.5f).Wobble(0.015f, 31), 1, 0.8f), 0.25f)
+                    .Add(Modulated(seconds, Sweep.Around(1250, 0.025f, 7.5f).Wobble(0.015f, 31), 1, 0.8f), 0.25f)
                     .Add(Noise(seconds, 2).BandPass(1900, 1.5f), 0.3f)
         );
 
-    public static AudioClip PoliceSirenLoop { get; } = Siren("Police siren", 4, ((Sweep)1000).Wobble(0.36f, 0.5f));
+    public static AudioClip PoliceSirenLoop { get; } = Siren("Police siren", 4, Sweep.Around(1000, 0.36f, 0.5f));
 
     public static AudioClip AmbulanceSirenLoop { get; } =
         Siren("Ambulance siren", 2, new Sweep(time => 840 + 120 * MathF.Tanh(12 * MathF.Sin(MathF.Tau * time))));
 
-    public static AudioClip FireSirenLoop { get; } = Siren("Fire siren", 4, ((Sweep)640).Wobble(0.4f, 0.25f));
-    public static AudioClip AlarmLoop { get; } = Siren("Alarm", 1, ((Sweep)1400).Wobble(0.28f, 5));
+    public static AudioClip FireSirenLoop { get; } = Siren("Fire siren", 4, Sweep.Around(640, 0.4f, 0.25f));
+    public static AudioClip AlarmLoop { get; } = Siren("Alarm", 1, Sweep.Around(1400, 0.28f, 5));
 
     public static AudioClip RotorLoop { get; } =
         Sound.Loop(
@@ -141,9 +141,9 @@ public static class VehicleSounds
             wave => wave.Add(Plank(260)).Add(Plank(300), 0.8f, at: 0.045f).Add(Thump(80, 0.035f), 0.8f)
         );
 
-    /// <summary>A loop for turrets, forks, tipping bodies and garage doors.</summary>
+    /// <summary>For turrets, forks, tipping bodies and garage doors.</summary>
     public static AudioClip HydraulicsLoop { get; } =
-        Sound.Loop("Hydraulics", 2, 0.3f, seconds => Machinery(seconds, ((Sweep)120).Wobble(0.02f, 3)));
+        Sound.Loop("Hydraulics", 2, 0.3f, seconds => Machinery(seconds, Sweep.Around(120, 0.02f, 3)));
 
     /// <summary>One stroke of a fork or a tipping body, ending against its stop.</summary>
     public static AudioClip HydraulicStroke { get; } =

@@ -30,8 +30,8 @@ public static class WeaponSounds
     public static AudioClip Flamethrower { get; } =
         Sound.Once("Flamethrower", 0.7f, 0.5f, wave => wave.Add(Flame(0.7f)).Fade(0.08f, 0.4f));
 
-    /// <summary>A loop for rockets and jet packs.</summary>
-    public static AudioClip RocketFlight { get; } = Sound.Loop("Rocket flight", 2, 0.5f, Flame);
+    /// <summary>For rockets and jet packs.</summary>
+    public static AudioClip RocketFlightLoop { get; } = Sound.Loop("Rocket flight", 2, 0.5f, Flame);
 
     public static AudioClip Reload { get; } =
         Sound.Once(

@@ -30,7 +30,7 @@ public sealed class DataDirectory : IDisposable
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            "Talvane"
+            Application.Name
         );
 
     public string Root { get; }

@@ -38,13 +38,13 @@ public static class Instruments
             .Normalise();
 
     public static Wave Reed(float pitch, float seconds) =>
-        Pulse(seconds + Release, ((Sweep)pitch).Wobble(0.005f, 5.5f))
+        Pulse(seconds + Release, Sweep.Around(pitch, 0.005f, 5.5f))
             .LowPass(pitch * 4, 1.2f)
             .Fade(0.012f, Release)
             .Normalise(0.7f);
 
     public static Wave Flute(float pitch, float seconds) =>
-        Modulated(seconds + 0.1f, ((Sweep)pitch).Wobble(0.006f, 5), 1, 0.7f)
+        Modulated(seconds + 0.1f, Sweep.Around(pitch, 0.006f, 5), 1, 0.7f)
             .Add(Noise(seconds + 0.1f).BandPass(pitch * 2, 6), 0.35f)
             .Fade(0.035f, 0.1f)
             .Normalise(0.7f);

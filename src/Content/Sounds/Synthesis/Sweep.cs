@@ -13,6 +13,9 @@ public readonly record struct Sweep(Func<float, float> At)
     public static Sweep Through(float seconds, params float[] values) =>
         new(Curve.Smooth([.. values.Select((value, i) => (seconds * i / (values.Length - 1), value))]).Evaluate);
 
+    /// <summary>Swings about a steady value by a fraction of it, so many times a second.</summary>
+    public static Sweep Around(float centre, float depth, float rate) => new Sweep(_ => centre).Wobble(depth, rate);
+
     /// <summary>Swings about this sweep by a fraction of it, so many times a second.</summary>
     public Sweep Wobble(float depth, float rate)
     {
