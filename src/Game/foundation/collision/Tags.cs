@@ -43,4 +43,7 @@ public static class Tags
     public const string Interaction = "Interaction";
     public const string CollectableItem = "CollectableItem";
     public const string Dog = "Dog";
+
+    /// <summary>A zone in which walls cannot be climbed.</summary>
+    public const string NotClimb = "notClimb";
 }
