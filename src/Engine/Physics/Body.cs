@@ -17,6 +17,7 @@ public sealed class Body : Component
     private Vector3 angularVelocity;
     private Vector3 acceleration;
     private Vector3 angularAcceleration;
+    private bool isRoused;
 
     public Body()
     {
@@ -230,11 +231,12 @@ public sealed class Body : Component
     {
         Synced.Sleep();
         Halt();
-        IsSleeping = true;
+        (IsSleeping, isRoused) = (true, false);
     }
 
     public void WakeUp()
     {
+        isRoused = true;
         IsSleeping = false;
         Compound.Rigid?.SetActivationState(true);
     }
@@ -269,7 +271,10 @@ public sealed class Body : Component
     internal void ReadMotion()
     {
         ref var data = ref Compound.Rigid!.Data;
-        IsSleeping = !data.IsActive;
+        // The solver decides on sleep a step ahead, and would drop a push that came in between.
+        if (isRoused && !data.IsActive)
+            Compound.Rigid.SetActivationState(true);
+        (IsSleeping, isRoused) = (!data.IsActive && !isRoused, false);
         if (IsSleeping)
         {
             data.Velocity = data.AngularVelocity = ApproachVelocity = Vector3.Zero;
