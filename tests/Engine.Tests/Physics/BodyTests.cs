@@ -187,7 +187,10 @@ public class BodyTests : PhysicsTest
         static Pose[] DropPile()
         {
             Floor();
-            Body[] crates = [.. Enumerable.Range(1, 12).Select(i => Crate(new(Rng.Shared.Range(-0.6f, 0.6f), i * 1.1f, 0f)))];
+            Body[] crates =
+            [
+                .. Enumerable.Range(1, 12).Select(i => Crate(new(Rng.Shared.Range(-0.6f, 0.6f), i * 1.1f, 0f))),
+            ];
             RunSteps(200);
             return [.. crates.Select(crate => crate.Transform.Pose)];
         }

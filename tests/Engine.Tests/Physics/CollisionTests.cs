@@ -9,7 +9,14 @@ public class CollisionTests : PhysicsTest
     public void ACrashEntersOnceWithItsWholeImpulse(float speed)
     {
         var wall = Spawn(new BoxCollider { Size = new(20f, 20f, 0.1f) }, Vector3.Forward * 5.3f);
-        var car = Spawn(new Body { Mass = 1000f, UseGravity = false, Velocity = Vector3.Forward * speed });
+        var car = Spawn(
+            new Body
+            {
+                Mass = 1000f,
+                UseGravity = false,
+                Velocity = Vector3.Forward * speed,
+            }
+        );
         var hull = car.Owner.AddChild("Hull").Add<BoxCollider>();
         var (onCar, onHull, onWall) = (car.Owner.Add<Witness>(), hull.Owner.Add<Witness>(), wall.Owner.Add<Witness>());
 

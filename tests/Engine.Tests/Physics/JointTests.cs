@@ -50,8 +50,22 @@ public class JointTests : PhysicsTest
         trunk.IsKinematic = true;
         trunk.Transform.Rotation = Quaternion.Euler(0f, 70f, 0f);
         var limb = trunk.Owner.AddChild("Limb", Vector3.Down);
-        limb.Add(new CapsuleCollider { Center = Vector3.Down * 0.2f, Radius = 0.05f, Height = 0.4f });
-        var body = limb.Add(new Body { Mass = 3f, UseGravity = false, IsKinematic = true });
+        limb.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Down * 0.2f,
+                Radius = 0.05f,
+                Height = 0.4f,
+            }
+        );
+        var body = limb.Add(
+            new Body
+            {
+                Mass = 3f,
+                UseGravity = false,
+                IsKinematic = true,
+            }
+        );
         limb.Add(joint);
         return body;
     }

@@ -13,7 +13,15 @@ public abstract class PhysicsTest : WorldTest
 
     /// <summary>A crate that nothing slows or pulls.</summary>
     protected static Body Drifter(Vector3 position = default, float mass = 1f) =>
-        Spawn(new BoxCollider(), position).Owner.Add(new Body { Mass = mass, UseGravity = false, AngularDrag = 0f });
+        Spawn(new BoxCollider(), position)
+            .Owner.Add(
+                new Body
+                {
+                    Mass = mass,
+                    UseGravity = false,
+                    AngularDrag = 0f,
+                }
+            );
 
     /// <summary>A level square of many triangles, facing up.</summary>
     protected static Mesh Grid(int cells, float cellSize)

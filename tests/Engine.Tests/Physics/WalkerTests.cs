@@ -55,6 +55,14 @@ public class WalkerTests : PhysicsTest
     }
 
     private static Body Walker(Vector3 feet) =>
-        Spawn(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f }, feet)
+        Spawn(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                Center = Vector3.Up * 0.9f,
+            },
+            feet
+        )
             .Owner.Add(new Body { Mass = 70f, Frozen = Freeze.Rotation });
 }

@@ -2,7 +2,13 @@ namespace Talvane.Engine.Tests.Physics;
 
 public class WheelTests : PhysicsTest
 {
-    private static readonly Vector2[] Corners = [new(-0.8f, 1.3f), new(0.8f, 1.3f), new(-0.8f, -1.3f), new(0.8f, -1.3f)];
+    private static readonly Vector2[] Corners =
+    [
+        new(-0.8f, 1.3f),
+        new(0.8f, 1.3f),
+        new(-0.8f, -1.3f),
+        new(0.8f, -1.3f),
+    ];
 
     [Theory]
     [InlineData(1, 1, 60f)]

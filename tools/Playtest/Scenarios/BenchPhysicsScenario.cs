@@ -9,6 +9,7 @@ public sealed class BenchPhysicsScenario : Scenario
     protected override void Play()
     {
         BodiesBench.Play(this);
+        StreetBench.Play(this);
         RigBench.Play(this);
     }
 }

@@ -41,7 +41,10 @@ public static class StreetBench
         scenario.Figure("street_step_ms", times[Steps / 2]);
         scenario.Figure("street_step_p99_ms", times[Steps * 99 / 100]);
         scenario.Figure("street_alloc_bytes_per_step", bytes.Where((_, step) => step % RecycleInterval != 1).Average());
-        scenario.Figure("street_alloc_bytes_per_recycle", bytes.Where((_, step) => step % RecycleInterval == 1).Average());
+        scenario.Figure(
+            "street_alloc_bytes_per_recycle",
+            bytes.Where((_, step) => step % RecycleInterval == 1).Average()
+        );
     }
 
     private static Vector3 Somewhere()
@@ -77,7 +80,9 @@ public static class StreetBench
         public static Person Make(Vector3 feet)
         {
             var body = Yard.Walker(feet);
-            var person = body.Owner.Add(new Person { body = body, parts = HumanRagdoll.Add(HumanRig.AddBones(body.Owner)) });
+            var person = body.Owner.Add(
+                new Person { body = body, parts = HumanRagdoll.Add(HumanRig.AddBones(body.Owner)) }
+            );
             person.SetLimp(false);
             return person;
         }
