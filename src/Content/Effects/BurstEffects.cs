@@ -11,18 +11,22 @@ public static class BurstEffects
     /// <summary>A fireball of the given radius with a flash, a shock ring, sparks and smoke. It is over in 3 s.</summary>
     public static ParticleEmitter AddExplosion(this SceneObject parent, float radius = 3f)
     {
-        ParticleEmitter fireball = Billows(24, radius, seconds: 1.1f, LastingEffects.FlameCore);
+        ParticleEmitter fireball = Dome(22, radius, seconds: 0.95f, LastingEffects.FlameCore);
         fireball.gravity = -0.25f * radius;
-        fireball.look.colorVariation = 0.7f;
+        fireball.look.colorVariation = 0.5f;
         fireball.look.fadeOut = 0.3f;
         fireball.look.endColor = LastingEffects.FlameTip;
 
-        ParticleEmitter smoke = Billows(14, 1.1f * radius, seconds: 2.6f, Palette.Charcoal.WithAlpha(0.85f));
+        ParticleEmitter smoke = Dome(14, 1.15f * radius, seconds: 2.6f, Palette.Charcoal.WithAlpha(0.85f));
         smoke.look.order = -1;
         smoke.delay = 0.12f;
         smoke.gravity = -0.35f * radius;
         smoke.look.endColor = Palette.Ash.WithAlpha(0.6f);
         smoke.look.fadeIn = 0.15f;
+
+        ParticleEmitter heart = Dome(7, 0.7f * radius, seconds: 0.6f, Palette.LampWarm);
+        heart.look.endColor = LastingEffects.FlameCore;
+        heart.look.order = 1;
 
         ParticleEmitter shock = Flash(EffectMaterials.Ring, 0.5f * radius, seconds: 0.4f, Palette.Cream);
         shock.look = new ParticleLook
@@ -38,10 +42,11 @@ public static class BurstEffects
 
         return parent
             .AddEmitter("Explosion", fireball, upwards: true)
+            .With("Heart", heart)
             .With("Smoke", smoke)
             .With("Shock", shock)
             .With("Sparks", sparks)
-            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.2f, Palette.Orange));
+            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.45f, Palette.Orange.WithAlpha(0.7f)));
     }
 
     /// <summary>What a bullet or a scrape strikes off metal.</summary>
@@ -116,6 +121,17 @@ public static class BurstEffects
         return puffs;
     }
 
+    /// <summary>Billows that keep above the ground, which would slice them.</summary>
+    private static ParticleEmitter Dome(int count, float radius, float seconds, Color color)
+    {
+        ParticleEmitter puffs = Billows(count, radius, seconds, color);
+        puffs.shape = EmitterShape.Cone;
+        puffs.angle = 80f;
+        puffs.startSpeed *= 1.25f;
+        puffs.variation = 0.45f;
+        return puffs;
+    }
+
     private static ParticleEmitter Sparks(int count, float speed, float size, float seconds)
     {
         ParticleEmitter sparks = Once(EffectMaterials.Dot, count, seconds, LastingEffects.FlameCore);
@@ -143,7 +159,7 @@ public static class BurstEffects
         flash.look = new ParticleLook
         {
             growth = 1.3f,
-            order = 1,
+            order = 2,
             spin = 1f,
             fadeIn = 0f,
         };

@@ -38,7 +38,7 @@ public static class LastingEffects
             {
                 growth = 0.4f,
                 endColor = tip ?? FlameTip,
-                colorVariation = 0.6f,
+                colorVariation = 0.45f,
                 order = 2,
                 fadeIn = 0.12f,
                 fadeOut = 0.3f,
@@ -57,6 +57,9 @@ public static class LastingEffects
             look = { endColor = tip ?? FlameTip },
         };
         ParticleEmitter fire = parent.AddEmitter("Fire", flames, upwards: true).With("Embers", embers);
+        ParticleEmitter heat = Halo(2.4f * size, tip ?? Palette.Orange);
+        heat.look.order = 3;
+        fire.Owner.AddChild("Heat", Vector3.Forward * (0.25f * size)).Add(heat);
         fire.Owner.AddChild("Smoke", Vector3.Forward * size).Add(Smoke(0.8f * size, Palette.Charcoal));
         return fire;
     }

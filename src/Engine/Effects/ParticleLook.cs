@@ -3,7 +3,7 @@ namespace Talvane.Engine.Effects;
 /// <summary>How a particle changes over its life, and how it is turned.</summary>
 public sealed class ParticleLook
 {
-    private const float MostPull = 0.25f;
+    private const float MostPull = 0.5f;
 
     /// <summary>The size at death, as a multiple of the size at birth.</summary>
     public float growth = 1f;
