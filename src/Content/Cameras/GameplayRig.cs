@@ -54,7 +54,7 @@ public static class GameplayRig
         owner.Add(new TransitionMotor { motorName = "Targeting Out", endMotor = held });
         owner.Add(new TransitionMotor { motorName = "Targeting In", endMotor = orbit });
 
-        // Lamp posts and passing cars are left out: ducking in front of each would make the view pump.
+        // Props such as lamp posts are left out: ducking in front of each would make the view pump.
         return owner.Add(
             new CameraRig
             {

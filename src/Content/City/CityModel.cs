@@ -8,6 +8,8 @@ public sealed class CityModel
     public const int PavementArea = 0;
     public const int RoadArea = 3;
 
+    // People keep to the pavement, and cross a road by the shortest way.
+    private const float RoadCost = 5f;
     private const float WindowGloss = 0.5f;
     private const float LampGlow = 0.55f;
 
@@ -70,6 +72,7 @@ public sealed class CityModel
     private static NavMesh BuildNavigation(CityPlan plan, IEnumerable<Solid> solids)
     {
         var builder = new NavMeshBuilder();
+        builder.SetAreaCost(RoadArea, RoadCost);
         var streets = Wall.Around(CityGrid.Ring.Expanded(Street.JunctionReach));
         builder.AddSurface([.. streets.Select(wall => wall.Pose.Position.XZ)], 0f, RoadArea);
         foreach (var block in plan.Blocks)

@@ -2,7 +2,7 @@ namespace Talvane.Engine.Cameras;
 
 /// <summary>
 /// The parent of the camera: after everything else in the frame it places itself about its anchor as the active motor
-/// says, pulled in by whatever is in between. Turning its transform from outside turns the view.
+/// says, pulled in by fixed things in between. Turning its transform from outside turns the view.
 /// </summary>
 public sealed class CameraRig : Component
 {
@@ -32,6 +32,7 @@ public sealed class CameraRig : Component
     /// <summary>Seconds over which the anchor's rises and falls are smoothed, so that kerbs do not jolt the view.</summary>
     public float riseTime = 0.07f;
 
+    private readonly Hit[] hits = new Hit[16];
     private CameraMotor? activeMotor;
     private CameraShot shot;
     private Quaternion? lastRotation;
@@ -132,13 +133,24 @@ public sealed class CameraRig : Component
     {
         if (length <= 0 || layers == 0)
             return length;
-        if (PhysicsQuery.SphereCast(from, collisionRadius, direction, out Hit hit, length, layers, Triggers.Ignore))
-            length = MathF.Max(0, hit.Distance - WallGap);
+        int count = PhysicsQuery.SphereCastAll(from, collisionRadius, direction, hits, length, layers, Triggers.Ignore);
+        length = MathF.Min(length, NearestFixed(count) - WallGap);
 
-        // The sphere misses what it starts in, such as the ground under a fallen body; a ray does not.
-        return PhysicsQuery.Raycast(from, direction, out hit, length + collisionRadius, layers, Triggers.Ignore)
-            ? MathF.Max(0, hit.Distance - collisionRadius)
-            : length;
+        // The sphere cannot tell how far it may go in what it starts in, such as the ground under a fallen body.
+        count = PhysicsQuery.RaycastAll(from, direction, hits, length + collisionRadius, layers, Triggers.Ignore);
+        return MathF.Max(0, MathF.Min(length, NearestFixed(count) - collisionRadius));
+    }
+
+    // Loose bodies, the anchor's own among them, would make the view jump whenever one tumbled past.
+    private float NearestFixed(int count)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (Hit hit in hits.AsSpan(0, count))
+        {
+            if (hit.Distance > 0 && !hit.Collider.Body.Exists())
+                nearest = MathF.Min(nearest, hit.Distance);
+        }
+        return nearest;
     }
 
     private sealed class Rigs

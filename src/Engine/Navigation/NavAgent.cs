@@ -9,7 +9,7 @@ public sealed class NavAgent : Component
     private const float SeatDistance = 1.5f;
     private const float ArrivalTolerance = 0.05f;
     private const float ReplanInterval = 0.25f;
-    private const float SeparationRate = 8;
+    private const float SeparationRate = 20;
     private const float ClimbSpeed = 2;
     private const float LeastSpeedToTurn = 0.05f;
 
@@ -246,7 +246,7 @@ public sealed class NavAgent : Component
         NavWorld.Current.SkirtCarvers(path, radius);
         NavSteering.SkirtBoxes(this, path, mesh);
         RemainingDistance = path.Length;
-        Heading = NavSteering.Heading(this, path).AtHeight(0);
+        Heading = NavSteering.Heading(this, path, mesh).AtHeight(0);
     }
 
     // The speed from which a driving agent can still stop at the stopping distance.

@@ -15,18 +15,14 @@ internal static class NavSteering
     /// <summary>Bends the path's corners round the nearest boxes that do not carve.</summary>
     public static void SkirtBoxes(NavAgent agent, NavPath path, NavMesh mesh)
     {
-        Vector3 position = agent.NextPosition;
         foreach (NavObstacle obstacle in NavWorld.Current.Obstacles)
         {
-            if (obstacle.shape != NavObstacleShape.Box || obstacle.Carves)
-                continue;
-            float range = BoxLookAhead + obstacle.size.XZ.Length() / 2;
-            if (Vector3.DistanceSquared(obstacle.Centre, position) < range * range && IsInTheWay(obstacle, agent))
+            if (obstacle is { shape: NavObstacleShape.Box, Carves: false } && IsNear(obstacle, agent, BoxLookAhead))
                 Detour.Skirt(path, obstacle.Footprint.Grown(agent.radius + CornerReach), mesh, stopIfBlocked: false);
         }
     }
 
-    public static Vector2 Heading(NavAgent agent, NavPath path)
+    public static Vector2 Heading(NavAgent agent, NavPath path, NavMesh mesh)
     {
         Vector3 position = agent.NextPosition;
         ReadOnlySpan<Vector3> corners = path.Corners;
@@ -35,7 +31,8 @@ internal static class NavSteering
             next++;
 
         float lookAhead = MathF.Max(LeastLookAhead, agent.speed * LookAheadTime);
-        var sidestep = new Sidestep(position.XZ, (corners[next] - position).XZ.Normalized, agent.radius, lookAhead);
+        Vector2 direct = (corners[next] - position).XZ.Normalized;
+        var sidestep = new Sidestep(mesh, position, direct, agent.radius, lookAhead);
         Vector2 goal = corners[^1].XZ;
         foreach (NavAgent other in NavWorld.Current.Agents)
         {
@@ -44,7 +41,7 @@ internal static class NavSteering
         }
         foreach (NavObstacle obstacle in NavWorld.Current.Obstacles)
         {
-            if (obstacle.shape == NavObstacleShape.Round && IsInTheWay(obstacle, agent))
+            if (obstacle.shape == NavObstacleShape.Round && IsNear(obstacle, agent, lookAhead + agent.radius))
                 Pass(obstacle.Centre.WithY(position.Y), obstacle.size.X / 2);
         }
         return sidestep.Heading;
@@ -61,7 +58,7 @@ internal static class NavSteering
         }
     }
 
-    /// <summary>The move that takes the agent out of the others it overlaps.</summary>
+    /// <summary>The move that takes the agent out of the agents and boxes that it overlaps.</summary>
     public static Vector2 Separation(NavAgent agent)
     {
         Vector2 push = Vector2.Zero;
@@ -76,9 +73,18 @@ internal static class NavSteering
             )
                 push += away.XZ.Normalized * (reach - away.Length());
         }
+        foreach (NavObstacle obstacle in NavWorld.Current.Obstacles)
+        {
+            if (obstacle.shape == NavObstacleShape.Box && IsNear(obstacle, agent, agent.radius))
+                push += obstacle.Footprint.Grown(agent.radius).PushOut(agent.NextPosition.XZ) - agent.NextPosition.XZ;
+        }
         return push;
     }
 
-    private static bool IsInTheWay(NavObstacle obstacle, NavAgent agent) =>
-        obstacle.Reaches(agent.NextPosition) && obstacle.Transform != agent.Transform;
+    // An agent's own obstacle, its rider's or its mount's, is never in its way.
+    private static bool IsNear(NavObstacle obstacle, NavAgent agent, float gap) =>
+        Vector2.Distance(obstacle.Centre.XZ, agent.NextPosition.XZ) < gap + obstacle.size.XZ.Length() / 2
+        && obstacle.Reaches(agent.NextPosition)
+        && !obstacle.Transform.IsChildOf(agent.Transform)
+        && !agent.Transform.IsChildOf(obstacle.Transform);
 }

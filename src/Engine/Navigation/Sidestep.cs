@@ -1,7 +1,7 @@
 namespace Talvane.Engine.Navigation;
 
 /// <summary>Adds up how far a walker should veer from its heading to pass the bodies around it.</summary>
-internal struct Sidestep(Vector2 position, Vector2 heading, float radius, float lookAhead)
+internal struct Sidestep(NavMesh mesh, Vector3 position, Vector2 heading, float radius, float lookAhead)
 {
     private const float Courtesy = 0.25f;
     private const float Strength = 2;
@@ -17,16 +17,24 @@ internal struct Sidestep(Vector2 position, Vector2 heading, float radius, float 
 
     public void Pass(Vector2 other, float otherRadius)
     {
-        Vector2 offset = other - position;
+        Vector2 offset = other - position.XZ;
         float width = radius + otherRadius + Courtesy;
         float ahead = Vector2.Dot(offset, heading);
         float toTheRight = Vector2.Dot(offset, Planar.RightOf(heading));
         if (ahead < 0 || ahead > lookAhead + width || MathF.Abs(toTheRight) >= width)
             return;
 
+        // The nearer side, unless a wall leaves no room there.
+        int side = toTheRight > KeepRightBias ? -1 : 1;
+        Vector2 berth = Planar.RightOf(heading) * side * (width - Courtesy);
+        if (!IsWalkable(other + berth) && IsWalkable(other - berth))
+            side = -side;
+
         // The slope that clears the body by the time it is reached, fading in from the edge of sight.
-        float slope = (width - MathF.Abs(toTheRight)) / MathF.Max(ahead - width / 2, Courtesy);
+        float slope = (width * side + toTheRight) / MathF.Max(ahead - width / 2, Courtesy);
         float urgency = 1 - ahead / (lookAhead + width);
-        veer += (toTheRight > KeepRightBias ? -slope : slope) * urgency * Strength;
+        veer += slope * urgency * Strength;
     }
+
+    private readonly bool IsWalkable(Vector2 point) => mesh.FindNearest(point.AtHeight(position.Y), Courtesy, out _);
 }

@@ -11,5 +11,6 @@ public sealed class BenchPhysicsScenario : Scenario
         BodiesBench.Play(this);
         StreetBench.Play(this);
         RigBench.Play(this);
+        NavigationBench.Play(this);
     }
 }

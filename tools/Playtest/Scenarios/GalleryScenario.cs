@@ -15,6 +15,7 @@ public sealed class GalleryScenario : Scenario
 
     protected override void Play()
     {
+        this.ShowPeople();
         ShowCars();
         ShowRides();
         ShowItems();

@@ -73,7 +73,9 @@ internal static class GallerySheets
         ModelRenderer[] parts = [.. stand.GetAllInChildren<ModelRenderer>()];
         foreach (ModelRenderer part in parts)
             (part.farMesh, part.drawDistance) = (null, float.PositiveInfinity);
-        Bounds bounds = parts.Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+        Bounds bounds = parts
+            .Select(part => part.mesh!.Bounds.Transformed(part.Transform.LocalToWorld))
+            .Aggregate((a, b) => a.Including(b));
         stand.Transform.GetChild(0).Position -= bounds.Center.WithY(bounds.Min.Y);
 
         Vector3 eye = camera.Transform.Position;

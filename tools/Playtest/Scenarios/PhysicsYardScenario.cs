@@ -13,5 +13,7 @@ public sealed class PhysicsYardScenario : Scenario
         TwoWheelerCase.Play(this);
         RagdollCase.Play(this);
         SleeperCase.Play(this);
+        AgentsCase.Play(this);
+        ChaseCameraCase.Play(this);
     }
 }
