@@ -1,0 +1,96 @@
+namespace Talvane.Game.Character;
+
+/// <summary>Brings the hero upright over several steps when a climb ends. Speeds are degrees a second.</summary>
+public sealed class CharacterRotator : Component
+{
+    private const float UpsideDownHeight = -0.1f;
+    private const float InvertedStandUpFactor = 1.5f;
+    private const float InvertedLostWallFactor = 2f;
+    private const float SwingEndAngle = 1f;
+    private const float FlipEndAngle = 15f;
+
+    public float flipRotationSpeed = 350f;
+    public float standUpRotationSpeed = 350f;
+    public float commonRotationSpeed = 180f;
+    public float flipDownForce = 1000f;
+
+    private Body _rigidbody = null!;
+    private float speedCoeff = 1f;
+    private Vector3 rotationAxis;
+    private float rotationSpeed;
+
+    public bool FixingRotation { get; set; }
+    public Transform? RotationPoint { get; set; }
+    public Quaternion TargetRotation { get; set; } = Quaternion.Identity;
+    public CharacterRotationType RotationType { get; set; }
+
+    /// <summary>Swings up over the top of a wall.</summary>
+    public void StandUp(Quaternion targetRotation, Transform rotationPoint)
+    {
+        Begin(CharacterRotationType.StandUp, rotationPoint);
+        TargetRotation = targetRotation;
+        rotationSpeed = standUpRotationSpeed;
+        speedCoeff = Transform.Up.Y < UpsideDownHeight ? InvertedStandUpFactor : 1f;
+    }
+
+    /// <summary>Turns away from a wall that has been lost.</summary>
+    public void CommonRotate(Quaternion targetRotation, Transform rotationPoint)
+    {
+        Begin(CharacterRotationType.LostWall, rotationPoint);
+        TargetRotation = targetRotation;
+        rotationSpeed = commonRotationSpeed;
+        speedCoeff = Transform.Up.Y >= 0f ? 1f : InvertedLostWallFactor;
+    }
+
+    public void Flip(Transform rotationPoint)
+    {
+        Begin(CharacterRotationType.Flip, rotationPoint);
+        rotationAxis = (rotationPoint.Right + rotationPoint.Right.Flat.Normalized).Normalized;
+    }
+
+    /// <summary>Leaves the body at whatever tilt it has.</summary>
+    public void Interrupt() => FixingRotation = false;
+
+    protected override void OnCreate() => _rigidbody = this.GetComponentSafe<Body>();
+
+    protected override void OnStep()
+    {
+        if (!FixingRotation)
+            return;
+        if (RotationType == CharacterRotationType.Flip)
+            StepFlip();
+        else if (RotationType != CharacterRotationType.None)
+            StepSwing(RotationPoint ?? Transform);
+    }
+
+    private void Begin(CharacterRotationType type, Transform rotationPoint)
+    {
+        RotationType = type;
+        RotationPoint = rotationPoint;
+        FixingRotation = true;
+    }
+
+    private void StepSwing(Transform pivot)
+    {
+        Vector3 pivotBefore = pivot.Position;
+        Transform.Rotation = Transform.Rotation.RotateTowards(TargetRotation, rotationSpeed * speedCoeff * Clock.Step);
+        Transform.Position += pivotBefore - pivot.Position;
+        if (Quaternion.Angle(Transform.Rotation, TargetRotation) < SwingEndAngle)
+            Finish(TargetRotation);
+    }
+
+    private void StepFlip()
+    {
+        Transform.RotateAround(Transform.Position, rotationAxis, flipRotationSpeed * Clock.Step);
+        var upright = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
+        if (Quaternion.Angle(Transform.Rotation, upright) < FlipEndAngle)
+            Finish(upright);
+        _rigidbody.AddForce(Vector3.Down * flipDownForce);
+    }
+
+    private void Finish(Quaternion rotation)
+    {
+        Transform.Rotation = rotation;
+        FixingRotation = false;
+    }
+}
