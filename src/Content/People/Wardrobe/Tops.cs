@@ -16,6 +16,7 @@ public enum Sleeves
 public static class Tops
 {
     private const float JacketEase = 0.012f;
+    private const float LayerSleeveEase = -0.007f;
 
     /// <summary>A plain top, tucked in at the belt.</summary>
     public static Attire Tee(Color color, Sleeves sleeves = Sleeves.Short) =>
@@ -112,7 +113,8 @@ public static class Tops
                         Sleeves.Rolled => Heights.Forearm,
                         _ => figure.IsLayer ? Heights.Forearm : Heights.Wrist,
                     };
-                    arm.Padded(ease).Draw(color, from: cuff);
+                    // Over the costume, a sleeve must be slim enough to tuck under its plates.
+                    arm.Padded(figure.IsLayer ? LayerSleeveEase : ease).Draw(color, from: cuff);
                     if (sleeves != Sleeves.Long)
                         figure.Bare(arm, upTo: cuff);
                 })
