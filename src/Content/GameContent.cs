@@ -15,6 +15,7 @@ public static class GameContent
     public static void Install()
     {
         KeyTable.Install();
+        LayerMatrix.Install();
         HookOrder.Set<WhoIsInitializer>(-100);
         GameAssets.Register();
         LibraryAssets.Register();

@@ -22,6 +22,7 @@ public static class HumanGraph
 
         // First, because a human starts in the first state.
         LocomotionStates.AddTo(graph);
+        StandUpClips.AddTo(graph);
 
         // Moving about.
 

@@ -3,8 +3,6 @@ namespace Talvane.Content.Animation;
 /// <summary>The eleven bodies, colliders and joints that make the <see cref="HumanRig"/> fall like a person of 70 kg.</summary>
 public static class HumanRagdoll
 {
-    public const string PartTag = "RagdollPart";
-
     /// <summary>
     /// Fits the parts to bones at rest, and returns their bodies, hips first. They start kinematic, with their colliders
     /// off.
@@ -92,7 +90,7 @@ public static class HumanRagdoll
     private static Body Part(Transform bone, float mass, Collider collider, Joint? joint = null)
     {
         var part = bone.Owner;
-        part.Tag = PartTag;
+        part.Tag = Tags.RagdollPart;
         collider.Enabled = false;
         part.Add(collider);
         var body = part.Add(

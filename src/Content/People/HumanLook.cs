@@ -10,6 +10,8 @@ public sealed class HumanLook(string name, Physique build, Color skin, params At
 
     public string Name => name;
 
+    public bool IsWoman => build == Physique.Woman || build == Physique.StoutWoman;
+
     public Material Material { get; init; } = Material.Plain;
 
     public Mesh Mesh => field ??= Model(isFar: false);

@@ -87,7 +87,9 @@ public sealed class HumanFireManager : Component, IResetable
         yellDelayTimer.Stop();
         agressor = null;
         particlesGroup.Stop();
-        Hide(rendererUpdater);
+        // Its object stays active, so that the last flames burn out.
+        rendererUpdater.Clear();
+        rendererUpdater.Enabled = false;
         Hide(acidRendererUpdater);
     }
 
@@ -115,6 +117,7 @@ public sealed class HumanFireManager : Component, IResetable
         heat = 0f;
         StopFire();
         StopElectricity();
+        Hide(rendererUpdater);
         Quench(particlesGroup);
         Quench(acidParticlesGroup);
     }

@@ -176,6 +176,8 @@ public sealed class RagdollHelper : Component, IResetable
         _collider = Require<Collider>();
         CollectBodyParts(Transform);
         pelvis = bodyParts.Find(part => part.transform == animator.GetBone(HumanBone.Hips));
+        if (pelvis?.collider is { } box)
+            CollisionRules.Ignore(box, _collider);
     }
 
     protected override void OnEnable() => SetPelvis(!VeryRagdolled, PelvisMass);
