@@ -1,0 +1,148 @@
+namespace Talvane.Game.Vehicles;
+
+/// <summary>Sets a damaged vehicle's engine on fire, and turns a dead one into a wreck.</summary>
+public sealed class VehicleExplosion : Component
+{
+    public const string BurnedMaterialPath = "BurnedMaterial";
+
+    private const float SmallFireHealth = 0.8f;
+    private const float BigFireHealth = 0.3f;
+    private const float NotCooled = -1f;
+    private const float WreckPush = 15000f;
+
+    /// <summary>The wreck. Its scripts are also the kinds that a squashed vehicle keeps.</summary>
+    public SceneObject burnedVehiclePrefab = null!;
+    public SceneObject engineFire1 = null!;
+    public SceneObject engineFire2 = null!;
+    public Transform? wreckPosition;
+
+    /// <summary>Whether the wreck flies off if the vehicle had been kicked.</summary>
+    public bool Car;
+
+    private Health health = null!;
+    private VehicleComponents vehicleComponents = null!;
+    private bool AddForceVehicleBool;
+    private float fireCooledAt = NotCooled;
+    private bool initialized;
+
+    public bool IsExploded { get; private set; }
+
+    private bool StaysCool => fireCooledAt >= 0f && !health.AttackedRecently(Clock.Time - fireCooledAt + 1f);
+
+    public bool IsInFire()
+    {
+        if (!initialized)
+            Process();
+        return engineFire1.IsActiveSelf || engineFire2.IsActiveSelf;
+    }
+
+    /// <summary>Puts the fire out until the vehicle is next damaged.</summary>
+    public void CoolDownFire()
+    {
+        fireCooledAt = Clock.Time;
+        ShowFires(small: false, big: false);
+    }
+
+    /// <summary>Received by name, from kicks and the laser.</summary>
+    public void AddForceVehicle(float power)
+    {
+        AddForceVehicleBool = true;
+        WreckDestroyer.PushAwayFromPlayer(Owner, power);
+    }
+
+    protected override void OnCreate()
+    {
+        health = this.GetComponentSafe<Health>();
+        vehicleComponents = this.GetComponentSafe<VehicleComponents>();
+    }
+
+    protected override void OnFrame()
+    {
+        Process();
+        if (health.Dead() && !IsExploded)
+            Explode();
+    }
+
+    private void Process()
+    {
+        initialized = true;
+        float share = health.GetCurrentHealth();
+        bool burns = share <= SmallFireHealth && !StaysCool;
+        ShowFires(small: burns && share > BigFireHealth, big: burns && share <= BigFireHealth);
+        if (burns)
+            fireCooledAt = NotCooled;
+    }
+
+    private void ShowFires(bool small, bool big)
+    {
+        engineFire1.SetActive(small);
+        engineFire2.SetActive(big);
+    }
+
+    private void Explode()
+    {
+        IsExploded = true;
+        SceneObject burnedVehicle = health.IsSquashed ? BurnInPlace() : CreateWreck();
+        KillOccupants();
+        if (AddForceVehicleBool && Car)
+            WreckDestroyer.PushAwayFromPlayer(burnedVehicle, WreckPush);
+        if (burnedVehicle != Owner)
+            Owner.Destroy();
+    }
+
+    private SceneObject CreateWreck()
+    {
+        Vector3 position = (wreckPosition.OrNull() ?? Transform).Position;
+        SceneObject wreck = burnedVehiclePrefab.Instantiate(position, Transform.Rotation);
+        wreck.Require<Body>().Velocity = Require<Body>().Velocity;
+        return wreck;
+    }
+
+    private SceneObject BurnInPlace()
+    {
+        Material burnedMaterial = Resources.Load<Material>(BurnedMaterialPath) ?? Material.Plain;
+        foreach (MeshRenderer renderer in GetAllInChildren<MeshRenderer>())
+            renderer.material = burnedMaterial;
+
+        HashSet<Type> wreckScriptsToKeep =
+        [
+            GetType(),
+            .. burnedVehiclePrefab.GetAllInChildren<Component>(includeInactive: true).Select(kept => kept.GetType()),
+        ];
+        foreach (Component component in GetAll<Component>())
+        {
+            // The body, the colliders and the like are the engine's, and no scripts.
+            Type kind = component.GetType();
+            if (kind.Assembly != typeof(Component).Assembly && !wreckScriptsToKeep.Contains(kind))
+                component.Destroy();
+        }
+        return Owner;
+    }
+
+    // Whoever is still getting in or out hangs under a seat without being registered on it.
+    private void KillOccupants()
+    {
+        VehicleComponents hub = vehicleComponents;
+        Kill(hub.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false));
+        hub.driver = FirstPersonUnder(hub.sitPoint);
+        Kill(hub.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false));
+
+        Kill(hub.KickOffPassenger(relocateCharacter: true));
+        hub.passenger = FirstPersonUnder(hub.passengerSitPoint);
+        Kill(hub.KickOffPassenger(relocateCharacter: true));
+    }
+
+    private static void Kill(AbstractVehicleDriver? occupant) => occupant?.Require<Health>().Kill(DamageTypes.None);
+
+    private static Transform? FirstPersonUnder(Transform? seat)
+    {
+        if (!seat.Exists())
+            return null;
+        foreach (Transform child in seat.Children)
+        {
+            if (child.Owner.Tag is Tags.Player or Tags.Enemy)
+                return child;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Talvane.Game.Vehicles;
+
+/// <summary>The hub on every vehicle's root: its kind, its handles, doors and seats, and who sits in it.</summary>
+public sealed class VehicleComponents : Component
+{
+    private const float OpenableKph = 4f;
+
+    public VehicleType type;
+
+    /// <summary>Shown when the vehicle is given as a reward.</summary>
+    public string displayName = "";
+
+    /// <summary>Where a driver stands to get in, and is put on getting out.</summary>
+    public Transform handleTrigger = null!;
+    public Transform? rightHandleTrigger;
+    public Transform? passengerHandleTrigger;
+    public Transform? door;
+    public Transform? passengerDoor;
+    public Transform sitPoint = null!;
+    public Transform? passengerSitPoint;
+
+    [RunTime]
+    public Transform? driver;
+
+    [RunTime]
+    public Transform? passenger;
+
+    /// <summary>A hit on it is a hit on the seated driver.</summary>
+    public Collider? driverCollider;
+    public DoorReservator? doorReservator;
+    public DoorReservator? passengerDoorReservator;
+    public VehicleModesHandler? vehicleModesHandler;
+    public Health? health;
+    public CarSounds? carSounds;
+    public Transform? cameraTarget;
+
+    // Where a rider's hands and feet go.
+    public Transform? leftHandle;
+    public Transform? rightHandle;
+    public Transform? leftPedal;
+    public Transform? rightPedal;
+
+    /// <summary>What a rider puts into the animator's sitting blend.</summary>
+    public float sittingBlend;
+    public CameraViewSetting cameraViewSetting = new();
+
+    /// <summary>Whether the player or the AI is in control, so that getting in means throwing someone out.</summary>
+    public bool IsDriven => vehicleModesHandler.Exists() && vehicleModesHandler.mode != VehicleMode.Empty;
+
+    public SceneObject? GetPersonByCollider(Collider collider) =>
+        collider == driverCollider && driver.Exists() ? driver.Owner : null;
+
+    /// <summary>Returns the driver component that was forced out, or none if the seat was empty.</summary>
+    public AbstractVehicleDriver? KickOffCurrentDriver(bool relocateCharacter, bool relocateForward) =>
+        KickOff(driver, relocateCharacter, relocateForward);
+
+    public AbstractVehicleDriver? KickOffPassenger(bool relocateCharacter) =>
+        KickOff(passenger, relocateCharacter, relocateForward: false);
+
+    /// <summary>Whether the vehicle is slow enough to get in or out.</summary>
+    public bool OpenableVelocity() => Require<Body>().Velocity.Length() * SpeedUnits.Kph < OpenableKph;
+
+    private AbstractVehicleDriver? KickOff(Transform? occupant, bool relocateCharacter, bool relocateForward)
+    {
+        AbstractVehicleDriver? seated = occupant
+            .OrNull()
+            ?.GetAll<AbstractVehicleDriver>()
+            .Find(candidate => candidate.DriverType == type);
+        seated?.HandleKickOutOffVehicle(relocateCharacter, relocateForward);
+        return seated;
+    }
+
+    /// <summary>How the camera follows this vehicle.</summary>
+    public sealed class CameraViewSetting
+    {
+        public List<Transform> cameraViews = [];
+        public float distance = 5f;
+        public float height = 1f;
+        public float angle = 20f;
+    }
+}

@@ -1,0 +1,114 @@
+using Talvane.Game.Ai;
+
+namespace Talvane.Game.Vehicles;
+
+/// <summary>Fills the parking spots below it while the player is near, and lets their cars go once he has left.</summary>
+public sealed class EmptyCarSpawner : Component
+{
+    private const int BlockingLayers = 1 << Layers.Impact;
+    private const float HighestLowQuality = 1f;
+
+    public float spawnDistance = 200f;
+
+    /// <summary>How long after the player was last near a spot keeps its car.</summary>
+    public float despawnTime = 60f;
+    public float scanInterval = 2f;
+    public ProbabilityData[] probability = [];
+
+    private readonly DurationTimer scanTimer = new();
+    private readonly Collider[] colliders = new Collider[10];
+    private VehicleSpawner spawner = null!;
+    private VehiclePrefabsScriptableObject registry = null!;
+    private List<CarSpawnPoint> spawnPoints = [];
+    private List<ProbabilityData> probabilityList = [];
+
+    /// <summary>The classes of car that a spot without an id draws from.</summary>
+    public enum CarType
+    {
+        Common,
+        Taxi,
+        Sport,
+    }
+
+    protected override void OnCreate()
+    {
+        spawner = ServiceLocator.Require<VehicleSpawner>();
+        spawnPoints = GetAllInChildren<CarSpawnPoint>();
+        probabilityList = [.. probability];
+        PrefabsContainer container = ServiceLocator.Require<PrefabsContainer>();
+        bool isLowQuality = ServiceLocator.Require<SaveEntities>().SettingsSave.graphicQuality <= HighestLowQuality;
+        registry = isLowQuality ? container.vehiclePrefabs : container.vehiclePrefabs2;
+        scanTimer.Run(scanInterval);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!scanTimer.Done())
+            return;
+        Scan(ServiceLocator.GetPlayerModel().Transform.Position);
+        scanTimer.Run(scanInterval);
+    }
+
+    private void Scan(Vector3 player)
+    {
+        foreach (CarSpawnPoint spot in spawnPoints)
+        {
+            float distance = Vector3.Distance(player, spot.Position);
+            if (spot.Vehicle.Exists())
+                TryRelease(spot, distance);
+            else if (distance <= spawnDistance && IsClear(spot))
+                Fill(spot);
+        }
+    }
+
+    // The test box is twice the spot's size, and lies along the spawner's axes.
+    private bool IsClear(CarSpawnPoint spot) =>
+        PhysicsQuery.OverlapBox(
+            spot.Position + spot.bounds.Center,
+            spot.bounds.Size,
+            Transform.Rotation,
+            colliders,
+            BlockingLayers,
+            Triggers.Ignore
+        ) == 0;
+
+    private void Fill(CarSpawnPoint spot)
+    {
+        VehiclePrefabId? template = spot.vehicleID.Length == 0 ? RandomTemplate() : registry.Find(spot.vehicleID);
+        if (spawner.SpawnVehicle(spot.Position, template?.Owner) is not { } car)
+            return;
+        car.Transform.Rotation = spot.Transform.Rotation;
+        spot.Vehicle = car;
+    }
+
+    private VehiclePrefabId? RandomTemplate()
+    {
+        float roll = Rng.Shared.Value;
+        // Shuffled first, so that classes with one threshold take turns.
+        probabilityList.Shuffle();
+        ProbabilityData? drawn = probabilityList
+            .Where(entry => roll <= entry.Probability)
+            .MinBy(entry => entry.Probability);
+        VehiclePrefabId[] templates = drawn?.Type switch
+        {
+            CarType.Taxi => registry.taxiPrefabs,
+            CarType.Sport => registry.superSportPrefabs,
+            _ => registry.prefabs,
+        };
+        return templates.GetRandomElement();
+    }
+
+    private void TryRelease(CarSpawnPoint spot, float distance)
+    {
+        if (distance < spawnDistance)
+            spot.DespawnTimer.Run(despawnTime);
+        else if (spot.DespawnTimer.Done())
+        {
+            spot.DespawnTimer.Stop();
+            spot.Vehicle = null;
+        }
+    }
+
+    /// <param name="Probability">A cumulative threshold: the lowest one that a roll does not exceed decides.</param>
+    public sealed record ProbabilityData(CarType Type, float Probability);
+}
