@@ -35,6 +35,9 @@ public sealed class Animator : Component
 
     public bool IsHuman => skeleton is not null;
 
+    /// <summary>The root motion of the latest evaluation, in world space and metres a second.</summary>
+    public Vector3 RootVelocity { get; private set; }
+
     private GraphPlayer? Player => player ??= graph is null ? null : new GraphPlayer(graph);
 
     /// <summary>The same in every run, and never 0.</summary>
@@ -119,7 +122,7 @@ public sealed class Animator : Component
             return;
 
         handlers = handlers.Refreshed(Owner);
-        HandOver(rootMotion);
+        HandOver(rootMotion, deltaTime);
         if (isPoseDue || alwaysPose || needsPose)
             PoseBones(running);
     }
@@ -188,10 +191,11 @@ public sealed class Animator : Component
         events.Clear();
     }
 
-    private void HandOver(RootMotion motion)
+    private void HandOver(RootMotion motion, float deltaTime)
     {
         bool isStill = motion == default;
         Vector3 travel = isStill ? Vector3.Zero : Transform.Rotation * (motion.Travel * Transform.WorldScale);
+        RootVelocity = deltaTime > 0f ? travel / deltaTime : Vector3.Zero;
         foreach (IRootMotionHandler handler in handlers.RootMotion)
         {
             if (((Component)handler).IsActiveAndEnabled)

@@ -22,6 +22,7 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
     private readonly DurationTimer standUpTimer = new();
     private RagdollHelper ragdollHelper = null!;
     private Health health = null!;
+    private HitHandler? hitHandler;
     private Body _rigidbody = null!;
     private Body hipsRigidbody = null!;
     private AudioSource audio = null!;
@@ -47,6 +48,7 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
     {
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         health = this.GetComponentSafe<Health>();
+        hitHandler = Get<HitHandler>();
         _rigidbody = this.GetComponentSafe<Body>();
         hipsRigidbody = ragdollHelper.HipsTransform.GetComponentSafe<Body>();
         audio = this.GetComponentSafe<AudioSource>();
@@ -107,7 +109,9 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
 
     private void LieDead()
     {
-        ragdollHelper.Ragdolled = true;
+        // A blow that kills is played out first, and drops the body itself.
+        if (hitHandler?.WillRagdoll() != true)
+            ragdollHelper.Ragdolled = true;
         if (scream || audio.IsPlaying)
             return;
         audio.Play();

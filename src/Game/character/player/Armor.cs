@@ -9,6 +9,7 @@ public sealed class Armor : Component
     public float damageCapacity = 200f;
 
     private PlayerSaveEntity playerSave = null!;
+    private MagicShield? magicShield;
 
     /// <summary>From 0 to 1.</summary>
     [RunTime]
@@ -17,6 +18,8 @@ public sealed class Armor : Component
     /// <summary>Returns the damage that gets through.</summary>
     public float AbsorbDamage(float damage)
     {
+        if (magicShield?.DefenseRunning == true)
+            return 0f;
         if (CurrentArmor == 0f)
             return damage;
         float left = CurrentArmor - damage / damageCapacity;
@@ -28,6 +31,7 @@ public sealed class Armor : Component
 
     protected override void OnCreate()
     {
+        magicShield = Get<MagicShield>();
         playerSave = ServiceLocator.Require<SaveEntities>().PlayerSave;
         CurrentArmor = playerSave.armor;
         playerSave.OnSave += FollowSave;
