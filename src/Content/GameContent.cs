@@ -1,6 +1,7 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Content.Settings;
+using Talvane.Game.Character;
 
 namespace Talvane.Content;
 
@@ -17,6 +18,7 @@ public static class GameContent
         KeyTable.Install();
         LayerMatrix.Install();
         HookOrder.Set<WhoIsInitializer>(-100);
+        HookOrder.Set<PlayerCreator>(-90);
         GameAssets.Register();
         LibraryAssets.Register();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);

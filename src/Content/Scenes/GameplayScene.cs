@@ -1,4 +1,8 @@
+using Talvane.Content.Cameras;
 using Talvane.Content.City;
+using Talvane.Content.Hud;
+using Talvane.Content.Items;
+using Talvane.Content.Player;
 using Talvane.Content.Settings;
 using Talvane.Game.Ai;
 
@@ -12,23 +16,23 @@ public static class GameplayScene
     public static void Build()
     {
         var city = new CityScene();
-        AddServices();
-        AddCamera(city.Plan.Find(PlaceKind.Start).Pose);
+        Pose start = city.Plan.Find(PlaceKind.Start).Pose;
+        SceneObject services = AddServices();
+        PlayerServices.AddCreator(start, isGamePlay: true);
+        MainCamera.Behind(start);
+        _ = new GameplayHud();
+        PlayerServices.AddTo(services);
+        Pickups.AddFactories(services);
+        Pickups.Scatter(city.Plan);
     }
 
-    private static void AddServices()
+    private static SceneObject AddServices()
     {
         var services = new SceneObject("Services");
         SaveServices.AddTo(services);
         services.Add<WhoIsInitializer>();
         services.Add(new QualitySchemeManager { schemes = TrafficSchemes.All });
         services.Add<SmartPooler>();
-    }
-
-    private static void AddCamera(Pose start)
-    {
-        var camera = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        camera.Transform.SetPose(start.TransformPoint(new Vector3(0f, 2f, -4f)), start.Rotation);
-        camera.Add(new Camera { farPlane = CityScene.ViewDistance });
+        return services;
     }
 }

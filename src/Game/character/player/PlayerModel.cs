@@ -1,9 +1,13 @@
 namespace Talvane.Game.Character;
 
-/// <summary>One steady view of the player and his main components, whichever object plays him.</summary>
+/// <summary>
+/// One steady view of the player and his main components, whichever object plays him. Each component is looked up
+/// when it is first asked for, and a required one that is missing is logged then.
+/// </summary>
 public sealed class PlayerModel
 {
     private readonly PlayerModel? previousModel;
+    private readonly Dictionary<Type, object?> found = [];
 
     public PlayerModel(SceneObject? gameObject, bool isRoot)
     {
@@ -20,24 +24,34 @@ public sealed class PlayerModel
 
     public SceneObject PlayerObject { get; private set; } = null!;
     public Transform Transform { get; private set; } = null!;
-    public Body Rigidbody { get; private set; } = null!;
-    public Transform PelvisTransform { get; private set; } = null!;
-    public Health Health { get; private set; } = null!;
+    public Transform PelvisTransform => Required<Animator>().GetBone(HumanBone.Hips) ?? Transform;
+    public RagdollHelper RagdollHelper => Required<RagdollHelper>();
+    public Body Rigidbody => Required<Body>();
+    public Health Health => Optional<Health>()!;
+    public ItemsCollector ItemsCollector => Required<ItemsCollector>();
+    public PlayerMonitor PlayerMonitor => Required<PlayerMonitor>();
 
     public void SetPlayer(SceneObject gameObject)
     {
         PlayerModel? previous = PlayerObject.Exists() ? previousModel : null;
         previous?.SetPlayer(PlayerObject);
-        Bind(gameObject);
+        PlayerObject = gameObject;
+        Transform = gameObject.Transform;
+        found.Clear();
         OnSwitch?.Invoke(previous);
     }
 
-    private void Bind(SceneObject player)
+    private T Required<T>()
+        where T : Component => Find(static player => player.GetComponentSafe<T>())!;
+
+    private T? Optional<T>()
+        where T : Component => Find(static player => player.Get<T>());
+
+    private T? Find<T>(Func<SceneObject, T?> lookUp)
+        where T : Component
     {
-        PlayerObject = player;
-        Transform = player.Transform;
-        Rigidbody = player.GetComponentSafe<Body>();
-        PelvisTransform = player.GetComponentSafe<Animator>().GetBone(HumanBone.Hips) ?? Transform;
-        Health = player.GetComponentSafe<Health>();
+        if (!found.TryGetValue(typeof(T), out object? component) && PlayerObject.Exists())
+            found[typeof(T)] = component = lookUp(PlayerObject);
+        return (T?)component;
     }
 }

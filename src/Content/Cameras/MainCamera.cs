@@ -1,0 +1,39 @@
+using Talvane.Content.City;
+
+namespace Talvane.Content.Cameras;
+
+/// <summary>The main camera on its rig, with every behaviour that the camera manager switches between.</summary>
+public static class MainCamera
+{
+    private const float StartingPitch = 6f;
+
+    /// <summary>The camera of the city, which begins behind a hero who stands at the pose.</summary>
+    public static SceneObject Behind(Pose hero)
+    {
+        var view = new Pose(
+            hero.TransformPoint(new(0f, 2f, -4f)),
+            hero.Rotation * Quaternion.Euler(StartingPitch, 0, 0)
+        );
+        return Add(view, followsPlayer: true);
+    }
+
+    /// <summary>A camera that does not follow the player stays at the pose until a behaviour is chosen.</summary>
+    public static SceneObject Add(Pose pose, bool followsPlayer)
+    {
+        var rig = new SceneObject("Camera rig");
+        rig.Transform.Pose = pose;
+        SceneObject camera = rig.AddChild("Main camera");
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { farPlane = CityScene.ViewDistance });
+        camera.AddChild("Sounds").Add<AudioSource>();
+        camera.Add<CameraSounds>();
+        camera.Add<GameplayCameraInputSource>();
+        camera.Add(new GameplayCamera { cameraController = GameplayRig.AddTo(rig), Enabled = followsPlayer });
+        camera.Add(new GunShopCamera { Enabled = false });
+        camera.Add(new HelicopterCamera { Enabled = false });
+        camera.Add(new AirplaneCamera { Enabled = false });
+        camera.Add(new DogShopCamera { Enabled = false });
+        camera.Add<CameraManager>();
+        return camera;
+    }
+}

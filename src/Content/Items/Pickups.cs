@@ -1,0 +1,78 @@
+using Talvane.Content.City;
+using Talvane.Content.Effects;
+using Talvane.Content.Interface;
+using Talvane.Content.Items.Models;
+using Talvane.Content.Modelling;
+
+namespace Talvane.Content.Items;
+
+/// <summary>Money, health and armour to walk into: their templates and factories, and those that lie about the city.</summary>
+public static class Pickups
+{
+    private const float HoverHeight = 0.8f;
+    private const float Reach = 0.75f;
+    private const float DrawDistance = 90f;
+    private const int HiddenMoney = 150;
+
+    public static SceneObject Money => Of<CollectableMoney>(Tags.Money, PickupModels.Money, Theme.Money);
+    public static SceneObject HealBox => Of<CollectableItem>(Tags.HealBox, PickupModels.Health, Theme.Health);
+    public static SceneObject Armour => Of<CollectableItem>(Tags.Armor, PickupModels.Armour, Theme.Armour);
+
+    public static void AddFactories(SceneObject services)
+    {
+        services.Add(new CollectableMoneyFactory { template = Money });
+        services.Add(new HealBoxFactory { template = HealBox });
+        services.Add(new CollectableArmorFactory { template = Armour });
+    }
+
+    /// <summary>Leaves something that does not vanish at each of the city's hiding places.</summary>
+    public static void Scatter(CityPlan plan)
+    {
+        Transform parent = new SceneObject("Pickups").Transform;
+        foreach ((int index, Place place) in plan.All(PlaceKind.Pickup).Index())
+        {
+            SceneObject pickup = TemplateFor(place, index).Instantiate(place.Position, Quaternion.Identity, parent);
+            pickup.Require<CollectableItem>().autoDestroyTime = 0f;
+            pickup.Get<CollectableMoney>()?.value = HiddenMoney;
+        }
+    }
+
+    /// <summary>Makes an object that stands on the ground into a trigger with a glowing, turning model over it.</summary>
+    public static void Dress(SceneObject root, Mesh model, Color glow)
+    {
+        root.Layer = Layers.IgnoreRaycast;
+        root.Add(
+            new SphereCollider
+            {
+                Center = Vector3.Up * HoverHeight,
+                Radius = Reach,
+                IsTrigger = true,
+            }
+        );
+        MeshRenderer shown = root.AddPart("Model", model, Materials.Paint, Vector3.Up * HoverHeight);
+        shown.drawDistance = DrawDistance;
+        shown.Owner.Add<Hover>();
+        root.AddChild("Halo", Vector3.Up * HoverHeight).AddGlow(glow);
+    }
+
+    private static SceneObject TemplateFor(Place place, int index) =>
+        (place.Name, index % 4) switch
+        {
+            ("Hospital", _) => HealBox,
+            ("Police yard" or "Plaza", _) or (_, 0) => Armour,
+            (_, 1) => HealBox,
+            _ => Money,
+        };
+
+    private static SceneObject Of<T>(string tag, Mesh model, Color glow)
+        where T : CollectableItem, new() =>
+        Template.Of(
+            $"{model.Name} pickup",
+            root =>
+            {
+                root.Tag = tag;
+                Dress(root, model, glow);
+                root.Add<T>();
+            }
+        );
+}

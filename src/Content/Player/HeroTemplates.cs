@@ -1,0 +1,61 @@
+using Talvane.Content.Humans;
+using Talvane.Content.Interface;
+using Talvane.Content.Modelling;
+using Talvane.Content.People;
+using Talvane.Content.People.Wardrobe;
+using Talvane.Content.Sounds;
+using Talvane.Game.Character;
+
+namespace Talvane.Content.Player;
+
+/// <summary>The two playable heroes, one for each style of flight.</summary>
+public static class HeroTemplates
+{
+    private static readonly HumanLook Vest = Heroes.Garment("Body armour", Tops.Vest(Palette.Navy));
+
+    public static SceneObject Main => Template.Of("Hero", root => Build(root, Heroes.Main, hasWings: false));
+
+    public static SceneObject Winged => Template.Of("Winged hero", root => Build(root, Heroes.Winged, hasWings: true));
+
+    /// <summary>In the order of the stored character index.</summary>
+    public static SceneObject[] All => [Main, Winged];
+
+    private static void Build(SceneObject root, HumanLook look, bool hasWings)
+    {
+        HumanTemplate hero = HumanTemplate.Hero(root, look);
+        AddBelongings(hero);
+
+        // Climbing, rope, glide and flight.
+        if (hasWings)
+            Wings.AddTo(hero.Bone(HumanBone.Chest));
+
+        // Fighting and powers.
+
+        // Weapons.
+
+        // Vehicles.
+
+        AddControl(root);
+    }
+
+    private static void AddBelongings(HumanTemplate hero)
+    {
+        hero.Root.Add(new Armor { armorMesh = Vest.AddTo(hero.Root, hero.Bones).Owner });
+        SceneObject sounds = hero.Root.AddChild("Pickup sounds");
+        hero.Root.Add(
+            new ItemsCollector
+            {
+                moneyAudioSource = sounds.Add(new AudioSource { Clip = InterfaceSounds.MoneyPickup }),
+                healAudioSource = sounds.Add(new AudioSource { Clip = InterfaceSounds.HealthPickup }),
+                collectArmorAudioSource = sounds.Add(new AudioSource { Clip = InterfaceSounds.ArmourPickup }),
+            }
+        );
+    }
+
+    private static void AddControl(SceneObject root)
+    {
+        root.Add<CharacterModesHandler>();
+        root.Add<PlayerMonitor>();
+        root.Add(new PlayerController { crouchKey = KeyTable.Crouch, slowWalkKey = KeyTable.SlowWalk });
+    }
+}

@@ -1,0 +1,47 @@
+namespace Talvane.Game.Character;
+
+/// <summary>In the keyboard control mode, pauses on its key, minds the cursor and hides the touch controls.</summary>
+public sealed class GameControl : Component
+{
+    public SceneObject[] touchControlsToHide = [];
+
+    private Pauser pauser = null!;
+    private PanelsManager panelsManager = null!;
+
+    public static GameControl? manager => World.Local<Latest>().Value.OrNull();
+
+    private bool IsInGunShop => panelsManager.CompareActivePanel(PanelType.GunShop);
+
+    private bool IsInClothesShop => panelsManager.CompareActivePanel(PanelType.ClothesShop);
+
+    protected override void OnCreate() => World.Local<Latest>().Value = this;
+
+    protected override void OnStart()
+    {
+        pauser = ServiceLocator.Require<Pauser>();
+        panelsManager = ServiceLocator.Require<PanelsManager>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (InputUtils.HasCursorControl && InputUtils.Pause.IsDown)
+            pauser.Pause();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!InputUtils.HasCursorControl)
+            return;
+        if (IsInGunShop || IsInClothesShop || InputUtils.GetIsGamePaused())
+            InputUtils.UnlockCuros();
+        else
+            InputUtils.LockCursor();
+        foreach (SceneObject control in touchControlsToHide)
+            control.SetActive(false);
+    }
+
+    private sealed class Latest
+    {
+        public GameControl? Value { get; set; }
+    }
+}

@@ -1,0 +1,161 @@
+namespace Talvane.Game.Character;
+
+/// <summary>
+/// Turns the player's input into his character's behaviour. The mode is asked for anew at each decision, so a
+/// controller that one step of the frame starts changes what the later steps decide.
+/// </summary>
+public sealed class PlayerController : Component
+{
+    private const float SlowWalkFactor = 0.5f;
+
+    public bool kickEnabled = true;
+
+    /// <summary>Whether the player may steer the character; shops and menus clear it.</summary>
+    public bool controlled = true;
+    public Key crouchKey;
+    public Key slowWalkKey;
+
+    /// <summary>The mode as it was last derived.</summary>
+    [RunTime]
+    public CharacterMode runningMode;
+
+    private CharacterModesHandler modesHandler = null!;
+    private Health health = null!;
+    private PlayerMonitor? playerMonitor;
+    private Body body = null!;
+    private PlayerAnimatorHandler animatorHandler = null!;
+    private CharacterControl characterControl = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private CharacterRotator? characterRotator;
+    private JumpCollider jumpCollider = null!;
+    private Transform cameraTransform = null!;
+
+    /// <summary>Latched from the frame of the press until a step moves the character on foot.</summary>
+    private bool jump;
+
+    /// <summary>Whether the character takes the player's input now.</summary>
+    public bool Controlled => IsSteerable;
+
+    private bool IsSteerable => controlled && !health.Dead() && !ragdollHelper.Ragdolled;
+
+    private CharacterMode Mode => runningMode = modesHandler.GetRunningMode();
+
+    private Vector3 CameraForward => cameraTransform.Forward.Flat.Normalized;
+
+    public bool UseVehicle() => runningMode is (>= CharacterMode.Car and <= CharacterMode.Tank) or CharacterMode.Mech;
+
+    protected override void OnCreate()
+    {
+        FindSiblings();
+        cameraTransform = Camera.Main!.Transform;
+        jumpCollider = new JumpCollider(this.GetComponentSafe<CapsuleCollider>(), animatorHandler);
+    }
+
+    protected override void OnFrame()
+    {
+        bool isControlled = Controlled;
+        runningMode = modesHandler.GetRunningMode();
+        UpdateJump(isControlled);
+
+        PlayerInput input = ReadInput(isControlled);
+        if (isControlled)
+            ReadSideButtons();
+        UpdateWalkTree(input);
+    }
+
+    protected override void OnStep()
+    {
+        bool isSteerable = IsSteerable;
+        PlayerInput input = ReadInput(isSteerable);
+        Vector3 move = WorldMove(input.Stick);
+        UpdateStrafe(input, isSteerable);
+        if (IsCarried(Mode))
+            return;
+
+        if (isSteerable && !ragdollHelper.StandingUp && characterRotator is not { FixingRotation: true })
+        {
+            float pace = Keys.IsHeld(slowWalkKey) ? SlowWalkFactor : 1f;
+            Move(move * pace, input.RunFast, Keys.IsHeld(crouchKey), jump, CameraForward);
+            jump = false;
+        }
+        else
+        {
+            Move(Vector3.Zero, runFast: false, crouch: false, isJumping: false, Vector3.Zero);
+        }
+    }
+
+    private static bool IsCarried(CharacterMode mode) =>
+        mode
+            is CharacterMode.Car
+                or CharacterMode.Bike
+                or CharacterMode.Bicycle
+                or CharacterMode.Helicopter
+                or CharacterMode.Climb;
+
+    private static void BlendTo(AutoBlend blend, bool isOn)
+    {
+        float target = isOn ? 1f : 0f;
+        if (blend.TargetValue != target)
+            blend.BlendTo(target);
+    }
+
+    private void FindSiblings()
+    {
+        modesHandler = this.GetComponentSafe<CharacterModesHandler>();
+        health = this.GetComponentSafe<Health>();
+        playerMonitor = Get<PlayerMonitor>();
+        body = this.GetComponentSafe<Body>();
+        animatorHandler = this.GetComponentSafe<PlayerAnimatorHandler>();
+        characterControl = this.GetComponentSafe<CharacterControl>();
+        ragdollHelper = this.GetComponentSafe<RagdollHelper>();
+        characterRotator = Get<CharacterRotator>();
+    }
+
+    private PlayerInput ReadInput(bool isControlled)
+    {
+        PlayerInput input = isControlled ? PlayerInput.Read(kickEnabled) : default;
+        return input;
+    }
+
+    private Vector3 WorldMove(Vector2 stick) => stick.Y * CameraForward + stick.X * cameraTransform.Right;
+
+    private void Move(Vector3 move, bool runFast, bool crouch, bool isJumping, Vector3 cameraForward)
+    {
+        characterControl.Move(move, runFast, crouch, isJumping, cameraForward, Clock.Step);
+    }
+
+    private void UpdateJump(bool isControlled)
+    {
+        jump |= isControlled && InputUtils.Jump.IsDown;
+        if (jump)
+        {
+            jumpCollider.Begin();
+        }
+        jumpCollider.HeightJump();
+    }
+
+    private void ReadSideButtons()
+    {
+        if (InputUtils.Interact.IsDown)
+            Interact();
+    }
+
+    private void Interact() => playerMonitor?.InteractiveObjectSensor.InteractiveObject.OrNull()?.Interact();
+
+    private void UpdateWalkTree(in PlayerInput input)
+    {
+        animatorHandler.WalkTreeBlend.Update(Clock.Delta);
+        animatorHandler.IdleSubBlend.Update(Clock.Delta);
+        animatorHandler.StrafeX.Update(Clock.Delta);
+        animatorHandler.StrafeY.Update(Clock.Delta);
+
+        bool strafes = false;
+        BlendTo(animatorHandler.WalkTreeBlend, strafes);
+    }
+
+    private void UpdateStrafe(in PlayerInput input, bool isSteerable)
+    {
+        animatorHandler.StrafeX.BlendTo(input.RunFast ? 0f : input.Stick.X);
+        animatorHandler.StrafeY.BlendTo(input.RunFast ? 1f : input.Stick.Y);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>The scene service that keeps one of the main camera's behaviours enabled at a time.</summary>
+public sealed class CameraManager : Component
+{
+    private GunShopCamera gunShopCamera = null!;
+    private HelicopterCamera helicopterCamera = null!;
+    private AirplaneCamera aircraftCamera = null!;
+    private GameplayCamera gameplayCamera = null!;
+    private DogShopCamera? dogShopCamera;
+    private Component?[] cameras = [];
+    private Vector3 initialPosition;
+    private Quaternion initialRotation;
+
+    public void SetPlayerCamera()
+    {
+        EnableCamera(gameplayCamera);
+        gameplayCamera.ClearVehicle();
+    }
+
+    /// <summary>Goes back to the gameplay camera, on whatever it was following.</summary>
+    public void SetGameplayCamera() => EnableCamera(gameplayCamera);
+
+    public void SetHelicopterCamera(Transform cameraTarget)
+    {
+        helicopterCamera.Target = cameraTarget;
+        EnableCamera(helicopterCamera);
+    }
+
+    public void SetAircraftCamera(Transform cameraTarget)
+    {
+        aircraftCamera.Target = cameraTarget;
+        EnableCamera(aircraftCamera);
+    }
+
+    public void SetGunShopCamera() => EnableCamera(gunShopCamera);
+
+    public void SetDogShopCamera() => EnableCamera(dogShopCamera);
+
+    /// <summary>Holds the camera still, where it stood when the scene began.</summary>
+    public void SetMenuCamera()
+    {
+        EnableCamera(null);
+        Transform.SetPose(initialPosition, initialRotation);
+    }
+
+    protected override void OnCreate()
+    {
+        cameras =
+        [
+            gunShopCamera = this.GetComponentSafe<GunShopCamera>(),
+            helicopterCamera = this.GetComponentSafe<HelicopterCamera>(),
+            aircraftCamera = this.GetComponentSafe<AirplaneCamera>(),
+            gameplayCamera = this.GetComponentSafe<GameplayCamera>(),
+            dogShopCamera = Get<DogShopCamera>(),
+        ];
+        (initialPosition, initialRotation) = Transform.Pose;
+    }
+
+    private void EnableCamera(Component? behaviour)
+    {
+        foreach (Component? camera in cameras)
+            camera?.Enabled = camera == behaviour;
+    }
+}

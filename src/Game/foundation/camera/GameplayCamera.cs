@@ -1,0 +1,173 @@
+using Talvane.Game.Character;
+
+namespace Talvane.Game.Foundation;
+
+/// <summary>What the gameplay camera is following.</summary>
+public enum GameplayCameraMode
+{
+    Player,
+    Vehicle,
+    Wreck,
+}
+
+/// <summary>The third-person camera. It only decides what the rig follows and which motor runs; the rig does the moving.</summary>
+public sealed class GameplayCamera : Component
+{
+    private static readonly Vector3 StandingOffset = Vector3.Up;
+
+    public CameraRig cameraController = null!;
+
+    /// <summary>Seconds from the last look input until the view trails the vehicle again.</summary>
+    public float followMotorDelay = 1.5f;
+    public float vehicleMinPitch = -7f;
+    public float vehicleMaxPitch = 30f;
+
+    private readonly DurationTimer followMotorTimer = new();
+    private readonly DurationTimer clearYawPitchTimer = new();
+    private CameraMotor aimingMotor = null!;
+    private OrbitMotor mainMotor = null!;
+    private FollowMotor followMotor = null!;
+    private CameraMotor kinematicMotor = null!;
+    private TransitionMotor targetInMotor = null!;
+    private TransitionMotor targetOutMotor = null!;
+    private CameraAnchor anchor = null!;
+    private PlayerModel player = null!;
+    private GameplayCameraMode mode;
+    private Transform? vehicle;
+    private bool firstFrame = true;
+    private bool touched;
+
+    // The rig's values on foot.
+    private float minCameraDistance;
+    private float maxCameraDistance;
+    private float minPitch;
+    private float maxPitch;
+
+    public void ClearVehicle()
+    {
+        if (mode == GameplayCameraMode.Player)
+            return;
+        mode = GameplayCameraMode.Player;
+        vehicle = null;
+        cameraController.minCollisionDistance = minCameraDistance;
+        mainMotor.maxDistance = maxCameraDistance;
+        mainMotor.distance = Maths.Clamp(mainMotor.distance, minCameraDistance, maxCameraDistance);
+        (mainMotor.minPitch, mainMotor.maxPitch) = (minPitch, maxPitch);
+    }
+
+    protected override void OnCreate()
+    {
+        player = ServiceLocator.GetPlayerModel();
+        anchor = new SceneObject("CameraAnchor").Add<CameraAnchor>();
+        SetUpRig();
+    }
+
+    protected override void OnStart() => CameraPad.Listen(OnPadTouched, OnPadReleased);
+
+    protected override void OnEnable()
+    {
+        cameraController.Transform.Pose = Transform.Pose;
+        Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        cameraController.anchor = anchor.Transform;
+        UpdateAnchor();
+        cameraController.Enabled = true;
+    }
+
+    protected override void OnDisable() => cameraController.Enabled = false;
+
+    protected override void OnFrame() => UpdateAnchor();
+
+    private void SetUpRig()
+    {
+        cameraController.camera = Camera.Main;
+        cameraController.Enabled = false;
+        aimingMotor = cameraController.GetMotor<CameraMotor>("1st Person View")!;
+        mainMotor = cameraController.GetMotor<OrbitMotor>("3rd Person Fixed")!;
+        followMotor = cameraController.GetMotor<FollowMotor>("3rd Person Follow")!;
+        kinematicMotor = cameraController.GetMotor<CameraMotor>("3rd Person Fixed Kinematic")!;
+        targetInMotor = cameraController.GetMotor<TransitionMotor>("Targeting In")!;
+        targetOutMotor = cameraController.GetMotor<TransitionMotor>("Targeting Out")!;
+        (minCameraDistance, maxCameraDistance) = (cameraController.minCollisionDistance, mainMotor.maxDistance);
+        (minPitch, maxPitch) = (mainMotor.minPitch, mainMotor.maxPitch);
+        (followMotor.minPitch, followMotor.maxPitch) = (vehicleMinPitch, vehicleMaxPitch);
+    }
+
+    private void OnPadTouched()
+    {
+        touched = true;
+        if (!Enabled || !vehicle.Exists())
+            return;
+        followMotorTimer.Stop();
+        HandOver(followMotor, mainMotor);
+    }
+
+    private void OnPadReleased()
+    {
+        touched = false;
+        followMotorTimer.Run(followMotorDelay);
+    }
+
+    private void UpdateAnchor()
+    {
+        if (clearYawPitchTimer.Done())
+        {
+            clearYawPitchTimer.Stop();
+            followMotor.ClearTargetYawPitch();
+        }
+
+        bool isCustomMove = false;
+        if (mode == GameplayCameraMode.Player)
+            isCustomMove = FollowPlayer();
+        else
+            FollowVehicle();
+        if (mode == GameplayCameraMode.Player && !firstFrame)
+            ChooseMotorOnFoot(isCustomMove);
+        firstFrame = false;
+    }
+
+    private void FollowVehicle()
+    {
+        if (vehicle.Exists())
+            anchor.Transform.Rotation = Quaternion.Euler(0f, vehicle.EulerAngles.Y, 0f);
+        if (followMotorTimer.Done() || (!touched && !followMotorTimer.Running()))
+        {
+            followMotorTimer.Stop();
+            HandOver(mainMotor, followMotor);
+        }
+    }
+
+    /// <summary>Returns whether a paired fight move has the camera.</summary>
+    private bool FollowPlayer()
+    {
+        if (player.RagdollHelper.Ragdolled)
+        {
+            anchor.Set(player.PelvisTransform, Vector3.Zero);
+            return false;
+        }
+        FollowBody();
+        return false;
+    }
+
+    private void FollowBody()
+    {
+        anchor.Set(player.Transform, StandingOffset);
+    }
+
+    private void ChooseMotorOnFoot(bool isCustomMove)
+    {
+        if (isCustomMove)
+        {
+            HandOver(mainMotor, targetOutMotor);
+            return;
+        }
+        HandOver(kinematicMotor, targetInMotor);
+        HandOver(followMotor, mainMotor);
+        HandOver(aimingMotor, mainMotor);
+    }
+
+    private void HandOver(CameraMotor from, CameraMotor to)
+    {
+        if (cameraController.ActiveMotor == from)
+            cameraController.Activate(to);
+    }
+}
