@@ -1,6 +1,7 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Content.Settings;
+using Talvane.Content.Vehicles;
 using Talvane.Game.Character;
 
 namespace Talvane.Content;
@@ -21,6 +22,7 @@ public static class GameContent
         HookOrder.Set<PlayerCreator>(-90);
         GameAssets.Register();
         LibraryAssets.Register();
+        VehicleRemains.Register();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
     }
 }

@@ -29,6 +29,7 @@ public static class HumanGraph
         // Fighting and weapons.
 
         // Vehicles.
+        CarStates.AddTo(graph);
 
         // Other people's business.
 

@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.People;
 using Talvane.Content.Sounds;
+using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
@@ -122,6 +123,7 @@ public sealed class HumanTemplate
         // Weapons.
 
         // Vehicles.
+        DriverKit.AddTo(this);
 
         return this;
     }

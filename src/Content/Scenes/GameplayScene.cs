@@ -4,6 +4,7 @@ using Talvane.Content.Hud;
 using Talvane.Content.Items;
 using Talvane.Content.Player;
 using Talvane.Content.Settings;
+using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 
 namespace Talvane.Content.Scenes;
@@ -24,6 +25,9 @@ public static class GameplayScene
         PlayerServices.AddTo(services);
         Pickups.AddFactories(services);
         Pickups.Scatter(city.Plan);
+        VehicleRegistries.AddTo(services);
+        ParkedCars.AddTo(city);
+        BreakableProps.AddTo(city);
     }
 
     private static SceneObject AddServices()

@@ -1,3 +1,6 @@
+using Talvane.Content.Interface;
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Content.Settings;
 
 /// <summary>The settings assets and the texts.</summary>
@@ -12,11 +15,24 @@ public static class GameAssets
             maxKillMoney = 260,
         };
 
+    private static GameSettings.VehicleIcon[] VehicleButtonIcons =>
+        [
+            new(VehicleType.Car, VehicleIcons.Car),
+            new(VehicleType.Bike, VehicleIcons.Motorbike),
+            new(VehicleType.Helicopter, VehicleIcons.Helicopter),
+            new(VehicleType.Bicycle, VehicleIcons.Bicycle),
+            new(VehicleType.Gyroboard, VehicleIcons.Gyroboard),
+            new(VehicleType.Tank, VehicleIcons.Tank),
+            new(VehicleType.Skateboard, VehicleIcons.Skateboard),
+            new(VehicleType.Mech, VehicleIcons.Mech),
+            new(VehicleType.Airplane, VehicleIcons.Airplane),
+        ];
+
     public static void Register()
     {
         Resources.Register(
             SettingsManager.GameSettingsPath,
-            () => new GameSettings { ControlMode = ControlMode.touch }
+            () => new GameSettings { ControlMode = ControlMode.touch, VehicleIcons = VehicleButtonIcons }
         );
         Resources.Register(SettingsManager.QuestSettingsPath, () => new QuestSettings());
         Resources.Register(SettingsManager.DogSettingsPath, () => new DogSettings { expTable = [0] });

@@ -1,3 +1,5 @@
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Game.Character;
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed class PlayerController : Component
     private CharacterRotator? characterRotator;
     private JumpCollider jumpCollider = null!;
     private Transform cameraTransform = null!;
+    private AbstractVehicleDriver[] drivers = [];
 
     /// <summary>Latched from the frame of the press until a step moves the character on foot.</summary>
     private bool jump;
@@ -44,11 +47,31 @@ public sealed class PlayerController : Component
 
     public bool UseVehicle() => runningMode is (>= CharacterMode.Car and <= CharacterMode.Tank) or CharacterMode.Mech;
 
+    /// <summary>Starts the first driver that can, on any handle in reach or only on the one that was walked to.</summary>
+    public bool TryRunVehicle(bool useTargetTrigger)
+    {
+        foreach (AbstractVehicleDriver driver in drivers)
+        {
+            driver.Run(onlyThrowOutDriver: false, useTargetTrigger, isPassenger: false);
+            if (driver.Running())
+                return true;
+        }
+        return false;
+    }
+
     protected override void OnCreate()
     {
         FindSiblings();
         cameraTransform = Camera.Main!.Transform;
         jumpCollider = new JumpCollider(this.GetComponentSafe<CapsuleCollider>(), animatorHandler);
+        foreach (AbstractVehicleDriver driver in drivers)
+            driver.BeforeRun += BeforeVehicleControllerStart;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (AbstractVehicleDriver driver in drivers)
+            driver.BeforeRun -= BeforeVehicleControllerStart;
     }
 
     protected override void OnFrame()
@@ -56,6 +79,8 @@ public sealed class PlayerController : Component
         bool isControlled = Controlled;
         runningMode = modesHandler.GetRunningMode();
         UpdateJump(isControlled);
+        if (isControlled && InputUtils.Vehicle.IsDown)
+            EnterOrLeaveVehicle();
 
         PlayerInput input = ReadInput(isControlled);
         if (isControlled)
@@ -109,6 +134,8 @@ public sealed class PlayerController : Component
         characterControl = this.GetComponentSafe<CharacterControl>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         characterRotator = Get<CharacterRotator>();
+        AbstractVehicleDriver?[] inOrder = [Get<CarDriver>()];
+        drivers = [.. inOrder.OfType<AbstractVehicleDriver>()];
     }
 
     private PlayerInput ReadInput(bool isControlled)
@@ -141,6 +168,21 @@ public sealed class PlayerController : Component
     }
 
     private void Interact() => playerMonitor?.InteractiveObjectSensor.InteractiveObject.OrNull()?.Interact();
+
+    private void EnterOrLeaveVehicle()
+    {
+        if (Array.Find(drivers, driver => driver.Running()) is { } current)
+            current.Stop();
+        else
+            TryRunVehicle(useTargetTrigger: false);
+    }
+
+    private void BeforeVehicleControllerStart()
+    {
+        StopAttacking();
+    }
+
+    private void StopAttacking() { }
 
     private void UpdateWalkTree(in PlayerInput input)
     {

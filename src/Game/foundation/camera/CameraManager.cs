@@ -1,3 +1,5 @@
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>The scene service that keeps one of the main camera's behaviours enabled at a time.</summary>
@@ -16,6 +18,12 @@ public sealed class CameraManager : Component
     {
         EnableCamera(gameplayCamera);
         gameplayCamera.ClearVehicle();
+    }
+
+    public void SetVehicleCamera(VehicleComponents vehicle)
+    {
+        EnableCamera(gameplayCamera);
+        gameplayCamera.SetVehicle(vehicle);
     }
 
     /// <summary>Goes back to the gameplay camera, on whatever it was following.</summary>

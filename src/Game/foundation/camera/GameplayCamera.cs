@@ -1,4 +1,5 @@
 using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Foundation;
 
@@ -13,6 +14,11 @@ public enum GameplayCameraMode
 /// <summary>The third-person camera. It only decides what the rig follows and which motor runs; the rig does the moving.</summary>
 public sealed class GameplayCamera : Component
 {
+    // The swing behind a vehicle that has just been entered.
+    private const float SwingPitch = 5f;
+    private const float SwingSpeed = 300f;
+    private const float SwingSeconds = 1.5f;
+
     private static readonly Vector3 StandingOffset = Vector3.Up;
 
     public CameraRig cameraController = null!;
@@ -42,6 +48,19 @@ public sealed class GameplayCamera : Component
     private float maxCameraDistance;
     private float minPitch;
     private float maxPitch;
+
+    public void SetVehicle(VehicleComponents entered)
+    {
+        vehicle = entered.Transform;
+        mode = GameplayCameraMode.Vehicle;
+        float distance = entered.cameraViewSetting.distance;
+        cameraController.minCollisionDistance = distance;
+        mainMotor.distance = mainMotor.maxDistance = followMotor.distance = followMotor.maxDistance = distance;
+        (mainMotor.minPitch, mainMotor.maxPitch) = (vehicleMinPitch, vehicleMaxPitch);
+        anchor.Set(vehicle, Vector3.Up * entered.cameraViewSetting.height);
+        followMotor.SetTargetYawPitch(0f, SwingPitch, SwingSpeed);
+        clearYawPitchTimer.Run(SwingSeconds);
+    }
 
     public void ClearVehicle()
     {

@@ -7,6 +7,7 @@ public static class Layers
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
     public const int TrafficNode = 8;
+    public const int VehicleSensor = 9;
     public const int Impact = 10;
     public const int Player = 11;
     public const int Enemy = 12;

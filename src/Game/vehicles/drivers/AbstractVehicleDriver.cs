@@ -246,11 +246,13 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     /// <summary>Gives the player the camera and the controls of the vehicle.</summary>
     protected void ShowVehicleView(PanelType panel)
     {
+        ServiceLocator.Require<CameraManager>().SetVehicleCamera(vehicleComponents);
         ServiceLocator.Require<PanelsManager>().ShowPanel(panel);
     }
 
     protected static void ShowOnFootView()
     {
+        ServiceLocator.Require<CameraManager>().SetPlayerCamera();
         ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Game);
     }
 

@@ -1,0 +1,41 @@
+using Talvane.Content.Sounds;
+using Talvane.Content.Vehicles.Models;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>A style of car and how it drives. What is left unset is as on a family saloon.</summary>
+public sealed record CarKind(CarStyle Style)
+{
+    public float Mass { get; init; } = 1300f;
+    public float Health { get; init; } = 600f;
+    public CarDriveType Drive { get; init; } = CarDriveType.FourWheelDrive;
+
+    /// <summary>From a standstill, in metres a second squared.</summary>
+    public float Acceleration { get; init; } = 7.5f;
+
+    /// <summary>In kilometres an hour.</summary>
+    public float TopSpeed { get; init; } = 125f;
+
+    /// <summary>In metres a second squared.</summary>
+    public float Braking { get; init; } = 14f;
+
+    /// <summary>Degrees at full lock.</summary>
+    public float Lock { get; init; } = 27f;
+
+    /// <summary>From 0, where the tyres do all the turning, to 1, where the car runs on rails.</summary>
+    public float SteerHelp { get; init; } = 0.35f;
+
+    /// <summary>Sideways, as a multiple of the load. The nearer the two, the more the tail slides.</summary>
+    public (float Front, float Rear) Grip { get; init; } = (1.35f, 1.6f);
+
+    /// <summary>Bounces a second.</summary>
+    public float Springs { get; init; } = 1.6f;
+    public EngineSound Engine { get; init; } = EngineSound.Saloon;
+    public float EnginePitch { get; init; } = 1f;
+
+    /// <summary>The template in one of the style's paints.</summary>
+    public VehiclePrefabId Template(int paint = 0) => CarTemplate.Of(this, paint);
+
+    public IEnumerable<VehiclePrefabId> InEveryPaint() => Enumerable.Range(0, Style.Paints.Count).Select(Template);
+}

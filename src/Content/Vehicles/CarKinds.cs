@@ -1,0 +1,132 @@
+using Talvane.Content.Sounds;
+using Talvane.Content.Vehicles.Models;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>Every car in the city, each with its own character.</summary>
+public static class CarKinds
+{
+    public static readonly CarKind Saloon = new(CarStyles.Saloon);
+
+    /// <summary>Light and darting, but soon out of breath.</summary>
+    public static readonly CarKind Hatchback = new(CarStyles.Hatchback)
+    {
+        Mass = 1000f,
+        Health = 450f,
+        Acceleration = 7.8f,
+        TopSpeed = 108f,
+        Lock = 28f,
+        SteerHelp = 0.45f,
+        Springs = 1.8f,
+        EnginePitch = 1.2f,
+    };
+
+    public static readonly CarKind Sports = new(CarStyles.Sports)
+    {
+        Mass = 1250f,
+        Health = 500f,
+        Acceleration = 11.5f,
+        TopSpeed = 185f,
+        Braking = 18f,
+        Lock = 25f,
+        SteerHelp = 0.45f,
+        Grip = (1.5f, 1.75f),
+        Springs = 2.2f,
+        Engine = EngineSound.Sports,
+    };
+
+    public static readonly CarKind Van = new(CarStyles.Van)
+    {
+        Mass = 2100f,
+        Health = 800f,
+        Drive = CarDriveType.FrontWheelDrive,
+        Acceleration = 5.6f,
+        TopSpeed = 102f,
+        Braking = 11f,
+        Lock = 30f,
+        Springs = 1.45f,
+        Engine = EngineSound.Truck,
+        EnginePitch = 1.25f,
+    };
+
+    /// <summary>Soft, strong and loose at the tail.</summary>
+    public static readonly CarKind Pickup = new(CarStyles.Pickup)
+    {
+        Mass = 1900f,
+        Health = 900f,
+        Acceleration = 7.2f,
+        TopSpeed = 118f,
+        Braking = 12f,
+        Lock = 30f,
+        SteerHelp = 0.28f,
+        Grip = (1.35f, 1.5f),
+        Springs = 1.35f,
+        Engine = EngineSound.Sports,
+        EnginePitch = 0.75f,
+    };
+
+    public static readonly CarKind Taxi = new(CarStyles.Taxi)
+    {
+        Health = 700f,
+        Acceleration = 8.2f,
+        TopSpeed = 132f,
+        Lock = 30f,
+        Springs = 1.45f,
+    };
+
+    /// <summary>Slow to start, slower to stop, and hardly troubled by what is in its way.</summary>
+    public static readonly CarKind Bus = new(CarStyles.Bus)
+    {
+        Mass = 8000f,
+        Health = 1600f,
+        Drive = CarDriveType.RearWheelDrive,
+        Acceleration = 4.4f,
+        TopSpeed = 85f,
+        Braking = 9f,
+        Lock = 36f,
+        Grip = (1.1f, 1.7f),
+        Springs = 1.35f,
+        Engine = EngineSound.Truck,
+        EnginePitch = 0.85f,
+    };
+
+    public static readonly CarKind Police = new(CarStyles.Police)
+    {
+        Mass = 1550f,
+        Health = 900f,
+        Acceleration = 9.8f,
+        TopSpeed = 160f,
+        Braking = 16f,
+        SteerHelp = 0.42f,
+        Grip = (1.45f, 1.7f),
+        Springs = 1.9f,
+        Engine = EngineSound.Sports,
+        EnginePitch = 0.88f,
+    };
+
+    public static readonly CarKind Ambulance = Van with
+    {
+        Style = CarStyles.Ambulance,
+        Mass = 2800f,
+        Health = 1000f,
+        Drive = CarDriveType.FourWheelDrive,
+        Acceleration = 6.6f,
+        TopSpeed = 120f,
+        Lock = 32f,
+        EnginePitch = 1.1f,
+    };
+
+    public static readonly IReadOnlyList<CarKind> All =
+    [
+        Saloon,
+        Hatchback,
+        Sports,
+        Van,
+        Pickup,
+        Taxi,
+        Bus,
+        Police,
+        Ambulance,
+    ];
+}

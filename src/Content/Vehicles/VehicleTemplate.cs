@@ -1,0 +1,170 @@
+using Talvane.Content.Effects;
+using Talvane.Content.Sounds;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>
+/// Makes an object, whose origin is on the ground, into a vehicle: what all kinds have at once, and on request the
+/// parts that only some have. Use it inside a template.
+/// </summary>
+public sealed class VehicleTemplate
+{
+    private const float HandleReach = 0.75f;
+    private const float EngineRange = 70f;
+
+    /// <summary>Slick enough that a glancing blow on a wall turns the vehicle instead of stopping it.</summary>
+    private static readonly SurfaceMaterial Bodywork = new(Friction: 0.12f, Bounce: 0.08f);
+
+    public VehicleTemplate(
+        SceneObject root,
+        VehicleType type,
+        float mass,
+        float maxHealth,
+        Transform seat,
+        Transform handle
+    )
+    {
+        Root = root;
+        root.Tag = TagsOf(type).Root;
+        root.Layer = Layers.Impact;
+        Body = root.Add(new Body { Mass = mass });
+        Hub = root.Add(
+            new VehicleComponents
+            {
+                type = type,
+                sitPoint = seat,
+                handleTrigger = AddHandle(handle),
+                doorReservator = root.Add<DoorReservator>(),
+                health = root.Add(new Health { maxHealth = maxHealth }),
+            }
+        );
+    }
+
+    public SceneObject Root { get; }
+    public Body Body { get; }
+    public VehicleComponents Hub { get; }
+
+    /// <summary>Makes a marker into a handle. Only those who are sent to it can use one with another tag.</summary>
+    public static Transform AddHandle(Transform marker, string tag = Tags.HandleTrigger)
+    {
+        marker.Owner.Tag = tag;
+        marker.Owner.Layer = Layers.IgnoreRaycast;
+        marker.Owner.Add(
+            new SphereCollider
+            {
+                Center = Vector3.Up * HandleReach,
+                Radius = HandleReach,
+                IsTrigger = true,
+            }
+        );
+        return marker;
+    }
+
+    /// <summary>A placed sound on a child, since stopping the engine takes every source off the root.</summary>
+    public static AudioSource AddSound(SceneObject parent, AudioClip clip, float range = 50f) =>
+        parent
+            .AddChild(clip.Name)
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    spatialBlend = 1f,
+                    minDistance = range / 6f,
+                    maxDistance = range,
+                }
+            );
+
+    /// <summary>The name by which registries, parking spots and garages know the template.</summary>
+    public void AddId(string id) => Root.Add(new VehiclePrefabId { tid = id });
+
+    /// <summary>The solid boxes. The first is the hull, which goes on the root and which walkers steer round.</summary>
+    public void AddSolids(params Bounds[] boxes)
+    {
+        Root.Add(Solid(boxes[0]));
+        Root.Add(new NavObstacle { center = boxes[0].Center, size = boxes[0].Size });
+        foreach (Bounds box in boxes.Skip(1))
+            AddSolidChild("Solid", box);
+    }
+
+    /// <summary>The box through which weapons reach the driver.</summary>
+    public void AddDriverBox(Bounds box) => Hub.driverCollider = AddSolidChild("Driver", box);
+
+    /// <summary>
+    /// What a car and a motorbike share: modes, engine, crash and skid sounds, self-braking and wheel animation. The
+    /// caller adds the drive model and the player's control to the root.
+    /// </summary>
+    public void AddEngine(EngineSound engine, float pitch = 1f)
+    {
+        Hub.vehicleModesHandler = Root.Add<VehicleModesHandler>();
+        Hub.carSounds = Root.Add(new CarSounds { crash = AddSound(Root, DestructionSounds.Crashes[0]) });
+        Root.Add(
+            new CarAudio
+            {
+                lowAccelClip = engine.LowPulling,
+                lowDecelClip = engine.LowCoasting,
+                highAccelClip = engine.HighPulling,
+                highDecelClip = engine.HighCoasting,
+                pitchMultiplier = pitch,
+                lowPitchMax = 4.6f,
+                maxRolloffDistance = EngineRange,
+                dopplerLevel = 0.6f,
+            }
+        );
+        AudioSource skid = AddSound(Root, VehicleSounds.SkidLoop);
+        skid.loop = true;
+        Root.Add(new SkidEffectControl { audioSource = skid, Enabled = false });
+        Root.Add<CarStopper>();
+        Root.Add(new VehicleAnimatorController { minimalDistance = 35f });
+    }
+
+    /// <summary>Lets a wheel smoke and mark the road when it skids.</summary>
+    public static WheelEffects AddSkidMarks(Wheel wheel)
+    {
+        ParticleEmitter smoke = wheel.Owner.AddDustTrail(0.7f, Color.White);
+        smoke.playOnEnable = false;
+        return wheel.Owner.Add(new WheelEffects { skidTrailPrefab = VehicleRemains.SkidMark, skidParticles = smoke });
+    }
+
+    /// <summary>Two stages of fire at the engine, and the wreck that an explosion leaves.</summary>
+    /// <param name="name">Shared by the vehicles that leave the same wreck.</param>
+    /// <param name="hull">The wreck's solid box.</param>
+    public void AddExplosion(string name, Mesh burnt, Bounds hull, Vector3 engine)
+    {
+        float size = MathF.Min(hull.Size.X * 0.55f, 1.1f);
+        Root.Add(
+            new VehicleExplosion
+            {
+                burnedVehiclePrefab = VehicleRemains.Wreck(name, burnt, hull, Body.Mass),
+                engineFire1 = VehicleRemains.AddFire(Root, engine, size * 0.45f, isLit: false),
+                engineFire2 = VehicleRemains.AddFire(Root, engine, size * 1.15f, isLit: false),
+                Car = Hub.type == VehicleType.Car,
+            }
+        );
+        Root.Add<FireManager>();
+    }
+
+    private static (string Root, string Part) TagsOf(VehicleType type) =>
+        type switch
+        {
+            VehicleType.Bicycle => (Tags.Bicycle, Tags.BicycleCollider),
+            VehicleType.Gyroboard => (Tags.Gyroboard, Tags.GyroboardCollider),
+            VehicleType.Skateboard => (Tags.Skateboard, Tags.SkateboardCollider),
+            _ => (Tags.Vehicle, Tags.VehicleCollider),
+        };
+
+    private static BoxCollider Solid(Bounds box) =>
+        new()
+        {
+            Center = box.Center,
+            Size = box.Size,
+            Surface = Bodywork,
+        };
+
+    private BoxCollider AddSolidChild(string name, Bounds box)
+    {
+        SceneObject child = Root.AddChild(name);
+        child.Tag = TagsOf(Hub.type).Part;
+        return child.Add(Solid(box));
+    }
+}

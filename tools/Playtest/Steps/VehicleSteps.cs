@@ -1,0 +1,91 @@
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Steps that put a vehicle in the street, and get in, drive and get out with the keys.</summary>
+public static class VehicleSteps
+{
+    /// <summary>Degrees off the wanted heading that are not worth a touch of the wheel.</summary>
+    private const float SteeringSlack = 2f;
+
+    /// <summary>Seconds by which the driver anticipates a turn that is under way.</summary>
+    private const float SteeringLead = 0.22f;
+
+    extension(VehicleComponents vehicle)
+    {
+        /// <summary>Negative when rolling backward.</summary>
+        public float Kph => vehicle.Require<Body>().ForwardSpeed() * SpeedUnits.Kph;
+    }
+
+    extension(Scenario scenario)
+    {
+        public VehicleComponents SpawnVehicle(SceneNode template, Pose pose)
+        {
+            SceneObject vehicle = template.Owner.Instantiate(pose.Position, pose.Rotation);
+            scenario.Pass(0.2f);
+            return vehicle.Require<VehicleComponents>();
+        }
+
+        /// <summary>Stands the hero at the driver's handle and presses the vehicle key.</summary>
+        public void GetIn(VehicleComponents vehicle)
+        {
+            scenario.PlaceHero(vehicle.handleTrigger.Pose);
+            scenario.Press(Key.F);
+            scenario.WaitUntilDriving(vehicle);
+        }
+
+        public void WaitUntilDriving(VehicleComponents vehicle, float seconds = 5f) =>
+            scenario.Within(
+                seconds,
+                $"the hero drives {vehicle.Owner.Name}",
+                () => vehicle.driver == scenario.Hero.Transform,
+                () => scenario.HeroMode
+            );
+
+        public void GetOut()
+        {
+            scenario.Press(Key.F);
+            scenario.Within(3f, "the hero is out", () => scenario.Hero.Transform.Parent is null);
+        }
+
+        /// <summary>Steers for a point at about a speed, and fails if the vehicle does not come near it.</summary>
+        public void DriveTo(VehicleComponents vehicle, Vector3 point, float kph, float within = 5f, float seconds = 30f)
+        {
+            scenario.Within(seconds, $"the vehicle gets to {point}", HasArrived, () => vehicle.Transform.Position);
+            foreach (Key key in (Key[])[Key.W, Key.S, Key.A, Key.D])
+                InputFeed.Release(key);
+
+            bool HasArrived()
+            {
+                Vector3 way = (point - vehicle.Transform.Position).Flat;
+                float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
+                float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
+                Keep(Key.A, offCourse < -SteeringSlack);
+                Keep(Key.D, offCourse > SteeringSlack);
+                Keep(Key.W, vehicle.Kph < kph);
+                Keep(Key.S, vehicle.Kph > kph + 8f);
+                return way.Length() <= within;
+            }
+        }
+
+        /// <summary>Brakes until the vehicle stands.</summary>
+        public void PullUp(VehicleComponents vehicle)
+        {
+            const float CrawlKph = 3f;
+            float direction = Maths.Sign(vehicle.Kph);
+            Key brake = direction > 0f ? Key.S : Key.W;
+            scenario.Hold(brake);
+            scenario.Within(6f, "the vehicle slows down", () => vehicle.Kph * direction < CrawlKph, () => vehicle.Kph);
+            scenario.Release(brake);
+            scenario.Within(2f, "the vehicle stands", () => MathF.Abs(vehicle.Kph) < 0.2f, () => vehicle.Kph);
+        }
+    }
+
+    private static void Keep(Key key, bool isDown)
+    {
+        if (isDown && !Keys.IsHeld(key))
+            InputFeed.Press(key);
+        else if (!isDown && Keys.IsHeld(key))
+            InputFeed.Release(key);
+    }
+}
