@@ -25,6 +25,7 @@ public static class HumanGraph
         StandUpClips.AddTo(graph);
 
         // Moving about.
+        TraversalStates.AddTo(graph);
 
         // Fighting and weapons.
 

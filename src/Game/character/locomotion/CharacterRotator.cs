@@ -6,7 +6,6 @@ public sealed class CharacterRotator : Component
     private const float UpsideDownHeight = -0.1f;
     private const float InvertedStandUpFactor = 1.5f;
     private const float InvertedLostWallFactor = 2f;
-    private const float SwingEndAngle = 1f;
     private const float FlipEndAngle = 15f;
 
     public float flipRotationSpeed = 350f;
@@ -72,11 +71,8 @@ public sealed class CharacterRotator : Component
 
     private void StepSwing(Transform pivot)
     {
-        Vector3 pivotBefore = pivot.Position;
-        Transform.Rotation = Transform.Rotation.RotateTowards(TargetRotation, rotationSpeed * speedCoeff * Clock.Step);
-        Transform.Position += pivotBefore - pivot.Position;
-        if (Quaternion.Angle(Transform.Rotation, TargetRotation) < SwingEndAngle)
-            Finish(TargetRotation);
+        Transform.TurnAbout(pivot, TargetRotation, rotationSpeed * speedCoeff * Clock.Step);
+        FixingRotation = !Transform.SettleAt(TargetRotation);
     }
 
     private void StepFlip()

@@ -298,7 +298,7 @@ public sealed class RopeController : Component, ICharacterModule
         RagdollHelper? human = Loosen(target);
         if (human.Exists())
         {
-            pullingBoneTransform = human.GetComponentSafe<Animator>().GetBone(HumanBone.Hips)!;
+            pullingBoneTransform = human.HipsTransform;
             pullRopeStopDistance = pullCurve.GetHumanStopDistance(ToHand(pullingBoneTransform).Length());
             pullRopeSpeed = pullHumanSpeed;
             human.GetComponentSafe<Health>().ApplyDamage(PullDamage, DamageTypes.Punch, Owner);

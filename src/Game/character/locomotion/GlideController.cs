@@ -20,6 +20,9 @@ public sealed class GlideController : Component, ICharacterModule
     private const float LevelSpeed = -1f;
     private const float LevelSeconds = 0.4f;
 
+    /// <summary>The share of its speed along each of its axes that the body loses in a second of gliding.</summary>
+    public Vector3 airDrag;
+
     private readonly DurationTimer stopTimer = new();
 
     private Body _rigidbody = null!;
@@ -96,5 +99,6 @@ public sealed class GlideController : Component, ICharacterModule
         float drive = Maths.Lerp(MaxForwardForceCoeff, 1f, local.Z / TresholdForwardSpeed);
         Vector3 direction = (Transform.Forward * drive).LerpTo(Transform.Up * lift, LiftShare);
         _rigidbody.AddForce(direction * (MaxGlideMoveForce * input));
+        _rigidbody.AddLocalForce(-local * airDrag, ForceKind.Acceleration);
     }
 }

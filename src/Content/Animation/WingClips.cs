@@ -1,0 +1,104 @@
+using Talvane.Content.People;
+
+namespace Talvane.Content.Animation;
+
+/// <summary>The movements of the <see cref="Wings"/>, and the graph that chooses among them.</summary>
+public static class WingClips
+{
+    /// <summary>One beat while hovering. The wings rise in its first half and push in its second.</summary>
+    public const float BeatSeconds = 0.9f;
+
+    private static readonly WingPose Folded = new(Sweep: 58f, Raise: 24f, TipSweep: 12f, TipRaise: -128f, Size: 0.85f);
+    private static readonly WingPose Spread = new(Sweep: 8f, Raise: -12f, TipSweep: 4f, TipRaise: -8f, Size: 1.3f);
+    private static readonly WingPose Cupped = new(Sweep: 34f, Raise: 14f, TipSweep: -25f, TipRaise: -10f, Size: 1.3f);
+
+    public static AnimatorGraph Graph { get; } = BuildGraph();
+
+    private static AnimatorGraph BuildGraph()
+    {
+        GraphBuilder graph = new GraphBuilder("Wings")
+            .Floats("FlyX", "FlyY", "FlyZ", "FlyUpDown", "GlideY")
+            .Bools("Fly", "FwdGlide", "Glide", "OnGround", "UseCar")
+            .Ints("RandomState");
+        StateMachine layer = graph.Base;
+        AnimationClip soar = Held("WingsSoar", Spread, flutter: 3f);
+        AnimationClip brake = Held("WingsBrake", Cupped, flutter: 5f);
+        AnimationClip beat = Beat("WingsBeat", stroke: 40f);
+
+        layer.State("Folded", Held("WingsFolded", Folded, flutter: 1.5f)).To("Ruffle", 0.3f, When.Is("RandomState", 1));
+        layer.State("Ruffle", Ruffle()).To("Folded", 0.4f, When.Is("RandomState", 0));
+        layer.State("Stowed", Held("WingsStowed", Folded with { Size = 0.3f }, 0f)).To("Folded", 0.4f, When.Off("UseCar"));
+        layer
+            .State("Flap", BlendTree.Along("FlyY", (-1f, brake), (0f, beat), (1f, Beat("WingsClimb", stroke: 54f))))
+            .To("Soar", 0.3f, When.On("FwdGlide"));
+        layer.State("Soar", soar).To("Flap", 0.2f, When.Off("FwdGlide"));
+        layer
+            .State("Glide", BlendTree.Along("GlideY", (0f, brake), (1f, soar)))
+            .To("Flap", 0.2f, When.On("Fly"))
+            .To("Folded", 0.2f, When.Off("Glide"));
+
+        string[] atRest = ["Folded", "Ruffle"];
+        layer.Link(atRest, "Flap", 0.15f, When.On("Fly"));
+        layer.Link(atRest, "Glide", 0.25f, When.On("Glide"));
+        layer.Link(atRest, "Stowed", 0.4f, When.On("UseCar"));
+        layer.Link(["Flap", "Soar"], "Folded", 0.35f, When.Off("Fly"));
+        return graph.Build();
+    }
+
+    private static AnimationClip Held(string name, WingPose pose, float flutter) =>
+        Both(
+                new PropClip(name, BeatSeconds * 2f),
+                phase =>
+                    pose with
+                    {
+                        Sweep = pose.Sweep + flutter * Wave.Sin(phase),
+                        TipSweep = pose.TipSweep + 2f * flutter * Wave.Sin(2f * phase),
+                    }
+            )
+            .Loop();
+
+    // The tips trail the stroke, and are drawn in on the way up.
+    private static AnimationClip Beat(string name, float stroke) =>
+        Both(
+                new PropClip(name, BeatSeconds).Event(0.42f * BeatSeconds, "OnSound"),
+                phase =>
+                    Spread with
+                    {
+                        Sweep = 16f - stroke * Wave.Cos(phase),
+                        Raise = -8f - 12f * Wave.Cos(phase),
+                        TipSweep = -0.8f * stroke * Wave.Sin(phase + 0.08f),
+                        TipRaise = -20f - 20f * Wave.Sin(phase),
+                    }
+            )
+            .Loop();
+
+    private static AnimationClip Ruffle()
+    {
+        Curve opening = Curve.Smooth((0f, 0f), (0.12f, 1f), (0.2f, 0.8f), (0.26f, 0.9f), (0.42f, 0f), (1f, 0f));
+        return Both(
+                new PropClip("WingsRuffle", seconds: 5f),
+                phase =>
+                    Folded with
+                    {
+                        Sweep = Folded.Sweep - 22f * opening.Evaluate(phase),
+                        TipRaise = Folded.TipRaise + 55f * opening.Evaluate(phase),
+                    }
+            )
+            .Loop();
+    }
+
+    private static PropClip Both(PropClip clip, Func<float, WingPose> poseAt)
+    {
+        var size = new Vector3(poseAt(0f).Size);
+        foreach (var (bone, tip, side) in new[] { (Wings.RightBone, Wings.RightTipBone, 1f), (Wings.LeftBone, Wings.LeftTipBone, -1f) })
+        {
+            clip.Turn(bone, phase => new Vector3(0f, poseAt(phase).Sweep, poseAt(phase).Raise) * side)
+                .Turn(tip, phase => new Vector3(0f, poseAt(phase).TipSweep, poseAt(phase).TipRaise) * side)
+                .Scale(bone, (0f, size));
+        }
+        return clip;
+    }
+
+    /// <summary>Degrees that a wing and its tip are swept back and raised from the way they are modelled.</summary>
+    private sealed record WingPose(float Sweep, float Raise, float TipSweep, float TipRaise, float Size);
+}
