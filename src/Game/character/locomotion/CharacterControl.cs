@@ -172,7 +172,8 @@ public sealed class CharacterControl : Component, IRootMotionHandler
 
     private void SteerInAir()
     {
-        Vector3 force = Body.Gravity * (m_GravityMultiplier - 1f);
+        // A body that flies or hangs on the rope is weightless.
+        Vector3 force = m_Rigidbody.UseGravity ? Body.Gravity * (m_GravityMultiplier - 1f) : Vector3.Zero;
         if (Transform.InverseTransformDirection(m_Rigidbody.Velocity).Z < AirborneSteeringLimit)
             force += Transform.Forward * maxAirborneMoveForce * m_ForwardAmount;
         m_Rigidbody.AddForce(force);
