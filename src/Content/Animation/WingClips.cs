@@ -27,7 +27,9 @@ public static class WingClips
 
         layer.State("Folded", Held("WingsFolded", Folded, flutter: 1.5f)).To("Ruffle", 0.3f, When.Is("RandomState", 1));
         layer.State("Ruffle", Ruffle()).To("Folded", 0.4f, When.Is("RandomState", 0));
-        layer.State("Stowed", Held("WingsStowed", Folded with { Size = 0.3f }, 0f)).To("Folded", 0.4f, When.Off("UseCar"));
+        layer
+            .State("Stowed", Held("WingsStowed", Folded with { Size = 0.3f }, 0f))
+            .To("Folded", 0.4f, When.Off("UseCar"));
         layer
             .State("Flap", BlendTree.Along("FlyY", (-1f, brake), (0f, beat), (1f, Beat("WingsClimb", stroke: 54f))))
             .To("Soar", 0.3f, When.On("FwdGlide"));
@@ -90,7 +92,13 @@ public static class WingClips
     private static PropClip Both(PropClip clip, Func<float, WingPose> poseAt)
     {
         var size = new Vector3(poseAt(0f).Size);
-        foreach (var (bone, tip, side) in new[] { (Wings.RightBone, Wings.RightTipBone, 1f), (Wings.LeftBone, Wings.LeftTipBone, -1f) })
+        foreach (
+            var (bone, tip, side) in new[]
+            {
+                (Wings.RightBone, Wings.RightTipBone, 1f),
+                (Wings.LeftBone, Wings.LeftTipBone, -1f),
+            }
+        )
         {
             clip.Turn(bone, phase => new Vector3(0f, poseAt(phase).Sweep, poseAt(phase).Raise) * side)
                 .Turn(tip, phase => new Vector3(0f, poseAt(phase).TipSweep, poseAt(phase).TipRaise) * side)

@@ -33,6 +33,7 @@ public static class MainCamera
         camera.Add(new HelicopterCamera { Enabled = false });
         camera.Add(new AirplaneCamera { Enabled = false });
         camera.Add(new DogShopCamera { Enabled = false });
+        camera.Add(new ClimbCameraFix { Enabled = followsPlayer });
         camera.Add<CameraManager>();
         return camera;
     }

@@ -75,6 +75,7 @@ public sealed class GameplayHud
                 .Bar("Energy", At.TopLeft(24, 46, 240, 10), Theme.Energy)
                 .Owner.Add<PlayerEnergyBar>()
                 .Owner,
+            crosshair = CrosshairWidget.AddTo(Shared),
             leftJoystick = Shared.MoveStick("Joystick", At.BottomLeft(24, 24, 104, 104)).Owner,
             vehicleButton = Action(Shared, KeyTable.Vehicle, 4, 0),
             interactButton = Action(Shared, KeyTable.Interact, 5, 0),

@@ -47,7 +47,9 @@ public static class FlightKit
         SceneObject wings = Wings.AddTo(hero.Bone(HumanBone.Chest));
         wings.Add(new AudioSource { Clip = BodySounds.WingBeat, volume = 0.7f });
         wings.Add<WingsAudio>();
-        hero.Root.Add(new WingsAnimationHandler { wingsAnimator = wings.Add(new Animator { graph = WingClips.Graph }) });
+        hero.Root.Add(
+            new WingsAnimationHandler { wingsAnimator = wings.Add(new Animator { graph = WingClips.Graph }) }
+        );
         hero.Root.Add(
             new WingsController
             {

@@ -35,7 +35,9 @@ internal static class GlideSails
 
     private static void Draw(MeshBuilder mesh)
     {
-        mesh.Skin = point => new BoneWeight((byte)Enum.GetValues<HumanBone>().MinBy(bone => Vector3.Distance(point, HumanRig.Position(bone))));
+        mesh.Skin = point => new BoneWeight(
+            (byte)Enum.GetValues<HumanBone>().MinBy(bone => Vector3.Distance(point, HumanRig.Position(bone)))
+        );
         DrawSail(mesh, HumanBone.LeftUpperArm, HumanBone.LeftUpperLeg);
         DrawSail(mesh, HumanBone.RightUpperArm, HumanBone.RightUpperLeg);
     }
@@ -44,8 +46,8 @@ internal static class GlideSails
     {
         var (shoulder, elbow, wrist) = (HumanRig.Position(arm), HumanRig.Position(arm + 1), HumanRig.Position(arm + 2));
         var (hip, knee) = (HumanRig.Position(leg), HumanRig.Position(leg + 1));
-        mesh.Triangle(shoulder, elbow, hip, Root);
-        mesh.Triangle(elbow, knee, hip, Root.LerpTo(Rim, 0.5f));
-        mesh.Triangle(elbow, wrist, knee, Rim);
+        mesh.Face([shoulder, elbow, hip], Vector3.Back, Root);
+        mesh.Face([elbow, knee, hip], Vector3.Back, Root.LerpTo(Rim, 0.5f));
+        mesh.Face([elbow, wrist, knee], Vector3.Back, Rim);
     }
 }

@@ -26,8 +26,11 @@ public static class HeroTemplates
         AddBelongings(hero);
 
         // Climbing, rope, glide and flight.
+        TraversalKit.AddTo(hero);
         if (hasWings)
-            Wings.AddTo(hero.Bone(HumanBone.Chest));
+            FlightKit.AddWings(hero);
+        else
+            FlightKit.AddJets(hero);
 
         // Fighting and powers.
 

@@ -6,6 +6,7 @@ using Talvane.Content.Player;
 using Talvane.Content.Settings;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
+using Talvane.Game.Character;
 
 namespace Talvane.Content.Scenes;
 
@@ -23,6 +24,7 @@ public static class GameplayScene
         MainCamera.Behind(start);
         _ = new GameplayHud();
         PlayerServices.AddTo(services);
+        new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
         Pickups.AddFactories(services);
         Pickups.Scatter(city.Plan);
         VehicleRegistries.AddTo(services);

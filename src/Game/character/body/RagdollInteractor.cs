@@ -10,6 +10,7 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
     private const float ToKmh = 3.6f;
     private const float HarmlessKmh = 20f;
     private const float BoardDamage = 15f;
+    private const float GlideCrashDamage = 15f;
     private const float LightCarry = 0.5f;
     private const float VehicleCarry = 0.8f;
 
@@ -42,6 +43,8 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
             return;
         if (WhoIs.CompareCollision(collision, WhoIs.Masks.AllVehicles))
             MeetVehicle(other);
+        else if (IsGlideCrash(collision))
+            KnockOver(other, GlideCrashDamage, DamageTypes.GlideCrash, LightCarry);
     }
 
     protected override void OnCreate()
@@ -77,6 +80,13 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
             _ => 100f,
         };
 
+    private static bool IsGliding(SceneObject human) => human.Get<GlideController>() is { } glide && glide.Crashable();
+
+    private bool IsGlideCrash(Collision collision) =>
+        Owner.Tag == Tags.Player
+            ? WhoIs.CompareCollision(collision, WhoIs.Entities.Enemy) && IsGliding(Owner)
+            : WhoIs.CompareCollision(collision, WhoIs.Entities.Player) && IsGliding(collision.Owner);
+
     private void OnRagdolled(bool ragdolled)
     {
         if (ragdolled && !health.Dead())
@@ -86,7 +96,7 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
     private void MeetVehicle(Body vehicle)
     {
         float kmh = vehicle.Velocity.Length() * ToKmh;
-        if (kmh <= HarmlessKmh)
+        if (kmh <= HarmlessKmh && !IsGliding(Owner))
             return;
         if (ragdollHelper.Ragdolled || ragdollHelper.StandingUp)
             return;

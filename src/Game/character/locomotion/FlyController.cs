@@ -98,7 +98,13 @@ public sealed class FlyController : Component, ICharacterModule
     }
 
     /// <summary>The owner calls this in each frame.</summary>
-    public void Control(bool flyPressedDown, bool upPressed, bool downPressed, float horizontalInput, float verticalInput)
+    public void Control(
+        bool flyPressedDown,
+        bool upPressed,
+        bool downPressed,
+        float horizontalInput,
+        float verticalInput
+    )
     {
         if (!running)
             return;

@@ -159,7 +159,6 @@ public sealed class RopeController : Component, ICharacterModule
     {
         Transform board = whoIs.transform!;
         RagdollHelper? rider = Unseat(board.GetComponentSafe<VehicleComponents>(), relocate: false);
-        board.GetComponentSafe<StreetVehicleModesHelper>().SetFreeState();
         if (!rider.Exists())
         {
             pullingBoneTransform = board;
@@ -242,7 +241,10 @@ public sealed class RopeController : Component, ICharacterModule
         }
         bool holdsFast =
             target.Compare(WhoIs.Entities.Vehicle)
-            && (DistanceTo(caught) > VehicleReach || target.transform!.Get<VehicleComponents>()?.type == VehicleType.Tank);
+            && (
+                DistanceTo(caught) > VehicleReach
+                || target.transform!.Get<VehicleComponents>()?.type == VehicleType.Tank
+            );
         return holdsFast ? default : target;
     }
 

@@ -7,6 +7,10 @@ public sealed class CharacterModesHandler : Component
 {
     private PlayerController? playerController;
     private CarDriver carDriver = null!;
+    private GlideController? glideController;
+    private ClimbController? climbController;
+    private RopeController? ropeController;
+    private FlyController? flyController;
 
     public CharacterMode GetRunningMode()
     {
@@ -19,12 +23,19 @@ public sealed class CharacterModesHandler : Component
     public void TryStopAll()
     {
         StopIfRunning(carDriver);
+        StopIfRunning(climbController);
+        StopIfRunning(ropeController);
+        StopIfRunning(flyController);
     }
 
     protected override void OnCreate()
     {
         playerController = Get<PlayerController>();
         carDriver = this.GetComponentSafe<CarDriver>();
+        glideController = Get<GlideController>();
+        climbController = Get<ClimbController>();
+        ropeController = Get<RopeController>();
+        flyController = Get<FlyController>();
     }
 
     private static void StopIfRunning(AbstractVehicleDriver driver)
@@ -41,6 +52,14 @@ public sealed class CharacterModesHandler : Component
 
     private CharacterMode GetModeOnFoot()
     {
+        if (glideController?.Running() == true)
+            return CharacterMode.Glide;
+        if (climbController?.Running() == true)
+            return CharacterMode.Climb;
+        if (ropeController?.Running() == true)
+            return CharacterMode.Rope;
+        if (flyController?.Running() == true)
+            return CharacterMode.Fly;
         return playerController is { controlled: false } ? CharacterMode.Uncontrolled : CharacterMode.Default;
     }
 }

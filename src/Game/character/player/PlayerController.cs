@@ -10,6 +10,9 @@ public sealed class PlayerController : Component
 {
     private const float SlowWalkFactor = 0.5f;
 
+    /// <summary>How squarely the stick must push the character at a wall for him to climb it.</summary>
+    private const float ClimbPush = 0.7f;
+
     public bool kickEnabled = true;
 
     /// <summary>Whether the player may steer the character; shops and menus clear it.</summary>
@@ -31,6 +34,10 @@ public sealed class PlayerController : Component
     private CharacterRotator? characterRotator;
     private JumpCollider jumpCollider = null!;
     private Transform cameraTransform = null!;
+    private GlideController glideController = null!;
+    private ClimbController? climbController;
+    private RopeController? ropeController;
+    private FlyController? flyController;
     private AbstractVehicleDriver[] drivers = [];
 
     /// <summary>Latched from the frame of the press until a step moves the character on foot.</summary>
@@ -64,12 +71,14 @@ public sealed class PlayerController : Component
         FindSiblings();
         cameraTransform = Camera.Main!.Transform;
         jumpCollider = new JumpCollider(this.GetComponentSafe<CapsuleCollider>(), animatorHandler);
+        ragdollHelper.OnRaggdolled += OnRaggdolled;
         foreach (AbstractVehicleDriver driver in drivers)
             driver.BeforeRun += BeforeVehicleControllerStart;
     }
 
     protected override void OnDestroy()
     {
+        ragdollHelper.OnRaggdolled -= OnRaggdolled;
         foreach (AbstractVehicleDriver driver in drivers)
             driver.BeforeRun -= BeforeVehicleControllerStart;
     }
@@ -83,6 +92,7 @@ public sealed class PlayerController : Component
             EnterOrLeaveVehicle();
 
         PlayerInput input = ReadInput(isControlled);
+        UpdateTraversal(input);
         if (isControlled)
             ReadSideButtons();
         UpdateWalkTree(input);
@@ -93,6 +103,8 @@ public sealed class PlayerController : Component
         bool isSteerable = IsSteerable;
         PlayerInput input = ReadInput(isSteerable);
         Vector3 move = WorldMove(input.Stick);
+        climbController?.Control(input.Stick.X, input.Stick.Y);
+        glideController.Control(move);
         UpdateStrafe(input, isSteerable);
         if (IsCarried(Mode))
             return;
@@ -134,6 +146,10 @@ public sealed class PlayerController : Component
         characterControl = this.GetComponentSafe<CharacterControl>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         characterRotator = Get<CharacterRotator>();
+        glideController = this.GetComponentSafe<GlideController>();
+        climbController = Get<ClimbController>();
+        ropeController = Get<RopeController>();
+        flyController = Get<FlyController>();
         AbstractVehicleDriver?[] inOrder = [Get<CarDriver>()];
         drivers = [.. inOrder.OfType<AbstractVehicleDriver>()];
     }
@@ -156,6 +172,7 @@ public sealed class PlayerController : Component
         jump |= isControlled && InputUtils.Jump.IsDown;
         if (jump)
         {
+            climbController?.Stop();
             jumpCollider.Begin();
         }
         jumpCollider.HeightJump();
@@ -180,9 +197,108 @@ public sealed class PlayerController : Component
     private void BeforeVehicleControllerStart()
     {
         StopAttacking();
+        climbController?.Stop();
+        ropeController?.Stop();
     }
 
     private void StopAttacking() { }
+
+    private void UpdateTraversal(in PlayerInput input)
+    {
+        TryStartClimb(input.Stick);
+        bool ropePressed = input.RopePressed && ropeController is not null;
+        bool flyPressed = input.FlyPressed && flyController is not null;
+        if (ropePressed || flyPressed)
+        {
+            climbController?.FastStop();
+            StopAttacking();
+        }
+        if (Mode == CharacterMode.Climb)
+            animatorHandler.OnGround = true;
+
+        TryStartGlide();
+        if (ropePressed)
+            TryStartRope(ropeController!);
+        if (flyPressed)
+            TryStartFlight(flyController!);
+
+        characterControl.BlockRotation = IsTurnedByMode();
+        ControlRope(ropePressed);
+        flyController?.Control(flyPressed, input.FlyUpHeld, input.FlyDownHeld, input.Stick.X, input.Stick.Y);
+    }
+
+    private void TryStartClimb(Vector2 stick)
+    {
+        if (climbController is null || Transform.InverseTransformDirection(WorldMove(stick)).Z <= ClimbPush)
+            return;
+        CharacterMode mode = Mode;
+        bool isOnFoot = mode is CharacterMode.Default or CharacterMode.Gun && characterControl.Grounded;
+        if (!(isOnFoot || mode == CharacterMode.Fly) || !climbController.HittingWall())
+            return;
+        if (mode == CharacterMode.Fly)
+            flyController?.Stop();
+        climbController.Run();
+    }
+
+    private void TryStartGlide()
+    {
+        if (
+            Mode is not (CharacterMode.Default or CharacterMode.AdvancedFight or CharacterMode.Gun)
+            || !glideController.Runnable()
+        )
+            return;
+        StopAttacking();
+        glideController.Run();
+    }
+
+    private void TryStartRope(RopeController rope)
+    {
+        if (Mode is not (CharacterMode.Default or CharacterMode.Glide) || !rope.TryFindTargetPosition(out Hit hit))
+            return;
+        glideController.Stop();
+        rope.Run(hit);
+    }
+
+    private void TryStartFlight(FlyController flight)
+    {
+        if (Mode is not (CharacterMode.Default or CharacterMode.Glide) || !flight.Runnable())
+            return;
+        glideController.Stop();
+        flight.Run();
+    }
+
+    private bool IsTurnedByMode() =>
+        body.IsKinematic
+        || ropeController?.Running() == true
+        || flyController?.Running() == true
+        || climbController?.Running() == true
+        || animatorHandler.RollFromGlideState.RunningNowOrNext;
+
+    private void ControlRope(bool ropePressed)
+    {
+        if (ropeController is null)
+            return;
+        bool canClimb = climbController?.Runnable() == true;
+        RopeResult result = ropeController.Control(ropePressed, canClimb);
+        if (canClimb && result.targetReached && result.hit.Collider.OrNull()?.Owner.Layer == Layers.Climbable)
+            climbController!.RunForced(result.hit);
+    }
+
+    private void OnRaggdolled(bool ragdolled)
+    {
+        if (ragdolled)
+            StopTraversal();
+    }
+
+    private void StopTraversal()
+    {
+        if (flyController?.Running() == true)
+            flyController.Stop();
+        if (climbController?.Running() == true)
+            climbController.Stop();
+        if (animatorHandler.Glide)
+            glideController.Stop();
+    }
 
     private void UpdateWalkTree(in PlayerInput input)
     {

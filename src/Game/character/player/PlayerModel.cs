@@ -29,6 +29,9 @@ public sealed class PlayerModel
     public Body Rigidbody => Required<Body>();
     public Health Health => Optional<Health>()!;
     public ItemsCollector ItemsCollector => Required<ItemsCollector>();
+    public RopeController? RopeController => Optional<RopeController>();
+    public ClimbController? ClimbController => Optional<ClimbController>();
+    public GlideController GlideController => Required<GlideController>();
     public PlayerMonitor PlayerMonitor => Required<PlayerMonitor>();
 
     public void SetPlayer(SceneObject gameObject)

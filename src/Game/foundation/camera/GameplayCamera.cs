@@ -20,6 +20,8 @@ public sealed class GameplayCamera : Component
     private const float SwingSeconds = 1.5f;
 
     private static readonly Vector3 StandingOffset = Vector3.Up;
+    private static readonly Vector3 ClimbOffset = new(0f, -0.2f, 0f);
+    private static readonly Vector3 GlideOffset = new(0f, 0.3f, 0f);
 
     public CameraRig cameraController = null!;
 
@@ -169,7 +171,14 @@ public sealed class GameplayCamera : Component
 
     private void FollowBody()
     {
-        anchor.Set(player.Transform, StandingOffset);
+        if (player.ClimbController is not { } climb)
+            anchor.Set(player.Transform, StandingOffset);
+        else if (!firstFrame && climb.Running())
+            anchor.Set(climb.bodyCenter, ClimbOffset);
+        else if (!firstFrame && player.GlideController.Running())
+            anchor.Set(player.Transform, GlideOffset);
+        else
+            anchor.Set(climb.bodyCenter, Vector3.Zero);
     }
 
     private void ChooseMotorOnFoot(bool isCustomMove)

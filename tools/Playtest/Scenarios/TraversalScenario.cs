@@ -1,0 +1,187 @@
+using Talvane.Content.City;
+using Talvane.Content.Humans;
+using Talvane.Game.Character;
+
+namespace Talvane.Playtest;
+
+/// <summary>Takes each hero up, across and over the city.</summary>
+public sealed class TraversalScenario : Scenario
+{
+    private const float TopRoof = 117f;
+
+    private string hero = "";
+
+    public override string Summary =>
+        "Climbs the tallest tower, ropes to a wall, glides, rolls and flies, with each hero.";
+
+    private static Pose Tower => CityPlan.Default.Find(PlaceKind.Landmark).Pose;
+    private static Pose Plaza => CityPlan.Default.Find(PlaceKind.Start).Pose;
+    private PlayerAnimatorHandler Animator => this.Hero.PlayerObject.Require<PlayerAnimatorHandler>();
+    private Vector3 Velocity => this.Hero.Rigidbody.Velocity;
+    private float Height => this.HeroPosition.Y;
+
+    private bool Stands =>
+        this.HeroMode == CharacterMode.Default
+        && Animator.GroundedState.Running
+        && this.Hero.Transform.Up.Y > 0.9999f
+        && Height > -0.1f
+        && this.Hero.PlayerObject.Require<CapsuleCollider>().Height > 1.79f;
+
+    protected override void Play()
+    {
+        foreach (var (character, name) in new[] { (0, "jets"), (1, "wings") })
+        {
+            hero = name;
+            this.LaunchCity(character);
+            ClimbTheTower();
+            GlideAndRoll();
+            RopeToTheWall();
+            ClimbDown();
+            RopeToTheGround();
+            Fly();
+        }
+        MeetTheOverhang();
+        MeetTheSmoothWall();
+    }
+
+    private void ClimbTheTower()
+    {
+        // Near enough to the middle for the line to meet every set-back.
+        this.PlaceHero(Tower with { Position = Tower.TransformPoint(Vector3.Left * 4.4f) });
+        double start = Elapsed;
+        Hold(Key.W);
+        Becomes(CharacterMode.Climb, 1.5f);
+        Await(5f, "he is well up the wall", () => Height > 12f);
+        Show("climb");
+        Await(40f, "he is over the edge of the top roof", () => Height > TopRoof && Stands);
+        Release(Key.W);
+        Figure($"{hero}: seconds to the top", Elapsed - start);
+        Pass(0.5f);
+        Check("he stays on the roof", Stands && Height > TopRoof, State());
+        Show("roof");
+    }
+
+    private void GlideAndRoll()
+    {
+        this.Face(Plaza.Position + (Plaza.Position - Tower.Position) * 10f);
+        Hold(Key.W);
+        Await(3f, "he runs to the edge", () => !IsGroundBelow(this.HeroPosition + this.Hero.Transform.Forward * 1.2f));
+        Press(Key.Space);
+        Becomes(CharacterMode.Glide, 3f);
+        Vector3 opened = this.HeroPosition;
+        Pass(3f);
+        Check("the fall has become a flight", Velocity.Flat.Length() > 20f && Velocity.Y > -8f, State());
+        Figure($"{hero}: glide speed", Velocity.Flat.Length());
+        Figure($"{hero}: glide sink", -Velocity.Y);
+        Show("glide");
+        Release(Key.W);
+        Pass(1f);
+        Show("glide-brake");
+        Await(15f, "he rolls on landing", () => Animator.RollFromGlideState.Running);
+        Figure($"{hero}: metres glided", (this.HeroPosition - opened).Flat.Length());
+        Pass(0.1f);
+        Show("roll");
+        Await(3f, "he is on his feet", () => Stands);
+    }
+
+    private void RopeToTheWall()
+    {
+        this.PlaceHero(Plaza);
+        Throw(Tower.TransformPoint(new Vector3(3f, 17f, 1f)));
+        Pass(0.3f);
+        Show("rope");
+        Becomes(CharacterMode.Climb, 4f);
+        Pass(1f);
+        Throughout(0.5f, "he clings to the wall", () => this.HeroMode == CharacterMode.Climb && Height > 12f, State);
+        Show("cling");
+    }
+
+    private void ClimbDown()
+    {
+        Vector3 start = this.HeroPosition;
+        Hold(Key.D, 1f);
+        Check("he climbs to the right", Vector3.Dot(this.HeroPosition - start, Tower.Right) > 3f, State());
+        Show("climb-aside");
+        Hold(Key.S);
+        Await(6f, "he reaches the ground head first", () => this.HeroMode != CharacterMode.Climb);
+        Release(Key.S);
+        Await(2f, "he flips onto his feet", () => Stands);
+    }
+
+    private void RopeToTheGround()
+    {
+        this.PlaceHero(Plaza);
+        Vector3 hook = Plaza.TransformPoint(new Vector3(0f, 0f, 12f));
+        Throw(hook);
+        Await(3f, "he rolls at the hook", () => Animator.Roll);
+        Await(3f, "he is on his feet", () => Stands);
+        Check("he has come to the hook", Vector3.Distance(this.HeroPosition, hook) < 6f, State());
+    }
+
+    private void Fly()
+    {
+        this.PlaceHero(new Pose(Plaza.Position, Plaza.Forward.Yaw + 180f));
+        this.AimAt(this.HeroPosition - Plaza.Forward * 200f);
+        Press(Key.R);
+        Becomes(CharacterMode.Fly, 0.2f);
+        Pass(2f);
+        float hover = Height;
+        Pass(1.8f);
+        Check("he hovers", hover > 2f && MathF.Abs(Height - hover) < 1f, State());
+        Show("hover");
+        Hold(Key.Space, 3f);
+        Check("he rises", Height > hover + 20f, State());
+        Show("rise");
+        Vector3 start = this.HeroPosition;
+        Hold(Key.W, 2.5f);
+        Check("he flies on", (this.HeroPosition - start).Flat.Length() > 35f, State());
+        Figure($"{hero}: flight speed", Velocity.Flat.Length());
+        Show("fly");
+        Hold(Key.C);
+        Await(8f, "he lands", () => Stands);
+        Release(Key.C);
+        Check(
+            "the buttons are those on foot",
+            ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Game)
+        );
+    }
+
+    private void MeetTheOverhang()
+    {
+        this.PlaceHero(PlaceKind.Overhang);
+        Hold(Key.W);
+        Becomes(CharacterMode.Climb, 1.5f);
+        Await(4f, "he loses his hold under the ceiling", () => this.HeroMode != CharacterMode.Climb);
+        Release(Key.W);
+        Await(4f, "he lands on his feet", () => Stands);
+    }
+
+    private void MeetTheSmoothWall()
+    {
+        this.PlaceHero(PlaceKind.UnclimbableWall);
+        Hold(Key.W);
+        Throughout(1.5f, "the smooth wall gives no hold", () => Stands, State);
+        Release(Key.W);
+    }
+
+    private static bool IsGroundBelow(Vector3 point) =>
+        PhysicsQuery.Raycast(point + Vector3.Up, Vector3.Down, out _, 2f, HumanTemplate.GroundMask);
+
+    private void Throw(Vector3 point)
+    {
+        this.AimAt(point);
+        Pass(0.1f);
+        Press(Key.Q);
+        Becomes(CharacterMode.Rope, 0.2f);
+    }
+
+    private void Becomes(CharacterMode mode, float seconds) =>
+        Await(seconds, $"his mode is {mode}", () => this.HeroMode == mode);
+
+    private void Await(float seconds, string what, Func<bool> condition) => Within(seconds, what, condition, State);
+
+    private void Show(string moment) => Shot($"{hero}-{moment}");
+
+    private string State() =>
+        $"{hero}: {this.HeroMode} at {this.HeroPosition:F2}, turned {this.Hero.Transform.EulerAngles:F0}, moving {Velocity:F1}";
+}
