@@ -47,13 +47,13 @@ internal static class BodyEffects
                 {
                     material = EffectMaterials.Flame,
                     shape = EmitterShape.Box,
-                    boxSize = new(0.5f, 1.1f, 0.4f),
-                    rate = 46f,
+                    boxSize = new(0.55f, 1.2f, 0.55f),
+                    rate = 70f,
                     startLifetime = 0.55f,
                     startSpeed = 0f,
-                    startSize = 0.55f,
+                    startSize = 0.68f,
                     startColor = colours.Core,
-                    gravity = -0.55f,
+                    gravity = -0.75f,
                     look =
                     {
                         growth = 0.4f,
@@ -77,12 +77,12 @@ internal static class BodyEffects
                     startLifetime = 1.5f,
                     startSpeed = 0.2f,
                     startSize = 0.4f,
-                    startColor = Palette.Charcoal.WithAlpha(0.45f),
-                    gravity = -0.25f,
+                    startColor = Palette.Charcoal.WithAlpha(0.3f),
+                    gravity = -0.35f,
                     look =
                     {
                         growth = 2.6f,
-                        fadeIn = 0.4f,
+                        fadeIn = 0.5f,
                         spin = 50f,
                     },
                 }

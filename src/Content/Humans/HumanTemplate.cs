@@ -19,8 +19,8 @@ public sealed class HumanTemplate
     /// <summary>What a human can stand on: streets, roofs, props and vehicles.</summary>
     public const int GroundMask = 1 << Layers.Default | 1 << Layers.Impact | 1 << Layers.Climbable | 1 << Layers.Ground;
 
-    /// <summary>Any more grip would take a share of each step's speed, and the feet would slide.</summary>
-    private static readonly SurfaceMaterial Soles = new(Friction: 0.15f);
+    /// <summary>Enough grip to stand on a ramp. More would take so much of each step's speed that the feet slid.</summary>
+    private static readonly SurfaceMaterial Soles = new(Friction: 0.4f);
 
     private HumanTemplate(SceneObject root, HumanLook look, float maxHealth, string tag, int layer)
     {

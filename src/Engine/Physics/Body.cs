@@ -132,6 +132,9 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>The velocity with which the body went into this step's collisions.</summary>
+    public Vector3 ApproachVelocity { get; private set; }
+
     /// <summary>A body that has come to rest is not simulated until something pushes, moves or touches it.</summary>
     public bool IsSleeping { get; private set; }
 
@@ -148,9 +151,6 @@ public sealed class Body : Component
 
     /// <summary>The body at the end of this one's chain of joints.</summary>
     internal Body Trunk => Joint?.Holder?.Trunk ?? this;
-
-    /// <summary>The velocity with which the body went into this step's collisions.</summary>
-    internal Vector3 ApproachVelocity { get; private set; }
 
     /// <summary>1 for each of its own axes that the body may turn about, else 0.</summary>
     internal Vector3 FreeRotation => new(Free(Freeze.RotationX), Free(Freeze.RotationY), Free(Freeze.RotationZ));

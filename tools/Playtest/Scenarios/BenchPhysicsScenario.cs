@@ -11,6 +11,7 @@ public sealed class BenchPhysicsScenario : Scenario
         BodiesBench.Play(this);
         StreetBench.Play(this);
         RigBench.Play(this);
+        CrowdBench.Play(this);
         NavigationBench.Play(this);
     }
 }

@@ -39,12 +39,10 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
 
     public void OnCollisionStay(Collision collision)
     {
-        if (collision.Body is not { } other)
-            return;
         if (WhoIs.CompareCollision(collision, WhoIs.Masks.AllVehicles))
-            MeetVehicle(other);
+            MeetVehicle(collision);
         else if (IsGlideCrash(collision))
-            KnockOver(other, GlideCrashDamage, DamageTypes.GlideCrash, LightCarry);
+            KnockOver(collision, GlideCrashDamage, DamageTypes.GlideCrash, LightCarry);
     }
 
     protected override void OnCreate()
@@ -93,27 +91,28 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
             standUpTimer.Run(StandUpDelay);
     }
 
-    private void MeetVehicle(Body vehicle)
+    private void MeetVehicle(Collision collision)
     {
-        float kmh = vehicle.Velocity.Length() * ToKmh;
+        // By now the blow itself has slowed the vehicle, a bicycle by almost half.
+        float kmh = (collision.Body?.ApproachVelocity.Length() ?? 0f) * ToKmh;
         if (kmh <= HarmlessKmh && !IsGliding(Owner))
             return;
         if (ragdollHelper.Ragdolled || ragdollHelper.StandingUp)
             return;
-        if (vehicle.Owner.Tag == Tags.Vehicle)
-            KnockOver(vehicle, VehicleDamage(kmh), DamageTypes.HitByVehicle, VehicleCarry);
+        if (collision.Owner.Tag == Tags.Vehicle)
+            KnockOver(collision, VehicleDamage(kmh), DamageTypes.HitByVehicle, VehicleCarry);
         else
-            KnockOver(vehicle, BoardDamage, DamageTypes.HitByVehicle, LightCarry);
+            KnockOver(collision, BoardDamage, DamageTypes.HitByVehicle, LightCarry);
         if (!audio.IsPlaying)
             audio.Play();
     }
 
-    private void KnockOver(Body other, float damage, int damageType, float carry)
+    private void KnockOver(Collision collision, float damage, int damageType, float carry)
     {
         // Read first: going limp stops the main body.
-        Vector3 velocity = _rigidbody.Velocity.LerpTo(other.Velocity, carry);
+        Vector3 velocity = _rigidbody.ApproachVelocity + collision.RelativeVelocity * carry;
         ragdollHelper.Ragdolled = true;
-        health.ApplyDamage(damage, damageType, other.Owner);
+        health.ApplyDamage(damage, damageType, collision.Owner);
         ragdollHelper.SetRagdollVelocity(velocity);
     }
 
