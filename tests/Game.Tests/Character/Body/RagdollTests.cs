@@ -114,4 +114,22 @@ public sealed class RagdollTests : HumanTest
         RunSeconds(0.5f);
         Assert.Equal(damage, DamageTo(human));
     }
+
+    [Theory]
+    [InlineData(true, 15f)]
+    [InlineData(false, 0f)]
+    public void AGliderWhoMeetsSomeoneFellsThemBoth(bool glides, float damage)
+    {
+        HumanTemplate victim = Human(at: Vector3.Forward * 1.5f);
+        HumanTemplate hero = Human(isHero: true, Vector3.Up * 0.6f, human => human.Root.Add<GlideController>());
+        hero.Animator.SetBool("OnGround", false);
+        hero.Animator.SetBool("Glide", glides);
+        hero.Animator.Play(glides ? "Base Layer.GlideMachine.Glide" : "Airborne");
+
+        hero.Body.Velocity = Vector3.Forward * 15f;
+        RunSeconds(0.3f);
+
+        Assert.All([hero, victim], human => Assert.Equal(damage, DamageTo(human)));
+        Assert.All([hero, victim], human => Assert.Equal(glides, human.Root.Require<RagdollHelper>().Ragdolled));
+    }
 }

@@ -25,7 +25,8 @@ public sealed class CharacterRotatorTests : GameTest
 
         Assert.Equal(tilt / speed, SecondsToFinish(), 2 * Clock.Step);
         Assert.True(rotator.Transform.Rotation.IsNear(Quaternion.Identity));
-        Assert.Equal(0f, Vector3.Distance(before, pivot.Position), 0.01f);
+        // The last degree is snapped about the feet.
+        Assert.Equal(0f, Vector3.Distance(before, pivot.Position), 0.02f);
     }
 
     [Fact]
@@ -43,6 +44,9 @@ public sealed class CharacterRotatorTests : GameTest
     {
         while (rotator.FixingRotation && Clock.Time < 3f)
             RunFrames(1, Clock.Step);
-        return Clock.Time;
+        float seconds = Clock.Time;
+        // What is shown trails the last step.
+        RunFrames(2);
+        return seconds;
     }
 }
