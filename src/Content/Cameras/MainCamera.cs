@@ -35,6 +35,7 @@ public static class MainCamera
         camera.Add(new DogShopCamera { Enabled = false });
         camera.Add(new ClimbCameraFix { Enabled = followsPlayer });
         camera.Add<CameraManager>();
+        camera.Add(new PlayerCamera { farthestSight = CityScene.ViewDistance });
         return camera;
     }
 }

@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Effects;
 using Talvane.Content.People;
+using Talvane.Content.Sounds;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
@@ -17,15 +18,15 @@ internal static class Skeletons
         new()
         {
             skeletonPrefab = Bones("Skeleton", Color.White),
-            burnedSkeletonPrefab = Bones("Burned skeleton", Color.Hex(0x8A7466)),
+            burnedSkeletonPrefab = Bones("Burned skeleton", Color.Hex(0x8A7466), Smoulder),
             greenSkeletonPrefab = Bones("Green skeleton", Color.Hex(0xA4F06A)),
-            electrifiedSkeletonPrefab = Bones("Electrified skeleton", Color.Hex(0xA8E4FF), crackles: true),
+            electrifiedSkeletonPrefab = Bones("Electrified skeleton", Color.Hex(0xA8E4FF), Crackle),
             skeletonFirePrefab = Fire("Skeleton fire", BodyEffects.Fire),
             greenSkeletonFirePrefab = Fire("Green skeleton fire", BodyEffects.Acid),
             items = [.. Enum.GetValues<HumanBone>().Select(bone => new SkeletonMappingItem(bone, Quaternion.Identity))],
         };
 
-    private static SceneObject Bones(string name, Color tint, bool crackles = false) =>
+    private static SceneObject Bones(string name, Color tint, Action<SceneObject, SceneObject>? addEffect = null) =>
         Template.Of(
             name,
             root =>
@@ -33,7 +34,8 @@ internal static class Skeletons
                 root.Tag = Tags.Skeleton;
                 Transform[] bones = HumanRig.AddBones(root);
                 Transform trunk = bones[(int)HumanBone.Spine];
-                BareBones.Look.AddTo(root, bones).material = new Material { color = tint };
+                SkinnedMeshRenderer skin = BareBones.Look.AddTo(root, bones);
+ skin.material = new Material { color = tint };
                 foreach (Body part in HumanRagdoll.Add(bones))
                 {
                     part.IsKinematic = false;
@@ -42,13 +44,36 @@ internal static class Skeletons
                 root.Add(new Animator { skeleton = HumanRig.Skeleton });
                 root.Add(new Skeleton { fireParent = trunk });
                 root.Add(new Poolable { autoPushTime = SecondsLying });
-                if (!crackles)
-                    return;
-                ParticleEmitter arcs = trunk.Owner.AddElectricity();
-                foreach (ParticleEmitter layer in arcs.GetAllInChildren<ParticleEmitter>(includeInactive: true))
-                    (layer.loop, layer.duration) = (false, SecondsBurning);
+                addEffect?.Invoke(trunk.Owner, skin.Owner);
             }
         );
+
+    private static void Smoulder(SceneObject trunk, SceneObject skin)
+    {
+        SceneObject embers = trunk.AddChild("Smoulder");
+        // The effect sets the flames' size itself, so they are brought down to a body's by scale.
+        embers.Transform.LocalScale = new Vector3(0.35f);
+        embers.Add<ParctileDirectionUp>();
+        List<ParticleEmitter> layers = embers.AddFire(size: 1.6f).GetAllInChildren<ParticleEmitter>(includeInactive: true);
+        layers.ForEach(layer => layer.Owner.Add<ParticleOptionsEditor>());
+        embers.Add(new AudioSource { Clip = DestructionSounds.FireLoop, loop = true, playOnEnable = true, spatialBlend = 1f, minDistance = 1.5f, maxDistance = 20f });
+        embers.Add(
+            new RedSkeletonEffect
+            {
+                meshUpdater = embers.Add(new MeshEffectUpdater { material = EffectMaterials.BurningOverlay }),
+                EffectMesh = skin,
+                Fire = [.. layers],
+            }
+        );
+    }
+
+    private static void Crackle(SceneObject trunk, SceneObject skin)
+    {
+        SceneObject shock = trunk.AddChild("Shock");
+        shock.AddElectricity();
+        MeshEffectUpdater glow = shock.Add(new MeshEffectUpdater { material = EffectMaterials.ElectricOverlay });
+        trunk.Add(new ElectrifiedSkeletonEffect { effectMesh = skin, meshUpdater = glow });
+    }
 
     private static SceneObject Fire(string name, (Color Core, Color Tip) colours) =>
         Template.Of(

@@ -3,6 +3,7 @@ using Talvane.Content.Effects;
 using Talvane.Content.Interface;
 using Talvane.Content.Items.Models;
 using Talvane.Content.Modelling;
+using Talvane.Content.Sounds;
 
 namespace Talvane.Content.Items;
 
@@ -13,6 +14,8 @@ public static class Pickups
     private const float Reach = 0.75f;
     private const float DrawDistance = 90f;
     private const int HiddenMoney = 150;
+    private const int CoinsAroundMoney = 5;
+    private const float CoinRing = 0.6f;
 
     public static SceneObject Money => Of<CollectableMoney>(Tags.Money, PickupModels.Money, Theme.Money);
     public static SceneObject HealBox => Of<CollectableItem>(Tags.HealBox, PickupModels.Health, Theme.Health);
@@ -33,7 +36,11 @@ public static class Pickups
         {
             SceneObject pickup = TemplateFor(place, index).Instantiate(place.Position, Quaternion.Identity, parent);
             pickup.Require<CollectableItem>().autoDestroyTime = 0f;
-            pickup.Get<CollectableMoney>()?.value = HiddenMoney;
+            if (pickup.Get<CollectableMoney>() is not { } money)
+                continue;
+            money.value = HiddenMoney;
+            for (int coin = 0; coin < CoinsAroundMoney; coin++)
+                AddCoin(parent, place.Position + Quaternion.Euler(0f, 360f * coin / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing);
         }
     }
 
@@ -53,6 +60,17 @@ public static class Pickups
         shown.drawDistance = DrawDistance;
         shown.Owner.Add<Hover>();
         root.AddChild("Halo", Vector3.Up * HoverHeight).AddGlow(glow);
+    }
+
+    /// <summary>A coin is only for show: it chimes and goes as he reaches for the money that it lies by.</summary>
+    private static void AddCoin(Transform parent, Vector3 position)
+    {
+        MeshRenderer coin = parent.Owner.AddChild("Coin", position).AddPart("Disc", PickupModels.Coin, Materials.Paint, Vector3.Up * 0.3f);
+        coin.drawDistance = DrawDistance / 3f;
+        (coin.Owner.Tag, coin.Owner.Layer) = (Tags.Coin, Layers.IgnoreRaycast);
+        coin.Owner.Add<Hover>();
+        coin.Owner.Add(new SphereCollider { Radius = CoinRing + Reach, IsTrigger = true });
+        coin.Owner.Add(new AudioSource { Clip = InterfaceSounds.Coin, volume = 0.3f });
     }
 
     private static SceneObject TemplateFor(Place place, int index) =>

@@ -30,6 +30,7 @@ public static class GameplayScene
         VehicleRegistries.AddTo(services);
         ParkedCars.AddTo(city);
         BreakableProps.AddTo(city);
+        SplashPad.AddBefore(start);
     }
 
     private static SceneObject AddServices()

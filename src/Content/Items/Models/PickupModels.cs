@@ -10,8 +10,9 @@ public static class PickupModels
     public static readonly Mesh Health = MeshBuilder.Build("Health", DrawHealth);
     public static readonly Mesh Armour = MeshBuilder.Build("Armour", DrawArmour);
     public static readonly Mesh Ammunition = MeshBuilder.Build("Ammunition", DrawAmmunition);
+    public static readonly Mesh Coin = MeshBuilder.Build("Coin", DrawCoin);
 
-    public static readonly IReadOnlyList<Mesh> All = [Money, Health, Armour, Ammunition];
+    public static readonly IReadOnlyList<Mesh> All = [Money, Coin, Health, Armour, Ammunition];
 
     private static void DrawMoney(MeshBuilder mesh)
     {
@@ -28,6 +29,12 @@ public static class PickupModels
                 );
             }
         }
+    }
+
+    private static void DrawCoin(MeshBuilder mesh)
+    {
+        mesh.Cylinder(Vector3.Back * 0.014f, Vector3.Forward * 0.014f, 0.11f, Yellow.Shaded(0.85f), 12);
+        mesh.Cylinder(Vector3.Back * 0.02f, Vector3.Forward * 0.02f, 0.075f, Yellow, 6);
     }
 
     private static void DrawHealth(MeshBuilder mesh)

@@ -1,0 +1,31 @@
+using Talvane.Content;
+using Talvane.Content.Scenes;
+using Talvane.Game.Character;
+
+namespace Talvane.Game.Tests;
+
+/// <summary>A world in which the gameplay scene is running, for what needs the whole hero and his services.</summary>
+public abstract class CityTest : WorldTest
+{
+    protected CityTest() => LoadCity();
+
+    protected static PlayerModel Hero => ServiceLocator.GetPlayerModel();
+
+    /// <summary>Starts afresh with the character of this index.</summary>
+    protected void LoadCity(int character = 0)
+    {
+        BeginWorld();
+        GameContent.Install();
+        PlayerDataPref.CurrentCharacter = character;
+        SceneLoader.Load(GameplayScene.Name);
+        RunFrames(5);
+    }
+
+    protected static void Tap(Key key)
+    {
+        InputFeed.Press(key);
+        RunFrames(2);
+        InputFeed.Release(key);
+        RunFrames();
+    }
+}
