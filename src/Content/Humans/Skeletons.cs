@@ -35,7 +35,7 @@ internal static class Skeletons
                 Transform[] bones = HumanRig.AddBones(root);
                 Transform trunk = bones[(int)HumanBone.Spine];
                 SkinnedMeshRenderer skin = BareBones.Look.AddTo(root, bones);
- skin.material = new Material { color = tint };
+                skin.material = new Material { color = tint };
                 foreach (Body part in HumanRagdoll.Add(bones))
                 {
                     part.IsKinematic = false;
@@ -54,9 +54,21 @@ internal static class Skeletons
         // The effect sets the flames' size itself, so they are brought down to a body's by scale.
         embers.Transform.LocalScale = new Vector3(0.35f);
         embers.Add<ParctileDirectionUp>();
-        List<ParticleEmitter> layers = embers.AddFire(size: 1.6f).GetAllInChildren<ParticleEmitter>(includeInactive: true);
+        List<ParticleEmitter> layers = embers
+            .AddFire(size: 1.6f)
+            .GetAllInChildren<ParticleEmitter>(includeInactive: true);
         layers.ForEach(layer => layer.Owner.Add<ParticleOptionsEditor>());
-        embers.Add(new AudioSource { Clip = DestructionSounds.FireLoop, loop = true, playOnEnable = true, spatialBlend = 1f, minDistance = 1.5f, maxDistance = 20f });
+        embers.Add(
+            new AudioSource
+            {
+                Clip = DestructionSounds.FireLoop,
+                loop = true,
+                playOnEnable = true,
+                spatialBlend = 1f,
+                minDistance = 1.5f,
+                maxDistance = 20f,
+            }
+        );
         embers.Add(
             new RedSkeletonEffect
             {

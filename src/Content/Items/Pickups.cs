@@ -10,7 +10,7 @@ namespace Talvane.Content.Items;
 /// <summary>Money, health and armour to walk into: their templates and factories, and those that lie about the city.</summary>
 public static class Pickups
 {
-    private const float HoverHeight = 0.8f;
+    private const float HoverHeight = 0.9f;
     private const float Reach = 0.75f;
     private const float DrawDistance = 90f;
     private const int HiddenMoney = 150;
@@ -40,7 +40,11 @@ public static class Pickups
                 continue;
             money.value = HiddenMoney;
             for (int coin = 0; coin < CoinsAroundMoney; coin++)
-                AddCoin(parent, place.Position + Quaternion.Euler(0f, 360f * coin / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing);
+                AddCoin(
+                    parent,
+                    place.Position
+                        + Quaternion.Euler(0f, 360f * coin / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing
+                );
         }
     }
 
@@ -58,14 +62,18 @@ public static class Pickups
         );
         MeshRenderer shown = root.AddPart("Model", model, Materials.Paint, Vector3.Up * HoverHeight);
         shown.drawDistance = DrawDistance;
+        shown.Transform.LocalScale = new Vector3(1.25f);
         shown.Owner.Add<Hover>();
-        root.AddChild("Halo", Vector3.Up * HoverHeight).AddGlow(glow);
+        // On the ground, where it does not outshine the model.
+        root.AddChild("Halo", Vector3.Up * 0.15f).AddGlow(glow, radius: 0.5f);
     }
 
     /// <summary>A coin is only for show: it chimes and goes as he reaches for the money that it lies by.</summary>
     private static void AddCoin(Transform parent, Vector3 position)
     {
-        MeshRenderer coin = parent.Owner.AddChild("Coin", position).AddPart("Disc", PickupModels.Coin, Materials.Paint, Vector3.Up * 0.3f);
+        MeshRenderer coin = parent
+            .Owner.AddChild("Coin", position)
+            .AddPart("Disc", PickupModels.Coin, Materials.Paint, Vector3.Up * 0.3f);
         coin.drawDistance = DrawDistance / 3f;
         (coin.Owner.Tag, coin.Owner.Layer) = (Tags.Coin, Layers.IgnoreRaycast);
         coin.Owner.Add<Hover>();

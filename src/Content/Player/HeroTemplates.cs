@@ -1,8 +1,6 @@
 using Talvane.Content.Humans;
 using Talvane.Content.Interface;
-using Talvane.Content.Modelling;
 using Talvane.Content.People;
-using Talvane.Content.People.Wardrobe;
 using Talvane.Content.Sounds;
 using Talvane.Game.Character;
 
@@ -11,8 +9,6 @@ namespace Talvane.Content.Player;
 /// <summary>The two playable heroes, one for each style of flight.</summary>
 public static class HeroTemplates
 {
-    private static readonly HumanLook Vest = Heroes.Garment("Body armour", Tops.Vest(Palette.Navy));
-
     public static SceneObject Main => Template.Of("Hero", root => Build(root, Heroes.Main, hasWings: false));
 
     public static SceneObject Winged => Template.Of("Winged hero", root => Build(root, Heroes.Winged, hasWings: true));
@@ -23,7 +19,7 @@ public static class HeroTemplates
     private static void Build(SceneObject root, HumanLook look, bool hasWings)
     {
         HumanTemplate hero = HumanTemplate.Hero(root, look);
-        AddBelongings(hero);
+        AddBelongings(hero, look);
 
         // Climbing, rope, glide and flight.
         TraversalKit.AddTo(hero);
@@ -41,9 +37,9 @@ public static class HeroTemplates
         AddControl(root);
     }
 
-    private static void AddBelongings(HumanTemplate hero)
+    private static void AddBelongings(HumanTemplate hero, HumanLook look)
     {
-        hero.Root.Add(new Armor { armorMesh = Vest.AddTo(hero.Root, hero.Bones).Owner });
+        hero.Root.Add(new Armor { armorMesh = BodyArmour.For(look).AddTo(hero.Root, hero.Bones).Owner });
         SceneObject sounds = hero.Root.AddChild("Pickup sounds");
         hero.Root.Add(
             new ItemsCollector

@@ -23,7 +23,7 @@ public sealed class OnFootScenario : Scenario
         this.LaunchCity();
         Check("the cursor is locked in play", Mouse.IsLocked);
         Pass(1f);
-Shot("start");
+        Shot("start");
         WalkRunAndSprint();
         JumpAndFlip();
         LookAndTurn();
@@ -91,6 +91,8 @@ Shot("start");
         float ground = this.HeroPosition.Y;
         Press(Key.Space);
         Within(0.5f, $"the {name} begins", () => state.Running);
+        Pass(0.2f);
+        Shot($"{name}-rising");
         Within(2, "he gets to the top", () => this.Hero.Rigidbody.Velocity.Y <= 0f);
         float height = this.HeroPosition.Y - ground;
         Figure($"{name}_height_m", height);
@@ -110,11 +112,19 @@ Shot("start");
         float turn = Maths.DeltaAngle(before, Eye.Forward.Yaw);
         Figure("look_degrees_per_100_px", turn / 6f);
         Check("the mouse turns the view to the right", turn is > 45f and < 120f, turn);
-        Throughout(0.5f, "the view stops with the mouse", () => MathF.Abs(Maths.DeltaAngle(before + turn, Eye.Forward.Yaw)) < 0.01f);
+        Throughout(
+            0.5f,
+            "the view stops with the mouse",
+            () => MathF.Abs(Maths.DeltaAngle(before + turn, Eye.Forward.Yaw)) < 0.01f
+        );
 
         Hold(Key.S);
         double began = Elapsed;
-        Within(1, "he turns to run at the camera", () => Vector3.Angle(this.Hero.Transform.Forward, -Eye.Forward.Flat) < 15f);
+        Within(
+            1,
+            "he turns to run at the camera",
+            () => Vector3.Angle(this.Hero.Transform.Forward, -Eye.Forward.Flat) < 15f
+        );
         Figure("turn_s", Elapsed - began);
         Release(Key.S);
     }
@@ -138,7 +148,13 @@ Shot("start");
         {
             Look(new Vector2(75f, degrees < 360 ? 14f : -28f), seconds: 0.04f);
             Collider[] touched = PhysicsQuery.OverlapSphere(Eye.Position, 0.15f, Scenery, Triggers.Ignore);
-            bool isHidden = PhysicsQuery.Linecast(this.HeroPosition + Vector3.Up * 1.6f, Eye.Position, out _, Scenery, Triggers.Ignore);
+            bool isHidden = PhysicsQuery.Linecast(
+                this.HeroPosition + Vector3.Up * 1.6f,
+                Eye.Position,
+                out _,
+                Scenery,
+                Triggers.Ignore
+            );
             Check("the camera stays out of the wall and the ground", touched.Length == 0 && !isHidden, Eye.Position);
             if (degrees is 130 or 180)
                 Shot($"wall-{degrees}");
@@ -186,7 +202,11 @@ Shot("start");
         Pass(0.8f);
         Shot("getting-up");
         Within(4, "he is on his feet", () => !ragdoll.Ragdolled && Animation.GroundedState.Running);
-        Check("he stands where he lay", (this.HeroPosition - lay).Flat.Length() < 1f && (lay - stood).Length() > 2f, (lay, this.HeroPosition));
+        Check(
+            "he stands where he lay",
+            (this.HeroPosition - lay).Flat.Length() < 1f && (lay - stood).Length() > 2f,
+            (lay, this.HeroPosition)
+        );
         this.WalkTo(stood, seconds: 4f);
     }
 

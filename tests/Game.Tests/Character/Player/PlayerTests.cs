@@ -20,6 +20,22 @@ public sealed class PlayerTests : CityTest
     }
 
     [Fact]
+    public void ASwitchHandsListenersTheOldBindings()
+    {
+        (SceneObject first, Health firstHealth) = (Hero.PlayerObject, Hero.Health);
+        var model = new PlayerModel(null, isRoot: true);
+        List<Health?> previous = [];
+        model.OnSwitch += old => previous.Add(old?.Health);
+        Health second = Spawn(new Health());
+
+        model.SetPlayer(first);
+        model.SetPlayer(second.Owner);
+
+        Assert.Equal([null, firstHealth], previous);
+        Assert.Same(second, model.Health);
+    }
+
+    [Fact]
     public void WithoutControlKeysDoNothingAndNoJumpIsKeptForLater()
     {
         Spawn(new PlayerControlDeactivator());
@@ -48,7 +64,8 @@ public sealed class PlayerTests : CityTest
         Assert.Equal(rest, capsule.Center.Y);
 
         Tap(Key.Space);
-        RunSeconds(0.35f);
+        while (Hero.Rigidbody.Velocity.Y > 0f)
+            RunFrames();
         Assert.True(capsule.Center.Y > rest);
         RunSeconds(1.5f);
         Assert.Equal(rest, capsule.Center.Y);

@@ -45,7 +45,12 @@ public sealed class CameraTests : CityTest
     {
         SettingsSaveEntity settings = ServiceLocator.Require<SaveEntities>().SettingsSave;
         var (across, upwards, sight) = (Spawn(new Slider()), Spawn(new Slider()), Spawn(new Slider()));
-        var options = new PlayerCamera { SensitivityAxisX = across, SensitivityAxisY = upwards, sightofviewSlider = sight };
+        var options = new PlayerCamera
+        {
+            SensitivityAxisX = across,
+            SensitivityAxisY = upwards,
+            sightofviewSlider = sight,
+        };
         Spawn(options);
         RunFrames();
 

@@ -9,7 +9,15 @@ public sealed class EffectScriptTests : WorldTest
     public void AFasterFireShrinksSoonerButTheBonesGlowAsLong()
     {
         ParticleEmitter[] fire = [Spawn(new ParticleEmitter()), Spawn(new ParticleEmitter())];
-        Spawn(new RedSkeletonEffect { meshUpdater = glow, EffectMesh = bones.Owner, Fire = fire, multip = 2f });
+        Spawn(
+            new RedSkeletonEffect
+            {
+                meshUpdater = glow,
+                EffectMesh = bones.Owner,
+                Fire = fire,
+                multip = 2f,
+            }
+        );
 
         RunSeconds(3.1f);
         Assert.Equal(0.5f, fire[0].startSize, 0.02f);
