@@ -4,6 +4,7 @@ using Talvane.Content.Hud;
 using Talvane.Content.Items;
 using Talvane.Content.Player;
 using Talvane.Content.Settings;
+using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
@@ -25,6 +26,7 @@ public static class GameplayScene
         _ = new GameplayHud();
         PlayerServices.AddTo(services);
         new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
+        CityTraffic.AddTo(services, city.Plan);
         Pickups.AddFactories(services);
         Pickups.Scatter(city.Plan);
         VehicleRegistries.AddTo(services);

@@ -1,4 +1,5 @@
 using Talvane.Content.Sounds;
+using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Vehicles;
 
@@ -50,6 +51,7 @@ public sealed class CarTemplate
         AddDriveModel();
         AddDoors();
         FrameForCamera();
+        new Autopilot(Shape.ColliderBoxes[0], Shape.FrontAxle, kind.Lock).AddTo(vehicle.Hub);
     }
 
     private void AddDriveModel()

@@ -39,17 +39,16 @@ public sealed class EnemyPooler : Component
             civilPooler.Push(enemyResetor);
     }
 
-    public bool HasCiviles(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Civil, civilPooler);
+    public bool HasCiviles(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Civil);
 
-    public bool HasPolices(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Police, policePooler);
+    public bool HasPolices(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Police);
 
-    public bool HasRescuers(bool includeReserved) =>
-        HasAvailableItem(includeReserved, EnemyType.Rescuer, rescuerPooler);
+    public bool HasRescuers(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Rescuer);
 
     public void ReserveItem(EnemyType type) => reservedType = type;
 
     public void ClearReservation() => reservedType = null;
 
-    private bool HasAvailableItem(bool includeReserved, EnemyType type, HumanPooler pooler) =>
-        pooler.Count() > (!includeReserved && reservedType == type ? 1 : 0);
+    public bool HasAvailableItem(bool includeReserved, EnemyType type) =>
+        GetPooler(type)?.Count() > (!includeReserved && reservedType == type ? 1 : 0);
 }

@@ -1,3 +1,5 @@
+using Talvane.Game.Traffic;
+
 namespace Talvane.Game.Vehicles;
 
 /// <summary>The hub on every vehicle's root: its kind, its handles, doors and seats, and who sits in it.</summary>
@@ -30,6 +32,7 @@ public sealed class VehicleComponents : Component
     public DoorReservator? doorReservator;
     public DoorReservator? passengerDoorReservator;
     public VehicleModesHandler? vehicleModesHandler;
+    public VehicleStuckManager? vehicleStuckManager;
     public Health? health;
     public CarSounds? carSounds;
     public Transform? cameraTarget;

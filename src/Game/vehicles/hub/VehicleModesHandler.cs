@@ -1,3 +1,5 @@
+using Talvane.Game.Traffic;
+
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Hands a car or a motorbike to the player, to the AI or to nobody.</summary>
@@ -6,12 +8,14 @@ public sealed class VehicleModesHandler : Component
     public VehicleMode mode;
 
     private IPlayerVehicleController playerControl = null!;
+    private AIVehicleModesHandler? aiModesHandler;
     private CarAudio carAudio = null!;
     private bool initialized;
 
     public void Init()
     {
         playerControl = this.GetComponentSafe<IPlayerVehicleController>();
+        aiModesHandler = GetInChildren<AIVehicleModesHandler>(includeInactive: true);
         carAudio = this.GetComponentSafe<CarAudio>();
         initialized = true;
     }
@@ -22,6 +26,7 @@ public sealed class VehicleModesHandler : Component
             Init();
         this.mode = mode;
         playerControl.Enabled = mode == VehicleMode.Player;
+        aiModesHandler?.Enabled = mode == VehicleMode.AI;
         carAudio.Enabled = mode != VehicleMode.Empty;
     }
 

@@ -78,6 +78,7 @@ public sealed class EmptyCarSpawner : Component
         if (spawner.SpawnVehicle(spot.Position, template?.Owner) is not { } car)
             return;
         car.Transform.Rotation = spot.Transform.Rotation;
+        car.GetComponentSafe<DestroyGameObject>().Enabled = false;
         spot.Vehicle = car;
     }
 
@@ -105,6 +106,7 @@ public sealed class EmptyCarSpawner : Component
         else if (spot.DespawnTimer.Done())
         {
             spot.DespawnTimer.Stop();
+            spot.Vehicle!.GetComponentSafe<DestroyGameObject>().Enabled = true;
             spot.Vehicle = null;
         }
     }

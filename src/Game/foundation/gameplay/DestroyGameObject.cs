@@ -1,0 +1,101 @@
+using Talvane.Game.Ai;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Foundation;
+
+/// <summary>Removes a pedestrian or a vehicle that the player has left behind, and a body that has lain long enough.</summary>
+public sealed class DestroyGameObject : Component
+{
+    private const float CorpseDuration = 45f;
+    private const float UnparentedFactor = 0.7f;
+
+    /// <summary>A human's removal distance at each quality level.</summary>
+    private static readonly float[] HumanDistances = [70f, 92f, 141f, 151f];
+
+    public bool human;
+    public bool vehicle;
+
+    /// <summary>A human's removal distance at a quality level that the table lacks.</summary>
+    public float maxDistance = 100f;
+
+    private readonly DurationTimer deathTimer = new();
+    private Health health = null!;
+    private Resetor resetor = null!;
+    private Transform playerTransform = null!;
+    private SettingsSaveEntity settingsSave = null!;
+    private float clearDistance;
+
+    private static EnemyPooler Pooler => ServiceLocator.Require<EnemyPooler>();
+
+    private bool IsPedestrian => human && !vehicle;
+
+    protected override void OnCreate()
+    {
+        settingsSave = ServiceLocator.Require<SaveEntities>().SettingsSave;
+        if (!IsPedestrian)
+            maxDistance = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn.destroyDistance;
+        if (human)
+        {
+            health = this.GetComponentSafe<Health>();
+            resetor = this.GetComponentSafe<Resetor>();
+        }
+        clearDistance = maxDistance;
+    }
+
+    protected override void OnEnable()
+    {
+        int level = (int)settingsSave.graphicQuality;
+        if (IsPedestrian && level == settingsSave.graphicQuality && level >= 0 && level < HumanDistances.Length)
+            maxDistance = HumanDistances[level] * (Transform.Parent is null ? UnparentedFactor : 1f);
+        clearDistance = maxDistance;
+    }
+
+    protected override void OnStart() => playerTransform = ServiceLocator.GetGameObject(Tags.Player)!.Transform;
+
+    protected override void OnFrame()
+    {
+        if (human)
+            WatchHuman();
+        else if (IsLeftBehind())
+            RemoveVehicle();
+    }
+
+    private static void ReturnToPool(Transform? occupant)
+    {
+        if (occupant.Exists())
+            Pooler.Push(occupant.GetComponentSafe<Resetor>());
+    }
+
+    private bool IsLeftBehind() => Vector3.Distance(Transform.Position, playerTransform.Position) > clearDistance;
+
+    private void WatchHuman()
+    {
+        // Someone in a seat goes when the vehicle does.
+        if (Transform.Parent is not null)
+            return;
+        if (!health.Dead())
+            deathTimer.Stop();
+        else if (!deathTimer.Running())
+            deathTimer.Run(CorpseDuration);
+
+        if (deathTimer.Done() || IsLeftBehind())
+        {
+            deathTimer.Stop();
+            Pooler.Push(resetor);
+        }
+    }
+
+    private void RemoveVehicle()
+    {
+        VehicleComponents components = this.GetComponentSafe<VehicleComponents>();
+        ReturnToPool(components.driver);
+        ReturnToPool(components.passenger);
+        // Someone who is still climbing in hangs under a seat without having taken it, and must not be destroyed too.
+        foreach (AbstractVehicleDriver boarder in GetAllInChildren<AbstractVehicleDriver>())
+        {
+            if (boarder.Running())
+                ReturnToPool(boarder.Transform);
+        }
+        Owner.Destroy();
+    }
+}
