@@ -28,6 +28,7 @@ public sealed class OnFootScenario : Scenario
         JumpAndFlip();
         LookAndTurn();
         CrossTheKerb();
+        TakeTheSteps();
         KeepTheCameraOutOfWalls();
         Collect();
         FallAndGetUp();
@@ -137,6 +138,31 @@ public sealed class OnFootScenario : Scenario
         Check("he has stepped up the kerb", this.HeroPosition.Y > 0.9f * Street.KerbHeight, this.HeroPosition);
         this.WalkTo(stop.Position, within: 0.3f, seconds: 3f);
         Check("and down again", this.HeroPosition.Y < 0.03f && Animation.GroundedState.Running, this.HeroPosition);
+    }
+
+    private void TakeTheSteps()
+    {
+        const int Steps = 8;
+        const float Rise = 0.17f;
+        const float Tread = 0.35f;
+        Vector3 foot = Plan.Find(PlaceKind.Runway).Pose.TransformPoint(Vector3.Forward * 120f);
+        for (int step = 1; step <= Steps; step++)
+            Yard.Block(
+                foot + new Vector3(0f, step * Rise / 2f, step * Tread + 2f),
+                new(3f, step * Rise, 4f),
+                Yard.Concrete
+            );
+
+        this.PlaceHero(new Pose(foot + Vector3.Back * 3f));
+        this.WalkTo(foot + Vector3.Forward * (Steps * Tread + 1.5f), seconds: 3f);
+        Shot("steps");
+        Check(
+            "he has run up the steps",
+            MathF.Abs(this.HeroPosition.Y - foot.Y - Steps * Rise) < 0.05f,
+            this.HeroPosition
+        );
+        this.WalkTo(foot + Vector3.Back * 3f, seconds: 3f);
+        Within(1, "and down again", () => this.HeroPosition.Y < foot.Y + 0.05f && Animation.GroundedState.Running);
     }
 
     private void KeepTheCameraOutOfWalls()
