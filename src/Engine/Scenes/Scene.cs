@@ -18,5 +18,9 @@ public static class Scene
 
     public static List<SceneObject> FindAllWithTag(string tag) => [.. World.Current.Index.WithTag(tag)];
 
+    /// <summary>As <see cref="FindAllWithTag"/>, adding to the caller's list those that it lacks.</summary>
+    public static void CollectWithTag(string tag, List<SceneObject> found) =>
+        World.Current.Index.CollectWithTag(tag, found);
+
     public static SceneObject? FindNamed(string name) => World.Current.Index.WithName(name);
 }

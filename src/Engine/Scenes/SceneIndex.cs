@@ -64,6 +64,17 @@ internal sealed class SceneIndex
     public IEnumerable<SceneObject> WithTag(string tag) =>
         (byTag.GetValueOrDefault(tag) ?? []).Where(item => item.IsActive && item.Tag == tag).Distinct();
 
+    public void CollectWithTag(string tag, List<SceneObject> found)
+    {
+        if (!byTag.TryGetValue(tag, out List<SceneObject>? tagged))
+            return;
+        foreach (SceneObject item in tagged)
+        {
+            if (item.IsActive && item.Tag == tag && !found.Contains(item))
+                found.Add(item);
+        }
+    }
+
     public SceneObject? WithName(string name) =>
         byName.GetValueOrDefault(name)?.Find(item => item.IsActive && item.Name == name);
 

@@ -1,3 +1,5 @@
+using Talvane.Game.Character;
+
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Takes a character through a car's door into the driver's or the passenger's seat, and out again.</summary>
@@ -71,7 +73,11 @@ public sealed class CarDriver : AbstractVehicleDriver
 
     protected override bool GetUseVehicleParameter() => animatorHandler.UseCar;
 
-    protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseCar = useVehicle;
+    protected override void SetUseVehicleParameter(bool useVehicle)
+    {
+        animatorHandler.UseCar = useVehicle;
+        SetDefaultWeaponVisibility();
+    }
 
     protected override void ClearBeforeRun()
     {
@@ -113,6 +119,16 @@ public sealed class CarDriver : AbstractVehicleDriver
             return;
         moveTowardVehicleHandle = false;
         SetUseVehicleParameter(true);
+    }
+
+    private void SetDefaultWeaponVisibility()
+    {
+        if (Get<ShotController>() is not { } shotController)
+            return;
+        if (animatorHandler.UseCar)
+            shotController.HideDefaultWeapon();
+        else
+            shotController.ShowDefaultWeapon();
     }
 
     private void ThrowOut()

@@ -1,0 +1,17 @@
+namespace Talvane.Game.Character;
+
+/// <summary>Kills whoever falls into it, and may destroy whatever else does.</summary>
+public sealed class DeadTrigger : Component, ITriggerListener
+{
+    public bool destroy;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        // A limp body has only its limbs to fall in with.
+        WhoIsResult person = WhoIs.Resolve(other, WhoIs.Masks.AllRagdollableHumans);
+        if (!person.IsEmpty)
+            person.gameObject.Get<Health>()?.Kill(DamageTypes.None);
+        else if (destroy)
+            other.Owner.Destroy();
+    }
+}

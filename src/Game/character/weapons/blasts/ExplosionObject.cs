@@ -1,0 +1,35 @@
+namespace Talvane.Game.Character;
+
+/// <summary>The bang and the flying debris of an explosion effect.</summary>
+public sealed class ExplosionObject : Component
+{
+    /// <summary>The greatest push on a piece along each axis.</summary>
+    public Vector3 Force;
+    public SceneObject? Prefab;
+    public int Num;
+    public int Scale = 20;
+    public AudioClip[] Sounds = [];
+    public float LifeTimeObject = 2f;
+    public bool RandomScale;
+
+    protected override void OnStart()
+    {
+        if (Sounds.Length > 0)
+            AudioSource.PlayAt(Rng.Shared.Pick(Sounds), Transform.Position);
+        if (!Prefab.Exists())
+            return;
+        for (int i = 0; i < Num; i++)
+            Fling(Prefab, Rng.Shared);
+    }
+
+    private void Fling(SceneObject template, Rng rng)
+    {
+        Vector3 offset = new Vector3(rng.Range(-10, 10), rng.Range(-10, 20), rng.Range(-10, 10)) / 10f;
+        SceneObject piece = template.Instantiate(Transform.Position + offset, rng.Rotation);
+        piece.Destroy(LifeTimeObject);
+        int scale = RandomScale ? rng.Range(1, Scale) : Scale;
+        if (scale >= 1)
+            piece.Transform.LocalScale = new Vector3(scale);
+        piece.Get<Body>()?.AddForce(Force * new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f)));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Talvane.Game.Character;
+
+/// <summary>A component that can blow its object up.</summary>
+public interface IExplosion
+{
+    void Explode();
+}

@@ -1,0 +1,111 @@
+namespace Talvane.Game.Character;
+
+/// <summary>Goes off on contact or on a timer, and hurts what it hit or, when explosive, everything around it.</summary>
+public sealed class Damage : DamageBase, ICollisionListener, ITriggerListener
+{
+    private const float BlastLift = 3f;
+
+    public ProjectileImpactScheme? impactScheme;
+    public bool Explosive;
+    public float ExplosionRadius = 20f;
+    public float ExplosionForce = 1000f;
+
+    /// <summary>Things with these tags are pushed <see cref="multiplier"/> times as hard.</summary>
+    public List<string> tagsForMultiplier = [];
+    public float multiplier = 5f;
+
+    /// <summary>Whether a contact sets it off.</summary>
+    public bool HitedActive = true;
+
+    /// <summary>Seconds from being enabled until it goes off by itself.</summary>
+    public float TimeActive;
+
+    private readonly HashSet<Transform> checkedCollisionTransforms = [];
+    private float timetemp;
+    private float lastActivateTime = float.NegativeInfinity;
+
+    // Destroying takes until the end of the step, in which further contacts may come.
+    private bool IsReady =>
+        cyclic ? (Clock.Time - lastActivateTime) * Math.Max(CountInSec, 1) >= 1f : lastActivateTime < timetemp;
+
+    public void Activate(SceneObject? effect)
+    {
+        if (!IsReady)
+            return;
+        lastActivateTime = Clock.Time;
+        if (effect.Exists())
+            smartPooler.Pop(effect, Transform.Position, effect.Transform.Rotation);
+        if (Explosive)
+            Blast();
+        if (!cyclic)
+            Owner.Destroy();
+    }
+
+    // Street vehicles may be triggers, which nothing collides with.
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!HitedActive)
+            return;
+        WhoIsResult struck = WhoIs.Resolve(other, WhoIs.Masks.AllStreetVehicles, checkedCollisionTransforms);
+        if (!struck.IsEmpty && DoDamageCheck(struck.gameObject))
+            Strike(struck.gameObject, impactScheme?.metalImpactPrefab ?? Effect);
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (!HitedActive || !DoDamageCheck(collision.Owner) || collision.Owner.Tag == Owner.Tag)
+            return;
+        if (WhoIs.ResolveCollision(collision, WhoIs.Masks.AllStreetVehicles, checkedCollisionTransforms).skipped)
+            return;
+        WhoIsResult struck = WhoIs.ResolveCollision(collision, WhoIs.Masks.BulletImpactResolving);
+        Strike(collision.Owner, ResolveImpactPrefab(struck, Effect, impactScheme));
+    }
+
+    protected override void OnEnable()
+    {
+        timetemp = Clock.Time;
+        checkedCollisionTransforms.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        if (Get<Collider>() is not { } own || !Attacker.Exists() || !Attacker.Get<Collider>().Exists())
+            return;
+        foreach (Collider collider in Attacker.Transform.Root.GetAllInChildren<Collider>())
+            CollisionRules.Ignore(own, collider);
+    }
+
+    protected override void OnStep() => checkedCollisionTransforms.Clear();
+
+    protected override void OnFrame()
+    {
+        bool hasTimer = !HitedActive || TimeActive > 0f;
+        if (hasTimer && Clock.Time >= timetemp + TimeActive)
+            Activate(Effect);
+    }
+
+    private void Strike(SceneObject target, SceneObject? impact)
+    {
+        if (!Explosive && IsReady)
+            Hurt(target);
+        Activate(Explosive ? Effect : impact);
+    }
+
+    private void Blast()
+    {
+        Vector3 centre = Transform.Position;
+        HashSet<Transform> blasted = [];
+        foreach (Collider collider in PhysicsQuery.OverlapSphere(centre, ExplosionRadius, PhysicsQuery.AllLayers))
+        {
+            if (!DoDamageCheck(collider.Owner))
+                continue;
+            SceneObject? victim = WhoIs.Resolve(collider, WhoIs.Masks.BulletImpactResolving, blasted).gameObject;
+            if (victim?.Get<Health>() is null)
+                continue;
+            Hurt(victim);
+            victim.Get<RagdollHelper>()?.Explosion(centre);
+            float force = tagsForMultiplier.Contains(victim.Tag) ? ExplosionForce * multiplier : ExplosionForce;
+            victim.Get<Body>()?.AddExplosionForce(force, centre, ExplosionRadius, BlastLift);
+        }
+    }
+}
