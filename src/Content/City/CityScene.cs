@@ -40,7 +40,7 @@ public sealed class CityScene
     /// <summary>The trigger along the wall that cannot be climbed.</summary>
     public SceneObject UnclimbableZone { get; }
 
-    /// <summary>A trigger that fills the sea from a little under its surface, for rescuing whoever falls in.</summary>
+    /// <summary>A trigger that fills the sea from a little under its surface, where whoever falls in drowns.</summary>
     public SceneObject Depths { get; }
 
     private static BoxCollider BoxOf(Bounds box, bool isTrigger = false) =>

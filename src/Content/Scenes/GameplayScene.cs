@@ -33,6 +33,7 @@ public static class GameplayScene
         ParkedCars.AddTo(city);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);
+        SeaWater.AddTo(city);
     }
 
     private static SceneObject AddServices()

@@ -11,6 +11,9 @@ public sealed class DeadTrigger : Component, ITriggerListener
         WhoIsResult person = WhoIs.Resolve(other, WhoIs.Masks.AllRagdollableHumans);
         if (!person.IsEmpty)
             person.gameObject.Get<Health>()?.Kill(DamageTypes.None);
+        // A rider's own collider is off, so his vehicle has to answer for him.
+        else if (other.Body?.GetInChildren<CharacterControl>() is { } rider)
+            rider.Get<Health>()?.Kill(DamageTypes.None);
         else if (destroy)
             other.Owner.Destroy();
     }
