@@ -18,7 +18,14 @@ public sealed class SeaWater : Component, ITriggerListener
         BoxCollider depths = city.Depths.Require<BoxCollider>();
         var center = new Vector3(0f, CityGrid.SeaLevel - depths.Size.Y / 2f, 0f);
         SceneObject water = city.Depths.AddChild("Water");
-        water.Add(new BoxCollider { Center = center, Size = depths.Size, IsTrigger = true });
+        water.Add(
+            new BoxCollider
+            {
+                Center = center,
+                Size = depths.Size,
+                IsTrigger = true,
+            }
+        );
         water.Add<SeaWater>();
     }
 

@@ -18,7 +18,10 @@ public sealed class SeaScenario : Scenario
         Drown("fallen");
 
         this.LaunchCity();
-        VehicleComponents car = this.SpawnVehicle(CarKinds.Taxi.Template(), new Pose(this.HeroPosition + Vector3.Forward * 4f));
+        VehicleComponents car = this.SpawnVehicle(
+            CarKinds.Taxi.Template(),
+            new Pose(this.HeroPosition + Vector3.Forward * 4f)
+        );
         this.GetIn(car);
         car.Transform.Pose = OverTheWater;
         Drown("driving");
@@ -29,6 +32,10 @@ public sealed class SeaScenario : Scenario
         Within(3, $"{how}, he drowns", this.Hero.Health.Dead, () => this.HeroPosition);
         Pass(2.5f);
         Shot(how);
-        Check("the view stays above the water", Camera.Main!.Transform.Position.Y > CityGrid.SeaLevel, Camera.Main.Transform.Position);
+        Check(
+            "the view stays above the water",
+            Camera.Main!.Transform.Position.Y > CityGrid.SeaLevel,
+            Camera.Main.Transform.Position
+        );
     }
 }

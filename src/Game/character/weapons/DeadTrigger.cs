@@ -1,3 +1,5 @@
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Game.Character;
 
 /// <summary>Kills whoever falls into it, and may destroy whatever else does.</summary>
@@ -13,8 +15,17 @@ public sealed class DeadTrigger : Component, ITriggerListener
             person.gameObject.Get<Health>()?.Kill(DamageTypes.None);
         // A rider's own collider is off, so his vehicle has to answer for him.
         else if (other.Body?.GetInChildren<CharacterControl>() is { } rider)
-            rider.Get<Health>()?.Kill(DamageTypes.None);
+            ThrowOutAndKill(rider.Owner);
         else if (destroy)
             other.Owner.Destroy();
+    }
+
+    private static void ThrowOutAndKill(SceneObject rider)
+    {
+        rider
+            .GetAll<AbstractVehicleDriver>()
+            .Find(driver => driver.Running())
+            ?.HandleKickOutOffVehicle(relocateCharacter: true, relocateForward: false);
+        rider.Get<Health>()?.Kill(DamageTypes.None);
     }
 }
