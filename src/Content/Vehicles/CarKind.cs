@@ -18,7 +18,7 @@ public sealed record CarKind(CarStyle Style)
     public float TopSpeed { get; init; } = 125f;
 
     /// <summary>In metres a second squared.</summary>
-    public float Braking { get; init; } = 14f;
+    public float Braking { get; init; } = 15.5f;
 
     /// <summary>Degrees at full lock.</summary>
     public float Lock { get; init; } = 27f;
@@ -27,7 +27,7 @@ public sealed record CarKind(CarStyle Style)
     public float SteerHelp { get; init; } = 0.35f;
 
     /// <summary>Sideways, as a multiple of the load. The nearer the two, the more the tail slides.</summary>
-    public (float Front, float Rear) Grip { get; init; } = (1.35f, 1.6f);
+    public (float Front, float Rear) Grip { get; init; } = (1.5f, 1.5f);
 
     /// <summary>Bounces a second.</summary>
     public float Springs { get; init; } = 1.6f;

@@ -69,7 +69,7 @@ public sealed class CarTemplate
                 m_CentreOfMassOffset = new(0f, Shape.WheelRadius * 1.25f, (Shape.FrontAxle + Shape.RearAxle) / 2f),
                 m_MaximumSteerAngle = kind.Lock,
                 m_SteerHelper = kind.SteerHelp,
-                m_TractionControl = 0.3f,
+                m_TractionControl = 0.08f,
                 m_SlipLimit = 0.5f,
                 m_FullTorqueOverAllWheels = kind.Acceleration * torquePerAcceleration,
                 m_ReverseTorque = ReverseShare * kind.Acceleration * torquePerAcceleration / drivenWheels,
