@@ -20,6 +20,8 @@ public static class BreakableProps
         foreach (var (kind, prop) in city.Props)
         {
             prop.Tag = Tags.Lamp;
+            // A blast strikes only what has health.
+            prop.Add<Health>();
             prop.Add(new BreakableItemInstantiate { brokenPrefab = Broken(kind) });
         }
     }

@@ -24,10 +24,10 @@ public sealed record CarKind(CarStyle Style)
     public float Lock { get; init; } = 27f;
 
     /// <summary>From 0, where the tyres do all the turning, to 1, where the car runs on rails.</summary>
-    public float SteerHelp { get; init; } = 0.35f;
+    public float SteerHelp { get; init; } = 0.28f;
 
-    /// <summary>Sideways, as a multiple of the load. The nearer the two, the more the tail slides.</summary>
-    public (float Front, float Rear) Grip { get; init; } = (1.5f, 1.5f);
+    /// <summary>Sideways, as a multiple of the load. With less at the rear than at the front, a car spins out.</summary>
+    public (float Front, float Rear) Grip { get; init; } = (1.5f, 1.56f);
 
     /// <summary>Bounces a second.</summary>
     public float Springs { get; init; } = 1.6f;

@@ -104,6 +104,8 @@ public sealed class CarTemplate
         VehicleComponents hub = vehicle.Hub;
         hub.door = model.LeftDoor;
         hub.passengerDoor = model.RightDoor;
+        hub.leftHandle = AddWristPoint(model.LeftDoor, side: -1);
+        hub.rightHandle = AddWristPoint(model.RightDoor, side: 1);
         hub.passengerSitPoint = model.PassengerSeat;
         hub.passengerHandleTrigger = VehicleTemplate.AddHandle(model.PassengerHandle, Tags.PassengerHandleTrigger);
         hub.passengerDoorReservator = model.RightDoor.Owner.Add<DoorReservator>();
@@ -111,10 +113,15 @@ public sealed class CarTemplate
         hub.carSounds.closeDoor = VehicleTemplate.AddSound(vehicle.Root, VehicleSounds.DoorClose, range: 30f);
     }
 
+    private Transform AddWristPoint(Transform door, int side) =>
+        door
+            .Owner.AddChild("Grip", Shape.DoorHandle(side) - Shape.Hinge(side) + new Vector3(side * 0.09f, 0.05f, 0f))
+            .Transform;
+
     private void FrameForCamera() =>
         vehicle.Hub.cameraViewSetting = new()
         {
-            distance = 2.2f + (Shape.Nose - Shape.Tail) * 0.95f,
-            height = MathF.Max(Shape.Roof, Shape.CargoBox?.Max.Y ?? 0f) + 0.2f,
+            distance = 3.3f + (Shape.Nose - Shape.Tail) * 0.95f,
+            height = MathF.Max(Shape.Roof, Shape.CargoBox?.Max.Y ?? 0f) - 0.4f,
         };
 }

@@ -14,6 +14,7 @@ public static class DriverKit
         bool isPlayer = human.Root.Tag == Tags.Player;
         human.Root.Add<VehicleHandleSensor>();
         human.Root.Add(new CarDriver { isPlayer = isPlayer });
+        human.Root.Add<DoorHandleGrip>();
         if (isPlayer)
             AddCarSensor(human.Root);
     }

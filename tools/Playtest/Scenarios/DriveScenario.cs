@@ -11,7 +11,8 @@ public sealed class DriveScenario : Scenario
     private const float LapKph = 60f;
     private const float CornerKph = 36f;
 
-    public override string Summary => "Gets into a car, laps a block, reverses, fells a lamp, gets out; every kind; a wreck";
+    public override string Summary =>
+        "Gets into a car, laps a block, reverses, fells a lamp, gets out; every kind; a wreck";
 
     private static CityPlan Plan => CityPlan.Default;
     private static Pose Runway => Plan.Find(PlaceKind.Runway).Pose;
@@ -38,7 +39,9 @@ public sealed class DriveScenario : Scenario
             .MinBy(parked => Vector3.Distance(parked.Transform.Position, this.HeroPosition))!
             .Require<VehicleComponents>();
         Figure("first_car_metres_from_start", Vector3.Distance(car.Transform.Position, this.HeroPosition));
-        this.PlaceHero(new Pose(car.handleTrigger.TransformPoint(new(1.5f, 0f, -2.5f)), car.Transform.Forward.Yaw + 40f));
+        this.PlaceHero(
+            new Pose(car.handleTrigger.TransformPoint(new(1.5f, 0f, -2.5f)), car.Transform.Forward.Yaw + 40f)
+        );
         Shot("parked");
         this.WalkTo(car.handleTrigger.Position);
         Press(Key.F);

@@ -10,10 +10,14 @@ public sealed class CarStopper : Component
     private VehicleComponents components = null!;
     private Body rigidbody = null!;
     private CarController? carController;
+    private List<Wheel> wheels = [];
     private bool stoped;
 
     /// <summary>Whether the vehicle is driverless and being held.</summary>
     public bool Stopping { get; private set; }
+
+    /// <summary>A vehicle that has just been put into the world would otherwise fall asleep above the road.</summary>
+    private bool HasLanded => wheels.Exists(static wheel => wheel.IsGrounded);
 
     /// <summary>Leaves the vehicle alone for a few seconds, so that a rope can pull it.</summary>
     public void Paralyze() => paralyzedTimer.Run(ParalysisSeconds);
@@ -23,6 +27,7 @@ public sealed class CarStopper : Component
         components = this.GetComponentSafe<VehicleComponents>();
         rigidbody = this.GetComponentSafe<Body>();
         carController = Get<CarController>();
+        wheels = GetAllInChildren<Wheel>();
     }
 
     protected override void OnFrame()
@@ -34,7 +39,7 @@ public sealed class CarStopper : Component
             stoped = false;
         else if (MathF.Abs(rigidbody.ForwardSpeed()) >= StandingSpeed)
             Brake(1f);
-        else if (!stoped)
+        else if (!stoped && HasLanded)
             Park();
     }
 

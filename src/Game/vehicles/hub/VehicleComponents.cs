@@ -37,7 +37,7 @@ public sealed class VehicleComponents : Component
     public CarSounds? carSounds;
     public Transform? cameraTarget;
 
-    // Where a rider's hands and feet go.
+    // Where a rider's hands and feet go; on a car, the hands go to the doors' outer handles.
     public Transform? leftHandle;
     public Transform? rightHandle;
     public Transform? leftPedal;
