@@ -1,3 +1,5 @@
+using Talvane.Content.Fighting;
+
 namespace Talvane.Content.Animation;
 
 /// <summary>The animator graph that every human shares. Each feature adds its states from a file of its own.</summary>
@@ -28,6 +30,7 @@ public static class HumanGraph
         TraversalStates.AddTo(graph);
 
         // Fighting and weapons.
+        FightStates.AddTo(graph);
 
         // Vehicles.
         CarStates.AddTo(graph);

@@ -51,7 +51,7 @@ public sealed class GameplayHud
     public Pauser Pauser { get; }
 
     /// <summary>An action's place, counted from the bottom right corner.</summary>
-    private static SceneObject Action(UiRect parent, ControlBinding action, int column, int row) =>
+    internal static SceneObject Action(UiRect parent, ControlBinding action, int column, int row) =>
         parent
             .ActionButton(
                 action,

@@ -1,4 +1,5 @@
 using Talvane.Content.Animation;
+using Talvane.Content.Fighting;
 using Talvane.Content.People;
 using Talvane.Content.Sounds;
 using Talvane.Content.Vehicles;
@@ -119,6 +120,7 @@ public sealed class HumanTemplate
     private HumanTemplate AddSharedKit()
     {
         // Fighting.
+        FightKit.AddTo(this);
 
         // Weapons.
 

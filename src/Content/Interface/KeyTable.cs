@@ -1,3 +1,5 @@
+using Talvane.Game.Character;
+
 namespace Talvane.Content.Interface;
 
 /// <summary>Every key of the game. Actions that share a key are never on offer together, or mean the same.</summary>
@@ -5,7 +7,7 @@ public static class KeyTable
 {
     // Keys that have no named control.
     public const Key Map = Key.M;
-    public const Key Pause = Key.P;
+    public const Key Pause = Key.F1;
     public const Key Back = Key.Escape;
     public const Key Confirm = Key.Enter;
     public const Key SlowWalk = Key.LeftAlt;
@@ -68,6 +70,7 @@ public static class KeyTable
     public static readonly ControlBinding Magic = new("btnMagicAttack", "Magic", ActionIcons.Magic, Key.Z);
     public static readonly ControlBinding MagicShield = new("btnMagicShield", "Shield", ActionIcons.Shield, Key.X);
     public static readonly ControlBinding Laser = new("oci", "Laser", ActionIcons.Laser, Key.V);
+    public static readonly ControlBinding Smash = new("SmashButton", "Smash", ActionIcons.Blast, PlayerSkills.SmashKey);
     public static readonly ControlBinding DogAttack = new("DogAttackButton", "Dogs", ActionIcons.Paw, Key.H);
 
     // Driving.

@@ -1,3 +1,4 @@
+using Talvane.Content.Fighting;
 using Talvane.Content.Humans;
 using Talvane.Content.Interface;
 using Talvane.Content.People;
@@ -19,6 +20,7 @@ public static class HeroTemplates
     private static void Build(SceneObject root, HumanLook look, bool hasWings)
     {
         HumanTemplate hero = HumanTemplate.Hero(root, look);
+        root.Add<CharacterModesHandler>();
         AddBelongings(hero, look);
 
         // Climbing, rope, glide and flight.
@@ -29,6 +31,7 @@ public static class HeroTemplates
             FlightKit.AddJets(hero);
 
         // Fighting and powers.
+        PowerKit.AddTo(hero, laserFiresFromHand: hasWings);
 
         // Weapons.
 
@@ -53,7 +56,6 @@ public static class HeroTemplates
 
     private static void AddControl(SceneObject root)
     {
-        root.Add<CharacterModesHandler>();
         root.Add<PlayerMonitor>();
         root.Add(new PlayerController { crouchKey = KeyTable.Crouch, slowWalkKey = KeyTable.SlowWalk });
     }

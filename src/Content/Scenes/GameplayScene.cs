@@ -1,5 +1,6 @@
 using Talvane.Content.Cameras;
 using Talvane.Content.City;
+using Talvane.Content.Fighting;
 using Talvane.Content.Hud;
 using Talvane.Content.Items;
 using Talvane.Content.Player;
@@ -21,9 +22,11 @@ public static class GameplayScene
         var city = new CityScene();
         Pose start = city.Plan.Find(PlaceKind.Start).Pose;
         SceneObject services = AddServices();
-        PlayerServices.AddCreator(start, isGamePlay: true);
-        MainCamera.Behind(start);
-        _ = new GameplayHud();
+        FightKit.AddServices();
+        PlayerCreator creator = PlayerServices.AddCreator(start, isGamePlay: true);
+        SceneObject camera = MainCamera.Behind(start);
+        var hud = new GameplayHud();
+        SmashButton.AddTo(hud, creator, camera);
         PlayerServices.AddTo(services);
         new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
         CityTraffic.AddTo(services, city.Plan);

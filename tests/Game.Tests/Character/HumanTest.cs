@@ -1,3 +1,4 @@
+using Talvane.Content.Fighting;
 using Talvane.Content.Humans;
 using Talvane.Content.People;
 using Talvane.Game.Ai;
@@ -13,6 +14,7 @@ public abstract class HumanTest : GameTest
         Spawn(new Camera()).Owner.Tag = Camera.MainTag;
         Spawn(new WhoIsInitializer());
         Spawn(new SmartPooler());
+        Scene.Build(FightKit.AddServices);
     }
 
     protected BoxCollider Floor { get; }

@@ -9,6 +9,10 @@ public sealed class HitHandler : Component
     private PlayerAnimatorHandler animatorHandler = null!;
     private RagdollHelper ragdollHelper = null!;
     private CharacterControl characterControl = null!;
+    private GlideController? glideController;
+    private ClimbController? climbController;
+    private RopeController? ropeController;
+    private FlyController? flyController;
     private FightMovementHandler movementHandler = null!;
     private HitResolver hitResolver = null!;
     private AnimationSimulator animationSimulator = null!;
@@ -27,6 +31,8 @@ public sealed class HitHandler : Component
     {
         if (WillRagdoll() || ragdollHelper.Ragdolled)
             return false;
+        if (KnockOutOfTheAir())
+            return true;
         if (IsInjuryBlockedByAbility())
             return false;
         if (hitResolver.ResolveHit(hitDefinition, agressor, Transform) is { } reaction)
@@ -80,6 +86,10 @@ public sealed class HitHandler : Component
         animatorHandler = this.GetComponentSafe<PlayerAnimatorHandler>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         characterControl = this.GetComponentSafe<CharacterControl>();
+        glideController = Get<GlideController>();
+        climbController = Get<ClimbController>();
+        ropeController = Get<RopeController>();
+        flyController = Get<FlyController>();
         hitResolver = ServiceLocator.Get<HitResolver>()!;
         animationSimulator = ServiceLocator.Get<AnimationSimulator>()!;
         movementHandler = new(animator, this.GetComponentSafe<Health>());
@@ -117,6 +127,21 @@ public sealed class HitHandler : Component
     {
         movementHandler.OnMovementChange -= EndPushWithReaction;
         movementHandler.OnAnimationChange -= FollowAnimation;
+    }
+
+    private static bool Runs(ICharacterModule? mode) => mode?.Running() == true;
+
+    /// <summary>False for a victim who has his feet on the ground.</summary>
+    private bool KnockOutOfTheAir()
+    {
+        bool isAloft = Runs(glideController) || Runs(climbController) || Runs(flyController);
+        if (!isAloft && !Runs(ropeController))
+            return false;
+        if (!isAloft && animatorHandler.PullRope)
+            ropeController!.Stop();
+        else
+            ragdollHelper.Ragdolled = true;
+        return true;
     }
 
     private void Await(FightMovementDefinition reaction, FightHitDefinition hit, Transform agressor)

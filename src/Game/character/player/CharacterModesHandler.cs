@@ -7,6 +7,7 @@ public sealed class CharacterModesHandler : Component
 {
     private PlayerController? playerController;
     private CarDriver carDriver = null!;
+    private AdvancedFightController? advancedFightController;
     private GlideController? glideController;
     private ClimbController? climbController;
     private RopeController? ropeController;
@@ -23,6 +24,7 @@ public sealed class CharacterModesHandler : Component
     public void TryStopAll()
     {
         StopIfRunning(carDriver);
+        StopIfRunning(advancedFightController);
         StopIfRunning(climbController);
         StopIfRunning(ropeController);
         StopIfRunning(flyController);
@@ -32,6 +34,7 @@ public sealed class CharacterModesHandler : Component
     {
         playerController = Get<PlayerController>();
         carDriver = this.GetComponentSafe<CarDriver>();
+        advancedFightController = Get<AdvancedFightController>();
         glideController = Get<GlideController>();
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
@@ -52,6 +55,8 @@ public sealed class CharacterModesHandler : Component
 
     private CharacterMode GetModeOnFoot()
     {
+        if (advancedFightController?.Running() == true)
+            return CharacterMode.AdvancedFight;
         if (glideController?.Running() == true)
             return CharacterMode.Glide;
         if (climbController?.Running() == true)

@@ -39,12 +39,18 @@ public sealed class PlayerController : Component
     private RopeController? ropeController;
     private FlyController? flyController;
     private AbstractVehicleDriver[] drivers = [];
+    private LaserEyesController? laserEyesController;
+    private AdvancedFightController advancedFightController = null!;
+    private HitHandler hitHandler = null!;
+    private bool ragdolledInFightMode;
+    private MagicController? magicController;
+    private MagicShield? magicShield;
 
     /// <summary>Latched from the frame of the press until a step moves the character on foot.</summary>
     private bool jump;
 
     /// <summary>Whether the character takes the player's input now.</summary>
-    public bool Controlled => IsSteerable;
+    public bool Controlled => IsSteerable && !hitHandler.Running();
 
     private bool IsSteerable => controlled && !health.Dead() && !ragdollHelper.Ragdolled;
 
@@ -92,7 +98,9 @@ public sealed class PlayerController : Component
             EnterOrLeaveVehicle();
 
         PlayerInput input = ReadInput(isControlled);
+        TryStartFight(input);
         UpdateTraversal(input);
+        UpdateCombat(input);
         if (isControlled)
             ReadSideButtons();
         UpdateWalkTree(input);
@@ -150,6 +158,11 @@ public sealed class PlayerController : Component
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
         flyController = Get<FlyController>();
+        laserEyesController = Get<LaserEyesController>();
+        advancedFightController = this.GetComponentSafe<AdvancedFightController>();
+        hitHandler = this.GetComponentSafe<HitHandler>();
+        magicController = Get<MagicController>();
+        magicShield = Get<MagicShield>();
         AbstractVehicleDriver?[] inOrder = [Get<CarDriver>()];
         drivers = [.. inOrder.OfType<AbstractVehicleDriver>()];
     }
@@ -157,7 +170,7 @@ public sealed class PlayerController : Component
     private PlayerInput ReadInput(bool isControlled)
     {
         PlayerInput input = isControlled ? PlayerInput.Read(kickEnabled) : default;
-        return input;
+        return magicShield is { IsMovementBlocked: true } ? input.Rooted : input;
     }
 
     private Vector3 WorldMove(Vector2 stick) => stick.Y * CameraForward + stick.X * cameraTransform.Right;
@@ -201,7 +214,30 @@ public sealed class PlayerController : Component
         ropeController?.Stop();
     }
 
-    private void StopAttacking() { }
+    private void StopAttacking()
+    {
+        advancedFightController.Stop();
+    }
+
+    private void TryStartFight(in PlayerInput input)
+    {
+        if (!input.AttackHeld && !input.MagicPressed)
+            return;
+        if (Mode == CharacterMode.Default || (Mode == CharacterMode.Fly && input.MagicPressed))
+            advancedFightController.Run();
+    }
+
+    private void UpdateCombat(in PlayerInput input)
+    {
+        if (input.MagicPressed)
+            magicController?.Run();
+        if (magicController is null || !(input.MagicPressed || magicController.action))
+        {
+            advancedFightController.Control(input.AttackHeld, input.AttackPressed, isMagic: false);
+        }
+        if (laserEyesController is { ociZaply: true } && advancedFightController.Running())
+            advancedFightController.Stop();
+    }
 
     private void UpdateTraversal(in PlayerInput input)
     {
@@ -288,6 +324,16 @@ public sealed class PlayerController : Component
     {
         if (ragdolled)
             StopTraversal();
+        if (ragdolled && advancedFightController.Running())
+        {
+            advancedFightController.Stop();
+            ragdolledInFightMode |= !health.Dead();
+        }
+        else if (!ragdolled && ragdolledInFightMode)
+        {
+            advancedFightController.Run();
+            ragdolledInFightMode = false;
+        }
     }
 
     private void StopTraversal()
@@ -308,11 +354,19 @@ public sealed class PlayerController : Component
         animatorHandler.StrafeY.Update(Clock.Delta);
 
         bool strafes = false;
+        strafes |= laserEyesController is { ociZaply: true };
+        BlendTo(animatorHandler.IdleSubBlend, advancedFightController.Running());
+        strafes |= advancedFightController.Running() && advancedFightController.NeedStrafeWalk();
         BlendTo(animatorHandler.WalkTreeBlend, strafes);
     }
 
     private void UpdateStrafe(in PlayerInput input, bool isSteerable)
     {
+        if (isSteerable && advancedFightController.Running())
+        {
+            advancedFightController.UpdateStrafe(CameraForward, input.Stick.X, input.Stick.Y);
+            return;
+        }
         animatorHandler.StrafeX.BlendTo(input.RunFast ? 0f : input.Stick.X);
         animatorHandler.StrafeY.BlendTo(input.RunFast ? 1f : input.Stick.Y);
     }

@@ -29,6 +29,7 @@ public sealed class PlayerCreator : SingletonMono<PlayerCreator>
         ServiceLocator.GetPlayerModel().SetPlayer(player);
         if (!isGamePlay)
             return;
+        ConnectSkills(player.GetComponentSafe<PlayerSkills>());
         playerController = player.GetComponentSafe<PlayerController>();
     }
 
@@ -39,5 +40,13 @@ public sealed class PlayerCreator : SingletonMono<PlayerCreator>
             return playerPrefabs[index];
         Log.Warning($"There is no character {index}; the first one is used.");
         return playerPrefabs[0];
+    }
+
+    private void ConnectSkills(PlayerSkills skills)
+    {
+        btnSkill?.Clicked += skills.ClickSkillGroundSmash;
+        skills.buttonSkillBlock = btSkill_Block;
+        skills.UI = playerControl;
+        skills.cameraFollow = mainCameraInner;
     }
 }

@@ -27,6 +27,7 @@ public sealed class PlayerModel
     public Transform PelvisTransform => Required<Animator>().GetBone(HumanBone.Hips) ?? Transform;
     public RagdollHelper RagdollHelper => Required<RagdollHelper>();
     public Body Rigidbody => Required<Body>();
+    public AdvancedFightController FightController => Required<AdvancedFightController>();
     public Health Health => Optional<Health>()!;
     public ItemsCollector ItemsCollector => Required<ItemsCollector>();
     public RopeController? RopeController => Optional<RopeController>();

@@ -39,6 +39,7 @@ public sealed class GameplayCamera : Component
     private TransitionMotor targetInMotor = null!;
     private TransitionMotor targetOutMotor = null!;
     private CameraAnchor anchor = null!;
+    private AnimationSimulator animationSimulator = null!;
     private PlayerModel player = null!;
     private GameplayCameraMode mode;
     private Transform? vehicle;
@@ -80,6 +81,7 @@ public sealed class GameplayCamera : Component
     {
         player = ServiceLocator.GetPlayerModel();
         anchor = new SceneObject("CameraAnchor").Add<CameraAnchor>();
+        animationSimulator = ServiceLocator.Get<AnimationSimulator>()!;
         SetUpRig();
     }
 
@@ -164,6 +166,11 @@ public sealed class GameplayCamera : Component
         {
             anchor.Set(player.PelvisTransform, Vector3.Zero);
             return false;
+        }
+        if (!firstFrame && player.FightController.RunningCustomMovement())
+        {
+            anchor.Set(animationSimulator.cameraAnchor, StandingOffset);
+            return true;
         }
         FollowBody();
         return false;

@@ -1,3 +1,5 @@
+using Talvane.Content.Interface;
+
 namespace Talvane.Game.Tests.Character;
 
 public sealed class DesktopKeysTests : CityTest
@@ -14,7 +16,7 @@ public sealed class DesktopKeysTests : CityTest
         Tap(Key.Escape);
         Assert.True(Mouse.IsLocked && !Pauser.IsGamePaused);
 
-        Tap(Key.P);
+        Tap(KeyTable.Pause);
         Pauser.Resume();
         RunFrames();
         Assert.True(Mouse.IsLocked);

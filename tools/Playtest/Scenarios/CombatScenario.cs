@@ -1,0 +1,16 @@
+namespace Talvane.Playtest;
+
+/// <summary>Every way of hurting someone, tried in the city.</summary>
+public sealed class CombatScenario : Scenario
+{
+    public override string Summary => "Fights with fists, powers and weapons against standing people and cars.";
+
+    protected override void Play()
+    {
+        this.LaunchCity();
+        var arena = new Arena(this);
+        MeleeCases.Play(this, arena);
+        MagicCases.Play(this, arena);
+        LaserCases.Play(this, arena);
+    }
+}
