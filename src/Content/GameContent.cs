@@ -1,3 +1,4 @@
+using Talvane.Content.Ads;
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Content.Settings;
@@ -22,6 +23,7 @@ public static class GameContent
         HookOrder.Set<PlayerCreator>(-90);
         GameAssets.Register();
         LibraryAssets.Register();
+        AdsLayer.Register();
         VehicleRemains.Register();
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
     }

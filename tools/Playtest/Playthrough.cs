@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Talvane.Content;
 using Talvane.Desktop;
+using Talvane.Services;
 
 namespace Talvane.Playtest;
 
@@ -26,10 +27,13 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
         run = new GameRun(DataPath, options.Seed);
         Log.Written += Errors.Read;
         if (options.Verbose)
-            Log.Written += entry => Console.WriteLine(entry);
+            PrintWholeLog();
         host.Attach();
         FrameLoop.Add(FramePhase.Drawing, DrawIfAsked);
         GameContent.Install();
+        // Only a player's own launch meets the consent form.
+        if (scene is not null)
+            StandIns.Current.Settings.isConsentRequired = false;
         prepare?.Invoke();
         run.Start(scene);
     }
@@ -85,6 +89,14 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
         Quit();
         host.Dispose();
         Directory.Delete(DataPath, recursive: true);
+    }
+
+    private static void PrintWholeLog()
+    {
+        Log.Written += entry => Console.WriteLine(entry);
+
+        // The ads manager quietens the log when it starts.
+        FrameLoop.Add(FramePhase.Input, () => Log.IsVerbose = true);
     }
 
     private static void SleepOut(TimeSpan rest)

@@ -40,7 +40,7 @@ internal sealed class AudioSystem
     private void Update()
     {
         voices.RemoveAll(static voice => voice.IsGone);
-        if (IsPaused)
+        if (IsPaused || Suspension.IsOn)
         {
             Hush();
             return;

@@ -34,6 +34,9 @@ public static class Application
     /// <summary>A folder for files that can be made again; the game may delete it whole.</summary>
     public static string CacheFolder => Directory.CacheFolder;
 
+    /// <summary>False in a world that lives in memory only.</summary>
+    public static bool HasDataFolder => Local.Directory is not null;
+
     public static bool IsQuitting => Local.IsQuitting;
 
     private static DataDirectory Directory =>

@@ -25,8 +25,16 @@ internal sealed class InputState
     public Vector2 MouseDelta { get; private set; }
     public float Wheel { get; private set; }
     public string Text { get; private set; } = "";
-    public bool CursorLocked { get; set; }
-    public bool CursorVisible { get; set; } = true;
+    public bool CursorLocked
+    {
+        get => field && !Suspension.IsOn;
+        set;
+    }
+    public bool CursorVisible
+    {
+        get => field || Suspension.IsOn;
+        set;
+    } = true;
 
     /// <summary>The latest left click began on a widget, so it must not also press a control bound to it.</summary>
     public bool ClickTaken { get; set; }

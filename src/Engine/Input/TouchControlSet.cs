@@ -42,6 +42,8 @@ internal sealed class TouchControlSet
         Pressed.Clear();
         positions.Clear();
         movements.Clear();
+        if (Suspension.IsOn)
+            return;
         foreach (TouchControl control in Offered)
             control.Sample(this);
     }

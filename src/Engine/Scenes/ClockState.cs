@@ -21,12 +21,19 @@ internal sealed class ClockState
 
     public void BeginFrame(float elapsed)
     {
-        FrameCount++;
-        RealTime += elapsed;
-        UnscaledDelta = MathF.Min(elapsed, Clock.MaxDelta);
+        BeginSuspendedFrame(elapsed);
         UnscaledTime += UnscaledDelta;
         Delta = UnscaledDelta * Scale;
         Time += Delta;
+    }
+
+    /// <summary>Begins a frame in which only real time passes.</summary>
+    public void BeginSuspendedFrame(float elapsed)
+    {
+        FrameCount++;
+        RealTime += elapsed;
+        UnscaledDelta = MathF.Min(elapsed, Clock.MaxDelta);
+        Delta = 0f;
     }
 
     /// <summary>Enters the next step if one is due, and otherwise returns to frame time.</summary>

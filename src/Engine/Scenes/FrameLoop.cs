@@ -13,6 +13,12 @@ public static class FrameLoop
         Lifecycle lifecycle = World.Current.Lifecycle;
         Scheduler scheduler = World.Local<Scheduler>();
 
+        if (Suspension.IsOn)
+        {
+            RunSuspended(elapsed);
+            return;
+        }
+
         clock.BeginFrame(elapsed);
         lifecycle.StartPending();
         RunPhase(FramePhase.Input);
@@ -34,6 +40,15 @@ public static class FrameLoop
         RunPhase(FramePhase.EndOfFrame);
         lifecycle.DestroyPending();
         SceneLoader.ApplyPendingLoad();
+    }
+
+    private static void RunSuspended(float elapsed)
+    {
+        World.Current.Clock.BeginSuspendedFrame(elapsed);
+        RunPhase(FramePhase.Input);
+        RunPhase(FramePhase.Layout);
+        RunPhase(FramePhase.Drawing);
+        RunPhase(FramePhase.EndOfFrame);
     }
 
     private static void RunStep(Lifecycle lifecycle, Scheduler scheduler)

@@ -50,7 +50,9 @@ public abstract class Control : Widget, IPressHandler
 
     void IPressHandler.OnPointerClick(PointerEvent press) => Use();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => FadeHighlight();
+
+    internal void FadeHighlight()
     {
         float target =
             IsPressed ? PressHighlight

@@ -67,6 +67,10 @@ internal sealed class PointerRouter
             Drag();
         else
             Release();
+
+        // No hook runs in a suspension, yet the controls that cover the game must still answer the pointer.
+        if (Suspension.IsOn)
+            Scene.FindAll<Control>().ForEach(static control => control.FadeHighlight());
     }
 
     private void Press(Graphic? hit)

@@ -1,0 +1,37 @@
+namespace Talvane.Game.Ads;
+
+/// <summary>The places at which an interstitial may be asked for. Callers pass the name, never the number.</summary>
+public enum PositionAds
+{
+    weapon_buy,
+    weapon_next,
+    weapon_back,
+    character_next,
+    character_buy,
+    character_skin,
+    character_back,
+    menu_weapon,
+    menu_character,
+    menu_options,
+    menu_options_button,
+    menu_play,
+    gameplay_minimap,
+    gameplay_minimap_back,
+    gameplay_pause,
+    gameplay_changegun,
+    gameplay_vehicle_button,
+    gameplay_vehicle_dump,
+    gameplay_garage,
+    gameplay_shopping,
+    gameplay_Interact,
+    gameplay_quest_continue,
+    gameplay_quest_exit,
+    gameplay_quest_close,
+    gameplay_atm_button,
+    gameplay_skill_1,
+    gameplay_die,
+    show_shop_character,
+    back_to_panel_menu,
+    show_weapon_panel,
+    FA_loading,
+}

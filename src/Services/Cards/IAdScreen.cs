@@ -1,0 +1,11 @@
+namespace Talvane.Services.Cards;
+
+/// <summary>Draws what the stand-ins show.</summary>
+public interface IAdScreen
+{
+    /// <summary>Draws the card, following its changes, until it is closed.</summary>
+    void Show(AdCard card);
+
+    /// <summary>Covers the screen with the consent form, until the player allows ads or refuses them.</summary>
+    void AskConsent(Action<bool> answer);
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Talvane.Services;
+
+/// <summary>The stand-ins' settings, which a file in the data folder may change.</summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    /// <summary>The web address of the connectivity check. While it is empty, the check never leaves the process.</summary>
+    public string connectivityAddress = "";
+
+    /// <summary>A world that lives in memory has no player to ask.</summary>
+    public bool isConsentRequired = Application.HasDataFolder;
+
+    /// <summary>Where the player is said to have come from.</summary>
+    public string acquisitionSource = "Organic";
+    public string campaign = "";
+    public string creative = "";
+    public double? cost;
+
+    internal static ServiceSettings Load()
+    {
+        try
+        {
+            return (DataFiles.Read(FileName) is { } text ? Json.ReadFields<ServiceSettings>(text) : null) ?? new();
+        }
+        catch (Exception error) when (error is JsonException || DataFiles.IsFileError(error))
+        {
+            Log.Error($"{FileName} cannot be read, so the usual settings apply: {error.Message}");
+            return new();
+        }
+    }
+}
