@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -20,6 +21,8 @@ public sealed class DriveScenario : Scenario
     protected override void Play()
     {
         this.LaunchCity();
+        // The lap is driven blind, so the roads are kept empty.
+        ServiceLocator.Require<VehicleSpawner>().Enabled = false;
         VehicleComponents car = TakeParkedCar();
         LapBlock(car);
         Reverse(car);

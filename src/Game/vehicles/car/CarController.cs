@@ -22,7 +22,7 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     private const float MaxHelpedTurn = 10f;
     private const float TractionCorrection = 10f;
     private const float GearFactorRate = 5f;
-    private const float LockingTorque = float.MaxValue;
+    private const float m_MaxHandbrakeTorque = float.MaxValue;
 
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
 
@@ -51,7 +51,9 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     public float m_BrakeTorque;
 
     private Body m_Rigidbody = null!;
-    private Pose[] initialWheelPoses = [];
+    private Vector3[] initialWheelPositions = [];
+    private Quaternion[] initialWheelRotations = [];
+    private float m_SteerAngle;
     private int m_GearNum;
     private float m_GearFactor;
     private float m_OldRotation;
@@ -65,7 +67,7 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
 
     /// <summary>Leaves out the steer helper, the speed cap and the down force.</summary>
     public bool OptimizedForAI { get; private set; }
-    public float CurrentSteerAngle { get; private set; }
+    public float CurrentSteerAngle => m_SteerAngle;
     public WheelEffects[] WheelEffects => m_WheelEffects;
     public Wheel[] WheelColliders => m_WheelColliders;
     public float MaxSpeed => m_Topspeed;
@@ -144,7 +146,7 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
         if (animated && !value)
         {
             for (int i = 0; i < m_WheelMeshes.Length; i++)
-                m_WheelMeshes[i].Transform.SetLocalPose(initialWheelPoses[i].Position, initialWheelPoses[i].Rotation);
+                m_WheelMeshes[i].Transform.SetLocalPose(initialWheelPositions[i], initialWheelRotations[i]);
         }
         animated = value;
     }
@@ -152,10 +154,8 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     protected override void OnCreate()
     {
         m_Rigidbody = this.GetComponentSafe<Body>();
-        initialWheelPoses = Array.ConvertAll(
-            m_WheelMeshes,
-            mesh => new Pose(mesh.Transform.LocalPosition, mesh.Transform.LocalRotation)
-        );
+        initialWheelPositions = Array.ConvertAll(m_WheelMeshes, mesh => mesh.Transform.LocalPosition);
+        initialWheelRotations = Array.ConvertAll(m_WheelMeshes, mesh => mesh.Transform.LocalRotation);
     }
 
     protected override void OnStart()
@@ -167,9 +167,9 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
 
     private void Steer(float steering)
     {
-        CurrentSteerAngle = steering * m_MaximumSteerAngle;
+        m_SteerAngle = steering * m_MaximumSteerAngle;
         foreach (Wheel wheel in FrontWheels)
-            wheel.SteerAngle = CurrentSteerAngle;
+            wheel.SteerAngle = m_SteerAngle;
     }
 
     private void ApplyDrive()
@@ -186,7 +186,9 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
         for (int i = 0; i < m_WheelColliders.Length; i++)
         {
             bool isHeld = HandbreakInput > 0f && i is 2 or 3;
-            m_WheelColliders[i].BrakeTorque = isHeld ? HandbreakInput * LockingTorque : BrakeInput * m_BrakeTorque;
+            m_WheelColliders[i].BrakeTorque = isHeld
+                ? HandbreakInput * m_MaxHandbrakeTorque
+                : BrakeInput * m_BrakeTorque;
         }
     }
 

@@ -3,7 +3,9 @@ namespace Talvane.Game.Vehicles;
 /// <summary>Lets characters take turns at one door.</summary>
 public sealed class DoorReservator : Component
 {
-    public Transform? Reservator { get; private set; }
+    private Transform? reservator;
+
+    public Transform? Reservator => reservator;
     public bool Reserved => Reservator.Exists();
 
     /// <summary>False when the door is held, even by the same character.</summary>
@@ -11,7 +13,7 @@ public sealed class DoorReservator : Component
     {
         if (Reserved)
             return false;
-        Reservator = character;
+        reservator = character;
         return true;
     }
 
@@ -20,7 +22,7 @@ public sealed class DoorReservator : Component
     {
         if (Reservator != character)
             return false;
-        Reservator = null;
+        reservator = null;
         return true;
     }
 }
