@@ -1,3 +1,4 @@
+using Talvane.Game.Ads;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Character;
@@ -95,7 +96,7 @@ public sealed class PlayerController : Component
         runningMode = modesHandler.GetRunningMode();
         UpdateJump(isControlled);
         if (isControlled && InputUtils.Vehicle.IsDown)
-            EnterOrLeaveVehicle();
+            CallAdsManager.ShowInter(nameof(PositionAds.gameplay_vehicle_button), EnterOrLeaveVehicle);
 
         PlayerInput input = ReadInput(isControlled);
         TryStartFight(input);
@@ -194,7 +195,7 @@ public sealed class PlayerController : Component
     private void ReadSideButtons()
     {
         if (InputUtils.Interact.IsDown)
-            Interact();
+            CallAdsManager.ShowInter(nameof(PositionAds.gameplay_Interact), Interact);
     }
 
     private void Interact() => playerMonitor?.InteractiveObjectSensor.InteractiveObject.OrNull()?.Interact();
