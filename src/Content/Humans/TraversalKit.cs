@@ -1,4 +1,5 @@
 using Talvane.Content.Animation;
+using Talvane.Content.Effects;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Game.Character;
@@ -49,6 +50,8 @@ public static class TraversalKit
                 moveSpeed = ClimbClips.Speed,
                 forwardForce = 5000f,
                 rotationSpeed = 480f,
+                // Pitched roofs are walked on; crawling, he would only snake along the ridge.
+                floorAngle = 42f,
                 bodyCenter = centre,
                 frontRotationPoint = Point(probes, "Front pivot", 0.9f, HumanTemplate.Radius),
                 backRotationPoint = Point(probes, "Back pivot", 0.5f, 0f),
@@ -62,10 +65,11 @@ public static class TraversalKit
         hero.Root.Add(
             new LineRenderer
             {
-                material = Effects.EffectMaterials.Band,
-                color = Palette.Cyan.LerpTo(Palette.White, 0.55f),
-                width = 0.05f,
-                endWidth = 0.14f,
+                material = EffectMaterials.Band,
+                color = Palette.Yellow,
+                width = 0.06f,
+                // Wider at the hook, or it would vanish with distance.
+                endWidth = 0.4f,
                 Enabled = false,
             }
         );

@@ -185,7 +185,9 @@ public sealed class CharacterControl : Component, IRootMotionHandler
             return;
         float turnSpeed = Maths.Lerp(m_StationaryTurnSpeed, m_MovingTurnSpeed, m_ForwardAmount);
         // In a long frame the turn must not swing past its aim.
-        Transform.Rotate(0f, m_TurnAmount * MathF.Min(turnSpeed * Clock.Delta, Maths.RadToDeg), 0f);
+        float degrees = m_TurnAmount * MathF.Min(turnSpeed * Clock.Delta, Maths.RadToDeg);
+        // About the world's vertical: as a body comes upright, its own axis still shows the last step's lean.
+        Transform.RotateAround(Transform.Position, Vector3.Up, degrees);
     }
 
     private void Animate(float speed, bool runFast, float deltaTime)

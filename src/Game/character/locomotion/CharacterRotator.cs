@@ -7,6 +7,8 @@ public sealed class CharacterRotator : Component
     private const float InvertedStandUpFactor = 1.5f;
     private const float InvertedLostWallFactor = 2f;
     private const float FlipEndAngle = 15f;
+    private const float SidewaysLean = 0.2f;
+    private const float FullTurn = 360f;
 
     public float flipRotationSpeed = 350f;
     public float standUpRotationSpeed = 350f;
@@ -17,6 +19,7 @@ public sealed class CharacterRotator : Component
     private float speedCoeff = 1f;
     private Vector3 rotationAxis;
     private float rotationSpeed;
+    private float flipDegreesLeft;
 
     public bool FixingRotation { get; set; }
     public Transform? RotationPoint { get; set; }
@@ -45,6 +48,9 @@ public sealed class CharacterRotator : Component
     {
         Begin(CharacterRotationType.Flip, rotationPoint);
         rotationAxis = (rotationPoint.Right + rotationPoint.Right.Flat.Normalized).Normalized;
+        // About that axis, a body that leans sideways with its head up would spin for ever and never pass upright.
+        bool leansAside = Transform.Up.Y > UpsideDownHeight && MathF.Abs(Transform.Right.Y) > SidewaysLean;
+        flipDegreesLeft = leansAside ? 0f : FullTurn;
     }
 
     /// <summary>Leaves the body at whatever tilt it has.</summary>
@@ -77,8 +83,13 @@ public sealed class CharacterRotator : Component
 
     private void StepFlip()
     {
-        Transform.RotateAround(Transform.Position, rotationAxis, flipRotationSpeed * Clock.Step);
+        float degrees = flipRotationSpeed * Clock.Step;
+        flipDegreesLeft -= degrees;
+        if (flipDegreesLeft > 0f)
+            Transform.RotateAround(Transform.Position, rotationAxis, degrees);
         var upright = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
+        if (flipDegreesLeft <= 0f)
+            Transform.Rotation = Transform.Rotation.RotateTowards(upright, degrees);
         if (Quaternion.Angle(Transform.Rotation, upright) < FlipEndAngle)
             Finish(upright);
         _rigidbody.AddForce(Vector3.Down * flipDownForce);

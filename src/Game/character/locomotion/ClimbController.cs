@@ -20,13 +20,15 @@ public sealed class ClimbController : Component, ICharacterModule, ICollisionLis
 
     // Degrees between a normal and the vertical.
     private const float LevelAngle = 2f;
-    private const float FloorAngle = 10f;
     private const float CeilingAngle = 170f;
     private const float StandableAngle = 45f;
 
     public float moveSpeed = 1f;
     public float forwardForce = 1000f;
     public float rotationSpeed;
+
+    /// <summary>On a slope of fewer degrees the climber stands up.</summary>
+    public float floorAngle = 10f;
     public Transform bodyCenter = null!;
     public Transform frontRotationPoint = null!;
     public Transform backRotationPoint = null!;
@@ -233,7 +235,7 @@ public sealed class ClimbController : Component, ICharacterModule, ICollisionLis
 
     private void TimeLevelSurface(float steepness)
     {
-        if (steepness is >= FloorAngle and <= CeilingAngle)
+        if (steepness >= floorAngle && steepness <= CeilingAngle)
             standUpTimer.Stop();
         else if (!standUpTimer.Running())
             standUpTimer.Run(steepness > CeilingAngle ? CeilingSeconds : FloorSeconds);

@@ -19,6 +19,7 @@ public sealed class RopeController : Component, ICharacterModule
     private const float ArrivalDistance = 0.5f;
     private const float WallNormalHeight = 0.3f;
     private const float RotationDelay = 0.1f;
+    private const float SnagSeconds = 0.6f;
 
     private const float PullDamage = 5f;
     private const float BoardStopDistance = 5f;
@@ -51,6 +52,7 @@ public sealed class RopeController : Component, ICharacterModule
 
     private readonly DurationTimer rotationDelayTimer = new();
     private readonly DurationTimer fakePullTimer = new();
+    private readonly DurationTimer snagTimer = new();
 
     private Body _rigidbody = null!;
     private PlayerAnimatorHandler animatorHandler = null!;
@@ -69,6 +71,7 @@ public sealed class RopeController : Component, ICharacterModule
     private Quaternion targetRotation;
     private Transform rotationPoint = null!;
     private float t;
+    private float nearestDistance;
 
     /// <summary>The body is turning to lie along the rope, or back again.</summary>
     [RunTime]
@@ -99,6 +102,7 @@ public sealed class RopeController : Component, ICharacterModule
         Transform.LookAt(hit.Point.WithY(Transform.Position.Y));
         characterRotator.Interrupt();
         animatorHandler.Roll = false;
+        rotationDelayTimer.Run(RotationDelay);
         if (target.IsEmpty)
             StartFlight();
         else
@@ -254,10 +258,10 @@ public sealed class RopeController : Component, ICharacterModule
         lineRenderer.points[FarEnd] = hit.Point;
         _rigidbody.UseGravity = false;
         t = 0f;
+        nearestDistance = float.PositiveInfinity;
         pullToRopeSpeed = ThrownSpeed;
         beforeRunRotation = Transform.Rotation;
         fixRotationAroundHead = false;
-        rotationDelayTimer.Run(RotationDelay);
         float pitch = Vector3.Angle(Vector3.Up, hit.Point - Transform.Position);
         StartTurn(Quaternion.Euler(pitch, Transform.EulerAngles.Y, 0f), bodyCenter);
     }
@@ -272,6 +276,11 @@ public sealed class RopeController : Component, ICharacterModule
     private void FlyToHook()
     {
         float distance = DistanceToHook;
+        if (IsSnagged(distance))
+        {
+            Stop();
+            return;
+        }
         if (t == 0f && distance is > Touching and < ShortThrow)
         {
             pullToRopeSpeed = SlowestFlight;
@@ -284,6 +293,17 @@ public sealed class RopeController : Component, ICharacterModule
                 particleDir = hit.Point;
         }
         Transform.Position += (hit.Point - headPosition.Position).ClampLength(pullToRopeSpeed * Clock.Step);
+    }
+
+    /// <summary>Whether something in the way has kept the character from getting any nearer.</summary>
+    private bool IsSnagged(float distance)
+    {
+        if (distance < nearestDistance - Touching)
+        {
+            nearestDistance = distance;
+            snagTimer.Run(SnagSeconds);
+        }
+        return snagTimer.Done();
     }
 
     private RopeResult Arrive(bool climbEnabled)
@@ -311,6 +331,8 @@ public sealed class RopeController : Component, ICharacterModule
             pullRopeSpeed = pullStreetVehicleSpeed;
         }
         animatorHandler.PullRope = true;
+        // Finishes standing him up, if he threw from a wall or straight after a flight.
+        StartTurn(Transform.Rotation, bodyCenter);
         pullingBoneRigidbody = pullingBoneTransform!.GetComponentSafe<Body>();
         lineRenderer.points[FarEnd] = pullingBoneTransform!.Position;
     }
