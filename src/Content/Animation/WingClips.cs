@@ -8,7 +8,7 @@ public static class WingClips
     /// <summary>One beat while hovering. The wings rise in its first half and push in its second.</summary>
     public const float BeatSeconds = 0.9f;
 
-    private static readonly WingPose Folded = new(Sweep: 58f, Raise: 24f, TipSweep: 12f, TipRaise: -128f, Size: 0.85f);
+    private static readonly WingPose Folded = new(Sweep: 44f, Raise: 8f, TipSweep: 18f, TipRaise: -100f, Size: 0.9f);
     private static readonly WingPose Spread = new(Sweep: 8f, Raise: -12f, TipSweep: 4f, TipRaise: -8f, Size: 1.3f);
     private static readonly WingPose Cupped = new(Sweep: 34f, Raise: 14f, TipSweep: -25f, TipRaise: -10f, Size: 1.3f);
 

@@ -17,7 +17,8 @@ public static class TraversalKit
 
     private static readonly RopePullCurve PullCurve = new()
     {
-        humanCurve = Curve.Linear((0f, 1.5f), (5f, 3.5f), (12f, 8f), (40f, 20f)),
+        // A body slides a long way by itself: a short tug lands it at his feet.
+ humanCurve = Curve.Linear((0f, 0f), (5f, 4f), (12f, 10.9f), (25f, 22.5f), (40f, 28f)),
     };
 
     public static void AddTo(HumanTemplate hero)
@@ -69,7 +70,7 @@ public static class TraversalKit
                 color = Palette.Yellow,
                 width = 0.06f,
                 // Wider at the hook, or it would vanish with distance.
-                endWidth = 0.4f,
+                endWidth = 0.2f,
                 Enabled = false,
             }
         );

@@ -1,5 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Humans;
+using Talvane.Content.People;
+using Talvane.Content.Vehicles;
 using Talvane.Game.Character;
 
 namespace Talvane.Playtest;
@@ -40,6 +42,9 @@ public sealed class TraversalScenario : Scenario
             RopeToTheGround();
             Fly();
         }
+        DragAPerson();
+        ThrowACar();
+        ClimbAHouse();
         MeetTheOverhang();
         MeetTheSmoothWall();
     }
@@ -144,6 +149,48 @@ public sealed class TraversalScenario : Scenario
             "the buttons are those on foot",
             ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Game)
         );
+    }
+
+    private void DragAPerson()
+    {
+        this.PlaceHero(Plaza);
+        SceneObject person = Template
+            .Of("Bystander", root => HumanTemplate.Npc(root, Civilians.All[0]))
+            .Instantiate(Plaza.TransformPoint(Vector3.Back * 16f), Plaza.Rotation);
+        Transform hips = person.Require<RagdollHelper>().HipsTransform;
+        Pass(0.3f);
+        Throw(hips.Position);
+        Pass(0.15f);
+        Show("drag");
+        Becomes(CharacterMode.Default, 1.5f);
+        Pass(1.5f);
+        float distance = Vector3.Distance(hips.Position, this.HeroPosition);
+        Check("the person lies near him", distance < 6f, distance);
+        Figure("dragged person's distance", distance);
+        person.Destroy();
+    }
+
+    private void ThrowACar()
+    {
+        var parking = Plaza with { Position = Plaza.TransformPoint(Vector3.Back * 16f) };
+        Transform car = this.SpawnVehicle(CarKinds.Taxi.Template(), parking).Transform;
+        Pass(0.5f);
+        Throw(car.Position + Vector3.Up * 0.7f);
+        Await(1f, "the car flies", () => car.Position.Y > 1.5f);
+        Show("throw");
+        Becomes(CharacterMode.Default, 1f);
+        car.Owner.Destroy();
+    }
+
+    private void ClimbAHouse()
+    {
+        Solid house = CityModel.Default.Solids.First(solid => solid is { Kind: SolidKind.Climbable, Shape: not null, Top: > 8f and < 10f });
+        this.PlaceHero(house.Pose with { Position = house.Pose.TransformPoint(new(house.Box.Center.X + 1f, 0f, house.Box.Min.Z - 1f)) });
+        Hold(Key.W);
+        Becomes(CharacterMode.Climb, 1.5f);
+        Await(4f, "he stands up on the pitched roof", () => Stands && Height > 5f);
+        Release(Key.W);
+        Show("pitched-roof");
     }
 
     private void MeetTheOverhang()

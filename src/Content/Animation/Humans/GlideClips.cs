@@ -5,7 +5,7 @@ public static class GlideClips
 {
     private static readonly BodyPose Dive = Poses.Crouch with
     {
-        Hips = new(0f, -0.38f, 0f),
+        Hips = new(0f, -0.2f, 0f),
         Pelvis = new(Lean: 62f),
         Torso = new(Lean: 25f),
         Arms = Arm.Angles(125f, outward: 20f, elbow: 35f),
@@ -18,9 +18,9 @@ public static class GlideClips
     public static AnimationClip Roll { get; } =
         new HumanClip("Roll")
             .Key(0f, Dive)
-            .Key(0.14f, Ball(150f, -0.44f), Pace.Even, travel: Vector3.Forward * 1.7f)
-            .Key(0.28f, Ball(255f, -0.72f), Pace.Even, travel: Vector3.Forward * 3f)
-            .Key(0.4f, Ball(345f, -0.62f), Pace.Even, travel: Vector3.Forward * 3.9f)
+            .Key(0.14f, Ball(150f, -0.26f), Pace.Even, travel: Vector3.Forward * 1.7f)
+            .Key(0.28f, Ball(255f, -0.66f), Pace.Even, travel: Vector3.Forward * 3f)
+            .Key(0.4f, Ball(345f, -0.56f), Pace.Even, travel: Vector3.Forward * 3.9f)
             .Key(0.62f, Poses.Crouch with { Pelvis = new(Lean: 388f) }, Pace.Settle, travel: Vector3.Forward * 4.7f)
             .Sliding()
             .Once();

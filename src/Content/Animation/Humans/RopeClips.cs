@@ -41,12 +41,14 @@ public static class RopeClips
         float flutter = Wave.Sin(phase);
         return new BodyPose
         {
-            Pelvis = new(Twist: -12f),
-            Torso = new(Lean: -6f, Tilt: -9f),
-            Head = new(Lean: -42f, Tilt: 6f),
-            RightArm = Arm.FromShoulder(-0.02f, 0.55f, 0.08f),
-            LeftArm = Arm.Angles(-22f, outward: 34f + 4f * flutter, elbow: 30f),
-            LeftLeg = Leg.Angles(52f + 3f * flutter, outward: 10f, knee: 105f, point: 45f),
+            // Hanging below the rope, so that the camera sees his back and not his soles.
+            Hips = new(0f, 0.1f, 0.2f),
+            Pelvis = new(Lean: -34f, Twist: -8f, Tilt: 10f),
+            Torso = new(Lean: 4f, Tilt: -9f),
+            Head = new(Lean: -25f),
+            RightArm = Arm.Angles(148f, outward: 16f, elbow: 4f),
+            LeftArm = Arm.Angles(-22f, outward: 52f + 4f * flutter, elbow: 30f),
+            LeftLeg = Leg.Angles(48f + 3f * flutter, outward: 20f, knee: 95f, point: 45f),
             RightLeg = Leg.Angles(-8f - 3f * flutter, knee: 12f + 5f * Wave.Cos(phase), point: 55f),
         };
     }

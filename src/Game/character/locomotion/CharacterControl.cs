@@ -8,6 +8,8 @@ public sealed class CharacterControl : Component, IRootMotionHandler
 
     private const float GroundRayStart = 0.3f;
     private const float GroundRayLength = 0.5f;
+    private const float EdgeProbeRadius = 0.28f;
+    private const float RestingSpeed = 0.05f;
     private const float FrontFlipJumpFactor = 1.55f;
     private const float AirborneSteeringLimit = 1f;
     private const float ExhaustedEnergy = 0.05f;
@@ -152,8 +154,22 @@ public sealed class CharacterControl : Component, IRootMotionHandler
         else if (IsGroundedRaw(out Hit hit))
             SetGround(true, hit.Normal);
         else
-            SetGround(false, Vector3.Up);
+            SetGround(RestsOnEdge(), Vector3.Up);
     }
+
+    /// <summary>A capsule can come to rest on a ledge or a ridge that the ray down its middle passes by.</summary>
+    private bool RestsOnEdge() =>
+        m_Rigidbody.UseGravity
+        && MathF.Abs(m_Rigidbody.Velocity.Y) < RestingSpeed
+        && PhysicsQuery.SphereCast(
+            Transform.Position + Vector3.Up * GroundRayLength,
+            EdgeProbeRadius,
+            Vector3.Down,
+            out _,
+            GroundRayLength - EdgeProbeRadius / 2f,
+            groundRaycastMask,
+            Triggers.Ignore
+        );
 
     private void SetGround(bool isGrounded, Vector3 normal)
     {

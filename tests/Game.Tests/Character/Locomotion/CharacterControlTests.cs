@@ -22,6 +22,20 @@ public sealed class CharacterControlTests : HumanTest
     }
 
     [Fact]
+    public void AHeroWhoRestsOnALedgeBesideHisMiddleIsOnTheGround()
+    {
+        Spawn(new BoxCollider { Size = new(2f) }, new Vector3(-1.05f, 4f, 0f));
+        Spawn(new BoxCollider { Size = new(2f) }, new Vector3(1.05f, 4f, 0f));
+        HumanTemplate hero = Human(isHero: true, at: Vector3.Up * 5.1f);
+        RunSeconds(0.5f);
+
+        hero.Control.Move(Vector3.Zero, runFast: false, crouch: false, jump: false, Vector3.Forward);
+
+        Assert.False(hero.Control.IsGroundedRaw(out _));
+        Assert.True(hero.Control.Grounded);
+    }
+
+    [Fact]
     public void ASprintFollowsTheCameraAndWaitsForEnergyOnceSpent()
     {
         HumanTemplate hero = Human(isHero: true);
