@@ -18,6 +18,7 @@ public sealed class TraversalScenario : Scenario
 
     private static Pose Tower => CityPlan.Default.Find(PlaceKind.Landmark).Pose;
     private static Pose Plaza => CityPlan.Default.Find(PlaceKind.Start).Pose;
+    private static Pose Runway => CityPlan.Default.Find(PlaceKind.Runway).Pose;
     private PlayerAnimatorHandler Animator => this.Hero.PlayerObject.Require<PlayerAnimatorHandler>();
     private Vector3 Velocity => this.Hero.Rigidbody.Velocity;
     private float Height => this.HeroPosition.Y;
@@ -153,10 +154,10 @@ public sealed class TraversalScenario : Scenario
 
     private void DragAPerson()
     {
-        this.PlaceHero(Plaza);
+        this.PlaceHero(Runway);
         SceneObject person = Template
             .Of("Bystander", root => HumanTemplate.Npc(root, Civilians.All[0]))
-            .Instantiate(Plaza.TransformPoint(Vector3.Back * 16f), Plaza.Rotation);
+            .Instantiate(Runway.TransformPoint(Vector3.Forward * 16f), Runway.Rotation);
         Transform hips = person.Require<RagdollHelper>().HipsTransform;
         Pass(0.3f);
         Throw(hips.Position);
@@ -172,7 +173,7 @@ public sealed class TraversalScenario : Scenario
 
     private void ThrowACar()
     {
-        var parking = Plaza with { Position = Plaza.TransformPoint(Vector3.Back * 16f) };
+        var parking = Runway with { Position = Runway.TransformPoint(Vector3.Forward * 16f) };
         Transform car = this.SpawnVehicle(CarKinds.Taxi.Template(), parking).Transform;
         Pass(0.5f);
         Throw(car.Position + Vector3.Up * 0.7f);
@@ -184,8 +185,10 @@ public sealed class TraversalScenario : Scenario
 
     private void ClimbAHouse()
     {
-        Solid house = CityModel.Default.Solids.First(solid => solid is { Kind: SolidKind.Climbable, Shape: not null, Top: > 8f and < 10f });
-        this.PlaceHero(house.Pose with { Position = house.Pose.TransformPoint(new(house.Box.Center.X + 1f, 0f, house.Box.Min.Z - 1f)) });
+        Solid roof = CityModel.Default.Solids.First(solid => solid is { Kind: SolidKind.Climbable, Shape: not null, Top: > 8f and < 10f });
+        // From the back garden: the porch would be a ceiling.
+        Vector3 garden = roof.Pose.TransformPoint(new(roof.Box.Center.X + 2f, 0f, roof.Box.Max.Z + 1f));
+        this.PlaceHero(new Pose(garden, roof.Pose.Forward.Yaw + 180f));
         Hold(Key.W);
         Becomes(CharacterMode.Climb, 1.5f);
         Await(4f, "he stands up on the pitched roof", () => Stands && Height > 5f);

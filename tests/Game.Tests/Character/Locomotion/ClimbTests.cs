@@ -5,11 +5,12 @@ namespace Talvane.Game.Tests.Character;
 
 public sealed class ClimbTests : TraversalTest
 {
-    private readonly HumanTemplate hero = Hero();
+    private readonly HumanTemplate hero;
     private readonly ClimbController climb;
 
     public ClimbTests()
     {
+        hero = Hero();
         Block(new(0f, 3f, 10.31f), new(40f, 6f, 20f));
         climb = hero.Root.Require<ClimbController>();
     }

@@ -5,10 +5,14 @@ namespace Talvane.Game.Tests.Character;
 
 public sealed class GlideTests : TraversalTest
 {
-    private readonly HumanTemplate hero = Hero(at: Vector3.Up * 300f);
+    private readonly HumanTemplate hero;
     private readonly GlideController glide;
 
-    public GlideTests() => glide = hero.Root.Require<GlideController>();
+    public GlideTests()
+{
+hero = Hero(at: Vector3.Up * 300f);
+glide = hero.Root.Require<GlideController>();
+}
 
     [Theory]
     [InlineData(-9f, false)]

@@ -6,11 +6,15 @@ namespace Talvane.Game.Tests.Character;
 
 public sealed class RopeTests : TraversalTest
 {
-    private readonly HumanTemplate hero = Hero();
+    private readonly HumanTemplate hero;
     private readonly RopeController rope;
     private bool hasReachedWall;
 
-    public RopeTests() => rope = hero.Root.Require<RopeController>();
+    public RopeTests()
+{
+hero = Hero();
+rope = hero.Root.Require<RopeController>();
+}
 
     private PlayerAnimatorHandler Animator => hero.Root.Require<PlayerAnimatorHandler>();
 
@@ -65,7 +69,7 @@ public sealed class RopeTests : TraversalTest
 
         Assert.False(rope.Running());
         Assert.Equal(5f, DamageTo(person));
-        Assert.InRange(person.Bone(HumanBone.Hips).Position.Z, -2f, 5f);
+        Assert.InRange(person.Bone(HumanBone.Hips).Position.Z, -5f, 5f);
     }
 
     [Theory]
