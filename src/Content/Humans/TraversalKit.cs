@@ -18,7 +18,7 @@ public static class TraversalKit
     private static readonly RopePullCurve PullCurve = new()
     {
         // A body slides a long way by itself: a short tug lands it at his feet.
- humanCurve = Curve.Linear((0f, 0f), (5f, 4f), (12f, 10.9f), (25f, 22.5f), (40f, 28f)),
+        humanCurve = Curve.Linear((0f, 0f), (5f, 4f), (12f, 10.9f), (25f, 22.5f), (40f, 28f)),
     };
 
     public static void AddTo(HumanTemplate hero)

@@ -185,7 +185,9 @@ public sealed class TraversalScenario : Scenario
 
     private void ClimbAHouse()
     {
-        Solid roof = CityModel.Default.Solids.First(solid => solid is { Kind: SolidKind.Climbable, Shape: not null, Top: > 8f and < 10f });
+        Solid roof = CityModel.Default.Solids.First(solid =>
+            solid is { Kind: SolidKind.Climbable, Shape: not null, Top: > 8f and < 10f }
+        );
         // From the back garden: the porch would be a ceiling.
         Vector3 garden = roof.Pose.TransformPoint(new(roof.Box.Center.X + 2f, 0f, roof.Box.Max.Z + 1f));
         this.PlaceHero(new Pose(garden, roof.Pose.Forward.Yaw + 180f));

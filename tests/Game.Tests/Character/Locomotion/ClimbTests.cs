@@ -82,7 +82,13 @@ public sealed class ClimbTests : TraversalTest
     [Fact]
     public void AProbeKeepsItsAnswerForItsDelay()
     {
-        var probe = new ClimbRaycast { transform = Root, mask = 1 << Layers.Impact, distance = 5f, delay = 0.5f };
+        var probe = new ClimbRaycast
+        {
+            transform = Root,
+            mask = 1 << Layers.Impact,
+            distance = 5f,
+            delay = 0.5f,
+        };
         Assert.Equal(999f, probe.GetHitDistance());
         Block(new(0f, 0f, 3f), new(2f), Layers.Impact);
         Assert.False(probe.Hit());

@@ -81,5 +81,6 @@ public sealed class FlyTests : TraversalTest
         hero.Body.Velocity = Vector3.Zero;
     }
 
-    private void Fly(float seconds, float stick = 0f) => Drive(seconds, () => Flight.Control(false, false, false, 0f, stick));
+    private void Fly(float seconds, float stick = 0f) =>
+        Drive(seconds, () => Flight.Control(false, false, false, 0f, stick));
 }

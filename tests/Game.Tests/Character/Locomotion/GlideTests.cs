@@ -9,10 +9,10 @@ public sealed class GlideTests : TraversalTest
     private readonly GlideController glide;
 
     public GlideTests()
-{
-hero = Hero(at: Vector3.Up * 300f);
-glide = hero.Root.Require<GlideController>();
-}
+    {
+        hero = Hero(at: Vector3.Up * 300f);
+        glide = hero.Root.Require<GlideController>();
+    }
 
     [Theory]
     [InlineData(-9f, false)]

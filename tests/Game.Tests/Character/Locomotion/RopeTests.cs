@@ -11,10 +11,10 @@ public sealed class RopeTests : TraversalTest
     private bool hasReachedWall;
 
     public RopeTests()
-{
-hero = Hero();
-rope = hero.Root.Require<RopeController>();
-}
+    {
+        hero = Hero();
+        rope = hero.Root.Require<RopeController>();
+    }
 
     private PlayerAnimatorHandler Animator => hero.Root.Require<PlayerAnimatorHandler>();
 

@@ -15,14 +15,18 @@ public abstract class TraversalTest : HumanTest
             Spawn(new VirtualTarget()).Owner.Tag = Tags.VirtualTarget;
             new SceneObject("Crosshair").Tag = Tags.CrossHair;
         });
-        HumanTemplate human = Human(isHero: true, at, hero =>
-        {
-            TraversalKit.AddTo(hero);
-            if (hasWings)
-                FlightKit.AddWings(hero);
-            else
-                FlightKit.AddJets(hero);
-        });
+        HumanTemplate human = Human(
+            isHero: true,
+            at,
+            hero =>
+            {
+                TraversalKit.AddTo(hero);
+                if (hasWings)
+                    FlightKit.AddWings(hero);
+                else
+                    FlightKit.AddJets(hero);
+            }
+        );
         // Only a move makes him feel for the ground.
         human.Control.Move(Vector3.Zero, runFast: false, crouch: false, jump: false, Vector3.Forward);
         RunFrames(2);
