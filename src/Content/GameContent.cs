@@ -25,6 +25,10 @@ public static class GameContent
         LibraryAssets.Register();
         AdsLayer.Register();
         VehicleRemains.Register();
+        SceneLoader.Register(StartUpScenes.CheckName, StartUpScenes.BuildCheck);
+        SceneLoader.Register(StartUpScenes.SplashName, StartUpScenes.BuildSplash);
+        SceneLoader.Register(MenuScene.Name, MenuScene.Build);
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
+        SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
     }
 }

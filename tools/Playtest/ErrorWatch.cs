@@ -9,6 +9,8 @@ internal sealed class ErrorWatch
 
     public void Allow(string text) => allowed.Add(text);
 
+    public void Forbid(string text) => allowed.Remove(text);
+
     public void Expect(string text)
     {
         allowed.Add(text);

@@ -204,6 +204,14 @@ public abstract class Scenario
     /// <summary>From now on, logged errors that hold this text do not fail the scenario.</summary>
     public void AllowError(string text) => playthrough.Errors.Allow(text);
 
+    /// <summary>Plays some steps during which logged errors that hold any of these texts are let pass.</summary>
+    public void AllowingErrors(string[] texts, Action steps)
+    {
+        texts.ForEach(AllowError);
+        steps();
+        texts.ForEach(playthrough.Errors.Forbid);
+    }
+
     /// <summary>As <see cref="AllowError"/>, but the scenario fails if it ends without such an error.</summary>
     public void ExpectError(string text) => playthrough.Errors.Expect(text);
 

@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Scenes;
 using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 using Talvane.Services;
@@ -11,7 +12,7 @@ public static class AdsLayer
     private const int NoticeOrder = 800;
 
     /// <summary>A run that starts in one of these goes through the splash, which loads the first ads.</summary>
-    private static readonly string[] StartupScenes = ["CheckInternet", "Splash"];
+    private static readonly string[] StartupScenes = [StartUpScenes.CheckName, StartUpScenes.SplashName];
 
     public static void Register()
     {
@@ -33,6 +34,7 @@ public static class AdsLayer
             root.Add(new AdsManager { listAvailableAdCore = [root.Add(new Game3DCore2 { type = AdCoreType.Core0 })] });
             root.Add<RemoteConfig>();
             root.Add<CommonRemoteConfig>();
+            root.Add<CustomConfig>();
             root.Add<MmpManager>();
             root.Add<AppOpenCaller>();
             root.Add<CallAdsManager>();

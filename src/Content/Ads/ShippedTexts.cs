@@ -58,7 +58,12 @@ public static class ShippedTexts
             overlay = new()
             {
                 isEnable = true,
-                posInfos = [.. Overlays.Select(pos => new StructAdsConfig.SwitchedPlacement(pos) { isEnable = true })],
+                posInfos =
+                [
+                    .. Overlays
+                        .Append(GarageController.EndCard)
+                        .Select(pos => new StructAdsConfig.SwitchedPlacement(pos) { isEnable = true }),
+                ],
             },
         };
 
@@ -121,7 +126,7 @@ public static class ShippedTexts
         new()
         {
             groupName = name,
-            pos = [name],
+            pos = name == OverlayAfterFullScreenAdsController.Overlay ? [name, GarageController.EndCard] : [name],
             id = "house/" + name,
             layout = "overlay_manual",
             reloadAfterShow = true,

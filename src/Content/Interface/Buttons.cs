@@ -72,6 +72,13 @@ public static class Buttons
         return control;
     }
 
+    /// <summary>Takes the click away from a button whose handler plays a sound of its own.</summary>
+    public static Button Silent(this Button button)
+    {
+        button.Require<ControlSound>().DestroyNow();
+        return button;
+    }
+
     private static (Color Back, Color Ink) ColorsOf(ButtonStyle style) =>
         style switch
         {

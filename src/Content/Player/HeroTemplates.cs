@@ -2,6 +2,7 @@ using Talvane.Content.Fighting;
 using Talvane.Content.Humans;
 using Talvane.Content.Interface;
 using Talvane.Content.People;
+using Talvane.Content.Shell;
 using Talvane.Content.Sounds;
 using Talvane.Game.Character;
 
@@ -20,6 +21,7 @@ public static class HeroTemplates
     private static void Build(SceneObject root, HumanLook look, bool hasWings)
     {
         HumanTemplate hero = HumanTemplate.Hero(root, look);
+        ChosenSkin.PutOn(root, look);
         root.Add<CharacterModesHandler>();
         AddBelongings(hero, look);
 

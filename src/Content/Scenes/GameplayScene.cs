@@ -5,6 +5,7 @@ using Talvane.Content.Hud;
 using Talvane.Content.Items;
 using Talvane.Content.Player;
 using Talvane.Content.Settings;
+using Talvane.Content.Shell;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
@@ -46,6 +47,8 @@ public static class GameplayScene
         services.Add<WhoIsInitializer>();
         services.Add(new QualitySchemeManager { schemes = TrafficSchemes.All });
         services.Add<SmartPooler>();
+        ChosenSkin.AddTo(services);
+        LoadingCover.Add(coversStart: false);
         return services;
     }
 }

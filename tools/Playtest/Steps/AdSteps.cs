@@ -14,6 +14,7 @@ public static class AdSteps
         public void AnswerConsent(bool allow = true)
         {
             scenario.Within(2f, "the consent form is up", () => scenario.CanClick("Allow ads"));
+            scenario.Pass(0.3f);
             scenario.Click(allow ? "Allow ads" : "Refuse ads");
         }
 

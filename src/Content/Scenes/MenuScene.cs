@@ -1,0 +1,73 @@
+using Talvane.Content.Interface;
+using Talvane.Content.Modelling;
+using Talvane.Content.People;
+using Talvane.Content.Settings;
+using Talvane.Content.Shell;
+using Talvane.Game.Shell;
+
+namespace Talvane.Content.Scenes;
+
+/// <summary>The main menu: the hero on a turntable in his garage, with the character and weapon screens.</summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+
+    public static void Build()
+    {
+        SaveServices.AddTo(new SceneObject("Services"));
+        LoadingCover.Add(coversStart: true);
+        Hideout.Light(AddCamera());
+        Transform turntable = Hideout.AddTurntable(Hideout.Build());
+        SceneObject hero = turntable.Owner.AddPoint("Hero", Vector3.Up * Hideout.TurntableHeight, yaw: 195f).Owner;
+
+        var menu = new SceneObject("Menu");
+        UiRect canvas = menu.AddCanvas();
+        menu.Add(
+            new GarageDiskRotator
+            {
+                diskToRotate = turntable,
+                rotateSpeed = 30f,
+                touchRect = new Rect(0.35f, 0.1f, 0.45f, 0.8f),
+            }
+        );
+        GarageController garage = menu.Add(
+            new GarageController
+            {
+                menuCharacter = ShowroomHero.Build(hero, HeroSkin.All[0]),
+                menuCharacterSkins = ChosenSkin.Textures,
+            }
+        );
+        garage.mainMenu = AddMainScreen(canvas, garage);
+        garage.selectCharacterPanel = CharacterScreen.Build(canvas);
+        garage.shop = WeaponScreen.Build(canvas, garage);
+    }
+
+    private static Camera AddCamera()
+    {
+        var camera = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        camera.Transform.Pose = Hideout.ViewPoint;
+        return camera.Add<Camera>();
+    }
+
+    private static SceneObject AddMainScreen(UiRect canvas, GarageController garage)
+    {
+        UiRect screen = canvas.Box("Main menu", At.Fill());
+        KeyArt.AddLogo(screen.Box("Logo", At.TopLeft(Theme.Margin * 2, 44, 420, 84)), letterSize: 62);
+        screen.Owner.Add(
+            new MoneyTxtUpdate { tmp = WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
+        );
+
+        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -20, 300, 380));
+        list.Button("Play", "Play", At.Line(68), ButtonStyle.Primary, Icons.Play, Key.Enter)
+            .Bind(garage, target => target.Play());
+        list.Button("Characters", "Characters", At.Line(), icon: Icons.Person)
+            .Silent()
+            .Bind(garage, target => target.ShowCharacterSelected());
+        list.Button("Weapons", "Weapons", At.Line(), icon: ActionIcons.Pistol)
+            .Silent()
+            .Bind(garage, target => target.ShowWeaponPanel());
+        list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Bind(garage, target => target.CallONA());
+        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += Application.Quit;
+        return screen.Owner;
+    }
+}

@@ -1,0 +1,133 @@
+using Talvane.Game.Ads;
+
+namespace Talvane.Game.Shell;
+
+/// <summary>The splash: runs a make-believe progress bar while the first ads are fetched, and then opens the menu.</summary>
+public sealed class SimpleSplash : SingletonMono<SimpleSplash>
+{
+    private const float loadDuration = 12f;
+    private const float RemoteConfigGrace = 5f;
+    private const float FinishTime = 0.5f;
+    private const float StallChance = 0.1f;
+
+    private static readonly FloatRange StepSize = new(0.001f, 0.01f);
+    private static readonly FloatRange StallTime = new(0.35f, 0.85f);
+
+    /// <summary>The share of its lag that the bar makes up in a frame.</summary>
+    public float smoothSpeed = 0.02f;
+
+    /// <summary>Stands where the banner will, until that is shown.</summary>
+    public SceneObject loading = null!;
+    public Image loadingBar = null!;
+    public Label loadingText = null!;
+    public Label currentProgressTxt = null!;
+    public string[] loadingTxt =
+    [
+        "Checking network connection...",
+        "Loading user profile data...",
+        "Initializing game assets...",
+        "Fetching remote configurations...",
+        "Initializing Analytics services...",
+        "Loading ads configuration...",
+        "Preparing game environment...",
+        "Syncing player data...",
+        "Setting up audio manager...",
+        "Loading game resources...",
+        "Initializing leaderboard...",
+        "Establishing server connection...",
+        "Loading in-game tutorials...",
+        "Setting up user preferences...",
+        "Finalizing game setup...",
+    ];
+
+    private float currentTime;
+    private float currentProgress;
+    private float targetProgress;
+    private float stopTimer;
+    private int currentMessageIndex;
+
+    protected override void OnStart()
+    {
+        SplashTracking.loading_duration.Restart();
+        StartRoutine(AdsControl());
+        StartRoutine(WaitToLoadScene());
+    }
+
+    private static void FinishLoading()
+    {
+        CallAdsManager.instance?.FinishSplash();
+        LoadingScene.instance.LoadMenu();
+        AppOpenCaller.IgnoreAppOpenResume = false;
+    }
+
+    private IEnumerator<Wait> AdsControl()
+    {
+        yield return Wait.Until(() => CommonRemoteConfig.instance.fetchComplete);
+        yield return Wait.Until(() => MobileAdsMediation.IsInitComplete);
+        SplashTracking.TrackRetryInternet();
+        CallAdsManager.InitBannerNA();
+        CallAdsManager.LoadInterByGroup("launch");
+        yield return Wait.Until(CallAdsManager.BannerNAReady);
+        CommonHelper.HideObject(loading);
+        CallAdsManager.ShowBannerNA();
+    }
+
+    private IEnumerator<Wait> WaitToLoadScene()
+    {
+        yield return Wait.EndOfFrame;
+        for (float left = RemoteConfigGrace; left > 0f && RemoteConfig.Ins?.isDataFetched != true; left -= Clock.Delta)
+            yield return Wait.Frame;
+
+        ShowProgress(0f);
+        while (currentTime < loadDuration)
+        {
+            HandleLoadingProgress();
+            yield return Wait.Frame;
+        }
+
+        FinishLoadingPhase();
+        AppOpenCaller.IgnoreAppOpenResume = true;
+        SplashTracking.SetUserProperty();
+        CallAdsManager.ShowInter("launch");
+        FinishLoading();
+    }
+
+    private void HandleLoadingProgress()
+    {
+        StepOrStall();
+        ShowProgress(Maths.Lerp(loadingBar.fillAmount, currentProgress, smoothSpeed));
+        if (
+            currentMessageIndex < loadingTxt.Length - 1
+            && currentProgress >= (currentMessageIndex + 1f) / loadingTxt.Length
+        )
+            loadingText.text = loadingTxt[++currentMessageIndex];
+        currentTime += Clock.Delta;
+        targetProgress = Maths.Clamp01(currentTime / loadDuration);
+    }
+
+    // One frame in four takes a step, so that the bar moves as unevenly as a real one.
+    private void StepOrStall()
+    {
+        if (Rng.Shared.Range(0, 4) != 3 || stopTimer > 0f)
+        {
+            stopTimer -= Clock.Delta;
+            return;
+        }
+        currentProgress = Maths.MoveTowards(currentProgress, targetProgress, StepSize.GetRandomValue());
+        if (Rng.Shared.Chance(StallChance))
+            stopTimer = StallTime.GetRandomValue();
+    }
+
+    private void ShowProgress(float fill)
+    {
+        loadingBar.fillAmount = fill;
+        currentProgressTxt.text = $"{(int)(fill * 100f)}%";
+    }
+
+    private void FinishLoadingPhase()
+    {
+        loadingText.text = "Starting game...";
+        TweenManager.Ins.TweenFillImageTime(loadingBar, 1f, FinishTime);
+        currentProgressTxt.text = "100%";
+    }
+}

@@ -1,0 +1,38 @@
+using Talvane.Content.Scenes;
+
+namespace Talvane.Playtest;
+
+/// <summary>Steps along the road from the launch to the city.</summary>
+public static class MenuSteps
+{
+    extension(Scenario scenario)
+    {
+        /// <summary>Sits through the splash and the cover.</summary>
+        public void ReachMenu() =>
+            scenario.Within(
+                25f,
+                "the menu is open",
+                () => SceneLoader.ActiveName == MenuScene.Name && scenario.CanClick("Play"),
+                () => SceneLoader.ActiveName
+            );
+
+        public void PlayFromMenu()
+        {
+            scenario.Click("Play");
+            scenario.Within(3f, "the city is loaded", () => SceneLoader.ActiveName == GameplayScene.Name);
+            scenario.Pass(0.5f);
+        }
+
+        /// <summary>Checks that the hero answers the keys.</summary>
+        public void TakeAFewSteps()
+        {
+            Vector3 start = scenario.HeroPosition;
+            scenario.Hold(Key.W, 0.8f);
+            scenario.Check(
+                "the hero has moved",
+                Vector3.Distance(start, scenario.HeroPosition) > 1f,
+                scenario.HeroPosition - start
+            );
+        }
+    }
+}
