@@ -1,6 +1,6 @@
 namespace Talvane.Content.Settings;
 
-/// <summary>How busy the roads are at each quality level.</summary>
+/// <summary>How busy the roads are at each quality level. The counts take in parked cars and wrecks.</summary>
 public static class TrafficSchemes
 {
     public static QualitySchemes All { get; } =
@@ -8,13 +8,14 @@ public static class TrafficSchemes
         {
             schemes =
             [
-                Scheme(vehicles: 8, bikes: 1, reach: 100f),
-                Scheme(vehicles: 12, bikes: 2, reach: 115f),
-                Scheme(vehicles: 16, bikes: 2, reach: 130f),
-                Scheme(vehicles: 20, bikes: 3, reach: 145f),
+                Scheme(vehicles: 22, bikes: 2, reach: 100f),
+                Scheme(vehicles: 30, bikes: 3, reach: 110f),
+                Scheme(vehicles: 34, bikes: 3, reach: 120f),
+                Scheme(vehicles: 38, bikes: 4, reach: 125f),
             ],
         };
 
+    // Much beyond 125 m there are more streets than the search for a spawn place looks at.
     private static QualityScheme Scheme(int vehicles, int bikes, float reach) =>
         new()
         {
@@ -22,13 +23,14 @@ public static class TrafficSchemes
             {
                 minDistance = reach * 0.55f,
                 maxDistance = reach,
-                destroyDistance = reach + 25f,
+                destroyDistance = reach + 15f,
                 maxBikeCount = bikes,
                 maxVehicleCount1 = vehicles,
                 maxVehicleCount2 = vehicles * 3 / 4,
                 maxVehicleCount3 = vehicles / 2,
-                minRouteCount1 = 8,
-                minRouteCount2 = 4,
+                // A street has two lanes: the edges of town, with few streets around, stay quieter.
+                minRouteCount1 = 12,
+                minRouteCount2 = 6,
             },
         };
 }

@@ -6,17 +6,19 @@ namespace Talvane.Content.Traffic;
 
 /// <summary>What lets a road vehicle take part in traffic: its AI child, box sensor, probes and despawner.</summary>
 /// <param name="Hull">The vehicle's main solid box.</param>
-/// <param name="FrontAxle">How far ahead of the origin the steered wheels are; they are what follows the lane.</param>
 /// <param name="Lock">Degrees at full lock.</param>
-public sealed record Autopilot(Bounds Hull, float FrontAxle, float Lock)
+public sealed record Autopilot(Bounds Hull, float Lock)
 {
     private const int Obstacles = 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Enemy | 1 << Layers.Climbable;
     private const float ProbeHeight = 0.58f;
 
+    /// <summary>The point that follows the lane is near the nose, so that a bus does not swing into waiting cars.</summary>
+    private const float GuideSetBack = 0.85f;
+
     /// <summary>A bumper's height: the box must meet only the hull of a car ahead, or it takes the rest for a wall.</summary>
     private const float BoxTop = 0.55f;
     private const float BoxBottom = 0.15f;
-    private const float BoxLength = 2.4f;
+    private const float BoxLength = 2f;
 
     /// <summary>A narrow vehicle still needs room to turn out of its lane.</summary>
     private float HalfWidth => MathF.Max(Hull.Extents.X, 0.6f);
@@ -31,14 +33,13 @@ public sealed record Autopilot(Bounds Hull, float FrontAxle, float Lock)
 
     private SceneObject AddDrivers(SceneObject ai)
     {
-        Transform frontAxle = ai.AddChild("Front axle", Vector3.Forward * FrontAxle).Transform;
-        ai.Add(new RoadSeeker { referencePoint = frontAxle, Enabled = false });
+        Transform guide = ai.AddChild("Guide", Vector3.Forward * (Hull.Max.Z - GuideSetBack)).Transform;
+        ai.Add(new RoadSeeker { referencePoint = guide, Enabled = false });
         ai.Add(
             new CurveVehicleController
             {
                 slowSpeed = 7.5f,
-                speedChangeFactor = 0.42f,
-                targetAngleFactor = 22f,
+                speedChangeFactor = 0.36f,
                 steerSmoothnes = Lock * 0.75f,
                 Enabled = false,
             }
@@ -76,7 +77,7 @@ public sealed record Autopilot(Bounds Hull, float FrontAxle, float Lock)
             {
                 carRigidbody = root.Require<Body>(),
                 maxXScaleMultiplier = 1.2f,
-                maxZScaleMultiplier = 4.4f,
+                maxZScaleMultiplier = 5.4f,
                 maxCarSpeed = 14f,
             }
         );

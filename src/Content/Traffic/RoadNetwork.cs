@@ -10,9 +10,13 @@ public sealed class RoadNetwork
     // Speed limits, in metres a second. Those of bends are lowered further as sharp curves.
     private const float RingRoadSpeed = 14f;
     private const float StreetSpeed = 12f;
-    private const float CrossingSpeed = 10f;
+    private const float CrossingSpeed = 12f;
     private const float LeftTurnSpeed = 9.5f;
-    private const float RightTurnSpeed = 8f;
+    private const float RightTurnSpeed = 8.5f;
+
+    // Cars come up to a junction slowly enough to stop if a rival takes it at the last moment.
+    private const float StraightEntrySpeed = 5.6f;
+    private const float TurnEntrySpeed = 7.4f;
 
     /// <summary>Under the road, where no shot or ray can meet it.</summary>
     private const float MarkerDepth = 3f;
@@ -88,6 +92,7 @@ public sealed class RoadNetwork
         };
         TrafficRoute route = AddLane(AddRoad(crossroads, name, turn.Points, speed), offset: 0f);
         route.sharpCurved = !turn.IsStraight;
+        route.GetBeginSegment().maxSpeed = turn.IsStraight ? StraightEntrySpeed : TurnEntrySpeed;
         return route;
     }
 

@@ -6,7 +6,7 @@ namespace Talvane.Content.Traffic;
 /// <param name="Rank">The place of the entering lane in the junction's order of precedence; the lowest goes first.</param>
 public sealed record Turn(Lane From, Lane To, int Rank)
 {
-    /// <summary>The straight run at either end of a bend, which takes a car over the crossing.</summary>
+    /// <summary>The straight run that takes a car over the pedestrian crossing.</summary>
     private const float Lead = 4f;
     private const int Chords = 5;
 
@@ -17,7 +17,7 @@ public sealed record Turn(Lane From, Lane To, int Rank)
     /// <summary>The corners of the path.</summary>
     public IReadOnlyList<Vector3> Points { get; } = PathBetween(From, To);
 
-    public bool IsStraight => Points.Count == 2;
+    public bool IsStraight => From.Direction.IsNear(To.Direction);
 
     public bool IsLeft => Vector3.SignedAngle(From.Direction, To.Direction, Vector3.Up) < -1f;
 
@@ -44,7 +44,7 @@ public sealed record Turn(Lane From, Lane To, int Rank)
     private static Vector3[] PathBetween(Lane from, Lane to)
     {
         if (from.Direction.IsNear(to.Direction))
-            return [from.End, to.Start];
+            return [from.End, from.End + from.Direction * Lead, to.Start];
 
         float radius = Vector3.Dot(to.Start - from.End, from.Direction) - Lead;
         Vector3 centre = from.End + from.Direction * Lead + to.Direction * radius;

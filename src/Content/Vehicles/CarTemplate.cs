@@ -51,7 +51,7 @@ public sealed class CarTemplate
         AddDriveModel();
         AddDoors();
         FrameForCamera();
-        new Autopilot(Shape.ColliderBoxes[0], Shape.FrontAxle, kind.Lock).AddTo(vehicle.Hub);
+        new Autopilot(Shape.ColliderBoxes[0], kind.Lock).AddTo(vehicle.Hub);
     }
 
     private void AddDriveModel()

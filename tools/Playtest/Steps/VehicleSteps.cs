@@ -49,7 +49,22 @@ public static class VehicleSteps
         }
 
         /// <summary>Steers for a point at about a speed, and fails if the vehicle does not come near it.</summary>
-        public void DriveTo(VehicleComponents vehicle, Vector3 point, float kph, float within = 5f, float seconds = 30f)
+        public void DriveTo(
+            VehicleComponents vehicle,
+            Vector3 point,
+            float kph,
+            float within = 5f,
+            float seconds = 30f
+        ) => scenario.DriveTo(vehicle, point, () => kph, within, seconds);
+
+        /// <summary>As the other form, at a speed that is asked for in each frame; at 0 the vehicle waits.</summary>
+        public void DriveTo(
+            VehicleComponents vehicle,
+            Vector3 point,
+            Func<float> wantedKph,
+            float within,
+            float seconds
+        )
         {
             scenario.Within(seconds, $"the vehicle gets to {point}", HasArrived, () => vehicle.Transform.Position);
             foreach (Key key in (Key[])[Key.W, Key.S, Key.A, Key.D])
@@ -62,7 +77,8 @@ public static class VehicleSteps
                 float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
                 Keep(Key.A, offCourse < -SteeringSlack);
                 Keep(Key.D, offCourse > SteeringSlack);
-                Keep(Key.W, vehicle.Kph < kph);
+                float kph = wantedKph();
+                Keep(Key.W, kph > 0f && vehicle.Kph < kph);
                 Keep(Key.S, vehicle.Kph > kph + 8f);
                 return way.Length() <= within;
             }

@@ -53,6 +53,7 @@ public sealed class CurveVehicleController : AbstractAIScript
     private RoadSeeker roadSeeker = null!;
     private VehicleStuckManager stuckManager = null!;
     private AICarBoxSensor boxSensor = null!;
+    private SkidBrake skidBrake = null!;
     private Transform? nextVehicle;
     private float lastVerticalInput = NeverSent;
     private float lastHorizontalInput = NeverSent;
@@ -104,6 +105,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         vehicleController = ComponentsRoot.GetComponentSafe<IVehicleController>();
         roadSeeker = this.GetComponentSafe<RoadSeeker>();
         stuckManager = this.GetComponentSafe<VehicleStuckManager>();
+        skidBrake = this.GetComponentSafe<SkidBrake>();
         boxSensor = ComponentsRoot.GetComponentInChildrenSafe<AICarBoxSensor>();
     }
 
@@ -123,6 +125,11 @@ public sealed class CurveVehicleController : AbstractAIScript
 
     protected override void OnStep()
     {
+        if (skidBrake.IsBreaking())
+        {
+            Skid();
+            return;
+        }
         if (!roadSeeker.IsConnected || (sleeping && !sleepCounter.Fetch()))
             return;
 
@@ -151,6 +158,13 @@ public sealed class CurveVehicleController : AbstractAIScript
         {
             Drive(speed, target, remain);
         }
+    }
+
+    private void Skid()
+    {
+        vehicleController.Move(0f, 0f, Pedals.FullBrake.Brake, 1f);
+        lastVerticalInput = NeverSent;
+        stuckSensor.Clear();
     }
 
     private bool TryWakeUp(float speed, bool mustStand)
