@@ -18,7 +18,7 @@ public static class HumanGraph
     {
         var graph = new GraphBuilder("Human");
         DeclareParameters(graph);
-        graph.AddLayer(GunLayer, weight: 0f, HumanRig.UpperBody, steadiesSpine: true);
+        graph.AddLayer(GunLayer, weight: 0f, GunStates.Mask, steadiesSpine: true);
         graph.AddLayer(LaserLayer, weight: 0f, HumanRig.Mask(HumanBone.RightUpperArm, HumanBone.RightHand));
         graph.AddLayer(GrenadeLayer, weight: 0f, HumanRig.UpperBody);
 
@@ -31,6 +31,7 @@ public static class HumanGraph
 
         // Fighting and weapons.
         FightStates.AddTo(graph);
+        GunStates.AddTo(graph);
 
         // Vehicles.
         CarStates.AddTo(graph);

@@ -69,6 +69,9 @@ public static class HumanRig
             SceneObject parent = HumanSkeleton.ParentOf(bone) is { } above ? bones[(int)above].Owner : root;
             bones[(int)bone] = parent.AddChild(HumanSkeleton.NameOf(bone), Skeleton.LocalPosition(bone)).Transform;
         }
+        // The gun clips move these two, so whoever plays the human graph needs them, armed or not.
+        bones[(int)HumanBone.Chest].Owner.AddChild(GunStance.Pivot);
+        AddGrip(bones[(int)HumanBone.RightHand], GunStance.Holder).AddChild(GunStance.Support);
         return bones;
     }
 

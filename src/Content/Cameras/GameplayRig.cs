@@ -6,7 +6,7 @@ namespace Talvane.Content.Cameras;
 public static class GameplayRig
 {
     // Measured from the middle of the body, so that the crosshair clears the hero's head and shoulder.
-    private static readonly Vector3 OverTheShoulder = new(0.4f, 0.8f, 0);
+    private static readonly Vector3 OverTheShoulder = new(0.55f, 0.8f, 0);
 
     /// <summary>Makes an object the rig. The camera belongs on a child of it.</summary>
     public static CameraRig AddTo(SceneObject owner)

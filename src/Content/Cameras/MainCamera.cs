@@ -1,4 +1,5 @@
 using Talvane.Content.City;
+using Talvane.Content.Weapons;
 
 namespace Talvane.Content.Cameras;
 
@@ -35,6 +36,7 @@ public static class MainCamera
         camera.Add(new DogShopCamera { Enabled = false });
         camera.Add(new ClimbCameraFix { Enabled = followsPlayer });
         camera.Add<CameraManager>();
+        ScopeModels.AddTo(camera);
         camera.Add(new PlayerCamera { farthestSight = CityScene.ViewDistance });
         return camera;
     }

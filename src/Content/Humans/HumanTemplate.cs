@@ -3,6 +3,7 @@ using Talvane.Content.Fighting;
 using Talvane.Content.People;
 using Talvane.Content.Sounds;
 using Talvane.Content.Vehicles;
+using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
@@ -123,6 +124,7 @@ public sealed class HumanTemplate
         FightKit.AddTo(this);
 
         // Weapons.
+        GunKit.AddTo(this);
 
         // Vehicles.
         DriverKit.AddTo(this);

@@ -4,6 +4,7 @@ using Talvane.Content.Interface;
 using Talvane.Content.People;
 using Talvane.Content.Shell;
 using Talvane.Content.Sounds;
+using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Player;
@@ -36,6 +37,8 @@ public static class HeroTemplates
         PowerKit.AddTo(hero, laserFiresFromHand: hasWings);
 
         // Weapons.
+        GunKit.ArmHero(hero);
+        AirRush.AddTo(root);
 
         // Vehicles.
 

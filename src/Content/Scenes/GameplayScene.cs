@@ -8,6 +8,7 @@ using Talvane.Content.Settings;
 using Talvane.Content.Shell;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles;
+using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
@@ -34,6 +35,8 @@ public static class GameplayScene
         Pickups.AddFactories(services);
         Pickups.Scatter(city.Plan);
         VehicleRegistries.AddTo(services);
+        WeaponServices.AddTo(services);
+        GunPickups.Scatter(city.Plan);
         ParkedCars.AddTo(city);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);

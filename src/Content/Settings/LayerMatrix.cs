@@ -1,3 +1,5 @@
+using Talvane.Content.Weapons;
+
 namespace Talvane.Content.Settings;
 
 /// <summary>Which physics layers pass through each other. Any pair that is not named here collides.</summary>
@@ -17,5 +19,7 @@ public static class LayerMatrix
         // Traffic's markers care only for what moves.
         foreach (int layer in (int[])[Layers.TrafficNode, Layers.Ground, Layers.Climbable])
             CollisionRules.IgnoreLayers(Layers.TrafficNode, layer);
+
+        WeaponLayers.Install();
     }
 }

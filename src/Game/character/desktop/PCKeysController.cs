@@ -51,6 +51,7 @@ public sealed class PCKeysController : Component
         rightArrow,
         buyCode;
 
+    private WeaponInventory weaponInvenoty = null!;
     private PlayerController? playerController;
     private PanelsManager panelsManager = null!;
     private Pauser pauser = null!;
@@ -121,6 +122,10 @@ public sealed class PCKeysController : Component
         panelsManager.ShowPanel(PanelType.Game);
     }
 
+    public void NextGun() => weaponInvenoty.SwitchGun();
+
+    public void PrevGun() => weaponInvenoty.SwitchGunBack();
+
     public bool InHideObjects(SceneObject obj) => IsPC && objectForHide.Contains(obj);
 
     public bool GetVehicleFireButton(VehicleType vehicleType, string buttonName)
@@ -139,6 +144,7 @@ public sealed class PCKeysController : Component
     {
         World.Local<Latest>().Value = this;
         SceneObject? player = ServiceLocator.GetGameObject(Tags.Player);
+        weaponInvenoty = player?.GetComponentSafe<WeaponInventory>()!;
         playerController = player?.Get<PlayerController>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
         pauser = ServiceLocator.Require<Pauser>();
@@ -161,6 +167,8 @@ public sealed class PCKeysController : Component
             ToggleMap();
         if (Pause)
             TogglePause();
+        if (Mouse.Wheel != 0f && IsFree && IsOnFoot)
+            SwitchGun(Mouse.Wheel);
         if (Escape)
             GoBack();
     }
@@ -197,6 +205,14 @@ public sealed class PCKeysController : Component
         : 0f;
 
     private bool Fires(AttackControl control) => IsFree && IsInVehicle && control.IsHeld;
+
+    private void SwitchGun(float wheel)
+    {
+        if (wheel > 0f)
+            NextGun();
+        else
+            PrevGun();
+    }
 
     private void ToggleMap()
     {

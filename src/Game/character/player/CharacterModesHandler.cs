@@ -8,6 +8,8 @@ public sealed class CharacterModesHandler : Component
     private PlayerController? playerController;
     private CarDriver carDriver = null!;
     private AdvancedFightController? advancedFightController;
+    private ShotController shotController = null!;
+    private GrenadeThrowController? grenadeThrowController;
     private GlideController? glideController;
     private ClimbController? climbController;
     private RopeController? ropeController;
@@ -25,6 +27,8 @@ public sealed class CharacterModesHandler : Component
     {
         StopIfRunning(carDriver);
         StopIfRunning(advancedFightController);
+        StopIfRunning(shotController);
+        StopIfRunning(grenadeThrowController);
         StopIfRunning(climbController);
         StopIfRunning(ropeController);
         StopIfRunning(flyController);
@@ -35,6 +39,8 @@ public sealed class CharacterModesHandler : Component
         playerController = Get<PlayerController>();
         carDriver = this.GetComponentSafe<CarDriver>();
         advancedFightController = Get<AdvancedFightController>();
+        shotController = this.GetComponentSafe<ShotController>();
+        grenadeThrowController = Get<GrenadeThrowController>();
         glideController = Get<GlideController>();
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
@@ -57,6 +63,10 @@ public sealed class CharacterModesHandler : Component
     {
         if (advancedFightController?.Running() == true)
             return CharacterMode.AdvancedFight;
+        if (shotController.Running())
+            return CharacterMode.Gun;
+        if (grenadeThrowController?.Running() == true)
+            return CharacterMode.Grenade;
         if (glideController?.Running() == true)
             return CharacterMode.Glide;
         if (climbController?.Running() == true)

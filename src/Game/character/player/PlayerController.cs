@@ -40,6 +40,9 @@ public sealed class PlayerController : Component
     private RopeController? ropeController;
     private FlyController? flyController;
     private AbstractVehicleDriver[] drivers = [];
+    private ShotController shotController = null!;
+    private GrenadeThrowController grenadeThrowController = null!;
+    private WeaponInventory weaponInvetory = null!;
     private LaserEyesController? laserEyesController;
     private AdvancedFightController advancedFightController = null!;
     private HitHandler hitHandler = null!;
@@ -52,6 +55,8 @@ public sealed class PlayerController : Component
 
     /// <summary>Whether the character takes the player's input now.</summary>
     public bool Controlled => IsSteerable && !hitHandler.Running();
+
+    public WeaponInventory WeaponInventory => weaponInvetory;
 
     private bool IsSteerable => controlled && !health.Dead() && !ragdollHelper.Ragdolled;
 
@@ -100,6 +105,7 @@ public sealed class PlayerController : Component
 
         PlayerInput input = ReadInput(isControlled);
         TryStartFight(input);
+        TryThrowGrenade(input);
         UpdateTraversal(input);
         UpdateCombat(input);
         if (isControlled)
@@ -159,6 +165,9 @@ public sealed class PlayerController : Component
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
         flyController = Get<FlyController>();
+        shotController = this.GetComponentSafe<ShotController>();
+        grenadeThrowController = this.GetComponentSafe<GrenadeThrowController>();
+        weaponInvetory = this.GetComponentSafe<WeaponInventory>();
         laserEyesController = Get<LaserEyesController>();
         advancedFightController = this.GetComponentSafe<AdvancedFightController>();
         hitHandler = this.GetComponentSafe<HitHandler>();
@@ -194,6 +203,9 @@ public sealed class PlayerController : Component
 
     private void ReadSideButtons()
     {
+        if (InputUtils.SwitchWeapon.IsDown)
+            weaponInvetory.SwitchGun();
+
         if (InputUtils.Interact.IsDown)
             CallAdsManager.ShowInter(nameof(PositionAds.gameplay_Interact), Interact);
     }
@@ -211,12 +223,14 @@ public sealed class PlayerController : Component
     private void BeforeVehicleControllerStart()
     {
         StopAttacking();
+        grenadeThrowController.Stop();
         climbController?.Stop();
         ropeController?.Stop();
     }
 
     private void StopAttacking()
     {
+        shotController.Stop();
         advancedFightController.Stop();
     }
 
@@ -228,6 +242,18 @@ public sealed class PlayerController : Component
             advancedFightController.Run();
     }
 
+    private void TryThrowGrenade(in PlayerInput input)
+    {
+        if (!input.GrenadePressed || !grenadeThrowController.Runnable())
+            return;
+        if (
+            Mode is not (CharacterMode.Default or CharacterMode.AdvancedFight or CharacterMode.Gun or CharacterMode.Fly)
+        )
+            return;
+        StopAttacking();
+        grenadeThrowController.Run();
+    }
+
     private void UpdateCombat(in PlayerInput input)
     {
         if (input.MagicPressed)
@@ -235,6 +261,7 @@ public sealed class PlayerController : Component
         if (magicController is null || !(input.MagicPressed || magicController.action))
         {
             advancedFightController.Control(input.AttackHeld, input.AttackPressed, isMagic: false);
+            shotController.Control(input.AttackHeld, input.AttackPressed);
         }
         if (laserEyesController is { ociZaply: true } && advancedFightController.Running())
             advancedFightController.Stop();
@@ -272,6 +299,8 @@ public sealed class PlayerController : Component
         bool isOnFoot = mode is CharacterMode.Default or CharacterMode.Gun && characterControl.Grounded;
         if (!(isOnFoot || mode == CharacterMode.Fly) || !climbController.HittingWall())
             return;
+        if (mode == CharacterMode.Gun)
+            shotController.Stop();
         if (mode == CharacterMode.Fly)
             flyController?.Stop();
         climbController.Run();
@@ -354,7 +383,7 @@ public sealed class PlayerController : Component
         animatorHandler.StrafeX.Update(Clock.Delta);
         animatorHandler.StrafeY.Update(Clock.Delta);
 
-        bool strafes = false;
+        bool strafes = input.AttackHeld && shotController.Running();
         strafes |= laserEyesController is { ociZaply: true };
         BlendTo(animatorHandler.IdleSubBlend, advancedFightController.Running());
         strafes |= advancedFightController.Running() && advancedFightController.NeedStrafeWalk();

@@ -29,6 +29,9 @@ public sealed class PlayerModel
     public Body Rigidbody => Required<Body>();
     public AdvancedFightController FightController => Required<AdvancedFightController>();
     public Health Health => Optional<Health>()!;
+    public WeaponInventory WeaponInventory => Required<WeaponInventory>();
+    public ShotController ShotController => Required<ShotController>();
+    public GrenadeThrowController GrenadeThrowController => Required<GrenadeThrowController>();
     public ItemsCollector ItemsCollector => Required<ItemsCollector>();
     public RopeController? RopeController => Optional<RopeController>();
     public ClimbController? ClimbController => Optional<ClimbController>();

@@ -41,9 +41,12 @@ public sealed class GameplayCamera : Component
     private CameraAnchor anchor = null!;
     private AnimationSimulator animationSimulator = null!;
     private PlayerModel player = null!;
+    private AimingController? playerAimingController;
+    private Transform aimingAnchorTransform = null!;
     private GameplayCameraMode mode;
     private Transform? vehicle;
     private bool firstFrame = true;
+    private bool wasAiming;
     private bool touched;
 
     // The rig's values on foot.
@@ -80,6 +83,8 @@ public sealed class GameplayCamera : Component
     protected override void OnCreate()
     {
         player = ServiceLocator.GetPlayerModel();
+        playerAimingController = player.PlayerObject.Get<AimingController>();
+        aimingAnchorTransform = player.PlayerObject.AddChild("Aiming anchor").Transform;
         anchor = new SceneObject("CameraAnchor").Add<CameraAnchor>();
         animationSimulator = ServiceLocator.Get<AnimationSimulator>()!;
         SetUpRig();
@@ -143,6 +148,7 @@ public sealed class GameplayCamera : Component
             isCustomMove = FollowPlayer();
         else
             FollowVehicle();
+        UpdateAiming();
         if (mode == GameplayCameraMode.Player && !firstFrame)
             ChooseMotorOnFoot(isCustomMove);
         firstFrame = false;
@@ -188,6 +194,24 @@ public sealed class GameplayCamera : Component
             anchor.Set(climb.bodyCenter, Vector3.Zero);
     }
 
+    private void UpdateAiming()
+    {
+        const float AimingDrop = 0.2f;
+        bool isAiming = playerAimingController is { IsAiming: true };
+        if (isAiming)
+        {
+            anchor.Set(aimingAnchorTransform, Vector3.Down * AimingDrop);
+            // A glide would slide the sights off the target after they have been set on it.
+            anchor.TeleportToTarget();
+            cameraController.Activate(aimingMotor);
+        }
+        else if (wasAiming)
+        {
+            anchor.TeleportToTarget();
+        }
+        wasAiming = isAiming;
+    }
+
     private void ChooseMotorOnFoot(bool isCustomMove)
     {
         if (isCustomMove)
@@ -197,7 +221,8 @@ public sealed class GameplayCamera : Component
         }
         HandOver(kinematicMotor, targetInMotor);
         HandOver(followMotor, mainMotor);
-        HandOver(aimingMotor, mainMotor);
+        if (!wasAiming)
+            HandOver(aimingMotor, mainMotor);
     }
 
     private void HandOver(CameraMotor from, CameraMotor to)

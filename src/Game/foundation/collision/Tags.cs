@@ -44,6 +44,9 @@ public static class Tags
     public const string CollectableItem = "CollectableItem";
     public const string Dog = "Dog";
 
+    /// <summary>A projectile passes through whatever shares its tag, so it cannot go untagged like the scenery.</summary>
+    public const string Projectile = "Projectile";
+
     /// <summary>A zone in which walls cannot be climbed.</summary>
     public const string NotClimb = "notClimb";
 }

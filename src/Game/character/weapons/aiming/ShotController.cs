@@ -21,7 +21,6 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
     private readonly DurationTimer layerBlendTimer = new();
     private IWeapon[] weapons = [];
     private PlayerAnimatorHandler animatorHandler = null!;
-    private Transform? virtualTarget;
     private GunIKMapping gunIKMapping;
     private bool isPlayer;
     private bool running;
@@ -31,6 +30,8 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
 
     /// <summary>Reads the hand placement again in every frame, so that it can be tuned live.</summary>
     public bool Debugging { get; set; }
+
+    private Transform? VirtualTarget => field ??= ServiceLocator.GetGameObject(Tags.VirtualTarget)?.Transform;
 
     public void Run()
     {
@@ -125,7 +126,6 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
     {
         animatorHandler = this.GetComponentSafe<PlayerAnimatorHandler>();
         CollectWeapons();
-        virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: aimOnVirtualTarget)?.Transform;
         layerBlendTimer.FakeDone(layerBlendDuration);
         isPlayer = Owner.Tag == Tags.Player;
         GunTypes = Array.ConvertAll(weapons, weapon => weapon.GetGunType());
@@ -197,7 +197,7 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
 
     private void Fire(IWeapon weapon)
     {
-        if (aimOnVirtualTarget && virtualTarget.Exists())
+        if (aimOnVirtualTarget && VirtualTarget is { } virtualTarget)
         {
             Transform.LookAt(virtualTarget.Position.WithY(Transform.Position.Y));
             weapon.FocusMissileOuterTo(virtualTarget.Position);

@@ -1,0 +1,153 @@
+using Talvane.Content.Humans;
+using Talvane.Content.Interface;
+using Talvane.Content.People;
+using Talvane.Content.Scenes;
+using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+
+namespace Talvane.Game.Tests.Character;
+
+/// <summary>The hero's weapons, as he carries them in the city.</summary>
+public sealed class ArmedHeroTests : GameTest
+{
+    private readonly SceneObject hero;
+    private readonly WeaponInventory inventory;
+    private readonly ShotController shooter;
+    private readonly GrenadeThrowController thrower;
+
+    public ArmedHeroTests()
+    {
+        SceneLoader.Load(GameplayScene.Name);
+        RunFrames(3);
+        hero = ServiceLocator.GetPlayerModel().PlayerObject;
+        inventory = hero.Require<WeaponInventory>();
+        shooter = hero.Require<ShotController>();
+        thrower = hero.Require<GrenadeThrowController>();
+    }
+
+    [Fact]
+    public void SwitchingWalksTheOwnedGunsAndPassesThroughUnarmed()
+    {
+        Assert.Equal([GunType.Unknown], Walk(inventory.SwitchGun, 1));
+        Stock(GunType.Rpg, 1);
+        Stock(GunType.Revolver, 1);
+        Assert.Equal([GunType.Revolver, GunType.Rpg, GunType.Unknown], Walk(inventory.SwitchGun, 3));
+        Assert.Equal([GunType.Rpg, GunType.Revolver, GunType.Unknown], Walk(inventory.SwitchGunBack, 3));
+    }
+
+    [Fact]
+    public void APickupGivesTheGunAndSavesItEvenWithUnchangedAmmunition()
+    {
+        GunSaveEntity record = PlayerSave.guns[GunType.Pistol];
+        (record.ammo, record.ammoReserve) = (10, 20);
+        record.Save();
+
+        inventory.AddLoad(new GunLoad(GunType.Pistol, 10, 20));
+        record.Load();
+        Assert.True(record.buyed);
+
+        inventory.AddLoad(new GunLoad(GunType.Pistol, 10, 20));
+        record.Load();
+        Assert.Equal((10, 50), (record.ammo, record.ammoReserve));
+    }
+
+    [Fact]
+    public void TheFactoryLoadsPickupsFromTheGunAndRefusesUnknownKinds()
+    {
+        var factory = ServiceLocator.Require<CollectableGunLoadFactory>();
+        GunLoad load = factory.Create(GunType.Pistol)!.Require<CollectableGunLoad>().gunLoad;
+        Assert.Equal(new GunLoad(GunType.Pistol, Guns.Pistol.Magazine, Guns.Pistol.Reserve), load);
+        Assert.Null(factory.Create(GunType.Beam));
+        ExpectError("Prefabs for gun type 'Beam' not found");
+    }
+
+    [Fact]
+    public void ARagdollKeepsTheGrenadeAndTheLastOneSwitchesTheKind()
+    {
+        Stock(GunType.Grenade, 1);
+        Stock(GunType.Molotov, 1);
+        thrower.grenadeType = GunType.Molotov;
+        thrower.Run();
+        RunSeconds(0.8f);
+        Assert.Equal(GunType.Grenade, thrower.grenadeType);
+
+        thrower.Run();
+        hero.Require<RagdollHelper>().Ragdolled = true;
+        RunSeconds(0.8f);
+        Assert.Equal((false, 1), (thrower.Running(), PlayerSave.guns[GunType.Grenade].ammo));
+    }
+
+    [Fact]
+    public void AnEmptyTankIsChangedForOneFromTheReserve()
+    {
+        shooter.gunType = GunType.Flamethrower;
+        Stock(GunType.Flamethrower, ammo: 0, reserve: 1);
+        IWeapon flamethrower = shooter.GetWeapon()!;
+        RunSeconds(2.4f);
+        Assert.Equal(0, flamethrower.GetAmmo());
+        RunSeconds(0.3f);
+        Assert.Equal((100, 0), (flamethrower.GetAmmo(), flamethrower.GetAmmoReserve()));
+    }
+
+    [Fact]
+    public void AReusedMolotovBurnsAsLoudlyAsANewOne()
+    {
+        var pool = ServiceLocator.Require<SmartPooler>();
+        Vector3 above = hero.Transform.TransformPoint(new(8f, 2f, 0f));
+        SceneObject bottle = pool.Pop(Throwables.Molotov, above, Quaternion.Identity);
+        var fire = bottle.GetInChildren<DecalInstanced>(includeInactive: true)!.Require<AudioSource>();
+        RunSeconds(3f);
+        Assert.InRange(fire.volume, 0.7f, 0.8f);
+
+        bottle.Require<Poolable>().Push();
+        Assert.Same(bottle, pool.Pop(Throwables.Molotov, above, Quaternion.Identity));
+        RunSeconds(3f);
+        Assert.InRange(fire.volume, 0.7f, 0.8f);
+    }
+
+    [Fact]
+    public void ARocketLostWithItsCarrierIsNotLaunched()
+    {
+        Stock(GunType.StickyRocket, 1);
+        hero.Require<StickyRocketController>().RefreshRocketCount();
+        Transform eye = Camera.Main!.Transform;
+        SceneObject carrier = Template
+            .Of("Carrier", root => HumanTemplate.Npc(root, Civilians.All[0]))
+            .Instantiate((eye.Position + eye.Forward * 7f).WithY(hero.Transform.Position.Y), Quaternion.Identity);
+        Tap(KeyTable.StickRocket);
+        SceneObject launchButton = ServiceLocator.Require<SharedGui>().launchRocketsButton!;
+        Assert.True(launchButton.IsActive);
+
+        carrier.SetActive(false);
+        Tap(KeyTable.LaunchRockets);
+        Assert.False(launchButton.IsActive);
+    }
+
+    private static void Stock(GunType kind, int ammo, int reserve = 0)
+    {
+        GunSaveEntity record = PlayerSave.guns[kind];
+        (record.buyed, record.ammo, record.ammoReserve) = (true, ammo, reserve);
+        record.Save();
+    }
+
+    private static void Tap(ControlBinding control)
+    {
+        RunFrames(3);
+        InputFeed.Press(control.Keys[0]);
+        RunFrames(2);
+        InputFeed.Release(control.Keys[0]);
+        RunFrames(2);
+    }
+
+    private GunType[] Walk(Action step, int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    step();
+                    return shooter.gunType;
+                }),
+        ];
+}
