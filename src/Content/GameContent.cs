@@ -30,5 +30,6 @@ public static class GameContent
         SceneLoader.Register(MenuScene.Name, MenuScene.Build);
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
         SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
+        SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
     }
 }

@@ -15,7 +15,7 @@ public static class AdPopups
         UiRect panel = parent.Panel("Video not ready", At.Top(0, 120, 560, 92));
         panel.Icon(Icons.Video, At.Left(22, 0, 44, 44), Theme.Accent);
         panel.Text("Heading", "No video is ready", At.TopLeft(84, 18, 300, 30), Theme.HeadingSize);
-        panel.Caption("Advice", "Videos need your consent. Try again in a moment.", At.TopLeft(84, 50, 330, 22));
+        panel.Caption("Advice", "If you allowed ads, try again in a moment.", At.TopLeft(84, 50, 330, 22));
         RewardNotReady popup = parent.Owner.Add(new RewardNotReady { parent = panel.Owner, content = panel.Transform });
         panel
             .Button("Dismiss", "OK", At.Right(18, 0, 116, Theme.ButtonHeight), key: KeyTable.Confirm)

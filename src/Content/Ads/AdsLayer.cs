@@ -62,7 +62,7 @@ public static class AdsLayer
             IsInitRWManually = true,
             IsInitBNManually = true,
             adsConfigsAndroid = ShippedTexts.Ads,
-            adCoreConfigsAndroid = new AdCoreConfigs(AdConfigCore0: ShippedTexts.Core),
+            adCoreConfigsAndroid = new AdCoreConfigs(adConfigCore0: ShippedTexts.Core),
             customConfigsAndroid = ShippedTexts.Custom,
         };
 }

@@ -9,8 +9,7 @@ public sealed class HouseAdScreen : IAdScreen
     private const int InlineOrder = 700;
     private const int FullScreenOrder = 2000;
     private const int ConsentOrder = 2100;
-
-    private int tipsShown;
+    private const string NextTipKey = "Next tip";
 
     public void Show(AdCard card)
     {
@@ -70,5 +69,11 @@ public sealed class HouseAdScreen : IAdScreen
         canvas.Owner.Destroy();
     }
 
-    private Tip NextTip() => Tip.All[tipsShown++ % Tip.All.Count];
+    // The turn is remembered, so that a launch does not always begin with the same tip.
+    private static Tip NextTip()
+    {
+        int index = Math.Clamp(Preferences.GetInt(NextTipKey), 0, Tip.All.Count - 1);
+        Preferences.SetInt(NextTipKey, (index + 1) % Tip.All.Count);
+        return Tip.All[index];
+    }
 }

@@ -62,9 +62,7 @@ internal sealed class InlineCard : CardView
         (panel.size, panel.position) = (Size, Vector2.Clamp((card.Centre - new Vector2(0.5f)) * room, -reach, reach));
         dismiss.Owner.SetActive(card.CanClose || card.IsExpanded);
 
-        // The card has no place on screen until it has been laid out once.
-        bool isPlaced = card.Elapsed > 0f;
-        if (isPlaced && !card.IsHidden && card.Elapsed >= nextLook)
+        if (!card.IsHidden && card.Elapsed >= nextLook)
         {
             UiScreen.LayOut();
             (isInTheWay, nextLook) = (
@@ -72,7 +70,7 @@ internal sealed class InlineCard : CardView
                 card.Elapsed + SecondsBetweenLooks
             );
         }
-        group.blocksPointer = isPlaced && !card.IsHidden && !isInTheWay;
+        group.blocksPointer = !card.IsHidden && !isInTheWay;
         group.alpha = group.blocksPointer ? 1f : 0f;
     }
 

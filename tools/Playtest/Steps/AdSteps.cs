@@ -37,6 +37,7 @@ public static class AdSteps
 
         private void LeaveAd(string button)
         {
+            scenario.Frames();
             scenario.Click(button);
             scenario.Within(1f, "the game goes on", () => !Suspension.IsOn);
             scenario.Frames(2);

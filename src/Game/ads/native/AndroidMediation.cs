@@ -26,7 +26,7 @@ public sealed class AndroidMediation
     public bool IsBannerReady => BNNA.IsReady;
 
     /// <summary>False when there is no such group; an empty name means the first.</summary>
-    public bool InitializeInterstitial(string groupName) => Initialize(listFSNA.ByGroup(groupName));
+    public bool InitializeInterstitial(string groupName) => Initialize(GetFSNAByGroup(groupName));
 
     public bool IsInterstitialReady(string pos) =>
         GetFSNAByPos(pos, "IsInterstitialReady: No interstitial found")?.IsReady ?? false;
@@ -41,7 +41,7 @@ public sealed class AndroidMediation
 
     public void ShowRewarded() => RWNA.ShowAd();
 
-    public bool InitializeOverlay(string groupName) => Initialize(listONA.ByGroup(groupName));
+    public bool InitializeOverlay(string groupName) => Initialize(GetOverlayByGroup(groupName));
 
     public bool IsOverlayReady(string pos) => GetOverlayByPos(pos, "IsReady: Cannot found")?.IsReady ?? false;
 
@@ -79,6 +79,10 @@ public sealed class AndroidMediation
         group?.InitializeAd();
         return group is not null;
     }
+
+    private FSNAControl? GetFSNAByGroup(string groupName) => listFSNA.ByGroup(groupName);
+
+    private FSNAControl? GetOverlayByGroup(string groupName) => listONA.ByGroup(groupName);
 
     private FSNAControl? GetFSNAByPos(string pos, string complaint) =>
         listFSNA.ByPos(pos, $"[FSNA Android] {complaint} for position '");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Talvane.Game.Ads;
 
 namespace Talvane.Game.Character;
 
@@ -61,7 +62,7 @@ public sealed class PlayerSkills : Component
     public void ClickSkillGroundSmash()
     {
         if (!isSkilling)
-            StartSmash();
+            CallAdsManager.ShowInter(nameof(PositionAds.gameplay_skill_1), StartSmash);
     }
 
     public bool DoDamageCheck(SceneObject obj) => listTag.Contains(obj.Tag);
@@ -128,6 +129,7 @@ public sealed class PlayerSkills : Component
         yield return Wait.Seconds(AftermathSeconds);
 
         MoveCamera(Vector3.Zero, Vector3.Zero);
+        buttonSkillBlock?.SetActive(!CallAdsManager.CheckInternet());
         yield return Wait.Seconds(CameraSeconds);
 
         isSkilling = false;
