@@ -62,6 +62,7 @@ public static class HeroTemplates
     private static void AddControl(SceneObject root)
     {
         root.Add<PlayerMonitor>();
+        root.Add<PlayerLoader>();
         root.Add(new PlayerController { crouchKey = KeyTable.Crouch, slowWalkKey = KeyTable.SlowWalk });
     }
 }
