@@ -92,7 +92,7 @@ public static class Projectiles
     {
         ParticleEmitter flame = nozzle.AddFlameJet(length: 1.6f, width: 0.5f);
         flame.worldSpace = false;
-        ParticleEmitter smoke = flame.Owner.AddDustTrail(size: 0.45f, Palette.White);
+        ParticleEmitter smoke = flame.Owner.AddDustTrail(size: 0.22f, Palette.White);
         smoke.rate = 90f;
         flame.playOnEnable = smoke.playOnEnable = playsAtOnce;
     }

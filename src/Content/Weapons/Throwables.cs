@@ -11,8 +11,8 @@ namespace Talvane.Content.Weapons;
 /// <summary>What the player throws or sticks on by hand.</summary>
 public static class Throwables
 {
-    /// <summary>The throw's force lasts one step, and sends this much off at 18 m/s.</summary>
-    private const float Mass = 0.11f;
+    /// <summary>The throw's force lasts one step, and sends this much off at 20 m/s.</summary>
+    private const float Mass = 0.1f;
 
     /// <summary>From a sticky rocket's middle to its sucker.</summary>
     private const float NoseLength = 0.24f;
@@ -49,7 +49,7 @@ public static class Throwables
 
     private static void BuildGrenade(SceneObject root)
     {
-        MakeThrowable(root, GunType.Grenade, ActionIcons.Grenade, bounce: 0.3f);
+        MakeThrowable(root, GunType.Grenade, ActionIcons.Grenade, bounce: 0.15f);
         root.AddPart("Model", MissileModels.Grenade, Materials.Paint).Transform.LocalScale = new Vector3(1.4f);
         root.AddDustTrail(size: 0.14f, Palette.White);
         RandomSound.AddTo(root, [WeaponSounds.GrenadeBounce], onKnock: true);
@@ -79,8 +79,8 @@ public static class Throwables
         SceneObject patch = bottle.AddChild("Fire patch");
         patch.SetActive(false);
         ParticleEmitter fire = patch.AddFire(size: 1.3f);
-        fire.radius = 2f;
-        fire.rate = 70f;
+        fire.radius = 1.6f;
+        fire.rate = 110f;
         fire.Owner.AddChild("Burst", localRotation: Quaternion.Euler(90f, 0f, 0f)).AddExplosion(radius: 1.3f);
         SceneObject crash = patch.AddChild("Crash");
         crash.Add(new AudioSource { spatialBlend = 1f, minDistance = 14f });
@@ -105,7 +105,7 @@ public static class Throwables
         root.Add(new WeaponInfo { gunType = kind, icon = icon });
         // A box, as a ball would roll on far past where it was thrown.
         root.Add(new BoxCollider { Size = new(0.12f), Surface = new(Friction: 0.9f, bounce) });
-        root.Add(new Body { Mass = Mass, AngularDrag = 3f });
+        root.Add(new Body { Mass = Mass, Drag = 0.6f, AngularDrag = 3f });
     }
 
     private static void BuildStickyRocket(SceneObject root)

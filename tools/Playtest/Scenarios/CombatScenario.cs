@@ -12,5 +12,10 @@ public sealed class CombatScenario : Scenario
         MeleeCases.Play(this, arena);
         MagicCases.Play(this, arena);
         LaserCases.Play(this, arena);
+
+        GunPickupCase.Play(this);
+        var range = new ShootingRange(this);
+        new GunsCase(this, range).Play();
+        new ThrowablesCase(this, range).Play();
     }
 }

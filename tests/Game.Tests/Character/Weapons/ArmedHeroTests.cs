@@ -26,6 +26,8 @@ public sealed class ArmedHeroTests : GameTest
         thrower = hero.Require<GrenadeThrowController>();
     }
 
+    private static SceneObject Passerby => Template.Of("Passerby", root => HumanTemplate.Npc(root, Civilians.All[0]));
+
     [Fact]
     public void SwitchingWalksTheOwnedGunsAndPassesThroughUnarmed()
     {
@@ -112,9 +114,7 @@ public sealed class ArmedHeroTests : GameTest
         Stock(GunType.StickyRocket, 1);
         hero.Require<StickyRocketController>().RefreshRocketCount();
         Transform eye = Camera.Main!.Transform;
-        SceneObject carrier = Template
-            .Of("Carrier", root => HumanTemplate.Npc(root, Civilians.All[0]))
-            .Instantiate((eye.Position + eye.Forward * 7f).WithY(hero.Transform.Position.Y), Quaternion.Identity);
+        SceneObject carrier = Passerby.Instantiate((eye.Position + eye.Forward * 7f).WithY(hero.Transform.Position.Y), Quaternion.Identity);
         Tap(KeyTable.StickRocket);
         SceneObject launchButton = ServiceLocator.Require<SharedGui>().launchRocketsButton!;
         Assert.True(launchButton.IsActive);
@@ -122,6 +122,18 @@ public sealed class ArmedHeroTests : GameTest
         carrier.SetActive(false);
         Tap(KeyTable.LaunchRockets);
         Assert.False(launchButton.IsActive);
+    }
+
+    [Fact]
+    public void ALimpPersonIsHurtOnceByABlast()
+    {
+        Vector3 spot = hero.Transform.TransformPoint(new(6f, 0f, 0f));
+        SceneObject person = Passerby.Instantiate(spot, Quaternion.Identity);
+        RunFrames();
+        person.Require<RagdollHelper>().Ragdolled = true;
+        RunFrames(5);
+        Spawn(new Damage { Explosive = true, ExplosionRadius = 3f }, spot).Activate(null);
+        Assert.Equal(80f, person.Require<Health>().currentHealth);
     }
 
     private static void Stock(GunType kind, int ammo, int reserve = 0)

@@ -12,6 +12,7 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
         foreach (GunSheet gun in Guns.Saved.Except([Guns.Rpg, Guns.Flamethrower]))
             FireBullets(gun);
         KillWithShotgun();
+        FireWhileStrafing();
         FireRocket();
         SprayFlame();
         ComeUnderFire(Guns.Pistol);
@@ -88,7 +89,23 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
         scenario.Pass(1f);
         float thrown = (person.GetTargetBone().Position - range.Ahead(5f)).Flat.Length();
         scenario.Check("a shotgun throws its victim back", person.Dead() && thrown is > 1f and < 20f, thrown);
-        scenario.Figure("metres thrown by a shotgun", thrown);
+        scenario.Figure("shotgun throws, m", thrown);
+    }
+
+    private void FireWhileStrafing()
+    {
+        range.NextBay();
+        range.Draw(Guns.Qk47);
+        Vector3 start = scenario.HeroPosition;
+        scenario.AimAt(range.Ahead(20f) + Vector3.Up * 12f);
+        scenario.Hold(Key.MouseLeft);
+        scenario.Hold(Key.D, 0.7f);
+        range.Portrait("strafing");
+        scenario.Shot("strafing-behind");
+        float turned = Vector3.Angle(scenario.Hero.Transform.Forward, Camera.Main!.Transform.Forward.Flat);
+        scenario.Release(Key.MouseLeft);
+        scenario.Check("he side-steps as he fires", Vector3.Distance(start, scenario.HeroPosition) > 1f);
+        scenario.Check("and keeps facing his aim", turned < 15f, turned);
     }
 
     private void FireRocket()
@@ -111,7 +128,7 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
         scenario.Shot("Rpg-blast");
         scenario.CheckEqual("the blast counts the car once", Guns.Rpg.Damage, Lost(car));
         scenario.CheckEqual("and the bystander once", Guns.Rpg.Damage, Lost(bystander));
-        scenario.Figure("metres a car is thrown up by a rocket", car.Transform.Position.Y - range.Ahead(0f).Y);
+        scenario.Figure("rocket lifts a car, m", car.Transform.Position.Y - range.Ahead(0f).Y);
     }
 
     private void SprayFlame()
@@ -129,7 +146,8 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
 
         scenario.AimAt(Chest(person));
         scenario.Hold(Key.MouseLeft);
-        scenario.Within(3f, "the flame sets a person alight", () => Lost(person) > 0f);
+        scenario.Pass(1.2f);
+        scenario.Check("the flame hurts a person", Lost(person) > 0f);
         scenario.Shot("Flamethrower-firing");
         scenario.Release(Key.MouseLeft);
         scenario.CheckEqual("the hero is not singed", 0f, Lost(scenario.Hero.Health));

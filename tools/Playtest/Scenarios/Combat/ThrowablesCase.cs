@@ -12,15 +12,15 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
     public void Play()
     {
         ThrowGrenade();
-        ThrowMolotov();
         LaunchStickyRockets();
+        ThrowMolotov();
     }
 
     private void ThrowGrenade()
     {
         range.NextBay();
-        Health car = range.Car(13f);
-        Health person = range.Person(11f, right: -2.5f);
+        Health car = range.Car(16f);
+        Health person = range.Person(15f, right: -3f);
         Throw(GunType.Grenade, at: car.Transform.Position + Vector3.Up);
         scenario.Within(3f, "the grenade goes off", () => Lost(car) > 0f);
         scenario.Pass(0.25f);
@@ -75,8 +75,8 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         scenario.Check("the car was pushed", pushed > 2f, pushed);
         scenario.Check("and hurt", Lost(car) > 0f);
         scenario.Check("and so was the person", Lost(person) >= 400f, Lost(person));
-        scenario.Figure("metres a sticky rocket moves a car", pushed);
-        scenario.Figure("metres it moves a person", Vector3.Distance(range.Ahead(3f), person.GetTargetBone().Position));
+        scenario.Figure("sticky rocket moves a car, m", pushed);
+        scenario.Figure("sticky rocket moves a person, m", Vector3.Distance(range.Ahead(3f), person.GetTargetBone().Position));
     }
 
     private void Stick(Vector3 at)

@@ -99,8 +99,8 @@ public sealed class Damage : DamageBase, ICollisionListener, ITriggerListener
         {
             if (!DoDamageCheck(collider.Owner))
                 continue;
-            SceneObject? victim = WhoIs.Resolve(collider, WhoIs.Masks.BulletImpactResolving, blasted).gameObject;
-            if (victim?.Get<Health>() is null)
+            SceneObject? victim = Identify(collider, blasted).gameObject;
+            if (victim?.Get<Health>() is null || !DoDamageCheck(victim))
                 continue;
             Hurt(victim);
             victim.Get<RagdollHelper>()?.Explosion(centre);

@@ -28,6 +28,13 @@ public abstract class DamageBase : Component
 
     public bool DoDamageCheck(SceneObject target) => Array.IndexOf(IgnoreTag, target.Tag) < 0;
 
+    /// <summary>What a collider belongs to. A limb counts as its person, who has no other collider while he is limp.</summary>
+    protected static WhoIsResult Identify(Collider collider, HashSet<Transform>? usedTransforms = null)
+    {
+        WhoIsResult person = WhoIs.Resolve(collider, WhoIs.Masks.AllRagdollableHumans, usedTransforms);
+        return person.IsEmpty ? WhoIs.Resolve(collider, WhoIs.Masks.BulletImpactResolving, usedTransforms) : person;
+    }
+
     protected SceneObject? ResolveImpactPrefab(
         WhoIsResult struck,
         SceneObject? fallback,
@@ -47,6 +54,7 @@ public abstract class DamageBase : Component
 
     private static bool IsFlesh(WhoIsResult struck) =>
         struck.Compare(WhoIs.Masks.AllHumans)
+        || struck.Compare(WhoIs.Masks.AllRagdollableHumans)
         || struck.Compare(WhoIs.Entities.RagdollPart)
         || struck.Compare(WhoIs.Masks.AllAnimals);
 

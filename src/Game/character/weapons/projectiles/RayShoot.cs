@@ -56,7 +56,7 @@ public sealed class RayShoot : DamageBase
     private void Strike(Hit hit)
     {
         AimPoint = hit.Point;
-        WhoIsResult struck = WhoIs.Resolve(hit.Collider, WhoIs.Masks.BulletImpactResolving);
+        WhoIsResult struck = Identify(hit.Collider);
         ShowEffect(ResolveImpactPrefab(struck, Explosion, impactScheme), Quaternion.Look(hit.Normal));
         if (struck.IsEmpty || !struck.gameObject.Get<Health>().Exists())
             return;

@@ -21,7 +21,7 @@ public sealed class BeamRay : DamageBase
         if (!isStopped || Clock.Time < nextHarmTime)
             return;
         nextHarmTime = Clock.Time + 1f / CountInSec;
-        if (WhoIs.Resolve(hit.Collider, WhoIs.Masks.BulletImpactResolving).gameObject is { } victim)
+        if (Identify(hit.Collider).gameObject is { } victim)
             Hurt(victim);
     }
 }
