@@ -136,6 +136,22 @@ public sealed class ArmedHeroTests : GameTest
         Assert.Equal(80f, person.Require<Health>().currentHealth);
     }
 
+    [Fact]
+    public void EveryGunLiesSomewhereInTheOpen()
+    {
+        List<CollectableGunLoad> pickups = Scene.FindAll<CollectableGunLoad>();
+        Assert.Equal(Guns.Saved.Select(gun => gun.Type).Order(), pickups.Select(gun => gun.gunLoad.gunType).Order());
+        Assert.All(
+            pickups,
+            pickup =>
+            {
+                Vector3 middle = pickup.Transform.Position + Vector3.Up;
+                Assert.True(PhysicsUtils.IsValidPosition(middle, 0.6f, HumanTemplate.GroundMask));
+                Assert.True(PhysicsQuery.Raycast(middle, Vector3.Down, out _, 1.3f, HumanTemplate.GroundMask));
+            }
+        );
+    }
+
     private static void Stock(GunType kind, int ammo, int reserve = 0)
     {
         GunSaveEntity record = PlayerSave.guns[kind];

@@ -205,8 +205,5 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
         weapon.Shoot();
     }
 
-    private void OnShot()
-    {
-        animatorHandler.TriggerShot();
-    }
+    private void OnShot() => animatorHandler.TriggerShot();
 }
