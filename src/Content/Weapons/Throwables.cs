@@ -105,7 +105,14 @@ public static class Throwables
         root.Add(new WeaponInfo { gunType = kind, icon = icon });
         // A box, as a ball would roll on far past where it was thrown.
         root.Add(new BoxCollider { Size = new(0.12f), Surface = new(Friction: 0.9f, bounce) });
-        root.Add(new Body { Mass = Mass, Drag = 0.6f, AngularDrag = 3f });
+        root.Add(
+            new Body
+            {
+                Mass = Mass,
+                Drag = 0.6f,
+                AngularDrag = 3f,
+            }
+        );
     }
 
     private static void BuildStickyRocket(SceneObject root)

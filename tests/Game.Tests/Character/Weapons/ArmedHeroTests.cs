@@ -114,7 +114,10 @@ public sealed class ArmedHeroTests : GameTest
         Stock(GunType.StickyRocket, 1);
         hero.Require<StickyRocketController>().RefreshRocketCount();
         Transform eye = Camera.Main!.Transform;
-        SceneObject carrier = Passerby.Instantiate((eye.Position + eye.Forward * 7f).WithY(hero.Transform.Position.Y), Quaternion.Identity);
+        SceneObject carrier = Passerby.Instantiate(
+            (eye.Position + eye.Forward * 7f).WithY(hero.Transform.Position.Y),
+            Quaternion.Identity
+        );
         Tap(KeyTable.StickRocket);
         SceneObject launchButton = ServiceLocator.Require<SharedGui>().launchRocketsButton!;
         Assert.True(launchButton.IsActive);

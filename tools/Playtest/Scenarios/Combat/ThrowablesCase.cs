@@ -76,7 +76,10 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         scenario.Check("and hurt", Lost(car) > 0f);
         scenario.Check("and so was the person", Lost(person) >= 400f, Lost(person));
         scenario.Figure("sticky rocket moves a car, m", pushed);
-        scenario.Figure("sticky rocket moves a person, m", Vector3.Distance(range.Ahead(3f), person.GetTargetBone().Position));
+        scenario.Figure(
+            "sticky rocket moves a person, m",
+            Vector3.Distance(range.Ahead(3f), person.GetTargetBone().Position)
+        );
     }
 
     private void Stick(Vector3 at)
