@@ -57,7 +57,8 @@ internal static class FightStates
         magic.State("Magic1", PowerClips.StormCall).To(Standing, 0.25f, stormIsOver).Then("StormHold", 0.05f);
         magic.State("StormHold", PowerClips.StormHold).To(Standing, 0.35f, stormIsOver);
         magic.State("Magic2", PowerClips.ShieldCast).To(Standing, 0.25f, When.IsNot(PoseParameter, ShieldPose));
-        graph.Base.Link([Standing, "Airborne"], "Magic.Magic1", 0.1f, When.Is(PoseParameter, StormPose));
+        string[] castsFrom = [Standing, "Airborne", "Fly", "ClimbMachine.ClimbIdle"];
+        graph.Base.Link(castsFrom, "Magic.Magic1", 0.1f, When.Is(PoseParameter, StormPose));
 
         // A hero on the move raises his shield without breaking stride.
         When[] raisesShield = [When.Is(PoseParameter, ShieldPose), When.Below("Forward", 0.1f)];

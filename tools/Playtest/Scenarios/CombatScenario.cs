@@ -17,5 +17,8 @@ public sealed class CombatScenario : Scenario
         var range = new ShootingRange(this);
         new GunsCase(this, range).Play();
         new ThrowablesCase(this, range).Play();
+
+        this.LaunchCity(character: 1);
+        LaserCases.PlayFromTheHand(this, new Arena(this));
     }
 }

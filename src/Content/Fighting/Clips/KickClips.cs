@@ -47,8 +47,8 @@ public static class KickClips
     public static AnimationClip FrontKick { get; } =
         new HumanClip("FrontKick")
             .Key(0f, Guard)
-            .Key(0.19f, KneeUp, travel: Ahead(0.22f))
-            .Key(0.3f, Thrust, Pace.Strike, Ahead(0.38f))
+            .Key(0.19f, KneeUp, travel: Ahead(0.04f))
+            .Key(0.3f, Thrust, Pace.Strike, Ahead(0.1f))
             .Key(0.38f, Thrust.Shifted(forward: 0.03f), Pace.Settle)
             .Key(0.54f, KneeUp)
             .Key(0.8f, Guard)
@@ -57,7 +57,7 @@ public static class KickClips
     public static AnimationClip RoundKick { get; } =
         new HumanClip("RoundKick")
             .Key(0f, Guard)
-            .Key(0.18f, SideChamber, travel: Ahead(0.22f))
+            .Key(0.18f, SideChamber, travel: Ahead(0.14f))
             .Key(0.28f, SideStrike, Pace.Strike)
             .Key(0.35f, SideStrike with { Pelvis = new(Twist: -90f, Tilt: -44f) }, Pace.Settle)
             .Key(0.52f, SideChamber)

@@ -22,7 +22,7 @@ public static class PunchClips
                 RightArm = Covering,
             },
             strikeAt: 0.17f,
-            step: 0.28f
+            step: 0.2f
         );
 
     public static AnimationClip BodyJab { get; } =
@@ -38,7 +38,7 @@ public static class PunchClips
                 RightArm = Covering,
             },
             strikeAt: 0.19f,
-            step: 0.3f
+            step: 0.2f
         );
 
     public static AnimationClip Cross { get; } =
@@ -136,7 +136,7 @@ public static class PunchClips
                     RightLeg = Leg.Angles(65f, knee: 110f, point: 30f),
                 },
                 Pace.Settle,
-                Ahead(0.3f)
+                Ahead(0.15f)
             )
             .Key(
                 0.41f,
@@ -148,9 +148,9 @@ public static class PunchClips
                     RightLeg = Leg.Angles(-30f, knee: 25f, point: 45f),
                 },
                 Pace.Strike,
-                Ahead(0.6f)
+                Ahead(0.35f)
             )
-            .Key(0.56f, Turned(0f, -20f, lean: 20f).Shifted(up: -0.16f), travel: Ahead(0.72f))
+            .Key(0.56f, Turned(0f, -20f, lean: 20f).Shifted(up: -0.16f), travel: Ahead(0.42f))
             .Key(0.82f, Guard)
             .Once();
 

@@ -29,11 +29,13 @@ internal static class ReactionClips
             _ => Vector3.Left,
         };
         Func<float, BodyPose> struck = height == FightHitHeight.High ? by => Snapped(push, by) : by => Folded(push, by);
+        // A hook drives him back as well as aside, which keeps the two fighters at arm's length.
+        Vector3 retreat = push.Z == 0f ? (push + Vector3.Back).Normalized : push;
         HumanClip clip = new HumanClip(name).Key(0f, Braced);
         return (height, power) switch
         {
-            (_, FightHitPower.Weak) => Flinch(clip, struck, push),
-            (_, FightHitPower.Medium) => StepAway(clip, struck, push),
+            (_, FightHitPower.Weak) => Flinch(clip, struck, retreat),
+            (_, FightHitPower.Medium) => StepAway(clip, struck, retreat),
             (FightHitHeight.Mid, _) => Stumble(clip, struck, push),
             _ => KnockDown(clip, struck, push),
         };
@@ -71,15 +73,15 @@ internal static class ReactionClips
     }
 
     private static AnimationClip Flinch(HumanClip clip, Func<float, BodyPose> struck, Vector3 push) =>
-        clip.Key(0.08f, Stepping(struck(1f), push, lead: -0.08f, trail: -0.08f), Pace.Settle, push * 0.08f)
-            .Key(0.24f, Stepping(struck(0.7f), push, lead: 0.06f, trail: -0.18f), travel: push * 0.18f)
-            .Key(0.55f, Braced, travel: push * 0.22f)
+        clip.Key(0.08f, Stepping(struck(1f), push, lead: 0.08f, trail: -0.15f), Pace.Settle, push * 0.15f)
+            .Key(0.24f, Stepping(struck(0.7f), push, lead: 0.06f, trail: -0.3f), travel: push * 0.3f)
+            .Key(0.55f, Braced, travel: push * 0.36f)
             .Once();
 
     private static AnimationClip StepAway(HumanClip clip, Func<float, BodyPose> struck, Vector3 push) =>
-        clip.Key(0.1f, Stepping(struck(1.7f), push, lead: 0.15f, trail: -0.14f), Pace.Settle, push * 0.14f)
-            .Key(0.34f, Stepping(struck(1.5f), push, lead: -0.01f, trail: 0.04f), travel: push * 0.3f)
-            .Key(0.52f, Stepping(struck(1.1f), push, lead: -0.01f, trail: 0.04f))
+        clip.Key(0.1f, Stepping(struck(1.7f), push, lead: 0.15f, trail: -0.22f), Pace.Settle, push * 0.22f)
+            .Key(0.34f, Stepping(struck(1.5f), push, lead: -0.03f, trail: 0.04f), travel: push * 0.4f)
+            .Key(0.52f, Stepping(struck(1.1f), push, lead: -0.03f, trail: 0.04f))
             .Key(0.85f, Braced)
             .Once();
 

@@ -21,7 +21,7 @@ internal static class Lasers
             ? hero.Bone(HumanBone.RightHand).Owner.AddChild("Laser", Vector3.Down * HumanRig.PalmLength)
             : hero.Bone(HumanBone.Head).Owner.AddChild("Laser", BetweenTheEyes);
         beam.AddChild("Sound").Add(new AudioSource { Clip = PowerSounds.LaserLoop, loop = true });
-        PowerEffects.AddFlare(beam, Fringe, size: 0.7f);
+        PowerEffects.AddFlare(beam.AddChild("Muzzle", Vector3.Forward * 0.15f), Fringe, size: 0.6f);
 
         SceneObject volume = beam.AddChild("Volume");
         volume.Add<laser>();
@@ -53,7 +53,7 @@ internal static class Lasers
     }
 
     private static LineRenderer[] AddRay(SceneObject beam, float side, float width) =>
-        [AddLine(beam, side, 2f * width, Fringe.WithAlpha(0.85f)), AddLine(beam, side, 0.5f * width, Palette.Cream)];
+        [AddLine(beam, side, 2f * width, Fringe.WithAlpha(0.6f)), AddLine(beam, side, 0.7f * width, Palette.Cream)];
 
     // It widens with distance, or it would thin to nothing in the view from behind.
     private static LineRenderer AddLine(SceneObject beam, float side, float width, Color color) =>
@@ -65,7 +65,7 @@ internal static class Lasers
                     points = [Vector3.Right * side, Vector3.Forward],
                     worldSpace = false,
                     width = width,
-                    endWidth = 2.2f * width,
+                    endWidth = 3f * width,
                     color = color,
                 }
             );

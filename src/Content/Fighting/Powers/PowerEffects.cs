@@ -1,12 +1,14 @@
 using Talvane.Content.Effects;
 using Talvane.Content.Modelling;
+using Talvane.Game.Character;
 
 namespace Talvane.Content.Fighting;
 
 /// <summary>What the hero's powers look like.</summary>
 internal static class PowerEffects
 {
-    private const float CloudHeight = 7f;
+    private const float CloudHeight = 5f;
+    private const int BoltCount = 8;
     private const float AboveTheKerb = 0.2f;
 
     private static readonly Mesh Bubble = MeshBuilder.Build(
@@ -37,7 +39,7 @@ internal static class PowerEffects
         dust.look.spin = 60f;
         dust.look.fadeOut = 0.8f;
 
-        ParticleEmitter sparks = Burst(EffectMaterials.Dot, 50, 0.8f, size: 0.09f, Color.White);
+        ParticleEmitter sparks = Burst(EffectMaterials.Dot, 40, 0.8f, size: 0.07f, color.LerpTo(Color.White, 0.4f));
         sparks.angle = 70f;
         sparks.startSpeed = 2f * radius;
         sparks.variation = 0.6f;
@@ -51,7 +53,7 @@ internal static class PowerEffects
             .With("Front", Ripple(radius, seconds: 0.42f, Color.White))
             .With("Wake", Ripple(0.85f * radius, seconds: 0.65f, color))
             .With("Star", Burst(EffectMaterials.Star, 1, 0.16f, size: 0.5f * radius, Color.White))
-            .With("Flash", Burst(EffectMaterials.Glow, 1, 0.45f, size: 1.3f * radius, color.WithAlpha(0.8f)));
+            .With("Flash", Burst(EffectMaterials.Glow, 1, 0.45f, size: radius, color.WithAlpha(0.55f)));
         blast.Transform.LocalPosition = Vector3.Up * AboveTheKerb;
         return blast;
     }
@@ -66,12 +68,8 @@ internal static class PowerEffects
         cloud.look.spin = 25f;
         parent.AddChild("Sky", Vector3.Up * (CloudHeight + 1f)).AddEmitter("Cloud", cloud, upwards: true);
 
-        ParticleEmitter bolts = Steady(EffectMaterials.Bolt, 34f, 0.16f, size: CloudHeight, Color.White);
-        bolts.radius = 0.85f * radius;
-        bolts.variation = 0f;
-        bolts.look.endColor = Palette.Cyan;
-        bolts.look.order = 1;
-        parent.AddChild("Air", Vector3.Up * (CloudHeight / 2f)).AddEmitter("Bolts", bolts, upwards: true);
+        for (int i = 0; i < BoltCount; i++)
+            AddBolt(parent.AddChild("Bolt"), 0.85f * radius);
 
         ParticleEmitter rings = Ripple(radius, seconds: 0.9f, Palette.Cyan);
         rings.loop = true;
@@ -128,7 +126,7 @@ internal static class PowerEffects
     /// <summary>Glare, smoke and a stream of sparks along the parent's forward axis.</summary>
     public static void AddScorching(SceneObject parent, Color color)
     {
-        AddFlare(parent, color, size: 1.8f);
+        AddFlare(parent, color, size: 2.4f);
         parent.AddDustTrail(0.3f, Palette.Charcoal);
         ParticleEmitter sparks = Steady(EffectMaterials.Dot, 90f, 0.45f, size: 0.06f, Palette.Yellow);
         sparks.worldSpace = true;
@@ -140,6 +138,31 @@ internal static class PowerEffects
         parent
             .AddEmitter("Sparks", sparks)
             .With("Heart", Steady(EffectMaterials.Star, 30f, 0.08f, 0.8f, Palette.Cream));
+    }
+
+    private static void AddBolt(SceneObject bolt, float reach)
+    {
+        AddFlare(bolt, Palette.Cyan, size: 1.6f);
+        bolt.Add(
+            new LightningBolt
+            {
+                reach = reach,
+                height = CloudHeight + 1f,
+                lines = [Line(0.28f, Palette.Cyan.WithAlpha(0.35f)), Line(0.1f, Color.White)],
+            }
+        );
+
+        LineRenderer Line(float width, Color color) =>
+            bolt.Add(
+                new LineRenderer
+                {
+                    material = EffectMaterials.Band,
+                    worldSpace = false,
+                    width = width,
+                    endWidth = 1.8f * width,
+                    color = color,
+                }
+            );
     }
 
     private static ParticleEmitter Ripple(float radius, float seconds, Color color)

@@ -66,6 +66,7 @@ internal static class PowerKit
             new PlayerSkills
             {
                 characterModes = hero.Root.Require<CharacterModesHandler>(),
+                shotController = hero.Root.Require<ShotController>(),
                 myAudio = hero.Root.AddChild("Smash sounds").Add<AudioSource>(),
                 charging = PowerSounds.PowerUp,
                 explode = DestructionSounds.Explosions[0],

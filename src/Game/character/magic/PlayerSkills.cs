@@ -16,6 +16,7 @@ public sealed class PlayerSkills : Component
     private static readonly Vector3 WideShotAngles = new(10f, 0f, 0f);
 
     public CharacterModesHandler characterModes = null!;
+    public ShotController shotController = null!;
     public AudioSource myAudio = null!;
     public AudioClip charging = null!;
     public AudioClip explode = null!;
@@ -36,6 +37,8 @@ public sealed class PlayerSkills : Component
     /// <summary>The sources and destinations of <see cref="DoIt"/>.</summary>
     public SceneObject[] listOld = [];
     public SceneObject[] listNew = [];
+
+    private GunType guntype;
 
     public bool isSkilling { get; private set; }
 
@@ -118,6 +121,7 @@ public sealed class PlayerSkills : Component
     {
         isSkilling = true;
         myAudio.PlayOneShot(charging);
+        (guntype, shotController.gunType) = (shotController.gunType, GunType.Unknown);
         UI?.SetActive(false);
         MoveCamera(WideShotPosition, WideShotAngles);
         animPlayer.Play("Ground_Smash");
@@ -129,6 +133,7 @@ public sealed class PlayerSkills : Component
         yield return Wait.Seconds(AftermathSeconds);
 
         MoveCamera(Vector3.Zero, Vector3.Zero);
+        shotController.gunType = guntype;
         buttonSkillBlock?.SetActive(!CallAdsManager.CheckInternet());
         yield return Wait.Seconds(CameraSeconds);
 

@@ -39,6 +39,17 @@ internal sealed class Arena(Scenario scenario)
     /// <summary>Swings the view round the hero with the mouse, to see a fight from the side.</summary>
     public void WatchFromTheSide() => scenario.Face(Centre.TransformPoint(new(-10f, 0f, 4f)));
 
+    /// <summary>Runs the hero at the tallest tower, and a little way up it.</summary>
+    public void StartClimbing()
+    {
+        Pose tower = CityPlan.Default.Find(PlaceKind.Landmark).Pose;
+        scenario.PlaceHero(tower with { Position = tower.TransformPoint(Vector3.Left * 4.4f) });
+        scenario.Hold(Key.W);
+        scenario.Within(2f, "the hero climbs", () => scenario.HeroMode == CharacterMode.Climb);
+        scenario.Pass(0.5f);
+        scenario.Release(Key.W);
+    }
+
     private Health Keep(Health target)
     {
         targets.Add(target.Owner);

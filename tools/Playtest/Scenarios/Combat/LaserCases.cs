@@ -1,5 +1,6 @@
 using Talvane.Content.Interface;
 using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
@@ -16,6 +17,32 @@ internal static class LaserCases
         Burn(scenario, "car", arena.AddCar(new(-2f, 0.1f, 9f)), height: 0.6f, damage: 70f);
         RunsDry(scenario, arena);
         GoesOutUnpaid(scenario, arena);
+        NoPowersAtTheWheel(scenario, arena);
+    }
+
+    /// <summary>Needs the winged hero.</summary>
+    public static void PlayFromTheHand(Scenario scenario, Arena arena)
+    {
+        arena.Clear();
+        Burn(scenario, "human by hand", arena.AddHuman(new(2f, 0f, 7f), 1000f), height: 1.4f, damage: 30f);
+        var animator = arena.Hero.Require<PlayerAnimatorHandler>();
+        scenario.Check("the hand is up", animator.LaserHandLayerWeight > 0.8f);
+        scenario.Within(0.3f, "it sinks again", () => animator.LaserHandLayerWeight == 0f);
+    }
+
+    private static void NoPowersAtTheWheel(Scenario scenario, Arena arena)
+    {
+        var eyes = arena.Hero.Require<LaserEyesController>();
+        var car = arena.AddCar(new(4f, 0.1f, 0f)).Require<VehicleComponents>();
+        scenario.AimAt(scenario.HeroPosition + Arena.Centre.Forward * 10f + Vector3.Up * 12f);
+        scenario.Hold(Laser);
+        scenario.GetIn(car);
+        scenario.Check("getting in puts the laser out", !eyes.laser.IsActive);
+        scenario.Release(Laser);
+        scenario.Press(PlayerSkills.SmashKey);
+        scenario.Check("a driver cannot smash", !arena.Hero.Require<PlayerSkills>().isSkilling);
+        scenario.GetOut();
+        arena.Clear();
     }
 
     private static void Burn(Scenario scenario, string name, Health target, float height, float damage)
@@ -24,7 +51,7 @@ internal static class LaserCases
         target.OnDamage += (amount, type, _) => hits.Add((amount, type));
         scenario.AimAt(target.Transform.Position + Vector3.Up * height);
         scenario.Hold(Laser);
-        scenario.Pass(0.15f);
+        scenario.Pass(0.2f);
         scenario.Shot($"laser-{name}");
         scenario.Release(Laser);
         scenario.Check($"the laser burns a {name} in every step", hits.Count >= 4, hits.Count);

@@ -18,6 +18,7 @@ internal static class MagicCases
         ShockWave(scenario, arena, "HammerRise");
         Storm(scenario, arena);
         Smash(scenario, arena);
+        MagicAloft(scenario, arena);
     }
 
     private static void Shield(Scenario scenario, Arena arena)
@@ -76,8 +77,10 @@ internal static class MagicCases
         arena.Clear();
         var (human, car) = (arena.AddHuman(HumanPlace, Tough), arena.AddCar(CarPlace));
         var skills = arena.Hero.Require<PlayerSkills>();
+        skills.shotController.gunType = GunType.Pistol;
         scenario.Press(PlayerSkills.SmashKey);
         scenario.Pass(0.75f);
+        scenario.CheckEqual("the gun is put away", GunType.Unknown, skills.shotController.gunType);
         scenario.Shot("smash-leap");
         scenario.Press(PlayerSkills.SmashKey);
         scenario.Within(0.5f, "the smash lands", () => IsHurt(human));
@@ -86,8 +89,41 @@ internal static class MagicCases
         scenario.Within(3f, "the controls come back", () => !skills.isSkilling && skills.UI!.IsActive);
         scenario.CheckEqual("a second press added nothing", 200f, Tough - human.currentHealth);
         scenario.CheckEqual("the car's damage", 200f, car.maxHealth - car.currentHealth);
+        scenario.CheckEqual("nor lost the gun", GunType.Pistol, skills.shotController.gunType);
+        skills.shotController.gunType = GunType.Unknown;
         scenario.Frames(2);
         scenario.Check("the camera is back", skills.cameraFollow!.LocalPosition.Length() < 0.01f);
+    }
+
+    private static void MagicAloft(Scenario scenario, Arena arena)
+    {
+        var animator = arena.Hero.Require<PlayerAnimatorHandler>();
+        arena.Clear();
+        scenario.Press(KeyTable.Fly.Keys[0]);
+        scenario.Pass(1f);
+        CastAndCarryOn("flying", () => animator.FlyState.Running);
+        scenario.Press(KeyTable.Fly.Keys[0]);
+        scenario.Within(8f, "he lands", () => animator.GroundedState.Running);
+
+        arena.Clear();
+        arena.StartClimbing();
+        CastAndCarryOn("climbing", () => animator.ClimbMachine.Running);
+        scenario.Press(Key.Space);
+        scenario.Within(8f, "he lands", () => animator.GroundedState.Running);
+
+        void CastAndCarryOn(string doing, Func<bool> stillDoes)
+        {
+            for (int cast = 0; cast < 2; cast++)
+            {
+                arena.Energy.Init();
+                scenario.Press(KeyTable.Magic.Keys[0]);
+                scenario.Pass(0.7f);
+                scenario.Shot($"magic-{doing}-{cast}");
+                scenario.Pass(1.3f);
+                scenario.Check($"after magic he is still {doing}", stillDoes(), scenario.HeroMode);
+                scenario.Check("and unhurt", !IsHurt(scenario.Hero.Health), scenario.Hero.Health.currentHealth);
+            }
+        }
     }
 
     /// <summary>Magic is chosen at random, so this starts afresh until the wanted kind comes up.</summary>

@@ -15,10 +15,11 @@ internal static class MeleeCases
     public static void Play(Scenario scenario, Arena arena)
     {
         OneTapIsOneBlow(scenario, arena);
-        ComboKnocksDown(scenario, arena);
+        EveryComboConnects(scenario, arena);
         for (int grab = 0; grab < FightData.Moves.customHitDefinitions.Length; grab++)
             Grab(scenario, arena, grab);
         BrawlerHitsBack(scenario, arena);
+        BlowKnocksAFlierDown(scenario, arena);
     }
 
     private static void OneTapIsOneBlow(Scenario scenario, Arena arena)
@@ -32,25 +33,24 @@ internal static class MeleeCases
         scenario.Within(0.5f, "alone, he drops it after four seconds", () => !fighter.Running());
     }
 
-    private static void ComboKnocksDown(Scenario scenario, Arena arena)
+    /// <summary>Moves are chosen at random, so this starts afresh until each combo has come up.</summary>
+    private static void EveryComboConnects(Scenario scenario, Arena arena)
     {
-        const int MostTries = 12;
+        const int MostTries = 80;
         var fighter = arena.Hero.Require<AdvancedFightController>();
-        for (int attempt = 0; attempt < MostTries; attempt++)
+        HashSet<string> unseen = [.. fighter.movementTids];
+        for (int attempt = 0; unseen.Count > 0; attempt++)
         {
+            scenario.Check("every combo comes up", attempt < MostTries, string.Join(", ", unseen));
             arena.Clear();
             Health victim = arena.AddHuman(InReach, Tough);
             arena.WatchFromTheSide();
             scenario.Hold(Attack);
             scenario.Frames(2);
-            if (fighter.Movement is { useCustomHit: false, hits: [_, .., { height: FightHitHeight.High }] } combo)
-            {
+            if (fighter.Movement is { } combo && unseen.Remove(combo.tid))
                 FollowCombo(scenario, combo, victim);
-                return;
-            }
             scenario.Release(Attack);
         }
-        scenario.Check("some attack is a combo that ends high", holds: false);
     }
 
     private static void FollowCombo(Scenario scenario, FightMovementDefinition combo, Health victim)
@@ -68,10 +68,11 @@ internal static class MeleeCases
                 reaction
             );
             scenario.Check("and to its side", reaction.Contains("Front") || hit.yAngleOffset != 0f, reaction);
-            scenario.Shot($"combo-{index}");
+            scenario.Shot($"{combo.tid}-{index}");
         }
         scenario.Release(Attack);
-        FallsAndGetsUp(scenario, victim, "combo");
+        if (combo.hits[^1].height == FightHitHeight.High)
+            FallsAndGetsUp(scenario, victim, combo.tid);
     }
 
     private static void Grab(Scenario scenario, Arena arena, int index)
@@ -126,5 +127,16 @@ internal static class MeleeCases
         scenario.Check("it comes from behind", !hits.Reaction!.tid.Contains("Front"), hits.Reaction.tid);
         scenario.Check("it hurts", scenario.Hero.Health.GetCurrentHealth() < 1f);
         scenario.Within(1.5f, "he recovers", () => arena.Hero.Require<PlayerController>().Controlled);
+    }
+
+    private static void BlowKnocksAFlierDown(Scenario scenario, Arena arena)
+    {
+        arena.Clear();
+        var ragdoll = arena.Hero.Require<RagdollHelper>();
+        scenario.Press(KeyTable.Fly.Keys[0]);
+        scenario.Within(1f, "the hero flies", () => scenario.HeroMode == CharacterMode.Fly);
+        bool isTaken = arena.Hero.Require<HitHandler>().HandleHit(new FightHitDefinition(), Camera.Main!.Transform);
+        scenario.Check("the lightest blow knocks him out of the air", isTaken && ragdoll.VeryRagdolled);
+        scenario.Within(10f, "he gets up", () => !ragdoll.Ragdolled);
     }
 }
