@@ -155,7 +155,8 @@ public sealed class WeaponInventory : Component, ITriggerListener
             foreach (GunSaveEntity save in playerSave.guns.Values)
                 SynchronizeGunSave(save);
         }
-        if (grenadeThrowController.GetGrenadeSave() is { ammo: 0 })
+        // With no kind at hand too, so that grenades can be thrown as soon as they are bought.
+        if (grenadeThrowController.GetGrenadeSave() is null or { ammo: 0 })
             SwitchGrenade();
     }
 

@@ -44,7 +44,7 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
     private void Throw(GunType kind, Vector3 at)
     {
         range.Stock(kind, ammo: 1);
-        Hero.Require<WeaponInventory>().SwitchGrenade();
+        scenario.Frames();
         scenario.AimAt(at);
         scenario.Press(KeyTable.Grenade.Keys[0]);
         scenario.Pass(0.25f);
