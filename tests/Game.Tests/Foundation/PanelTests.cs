@@ -2,13 +2,14 @@ namespace Talvane.Game.Tests.Foundation;
 
 public class PanelTests : WorldTest
 {
-    private readonly SceneObject miniMap = new("MiniMap");
+    private SceneObject miniMap = null!;
     private PanelsManager panels = null!;
     private Pauser pauser = null!;
 
     public PanelTests() =>
         Scene.Build(() =>
         {
+            miniMap = new SceneObject("MiniMap");
             var root = new SceneObject("Panels");
             root.AddChild("Game")
                 .Add(new BasicPanel { panelType = PanelType.Game, visibleSharedGuiTypes = [SharedGuiType.MiniMap] });

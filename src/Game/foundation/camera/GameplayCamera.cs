@@ -83,8 +83,12 @@ public sealed class GameplayCamera : Component
     protected override void OnCreate()
     {
         player = ServiceLocator.GetPlayerModel();
-        playerAimingController = player.PlayerObject.Get<AimingController>();
-        aimingAnchorTransform = player.PlayerObject.AddChild("Aiming anchor").Transform;
+        // A showroom has this camera but no player.
+        if (player.PlayerObject.Exists())
+        {
+            playerAimingController = player.PlayerObject.Get<AimingController>();
+            aimingAnchorTransform = player.PlayerObject.AddChild("Aiming anchor").Transform;
+        }
         anchor = new SceneObject("CameraAnchor").Add<CameraAnchor>();
         animationSimulator = ServiceLocator.Get<AnimationSimulator>()!;
         SetUpRig();
