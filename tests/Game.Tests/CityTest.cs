@@ -1,5 +1,6 @@
 using Talvane.Content;
 using Talvane.Content.Scenes;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
 namespace Talvane.Game.Tests;
@@ -18,7 +19,11 @@ public abstract class CityTest : WorldTest
         GameContent.Install();
         PlayerDataPref.CurrentCharacter = character;
         SceneLoader.Load(GameplayScene.Name);
-        RunFrames(5);
+        RunFrames();
+        // Passers-by would get in the way of what is tested.
+        ServiceLocator.Require<HumanSpawner>().Enabled = false;
+        ServiceLocator.Require<VehicleSpawner>().Enabled = false;
+        RunFrames(4);
     }
 
     protected static void Tap(Key key)

@@ -37,6 +37,7 @@ public static class HumanGraph
         CarStates.AddTo(graph);
 
         // Other people's business.
+        CrewClips.AddTo(graph);
 
         return graph.Build();
     }

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Content.City;
 
 /// <summary>
@@ -6,10 +8,9 @@ namespace Talvane.Content.City;
 public sealed class CityModel
 {
     public const int PavementArea = 0;
-    public const int RoadArea = 3;
+    public const int RoadArea = NavAreas.Roadway;
 
     // People keep to the pavement, and cross a road by the shortest way.
-    private const float RoadCost = 5f;
     private const float WindowGloss = 0.5f;
     private const float LampGlow = 0.55f;
 
@@ -72,7 +73,7 @@ public sealed class CityModel
     private static NavMesh BuildNavigation(CityPlan plan, IEnumerable<Solid> solids)
     {
         var builder = new NavMeshBuilder();
-        builder.SetAreaCost(RoadArea, RoadCost);
+        builder.SetAreaCost(RoadArea, NavAreas.RoadwayCost);
         var streets = Wall.Around(CityGrid.Ring.Expanded(Street.JunctionReach));
         builder.AddSurface([.. streets.Select(wall => wall.Pose.Position.XZ)], 0f, RoadArea);
         foreach (var block in plan.Blocks)

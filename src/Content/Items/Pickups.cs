@@ -10,6 +10,9 @@ namespace Talvane.Content.Items;
 /// <summary>Money, health and armour to walk into: their templates and factories, and those that lie about the city.</summary>
 public static class Pickups
 {
+    /// <summary>How long something that was dropped lies about.</summary>
+    public const float LootSeconds = 180f;
+
     private const float HoverHeight = 0.9f;
     private const float Reach = 0.75f;
     private const float DrawDistance = 90f;
@@ -98,7 +101,7 @@ public static class Pickups
             {
                 root.Tag = tag;
                 Dress(root, model, glow);
-                root.Add<T>();
+                root.Add(new T { autoDestroyTime = LootSeconds });
             }
         );
 }

@@ -5,6 +5,7 @@ using Talvane.Content.People;
 using Talvane.Content.Shell;
 using Talvane.Content.Sounds;
 using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Player;
@@ -41,6 +42,7 @@ public static class HeroTemplates
         AirRush.AddTo(root);
 
         // Vehicles.
+        AddWalkToCar(root);
 
         AddControl(root);
     }
@@ -57,6 +59,22 @@ public static class HeroTemplates
                 collectArmorAudioSource = sounds.Add(new AudioSource { Clip = InterfaceSounds.ArmourPickup }),
             }
         );
+    }
+
+    private static void AddWalkToCar(SceneObject root)
+    {
+        root.Add(
+            new NavAgent
+            {
+                updatePosition = false,
+                updateRotation = false,
+                stoppingDistance = 0.1f,
+                Enabled = false,
+            }
+        );
+        root.Add(new NavObstacle { shape = NavObstacleShape.Round, size = new(2f * HumanTemplate.Radius) });
+        root.AddChild("Walker").Add(new NavmeshWalker { Enabled = false });
+        root.Add(new PlayerNavigator { Enabled = false });
     }
 
     private static void AddControl(SceneObject root)

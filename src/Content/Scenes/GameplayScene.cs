@@ -4,6 +4,7 @@ using Talvane.Content.Fighting;
 using Talvane.Content.Hud;
 using Talvane.Content.Items;
 using Talvane.Content.Player;
+using Talvane.Content.Population;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
 using Talvane.Content.Traffic;
@@ -37,6 +38,7 @@ public static class GameplayScene
         VehicleRegistries.AddTo(services);
         WeaponServices.AddTo(services);
         GunPickups.Scatter(city.Plan);
+        CityPopulation.AddTo(services, camera);
         ParkedCars.AddTo(city);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);

@@ -31,7 +31,13 @@ public static class GunPickups
             {
                 root.Tag = Tags.GunLoad;
                 Pickups.Dress(root, Enlarged(gun.Model.Mesh), Palette.Orange);
-                root.Add(new CollectableGunLoad { gunLoad = new(gun.Type, gun.Magazine, gun.Reserve) });
+                root.Add(
+                    new CollectableGunLoad
+                    {
+                        autoDestroyTime = Pickups.LootSeconds,
+                        gunLoad = new(gun.Type, gun.Magazine, gun.Reserve),
+                    }
+                );
             }
         );
 

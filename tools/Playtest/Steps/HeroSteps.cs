@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Scenes;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
 namespace Talvane.Playtest;
@@ -18,13 +19,16 @@ public static class HeroSteps
         public CharacterMode HeroMode => scenario.Hero.PlayerObject.Require<CharacterModesHandler>().GetRunningMode();
 
         /// <summary>Launches the city with the character of this index, and lets him settle.</summary>
-        public void LaunchCity(int character = 0, Action? prepare = null)
+        /// <param name="isCrowded">Otherwise no pedestrians or traffic come by themselves, to get in the way.</param>
+        public void LaunchCity(int character = 0, Action? prepare = null, bool isCrowded = false)
         {
             scenario.Launch(
                 GameplayScene.Name,
                 () =>
                 {
                     PlayerDataPref.CurrentCharacter = character;
+                    if (!isCrowded)
+                        SceneLoader.Loaded += _ => HaltSpawners();
                     prepare?.Invoke();
                 }
             );
@@ -100,5 +104,11 @@ public static class HeroSteps
         SettingsSaveEntity settings = ServiceLocator.Require<SaveEntities>().SettingsSave;
         var sensitivity = new Vector2(settings.screenSensitivyX, settings.screenSensitivyY);
         InputFeed.MoveMouseBy(degrees / (sensitivity * Scene.Find<TouchPad>()!.axisPerPixel));
+    }
+
+    private static void HaltSpawners()
+    {
+        Scene.Find<HumanSpawner>()?.Enabled = false;
+        Scene.Find<VehicleSpawner>()?.Enabled = false;
     }
 }

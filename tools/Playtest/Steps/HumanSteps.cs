@@ -1,5 +1,7 @@
 using Talvane.Content.Humans;
 using Talvane.Content.People;
+using Talvane.Content.Population;
+using Talvane.Game.Ai;
 
 namespace Talvane.Playtest;
 
@@ -23,6 +25,18 @@ public static class HumanSteps
             dummy.Add<Idler>();
             scenario.Pass(0.1f);
             return dummy.Require<Health>();
+        }
+
+        /// <summary>Someone with a mind, who stands facing the hero at an offset along the hero's axes.</summary>
+        public AITransitions SpawnPerson(NpcSheet sheet, Vector3 offset)
+        {
+            Transform hero = scenario.Hero.Transform;
+            Vector3 position = hero.TransformPoint(offset);
+            SceneObject person = sheet
+                .Template()
+                .Instantiate(position, Quaternion.Look((hero.Position - position).Flat));
+            scenario.Pass(0.1f);
+            return person.GetInChildren<AITransitions>()!;
         }
     }
 

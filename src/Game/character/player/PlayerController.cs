@@ -39,6 +39,7 @@ public sealed class PlayerController : Component
     private ClimbController? climbController;
     private RopeController? ropeController;
     private FlyController? flyController;
+    private PlayerNavigator navigator = null!;
     private AbstractVehicleDriver[] drivers = [];
     private ShotController shotController = null!;
     private GrenadeThrowController grenadeThrowController = null!;
@@ -84,6 +85,7 @@ public sealed class PlayerController : Component
         cameraTransform = Camera.Main!.Transform;
         jumpCollider = new JumpCollider(this.GetComponentSafe<CapsuleCollider>(), animatorHandler);
         ragdollHelper.OnRaggdolled += OnRaggdolled;
+        navigator.OnReachTargetHandle += OnReachTargetHandle;
         foreach (AbstractVehicleDriver driver in drivers)
             driver.BeforeRun += BeforeVehicleControllerStart;
     }
@@ -91,6 +93,7 @@ public sealed class PlayerController : Component
     protected override void OnDestroy()
     {
         ragdollHelper.OnRaggdolled -= OnRaggdolled;
+        navigator.OnReachTargetHandle -= OnReachTargetHandle;
         foreach (AbstractVehicleDriver driver in drivers)
             driver.BeforeRun -= BeforeVehicleControllerStart;
     }
@@ -108,6 +111,8 @@ public sealed class PlayerController : Component
         TryThrowGrenade(input);
         UpdateTraversal(input);
         UpdateCombat(input);
+        if (input.TakesOver || jump || ragdollHelper.Ragdolled)
+            navigator.Interrupt(force: false);
         if (isControlled)
             ReadSideButtons();
         UpdateWalkTree(input);
@@ -165,6 +170,7 @@ public sealed class PlayerController : Component
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
         flyController = Get<FlyController>();
+        navigator = this.GetComponentSafe<PlayerNavigator>();
         shotController = this.GetComponentSafe<ShotController>();
         grenadeThrowController = this.GetComponentSafe<GrenadeThrowController>();
         weaponInvetory = this.GetComponentSafe<WeaponInventory>();
@@ -187,7 +193,9 @@ public sealed class PlayerController : Component
 
     private void Move(Vector3 move, bool runFast, bool crouch, bool isJumping, Vector3 cameraForward)
     {
-        characterControl.Move(move, runFast, crouch, isJumping, cameraForward, Clock.Step);
+        // While the navigator walks him, it moves him itself.
+        if (!navigator.Enabled)
+            characterControl.Move(move, runFast, crouch, isJumping, cameraForward, Clock.Step);
     }
 
     private void UpdateJump(bool isControlled)
@@ -216,9 +224,11 @@ public sealed class PlayerController : Component
     {
         if (Array.Find(drivers, driver => driver.Running()) is { } current)
             current.Stop();
-        else
-            TryRunVehicle(useTargetTrigger: false);
+        else if (!TryRunVehicle(useTargetTrigger: false))
+            navigator.NavigateToVehicle();
     }
+
+    private void OnReachTargetHandle() => TryRunVehicle(useTargetTrigger: true);
 
     private void BeforeVehicleControllerStart()
     {

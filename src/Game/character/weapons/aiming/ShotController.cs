@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>The gun mode of any armed human: shows the current gun, puts both hands on it and pulls the trigger.</summary>
@@ -205,5 +207,10 @@ public sealed class ShotController : Component, ICharacterModule, IIkHandler
         weapon.Shoot();
     }
 
-    private void OnShot() => animatorHandler.TriggerShot();
+    private void OnShot()
+    {
+        animatorHandler.TriggerShot();
+        if (isPlayer)
+            AIScanner.LastNoiseTime = Clock.Time;
+    }
 }

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>Fires the player's laser at the crosshair for as long as its button is held and his energy lasts.</summary>
@@ -88,6 +90,8 @@ public sealed class LaserEyesController : Component
             vypniOci();
 
         RaiseHand(Maths.MoveTowards(animatorHandler.LaserHandLayerWeight, ociZaply ? 1f : 0f, HandSpeed * Clock.Delta));
+        if (ociZaply)
+            AIScanner.LastNoiseTime = Clock.Time;
         if (!ociZaply && energy.GetCurrentEnergy() >= RestartEnergy)
             min = true;
     }

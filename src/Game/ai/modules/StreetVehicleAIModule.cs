@@ -1,0 +1,120 @@
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Ai;
+
+/// <summary>The owner of a bicycle or a board: he gets off when there is trouble, and goes back for it after a fall.</summary>
+public sealed class StreetVehicleAIModule : AbstractAIScript
+{
+    private const float AlarmSeconds = 2f;
+    private const float CalmSeconds = 5f;
+    private const float DismountDistance = 17f;
+
+    private NavAgent agent = null!;
+    private PlayerAnimatorHandler animatorHandler = null!;
+    private Health health = null!;
+    private HumanDrivers drivers = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private NavmeshWalker walker = null!;
+    private AITransitions transitions = null!;
+    private AIScanner scanner = null!;
+    private AggressionTracker aggressionTracker = null!;
+    private PlayerModel player = null!;
+    private CrimeManager crimeManager = null!;
+
+    [RunTime]
+    public VehicleComponents? myVehicle;
+
+    /// <summary>The vehicle is gone, and the module has disabled itself.</summary>
+    public event Action? OnLooseVehicle;
+
+    private bool IsChasing =>
+        transitions.temperament == AITemperament.Policeman && crimeManager.StarCount > 0 && scanner.HasTrackToPlayer;
+    private bool IsMounted =>
+        animatorHandler.UseBicycle || animatorHandler.UseGyroboard || animatorHandler.UseSkateboard;
+
+    protected override void OnCreate()
+    {
+        agent = ComponentsRoot.GetComponentSafe<NavAgent>();
+        animatorHandler = ComponentsRoot.GetComponentSafe<PlayerAnimatorHandler>();
+        health = ComponentsRoot.GetComponentSafe<Health>();
+        drivers = new HumanDrivers(ComponentsRoot);
+        ragdollHelper = ComponentsRoot.GetComponentSafe<RagdollHelper>();
+        walker = this.GetComponentSafe<NavmeshWalker>();
+        transitions = this.GetComponentSafe<AITransitions>();
+        scanner = this.GetComponentSafe<AIScanner>();
+        aggressionTracker = this.GetComponentSafe<AggressionTracker>();
+        player = ServiceLocator.GetPlayerModel();
+        crimeManager = ServiceLocator.Require<CrimeManager>();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (AbstractVehicleDriver driver in drivers.Street)
+        {
+            driver.BeforeRun += BeforeVehicleControllerStart;
+            driver.AfterStop += AfterVehicleControllerStop;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (AbstractVehicleDriver driver in drivers.Street)
+        {
+            driver.BeforeRun -= BeforeVehicleControllerStart;
+            driver.AfterStop -= AfterVehicleControllerStop;
+        }
+        walker.Stop();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!myVehicle.Exists())
+        {
+            Enabled = false;
+            OnLooseVehicle?.Invoke();
+            return;
+        }
+
+        Transform goal = myVehicle.handleTrigger;
+        walker.KeepFollowing(this, goal, NavmeshWalkerSpeed.Walk);
+
+        var myVehicleHealth = myVehicle.GetComponentSafe<Health>();
+        AbstractVehicleDriver driver = drivers.For(myVehicle.type);
+        if (driver.Running())
+            Ride(driver, myVehicleHealth.AttackedRecently(AlarmSeconds));
+        else if (
+            !myVehicleHealth.AttackedRecently(CalmSeconds)
+            && !health.AttackedRecently(CalmSeconds)
+            && !ragdollHelper.Ragdolled
+        )
+            Remount(driver);
+    }
+
+    private void Ride(AbstractVehicleDriver driver, bool isUnderAttack)
+    {
+        bool chase = IsChasing;
+        if (
+            IsMounted
+            && (
+                isUnderAttack || (chase && player.PlayerMonitor.GetDistance(ComponentsRoot.Position) < DismountDistance)
+            )
+        )
+        {
+            driver.Stop();
+            aggressionTracker.FeelShot();
+        }
+    }
+
+    private void Remount(AbstractVehicleDriver driver)
+    {
+        if (!driver.Runnable(useTargetTrigger: false) || !myVehicle!.OpenableVelocity())
+            return;
+        walker.Stop();
+        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);
+    }
+
+    private void BeforeVehicleControllerStart() => agent.Enabled = false;
+
+    private void AfterVehicleControllerStop() => agent.Enabled = true;
+}
