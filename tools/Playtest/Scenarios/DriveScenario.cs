@@ -13,7 +13,7 @@ public sealed class DriveScenario : Scenario
     private const float CornerKph = 36f;
 
     public override string Summary =>
-        "Gets into a car, laps a block, reverses, fells a lamp, gets out; every kind; a wreck";
+        "Gets into a car, laps a block, reverses, fells a lamp, gets out; every kind, a carjack, a wreck";
 
     private static CityPlan Plan => CityPlan.Default;
     private static Pose Runway => Plan.Find(PlaceKind.Runway).Pose;
@@ -30,6 +30,7 @@ public sealed class DriveScenario : Scenario
         LeaveCar(car);
         foreach (CarKind kind in CarKinds.All)
             TryOut(kind);
+        Carjack();
         BurnOut();
     }
 
@@ -42,13 +43,14 @@ public sealed class DriveScenario : Scenario
             .MinBy(parked => Vector3.Distance(parked.Transform.Position, this.HeroPosition))!
             .Require<VehicleComponents>();
         Figure("first_car_metres_from_start", Vector3.Distance(car.Transform.Position, this.HeroPosition));
-        this.PlaceHero(
-            new Pose(car.handleTrigger.TransformPoint(new(1.5f, 0f, -2.5f)), car.Transform.Forward.Yaw + 40f)
-        );
+        // On the wrong side, so that he has to find his way round.
+        Vector3 pavement = car.Transform.TransformPoint(new(3.2f, Street.KerbHeight, -3.5f));
+        this.PlaceHero(new Pose(pavement, (car.Transform.Position - pavement).Yaw));
         Shot("parked");
-        this.WalkTo(car.handleTrigger.Position);
+        double start = Elapsed;
         Press(Key.F);
-        this.WaitUntilDriving(car, seconds: 6f);
+        this.WaitUntilDriving(car, seconds: 7f);
+        Figure("seconds_from_key_to_wheel", Elapsed - start);
         CheckEqual("the car is his", AbstractVehicleDriver.StolenName, car.Owner.Name);
         Check("the pedals show", ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Vehicle));
         Pass(1.5f);
@@ -158,6 +160,30 @@ public sealed class DriveScenario : Scenario
         this.PullUp(car);
         this.GetOut();
         car.Owner.Destroy();
+    }
+
+    private void Carjack()
+    {
+        Vector3 start = Plan.Find(PlaceKind.Start).Position;
+        Lane lane = Plan.Roads.SelectMany(road => road.Lanes).MinBy(lane => Vector3.Distance(lane.Start, start));
+        this.PlaceHero(lane.At(5f, fromCentre: 0f));
+        Pose place = lane.At(5f, Street.LaneOffset);
+        VehicleComponents taxi = ServiceLocator
+            .Require<VehicleSpawner>()
+            .SpawnAIVehicle(CarKinds.Taxi.Template(), place.Position, place.Rotation)!
+            .Require<VehicleComponents>();
+        RagdollHelper cabby = taxi.driver!.Require<RagdollHelper>();
+
+        this.PlaceHero(taxi.handleTrigger.Pose);
+        Press(Key.F);
+        Within(3f, "the driver is thrown out", () => cabby.Ragdolled);
+        Shot("carjack");
+        this.WaitUntilDriving(taxi);
+        CheckEqual("the taxi obeys him", VehicleMode.Player, taxi.vehicleModesHandler!.mode);
+        Within(6f, "the driver gets up again", () => !cabby.Ragdolled && !cabby.StandingUp);
+        Place(taxi, Runway);
+        this.GetOut();
+        taxi.Owner.Destroy();
     }
 
     private void BurnOut()
