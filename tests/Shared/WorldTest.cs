@@ -27,6 +27,13 @@ public abstract class WorldTest : IDisposable
 
     protected static void RunSeconds(float seconds) => RunFrames(Maths.RoundToInt(seconds / FrameTime));
 
+    /// <summary>Fails, saying where the subject is, if the condition does not come to hold in time.</summary>
+    protected static void RunUntil(float seconds, Func<bool> condition, SceneNode subject)
+    {
+        for (float end = Clock.Time + seconds; !condition(); RunFrames())
+            Assert.True(Clock.Time < end, $"Timed out with {subject.Owner.Name} at {subject.Transform.Position:0.0}.");
+    }
+
     /// <summary>Puts a component into the scene on an object of its own.</summary>
     protected static T Spawn<T>(T component, Vector3 position = default)
         where T : Component

@@ -46,4 +46,38 @@ public static class ScannerZones
                 ),
             ],
         };
+
+    /// <summary>A patrol pulls up as soon as it has seen its man, so it must not see him from too far off.</summary>
+    public static AIScannerZonesScriptableObject Patrol { get; } =
+        new()
+        {
+            Name = "Scanner zones of a patrol",
+            zones =
+            [
+                new(
+                    24f,
+                    trackNew: true,
+                    keepTrackDuration: 10f,
+                    use360Angle: true,
+                    useRaycast: true,
+                    useRaycastTracked: false
+                ),
+                new(
+                    36f,
+                    trackNew: true,
+                    keepTrackDuration: 10f,
+                    use360Angle: false,
+                    useRaycast: true,
+                    useRaycastTracked: true
+                ),
+                new(
+                    60f,
+                    trackNew: false,
+                    keepTrackDuration: 6f,
+                    use360Angle: false,
+                    useRaycast: true,
+                    useRaycastTracked: true
+                ),
+            ],
+        };
 }

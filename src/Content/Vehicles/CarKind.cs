@@ -34,6 +34,9 @@ public sealed record CarKind(CarStyle Style)
     public EngineSound Engine { get; init; } = EngineSound.Saloon;
     public float EnginePitch { get; init; } = 1f;
 
+    /// <summary>Fits out a car that answers calls, given its light bar.</summary>
+    public Action<VehicleComponents, SirenModel?>? Duty { get; init; }
+
     /// <summary>The template in one of the style's paints.</summary>
     public VehiclePrefabId Template(int paint = 0) => CarTemplate.Of(this, paint);
 

@@ -1,4 +1,5 @@
 using Talvane.Content.Sounds;
+using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Vehicles;
 
@@ -94,6 +95,7 @@ public static class CarKinds
 
     public static readonly CarKind Police = new(CarStyles.Police)
     {
+        Duty = EmergencyKit.AddPolice,
         Mass = 1550f,
         Health = 900f,
         Acceleration = 9.8f,
@@ -109,6 +111,7 @@ public static class CarKinds
     public static readonly CarKind Ambulance = Van with
     {
         Style = CarStyles.Ambulance,
+        Duty = EmergencyKit.AddAmbulance,
         Mass = 2800f,
         Health = 1000f,
         Drive = CarDriveType.FourWheelDrive,

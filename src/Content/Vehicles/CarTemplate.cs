@@ -52,6 +52,7 @@ public sealed class CarTemplate
         AddDoors();
         FrameForCamera();
         new Autopilot(Shape.ColliderBoxes[0], kind.Lock).AddTo(vehicle.Hub);
+        kind.Duty?.Invoke(vehicle.Hub, model.Siren);
     }
 
     private void AddDriveModel()

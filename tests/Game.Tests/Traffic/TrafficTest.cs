@@ -19,6 +19,8 @@ public abstract class TrafficTest : HumanTest
     protected TrafficTest()
     {
         Floor.Owner.Layer = Layers.Ground;
+        // The player here is a mere point, which a patrol could not look at.
+        CarKinds.Police.Template().GetInChildren<AIScanner>(includeInactive: true)!.Enabled = false;
         Scene.Build(() =>
         {
             Player = new SceneObject("Player") { Tag = Tags.Player }.Transform;
@@ -33,6 +35,7 @@ public abstract class TrafficTest : HumanTest
                     rescuerPooler = Pool(0),
                 }
             );
+            services.Add<DeathEnemiesMonitor>();
             CityTraffic.AddServices(services);
             VehicleRegistries.AddTo(services);
             Spawner = services.Require<VehicleSpawner>();
@@ -51,12 +54,6 @@ public abstract class TrafficTest : HumanTest
         where T : class => car.GetInChildren<T>(includeInactive: true)!;
 
     protected static float SpeedOf(VehicleComponents car) => car.Require<Body>().ForwardSpeed();
-
-    protected static void RunUntil(float seconds, Func<bool> condition, SceneNode subject)
-    {
-        for (float end = Clock.Time + seconds; !condition(); RunFrames())
-            Assert.True(Clock.Time < end, $"Timed out with {subject.Owner.Name} at {subject.Transform.Position:0.0}.");
-    }
 
     /// <summary>A car with a civilian at the wheel, heading north.</summary>
     protected VehicleComponents Drive(float z, CarKind? kind = null, float x = 2f)

@@ -36,11 +36,17 @@ public sealed class VehicleSpawner : Component
         return vehicle;
     }
 
-    /// <summary>Places a car that a civilian drives off along the nearest lane; none when no lane is in range.</summary>
-    public VehiclePrefabId? SpawnAIVehicle(VehiclePrefabId template, Vector3 position, Quaternion rotation)
+    /// <summary>Places a car that drives off along the nearest lane; none when no lane is in range.</summary>
+    /// <param name="type">Who drives it: a civilian, unless it is asked for as a police car or an ambulance.</param>
+    public VehiclePrefabId? SpawnAIVehicle(
+        VehiclePrefabId template,
+        Vector3 position,
+        Quaternion rotation,
+        VehicleSpawnType type = VehicleSpawnType.Default
+    )
     {
         if (FindNearestLane(position) is var (segment, route))
-            return SpawnVehicle_Internal(new(template, VehicleSpawnType.Default), position, rotation, segment, route);
+            return SpawnVehicle_Internal(new(template, type), position, rotation, segment, route);
         Log.Warning($"No lane is within {scheme.maxDistance} m of {position}, so '{template.tid}' was not spawned.");
         return null;
     }
@@ -94,7 +100,7 @@ public sealed class VehicleSpawner : Component
         vehicleTemplates = isLowQuality ? container.vehiclePrefabs2 : container.vehiclePrefabs;
         trafficManager = ServiceLocator.Require<TrafficManager>();
         roadsContainer = ServiceLocator.Require<RoadsContainer>();
-        enemyPooler = ServiceLocator.Get<EnemyPooler>()!;
+        enemyPooler = ServiceLocator.Require<EnemyPooler>();
         scheme = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn;
         trafficManager.OnPositionFound += OnSpawnPositionFound;
         inactiveParent = new SceneObject("~VehicleSpawnerHelper").Transform;
@@ -112,7 +118,7 @@ public sealed class VehicleSpawner : Component
 
     protected override void OnFrame()
     {
-        if (checkTimer.Done() && enemyPooler.Exists())
+        if (checkTimer.Done())
             CheckTraffic();
         if (vehicleCountTimer.Done())
             CountVehicles();
@@ -224,12 +230,20 @@ public sealed class VehicleSpawner : Component
 
     private void Seat(Resetor driver, VehicleComponents vehicle, VehicleSpawnType type)
     {
+        driver.GetInChildren<FreeWalkAIModule>(includeInactive: true)?.Enabled = false;
         driver.Get<NavAgent>()?.Enabled = false;
-        driver
-            .GetAll<AbstractVehicleDriver>()
-            .Find(kind => kind.DriverType == vehicle.type)!
-            .RunDirectlySitting(vehicle);
-        if (vehicle.type == VehicleType.Bike)
-            bikeCount++;
+        // A borrowed civilian has no such module.
+        if (type is VehicleSpawnType.Police or VehicleSpawnType.Ambulance)
+            driver.GetInChildren<CrewAIModule>(includeInactive: true)?.myVehicle = vehicle;
+        vehicle.DriverKitOf(driver)!.RunDirectlySitting(vehicle);
+        if (vehicle.type != VehicleType.Bike)
+            return;
+
+        bikeCount++;
+        if (type != VehicleSpawnType.Police)
+        {
+            vehicle.GetComponentSafe<PoliceCarAI>().Enabled = false;
+            vehicle.GetComponentInChildrenSafe<AIScanner>().Enabled = false;
+        }
     }
 }

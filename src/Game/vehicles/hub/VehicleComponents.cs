@@ -34,6 +34,8 @@ public sealed class VehicleComponents : Component
     public VehicleModesHandler? vehicleModesHandler;
     public VehicleStuckManager? vehicleStuckManager;
     public Health? health;
+    public AmbulanceAI? ambulanceAI;
+    public PoliceCarAI? policeCarAI;
     public CarSounds? carSounds;
     public Transform? cameraTarget;
 
@@ -63,12 +65,13 @@ public sealed class VehicleComponents : Component
     /// <summary>Whether the vehicle is slow enough to get in or out.</summary>
     public bool OpenableVelocity() => Require<Body>().Velocity.Length() * SpeedUnits.Kph < OpenableKph;
 
+    /// <summary>The component with which a character gets into and out of this kind of vehicle.</summary>
+    public AbstractVehicleDriver? DriverKitOf(SceneNode character) =>
+        character.GetAll<AbstractVehicleDriver>().Find(candidate => candidate.DriverType == type);
+
     private AbstractVehicleDriver? KickOff(Transform? occupant, bool relocateCharacter, bool relocateForward)
     {
-        AbstractVehicleDriver? seated = occupant
-            .OrNull()
-            ?.GetAll<AbstractVehicleDriver>()
-            .Find(candidate => candidate.DriverType == type);
+        AbstractVehicleDriver? seated = occupant.Exists() ? DriverKitOf(occupant) : null;
         seated?.HandleKickOutOffVehicle(relocateCharacter, relocateForward);
         return seated;
     }

@@ -1,0 +1,35 @@
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+
+namespace Talvane.Game.Traffic;
+
+/// <summary>Stops a patrol car or motorbike for a body or for the wanted player, and lets the officer out.</summary>
+public sealed class PoliceCarAI : ServiceCarAI
+{
+    private const int ChaseStars = 3;
+
+    private AIScanner scanner = null!;
+
+    protected override float FirstCheckDelay => 2f;
+    protected override float CheckInterval => 5f;
+    protected override float BrakeDistance => 17f;
+
+    protected override bool IsChasing =>
+        scanner.HasTrackToPlayer && ServiceLocator.Require<CrimeManager>().StarCount >= ChaseStars;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        scanner = this.GetComponentInChildrenSafe<AIScanner>();
+    }
+
+    protected override DeathTarget FindBody(DeathEnemiesMonitor monitor) =>
+        monitor.FindAnyTarget(Transform.Position, SearchDistance);
+
+    protected override void Brief(Transform driver)
+    {
+        if (DeathTarget.IsValid())
+            driver.GetInChildren<PoliceAIModule>(includeInactive: true)?.DeathTarget = DeathTarget;
+        driver.GetInChildren<AIScanner>(includeInactive: true)?.UpdateByOtherScanner(scanner);
+    }
+}

@@ -1,0 +1,71 @@
+using Talvane.Content.City;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Traffic;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Traffic;
+
+public sealed class ServiceCarTests : CityTest
+{
+    private readonly Lane lane;
+
+    public ServiceCarTests()
+    {
+        lane = CityPlan
+            .Default.Roads.SelectMany(road => road.Lanes)
+            .MinBy(near => Vector3.Distance(near.Start, Hero.Transform.Position));
+        Hero.Transform.Pose = lane.At(45f, Street.HalfWidth + 3f, Street.KerbHeight);
+    }
+
+    [Fact]
+    public void AnAmbulanceStopsForABodyAndDrivesOnWhenItIsRevived()
+    {
+        VehicleComponents ambulance = Patrol(CarKinds.Ambulance, VehicleSpawnType.Ambulance);
+        SireneController siren = ambulance.ambulanceAI!.sirene!;
+        ambulance.GetInChildren<SkidBrake>()!.ForceBrake(6f);
+        Vector3 spot = lane.At(40f, Street.LaneOffset).Position;
+        Health body = ServiceLocator
+            .Require<HumanSpawner>()
+            .Spawn(EnemyType.Civil, spot, false, false, null)!
+            .Require<Health>();
+        body.Kill(DamageTypes.None);
+
+        RunUntil(7f, siren.Running, ambulance);
+        RunSeconds(0.1f);
+        Assert.Equal(siren.maxLightIntensity, siren.light1.intensity + siren.light2.intensity, 0.001f);
+        RunUntil(12f, () => !ambulance.driver.Exists(), ambulance);
+        Assert.InRange(Vector3.Distance(ambulance.Transform.Position, spot), 4f, 18.5f);
+        RunUntil(15f, () => !body.Dead(), body);
+        RunUntil(40f, () => ambulance.Require<Body>().ForwardSpeed() > 3f, ambulance);
+
+        Assert.False(siren.Running());
+        Assert.Equal(AIVehicleMode.Common, ambulance.GetInChildren<AIVehicleModesHandler>()!.mode);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void APatrolPullsUpForThePlayerFromThreeStars(int stars, bool pullsUp)
+    {
+        CrimeManager crimes = ServiceLocator.Require<CrimeManager>();
+        crimes.SetCrime(crimes.criminalityTresholds[stars - 1] + 40f);
+        VehicleComponents car = Patrol(CarKinds.Police, VehicleSpawnType.Police);
+        Transform officer = car.driver!;
+
+        RunSeconds(9f);
+
+        Assert.Equal(pullsUp, !car.driver.Exists());
+        Assert.True(!pullsUp || officer.GetInChildren<AIScanner>()!.HasTrackToPlayer);
+    }
+
+    private VehicleComponents Patrol(CarKind kind, VehicleSpawnType crew)
+    {
+        VehicleSpawner spawner = ServiceLocator.Require<VehicleSpawner>();
+        Pose pose = lane.At(2f, Street.LaneOffset);
+        return spawner
+            .SpawnAIVehicle(kind.Template(), pose.Position, pose.Rotation, crew)!
+            .Require<VehicleComponents>();
+    }
+}
