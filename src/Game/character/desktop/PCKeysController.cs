@@ -10,6 +10,9 @@ public sealed class PCKeysController : Component
 {
     public const float MouseMultiplier = 10f;
 
+    // Per second of game time, which all but stands still behind the map.
+    private const float MapZoomSpeed = 6_250_000f;
+
     /// <summary>On-screen controls that a desktop does not need.</summary>
     public List<SceneObject> objectForHide = [];
     public Key frontCode,
@@ -165,6 +168,8 @@ public sealed class PCKeysController : Component
             return;
         if (ShowMap)
             ToggleMap();
+        if (Mouse.Wheel != 0f && mapShowed)
+            ZoomMap(Mouse.Wheel);
         if (Pause)
             TogglePause();
         if (Mouse.Wheel != 0f && IsFree && IsOnFoot)
@@ -203,6 +208,9 @@ public sealed class PCKeysController : Component
         Keys.IsHeld(positive) ? 1f
         : Keys.IsHeld(negative) ? -1f
         : 0f;
+
+    private static void ZoomMap(float wheel) =>
+        ServiceLocator.Require<MapPanel>().ZoomMap(MathF.Sign(wheel) * MapZoomSpeed * Clock.Delta);
 
     private bool Fires(AttackControl control) => IsFree && IsInVehicle && control.IsHeld;
 

@@ -9,6 +9,20 @@ public sealed class SharedGui : Component
     private const float MenuYaw = -144f;
 
     public static readonly SharedGuiType[] AllTypes = Enum.GetValues<SharedGuiType>();
+    public static readonly SharedGuiType[] PlayerStats =
+    [
+        SharedGuiType.HealthInfo,
+        SharedGuiType.ArmorInfo,
+        SharedGuiType.EnergyInfo,
+        SharedGuiType.CapacityInfo,
+    ];
+    public static readonly SharedGuiType[] Pedals =
+    [
+        SharedGuiType.VehicleForwardButton,
+        SharedGuiType.VehicleBackButton,
+        SharedGuiType.SteerLeftButton,
+        SharedGuiType.SteerRightButton,
+    ];
 
     public SceneObject? vehicleButton;
     public SceneObject? miniMap;
@@ -84,6 +98,13 @@ public sealed class SharedGui : Component
             SharedGuiType.HitIndicator => hitIndicator,
             _ => null,
         };
+
+    /// <summary>Shows those of the widgets that the scene has.</summary>
+    public void Show(params ReadOnlySpan<SharedGuiType> types)
+    {
+        foreach (SharedGuiType type in types)
+            GetGuiObject(type)?.SetActive(true);
+    }
 
     public void ShowPlayerStats(bool show)
     {

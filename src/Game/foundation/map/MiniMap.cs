@@ -1,0 +1,142 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>
+/// The scene service that keeps the map's view and the player's icon on the player, and shows one job target and one
+/// quest objective, each with a cursor on the rim while it is out of view.
+/// </summary>
+public sealed class MiniMap : Component
+{
+    private const float PlayerIconHeight = 5f;
+    private const float ViewHeight = 10f;
+
+    /// <summary>The cursor comes up a little before the icon has left the view.</summary>
+    private const float CursorLead = 1.05f;
+
+    public Camera miniMapCamera = null!;
+    public SceneObject playerIconPrefab = null!;
+    public Transform mapPlaneTransform = null!;
+    public Transform miniMapViewTransform = null!;
+    public UiRect? targetCursor;
+    public UiRect? objectiveCursor;
+    public SceneObject taxiTargetIcon = null!;
+    public SceneObject fireTargetIcon = null!;
+    public SceneObject busStopTargetIcon = null!;
+    public SceneObject containerTargetIcon = null!;
+    public SceneObject landfillTargetIcon = null!;
+    public SceneObject ambulanceTargetIcon = null!;
+    public SceneObject policeTargetIcon = null!;
+    public SceneObject objectiveIcon = null!;
+    public SceneObject hangarIcon = null!;
+    public SceneObject[] questProviderIcons = [];
+
+    private Transform playerTransform = null!;
+    private Transform cameraTransform = null!;
+    private Transform playerIconTransfom = null!;
+    private INavigationItem? objectiveNavigation;
+    private Vector3 target;
+    private SceneObject? shownJobIcon;
+
+    public Transform PlayerIconTransform => playerIconTransfom;
+
+    /// <summary>Moves an icon over a point of the world. It keeps its height, which orders it among the others.</summary>
+    public static void SetIconPosition(SceneObject icon, Vector3 position) =>
+        icon.Transform.Position = position.WithY(icon.Transform.Position.Y);
+
+    public void ActivateTargetCursor(Vector3 target, TargetCursorType type)
+    {
+        bool isObjective = type == TargetCursorType.Objective;
+        DeactivateTargetCursor(isObjective);
+        SceneObject icon = IconOf(type);
+        if (!isObjective)
+            (this.target, shownJobIcon) = (target, icon);
+        CursorOf(isObjective)?.Owner.SetActive(true);
+        SetIconPosition(icon, target);
+        icon.SetActive(true);
+    }
+
+    public void DeactivateTargetCursor(bool isObjective)
+    {
+        if (CursorOf(isObjective) is not { } cursor)
+            return;
+        cursor.Owner.SetActive(false);
+        foreach (TargetCursorType type in Enum.GetValues<TargetCursorType>())
+        {
+            if (isObjective == (type == TargetCursorType.Objective))
+                IconOf(type).SetActive(false);
+        }
+    }
+
+    /// <summary>Makes this the quest objective, whose icon then moves with it.</summary>
+    public void FollowObjective(INavigationItem objective, bool isActive)
+    {
+        objectiveNavigation = objective;
+        if (objective.ShowOnMap && isActive)
+            ActivateTargetCursor(objective.Position, TargetCursorType.Objective);
+        else
+            DeactivateTargetCursor(isObjective: true);
+    }
+
+    protected override void OnCreate()
+    {
+        playerTransform = ServiceLocator.GetPlayerModel().Transform;
+        cameraTransform = ServiceLocator.GetGameObject(Tags.MainCamera)!.Transform;
+        playerIconTransfom = playerIconPrefab.Instantiate().Transform;
+        DeactivateTargetCursor(isObjective: false);
+        DeactivateTargetCursor(isObjective: true);
+    }
+
+    protected override void OnStart() => hangarIcon.SetActive(true);
+
+    protected override void OnFrame()
+    {
+        FollowPlayer();
+        if (objectiveNavigation.Exists() && objectiveIcon.IsActiveSelf)
+        {
+            Vector3 position = objectiveNavigation.Position;
+            SetIconPosition(objectiveIcon, position);
+            UpdateCursor(objectiveCursor, position);
+        }
+        if (shownJobIcon is { IsActiveSelf: true })
+            UpdateCursor(targetCursor, target);
+    }
+
+    private UiRect? CursorOf(bool isObjective) => isObjective ? objectiveCursor : targetCursor;
+
+    private SceneObject IconOf(TargetCursorType type) =>
+        type switch
+        {
+            TargetCursorType.Fire => fireTargetIcon,
+            TargetCursorType.Ambulance => ambulanceTargetIcon,
+            TargetCursorType.Container => containerTargetIcon,
+            TargetCursorType.Landfill => landfillTargetIcon,
+            TargetCursorType.Objective => objectiveIcon,
+            TargetCursorType.BusStop => busStopTargetIcon,
+            TargetCursorType.Police => policeTargetIcon,
+            _ => taxiTargetIcon,
+        };
+
+    private void FollowPlayer()
+    {
+        Vector3 onPlane = playerTransform.Position.WithY(mapPlaneTransform.Position.Y);
+        playerIconTransfom.SetPose(onPlane + Vector3.Up * PlayerIconHeight, FromAbove(playerTransform.EulerAngles.Y));
+
+        // The half turn undoes that of the camera's negative size.
+        miniMapViewTransform.SetPose(
+            onPlane + Vector3.Up * ViewHeight,
+            FromAbove(cameraTransform.EulerAngles.Y + 180f)
+        );
+
+        static Quaternion FromAbove(float yaw) => Quaternion.Euler(90f, yaw, 0f);
+    }
+
+    private void UpdateCursor(UiRect? cursor, Vector3 goal)
+    {
+        if (cursor is null)
+            return;
+        Vector3 way = (goal - playerTransform.Position).Flat;
+        cursor.Owner.SetActive(way.Length() * CursorLead > MathF.Abs(miniMapCamera.orthographicSize));
+        float angle = Vector3.Angle(cameraTransform.Forward.Flat, way);
+        bool isToTheRight = cameraTransform.InverseTransformDirection(way).X >= 0f;
+        cursor.Transform.LocalRotation = Quaternion.Euler(0f, 0f, isToTheRight ? -angle : angle);
+    }
+}
