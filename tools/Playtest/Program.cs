@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Talvane.Desktop;
+using Talvane.Playtest.Scenarios;
 
 namespace Talvane.Playtest;
 
@@ -37,13 +38,16 @@ internal static class Program
     };
 
     private static int Main(string[] arguments) =>
-        arguments is [SaveCrashWriter.Command, var dataPath]
-            ? SaveCrashWriter.Run(dataPath)
-            : CommandLine.Run(
+        arguments switch
+        {
+            [SaveCrashWriter.Command, var dataPath] => SaveCrashWriter.Run(dataPath),
+            [SaveReloadScenario.WriterCommand, var dataPath] => SaveReloadScenario.WriteSave(dataPath),
+            _ => CommandLine.Run(
                 new RootCommand("Plays Talvane by script.") { Name, Seed, Window, Watch, Shots, Size, Verbose },
                 arguments,
                 Run
-            );
+            ),
+        };
 
     private static int Run(ParseResult given)
     {
