@@ -1,0 +1,72 @@
+using Talvane.Content.City;
+
+namespace Talvane.Playtest;
+
+/// <summary>Watches the traffic and the pedestrians from a busy junction, and then on a drive across town.</summary>
+public class StreetLifeScenario : Scenario
+{
+    private const float LongestWait = 60f;
+    private const float LaneTolerance = 0.4f;
+
+    /// <summary>The human spawner's minimum at the default quality, less a frame's drive.</summary>
+    private const float NearestPedestrian = 27.5f;
+
+    public override string Summary => "Traffic and pedestrians, at a junction and on a short drive.";
+
+    protected virtual float Minutes => 2f;
+
+    protected override void Play()
+    {
+        this.LaunchCity(isCrowded: true);
+        Junction junction = CityPlan
+            .Default.Junctions.Where(crossing => crossing.Roads.Count == 4)
+            .MinBy(crossing => Vector3.Distance(crossing.Position, this.HeroPosition))!;
+        var corner = new Vector3(-10f, Street.KerbHeight, -10f);
+        this.PlaceHero(new Pose(junction.Position + corner, yaw: 45f));
+        TrafficWatch traffic = new SceneObject("Watch").Add<TrafficWatch>();
+        PedestrianWatch people = traffic.Owner.Add<PedestrianWatch>();
+
+        float half = Minutes * 60f / 2f;
+        for (int shot = 1; shot <= 4; shot++)
+        {
+            Pass(half / 4f);
+            Shot($"junction-{shot}");
+        }
+        new CityTour(this, junction).Drive(half);
+        Shot("drive");
+
+        Judge(traffic);
+        Judge(people);
+    }
+
+    private void Judge(PedestrianWatch people)
+    {
+        Figure("pedestrians_mean", people.Mean);
+        Figure("pavement_share", people.PavementShare);
+        Check("the pavements stay busy", people.Mean > 4, people.Mean);
+        Check("people prefer the pavements", people.PavementShare > 0.7, people.PavementShare);
+        CheckEqual("people who appeared on a roadway", 0, people.SpawnedOnRoadway);
+        Check("nobody appears near the hero", people.NearestSpawn > NearestPedestrian, people.NearestSpawn);
+    }
+
+    private void Judge(TrafficWatch traffic)
+    {
+        Figure("cars_mean", traffic.CarsMean);
+        Figure("cars_spawned", traffic.Spawned);
+        Figure("junctions_crossed", traffic.JunctionsCrossed);
+        Figure("detours", traffic.Detours);
+        Figure("longest_wait_s", traffic.LongestWait.Value);
+        Figure("traffic_collisions", traffic.Collisions.Count);
+        Figure("lane_error_max_m", traffic.LaneError.Value);
+        Figure("turn_error_max_m", traffic.TurnError.Value);
+
+        VehicleSpawnScheme scheme = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn;
+        // The hero drives on for a few steps between the test of a place and its use.
+        Check("no car appears near the hero", traffic.NearestSpawn > scheme.minDistance - 1.5f, traffic.NearestSpawn);
+        Check("the streets stay busy", traffic.CarsMean > 6, traffic.CarsMean);
+        Check("cars cross junctions", traffic.JunctionsCrossed > 15 * Minutes, traffic.JunctionsCrossed);
+        Check("nobody waits for a minute", traffic.LongestWait.Value < LongestWait, traffic.LongestWait);
+        Check("cars keep their lanes", traffic.LaneError.Value < LaneTolerance, traffic.LaneError);
+        Check("cars take turns", traffic.Collisions.Count <= 1f + Minutes / 3f, string.Join("; ", traffic.Collisions));
+    }
+}
