@@ -31,6 +31,7 @@ public static class MainCamera
         camera.Add<GameplayCameraInputSource>();
         camera.Add(new GameplayCamera { cameraController = GameplayRig.AddTo(rig), Enabled = followsPlayer });
         camera.Add(new GunShopCamera { Enabled = false });
+        camera.Add(new ClothesShopCamera { Enabled = false });
         camera.Add(new HelicopterCamera { Enabled = false });
         camera.Add(new AirplaneCamera { Enabled = false });
         camera.Add(new DogShopCamera { Enabled = false });

@@ -7,12 +7,14 @@ public sealed class GameControl : Component
 
     private Pauser pauser = null!;
     private PanelsManager panelsManager = null!;
+    private ClothesShoppingZone? clothesShoppingZone;
 
     public static GameControl? manager => World.Local<Latest>().Value.OrNull();
 
     private bool IsInGunShop => panelsManager.CompareActivePanel(PanelType.GunShop);
 
-    private bool IsInClothesShop => panelsManager.CompareActivePanel(PanelType.ClothesShop);
+    private bool IsInClothesShop =>
+        panelsManager.CompareActivePanel(PanelType.ClothesShop) && clothesShoppingZone?.IsPlayerIn() == true;
 
     protected override void OnCreate() => World.Local<Latest>().Value = this;
 
@@ -20,6 +22,7 @@ public sealed class GameControl : Component
     {
         pauser = ServiceLocator.Require<Pauser>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
+        clothesShoppingZone = ServiceLocator.Get<ClothesShoppingZone>();
     }
 
     protected override void OnFrame()

@@ -26,7 +26,9 @@ public sealed class PlayerCreator : SingletonMono<PlayerCreator>
     protected override void Init()
     {
         SceneObject player = ChosenTemplate().Instantiate(pos, Quaternion.Euler(rotation));
-        ServiceLocator.GetPlayerModel().SetPlayer(player);
+        PlayerModel model = ServiceLocator.GetPlayerModel();
+        model.SetPlayer(player);
+        model.ColorManager?.SetColorIndex(ServiceLocator.Require<SaveEntities>().PlayerSave.colorIndex);
         if (!isGamePlay)
             return;
         ConnectSkills(player.GetComponentSafe<PlayerSkills>());

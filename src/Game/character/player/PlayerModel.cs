@@ -37,6 +37,8 @@ public sealed class PlayerModel
     public ClimbController? ClimbController => Optional<ClimbController>();
     public GlideController GlideController => Required<GlideController>();
     public PlayerMonitor PlayerMonitor => Required<PlayerMonitor>();
+    public ClothesManager? ClothesManager => Optional<ClothesManager>();
+    public PlayerColorManager? ColorManager => Optional<PlayerColorManager>();
 
     public void SetPlayer(SceneObject gameObject)
     {

@@ -6,6 +6,7 @@ namespace Talvane.Game.Foundation;
 public sealed class CameraManager : Component
 {
     private GunShopCamera gunShopCamera = null!;
+    private ClothesShopCamera clothesShopCamera = null!;
     private HelicopterCamera helicopterCamera = null!;
     private AirplaneCamera aircraftCamera = null!;
     private GameplayCamera gameplayCamera = null!;
@@ -43,6 +44,8 @@ public sealed class CameraManager : Component
 
     public void SetGunShopCamera() => EnableCamera(gunShopCamera);
 
+    public void SetClothesShopCamera() => EnableCamera(clothesShopCamera);
+
     public void SetDogShopCamera() => EnableCamera(dogShopCamera);
 
     /// <summary>Holds the camera still, where it stood when the scene began.</summary>
@@ -57,6 +60,7 @@ public sealed class CameraManager : Component
         cameras =
         [
             gunShopCamera = this.GetComponentSafe<GunShopCamera>(),
+            clothesShopCamera = this.GetComponentSafe<ClothesShopCamera>(),
             helicopterCamera = this.GetComponentSafe<HelicopterCamera>(),
             aircraftCamera = this.GetComponentSafe<AirplaneCamera>(),
             gameplayCamera = this.GetComponentSafe<GameplayCamera>(),

@@ -1,0 +1,53 @@
+using Talvane.Game.Ads;
+
+namespace Talvane.Game.Character;
+
+/// <summary>The floor of a clothes shop, from which the shop key takes the player to the dress stand.</summary>
+public sealed class ClothesShoppingZone : Component, ITriggerListener
+{
+    public ClothesPanel clothesPanel = null!;
+    public DressStand dressStand = null!;
+
+    private readonly TriggerMonitor playerTrigger = new();
+    private PlayerModel player = null!;
+    private CameraManager cameraManager = null!;
+    private PanelsManager panelsManager = null!;
+    private ClothesShopCamera clothesShopCamera = null!;
+
+    public bool IsPlayerIn() => playerTrigger.IsTriggered();
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Player)
+            return;
+        playerTrigger.MarkTrigger(other);
+        clothesShopCamera.dressStand = dressStand;
+    }
+
+    protected override void OnCreate()
+    {
+        player = ServiceLocator.GetPlayerModel();
+        cameraManager = ServiceLocator.Require<CameraManager>();
+        panelsManager = ServiceLocator.Require<PanelsManager>();
+        clothesShopCamera = cameraManager.GetComponentSafe<ClothesShopCamera>();
+    }
+
+    protected override void OnStep() => playerTrigger.StepUpdate();
+
+    protected override void OnFrame()
+    {
+        if (IsPlayerIn() && InputUtils.StartShopping.IsDown)
+            CallAdsManager.ShowInter(nameof(PositionAds.gameplay_shopping), StartShopping);
+    }
+
+    private void StartShopping()
+    {
+        clothesPanel.EditedClothesKind = clothesPanel.defaultClothesKind;
+        cameraManager.SetClothesShopCamera();
+        panelsManager.ShowPanel(PanelType.ClothesShop);
+        player.Transform.Pose = dressStand.Transform.Pose;
+        player.Rigidbody.Velocity = Vector3.Zero;
+        player.PlayerObject.GetComponentSafe<CharacterModesHandler>().TryStopAll();
+        player.PlayerObject.GetComponentSafe<PlayerController>().controlled = false;
+    }
+}
