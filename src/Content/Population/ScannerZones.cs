@@ -55,7 +55,7 @@ public static class ScannerZones
             zones =
             [
                 new(
-                    24f,
+                    20f,
                     trackNew: true,
                     keepTrackDuration: 10f,
                     use360Angle: true,
@@ -63,7 +63,7 @@ public static class ScannerZones
                     useRaycastTracked: false
                 ),
                 new(
-                    36f,
+                    26f,
                     trackNew: true,
                     keepTrackDuration: 10f,
                     use360Angle: false,

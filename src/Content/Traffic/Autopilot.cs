@@ -48,7 +48,8 @@ public sealed record Autopilot(Bounds Hull, float Lock)
             new TargettingVehicleController
             {
                 expectedSpeed = 12f,
-                slowSpeed = 4.5f,
+                // The probes look only once a second at low speed: any faster, and a detour ends on the pavement.
+                slowSpeed = 2.8f,
                 reverseDuration = 1.4f,
                 Enabled = false,
             }
@@ -95,9 +96,9 @@ public sealed record Autopilot(Bounds Hull, float Lock)
                 backRayDistance = 1.5f,
                 frontMiddle = Probe(0f, Hull.Max.Z, yaw: 0f),
                 frontLeft0 = Probe(-HalfWidth, Hull.Max.Z, yaw: -2f),
-                frontLeft1 = Probe(-HalfWidth, Hull.Max.Z, yaw: -25f),
+                frontLeft1 = Probe(-HalfWidth, Hull.Max.Z, yaw: -17f),
                 frontRight0 = Probe(HalfWidth, Hull.Max.Z, yaw: 2f),
-                frontRight1 = Probe(HalfWidth, Hull.Max.Z, yaw: 25f),
+                frontRight1 = Probe(HalfWidth, Hull.Max.Z, yaw: 17f),
                 backMiddle = Probe(0f, Hull.Min.Z * 1.02f, yaw: 180f),
             }
         );

@@ -1,3 +1,4 @@
+using Talvane.Content.City;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
@@ -38,7 +39,8 @@ public sealed class DrivingTests : TrafficTest
 
         RunUntil(15f, () => modes.mode == AIVehicleMode.Target, car);
         Assert.True(Vector3.Distance(abandoned.Transform.Position, place) < 0.1f, "It was rammed.");
-        RunUntil(30f, () => car.Transform.Position.Z > -20f, car);
+        for (float end = Clock.Time + 30f; car.Transform.Position.Z < -20f && Clock.Time < end; RunFrames())
+            Assert.InRange(car.Transform.Position.X, -Street.HalfWidth, Street.HalfWidth);
 
         Assert.Equal(AIVehicleMode.Common, modes.mode);
         Assert.Equal(2f, car.Transform.Position.X, 0.6f);

@@ -55,6 +55,7 @@ public class StreetLifeScenario : Scenario
         Figure("cars_spawned", traffic.Spawned);
         Figure("junctions_crossed", traffic.JunctionsCrossed);
         Figure("detours", traffic.Detours);
+        Figure("detour_scrapes", traffic.DetourScrapes);
         Figure("longest_wait_s", traffic.LongestWait.Value);
         Figure("traffic_collisions", traffic.Collisions.Count);
         Figure("lane_error_max_m", traffic.LaneError.Value);

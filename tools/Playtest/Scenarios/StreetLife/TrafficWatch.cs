@@ -20,6 +20,9 @@ public sealed class TrafficWatch : Component
     public int JunctionsCrossed { get; set; }
     public int Detours { get; set; }
 
+    /// <summary>How often a car that was feeling its way round an obstacle touched the scenery.</summary>
+    public int DetourScrapes { get; set; }
+
     protected override void OnFrame()
     {
         frames++;

@@ -32,7 +32,9 @@ public sealed class TripRecorder(TrafficWatch watch, RoadSeeker seeker) : Compon
         VehicleComponents? other = collision.Owner.Get<VehicleComponents>();
         if (other is not null && (other.Owner.Tag != Tags.Vehicle || other.driver.CompareTagSafe(Tags.Player)))
             return;
-        if (other?.Get<TripRecorder>() is not { IsInTraffic: true } recorder || recorder.Id > Id)
+        if (other is null && !seeker.Enabled)
+            watch.DetourScrapes++;
+        else if (other?.Get<TripRecorder>() is not { IsInTraffic: true } recorder || recorder.Id > Id)
             watch.Collisions.Add($"{Describe(this)} with {collision.Owner.Name}");
     }
 
