@@ -10,6 +10,9 @@ internal static class FightMoves
     /// <summary>The magic move that calls down the storm instead of playing a blow.</summary>
     public const string Storm = "LightningStorm";
 
+    /// <summary>Brawlers come in twos and threes, and the hero must have time to answer.</summary>
+    private const float BrawlerDamageShare = 0.5f;
+
     private static readonly Blow Jab = new(PunchClips.Jab, new Strike(0.17f, 8f, High));
     private static readonly Blow BodyJab = new(PunchClips.BodyJab, new Strike(0.19f, 8f, Mid));
     private static readonly Blow Cross = new(PunchClips.Cross, new Strike(0.21f, 12f, High));
@@ -50,10 +53,10 @@ internal static class FightMoves
     /// <summary>A street brawler's moves, none of which knocks the player down.</summary>
     public static Attack[] Brawler { get; } =
     [
-        new("OneTwo", Jab, Cross),
-        new("Haymakers", LeftHook, BodyHook),
-        new("GutAndChin", BodyJab, Cross),
-        new("JabAndBoot", Jab, FrontKick),
+        Brawl("OneTwo", Jab, Cross),
+        Brawl("Haymakers", LeftHook, BodyHook),
+        Brawl("GutAndChin", BodyJab, Cross),
+        Brawl("JabAndBoot", Jab, FrontKick),
     ];
 
     public static Attack[] Magic { get; } =
@@ -95,6 +98,14 @@ internal static class FightMoves
     ];
 
     public static IEnumerable<Attack> Attacks => [.. Hero, .. Brawler, .. Magic];
+
+    private static Attack Brawl(string id, params Blow[] blows) => new(id, [.. blows.Select(Weakened)]);
+
+    private static Blow Weakened(Blow blow) =>
+        blow with
+        {
+            Strikes = [.. blow.Strikes.Select(strike => strike with { Damage = strike.Damage * BrawlerDamageShare })],
+        };
 
     private static Blow Hammer(AnimationClip clip, float strikeAt) =>
         new(clip, new Strike(strikeAt, 25f, High, Stagger)) { Shout = 1, ReleasesShockWave = true };

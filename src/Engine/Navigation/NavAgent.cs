@@ -243,6 +243,7 @@ public sealed class NavAgent : Component
 
         NavMesh mesh = seatedOn!.Mesh;
         path.PullTaut(mesh, location.Position, Filter.Clearance);
+        NavSteering.GoStraightToNearGoal(path, mesh, areaMask);
         NavWorld.Current.SkirtCarvers(path, radius);
         NavSteering.SkirtBoxes(this, path, mesh);
         RemainingDistance = path.Length;

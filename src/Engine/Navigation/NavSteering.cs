@@ -8,9 +8,33 @@ internal static class NavSteering
     private const float LeastLookAhead = 2.5f;
     private const float BoxLookAhead = 8;
     private const float SameLevel = 2;
+    private const float NearGoal = 15;
+    private const float ProbeStep = 0.5f;
 
     // A tank does not give way to a pedestrian.
     private const float SmallestShareAvoided = 0.4f;
+
+    /// <summary>
+    /// Drops the corners before a goal that is close and in plain view. Keeping to cheap ground there would lead back
+    /// to the kerb from every step round a car, and the agent would never arrive.
+    /// </summary>
+    public static void GoStraightToNearGoal(NavPath path, NavMesh mesh, int areaMask)
+    {
+        List<Vector3> corners = path.CornerList;
+        float distance = Vector3.Distance(corners[0], corners[^1]);
+        if (corners.Count == 2 || distance > NearGoal)
+            return;
+        for (float along = ProbeStep; along < distance; along += ProbeStep)
+        {
+            Vector3 probe = corners[0].MoveTowards(corners[^1], along);
+            if (
+                !mesh.FindNearest(probe, NavMesh.StepHeight, out Vector3 ground, areaMask)
+                || !ground.XZ.IsNear(probe.XZ)
+            )
+                return;
+        }
+        corners.RemoveRange(1, corners.Count - 2);
+    }
 
     /// <summary>Bends the path's corners round the nearest boxes that do not carve.</summary>
     public static void SkirtBoxes(NavAgent agent, NavPath path, NavMesh mesh)

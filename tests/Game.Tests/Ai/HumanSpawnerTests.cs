@@ -1,0 +1,64 @@
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Ai;
+
+public sealed class HumanSpawnerTests : NpcTest
+{
+    private static HumanSpawner Spawner => ServiceLocator.Require<HumanSpawner>();
+
+    [Fact]
+    public void APersonWhoWasDespawnedComesBackVisible()
+    {
+        List<Resetor> crew = SpawnAllParamedics();
+        Assert.Null(Spawner.Spawn(EnemyType.Rescuer, Ahead(40f), isWalking: false));
+
+        Spawner.Despawn(crew[0].Owner);
+        Assert.False(crew[0].Owner.IsActive);
+        Assert.Same(crew[0], Spawner.Spawn(EnemyType.Rescuer, Ahead(40f), isWalking: true));
+        Assert.True(crew[0].Owner.IsActive);
+        Assert.Equal(typeof(FreeWalkAIModule), ModuleOf(crew[0].GetInChildren<AITransitions>()!));
+    }
+
+    [Fact]
+    public void AForcedSpawnOfADriverDestroysHisCar()
+    {
+        Resetor driver = SpawnAllParamedics()[0];
+        VehicleComponents car = SeatInNewCar(driver.Owner);
+
+        Assert.Same(driver, Spawner.Spawn(EnemyType.Rescuer, Ahead(60f), isWalking: false, force: true, _ => driver));
+        RunFrames(2);
+        Assert.False(car.Exists());
+        Assert.InRange(Vector3.Distance(driver.Transform.Position, Ahead(60f)), 0f, 0.3f);
+        Assert.Null(ModuleOf(driver.GetInChildren<AITransitions>()!));
+    }
+
+    [Fact]
+    public void DespawningSomeoneInThePlayersCarSparesIt()
+    {
+        Resetor person = Spawner.Spawn(EnemyType.Civil, Ahead(5f), isWalking: false)!;
+        VehicleComponents car = SeatInNewCar(person.Owner);
+        Hero.PlayerObject.Require<CarDriver>().RunDirectlySitting(car);
+
+        Spawner.Despawn(person.Owner);
+        RunFrames(2);
+        Assert.True(car.Exists() && Hero.PlayerObject.Exists());
+    }
+
+    private static VehicleComponents SeatInNewCar(SceneObject driver)
+    {
+        var car = CarKinds.Saloon.Template().Instantiate(Ahead(40f), Quaternion.Identity).Require<VehicleComponents>();
+        driver.Require<CarDriver>().RunDirectlySitting(car);
+        RunFrames(2);
+        return car;
+    }
+
+    private static List<Resetor> SpawnAllParamedics()
+    {
+        List<Resetor> crew = [];
+        while (Spawner.Spawn(EnemyType.Rescuer, Ahead(5f + 2f * crew.Count), isWalking: false) is { } paramedic)
+            crew.Add(paramedic);
+        return crew;
+    }
+}

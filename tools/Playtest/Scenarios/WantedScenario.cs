@@ -1,0 +1,13 @@
+namespace Talvane.Playtest;
+
+/// <summary>How the city answers the hero's crimes.</summary>
+public sealed class WantedScenario : Scenario
+{
+    public override string Summary => "Commits crimes, and meets their victims, the police and the paramedics.";
+
+    protected override void Play()
+    {
+        new VictimsCase(new CrimeScene(this)).Play();
+        new ServicesCase(new CrimeScene(this)).Play();
+    }
+}
