@@ -1,3 +1,5 @@
+using Talvane.Content.Interface;
+
 namespace Talvane.Playtest;
 
 /// <summary>
@@ -19,6 +21,10 @@ public static class WidgetSteps
 
         /// <summary>Whether the widget could be clicked now, without scrolling.</summary>
         public bool CanClick(string widget) => !Mouse.IsLocked && Matches(widget).Any(IsReachable);
+
+        /// <summary>Whether an action's button is showing, and so answers its key.</summary>
+        public bool Offers(ControlBinding action) =>
+            Scene.FindAll<TouchButton>().Exists(button => button.Owner.Name == action.Name);
 
         /// <summary>Whether an active label that is not faded out holds this text.</summary>
         public bool Shows(string text) => ShownTexts().Any(shown => shown.Contains(text));

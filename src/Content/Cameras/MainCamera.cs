@@ -25,7 +25,7 @@ public static class MainCamera
         rig.Transform.Pose = pose;
         SceneObject camera = rig.AddChild("Main camera");
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { farPlane = CityScene.ViewDistance });
+        camera.Add(new Camera { farPlane = CityScene.ViewDistance, layerMask = ~(1 << Layers.Map) });
         camera.AddChild("Sounds").Add<AudioSource>();
         camera.Add<CameraSounds>();
         camera.Add<GameplayCameraInputSource>();

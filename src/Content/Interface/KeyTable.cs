@@ -14,6 +14,7 @@ public static class KeyTable
     public const Key Crouch = Key.C;
     public const Key SwitchWeapon = Key.Tab;
     public const Key SwitchCamera = Key.O;
+    public const Key UnlockSkill = Key.U;
 
     public static readonly Key[] UpKeys = [Key.W, Key.Up];
     public static readonly Key[] DownKeys = [Key.S, Key.Down];
@@ -42,7 +43,7 @@ public static class KeyTable
         Key.LeftControl,
         Key.C
     );
-    public static readonly ControlBinding Vehicle = new("VehicleButton", "Vehicle", VehicleIcons.Car, Key.F);
+    public static readonly ControlBinding Vehicle = new("VehicleButton", "Get in / out", VehicleIcons.Car, Key.F);
     public static readonly ControlBinding Interact = new("InteractButton", "Use", ActionIcons.Talk, Key.E);
     public static readonly ControlBinding Shop = new("StartShoppingButton", "Shop", Icons.Cart, Key.E);
     public static readonly ControlBinding GarageDoors = new("GarageDoorsButton", "Garage", PlaceIcons.Garage, Key.E);

@@ -28,8 +28,8 @@ public static class GameplayScene
         FightKit.AddServices();
         PlayerCreator creator = PlayerServices.AddCreator(start, isGamePlay: true);
         SceneObject camera = MainCamera.Behind(start);
-        var hud = new GameplayHud();
-        SmashButton.AddTo(hud, creator, camera);
+        var hud = new GameplayHud(city.Plan);
+        hud.Actions.Smash.LendTo(creator, hud.Shared.Owner, camera);
         PlayerServices.AddTo(services);
         new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
         CityTraffic.AddTo(services, city.Plan);

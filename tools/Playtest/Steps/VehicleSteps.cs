@@ -1,3 +1,4 @@
+using Talvane.Content.Interface;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -30,6 +31,7 @@ public static class VehicleSteps
         public void GetIn(VehicleComponents vehicle)
         {
             scenario.PlaceHero(vehicle.handleTrigger.Pose);
+            scenario.Within(1f, "the vehicle is on offer", () => scenario.Offers(KeyTable.Vehicle));
             scenario.Press(Key.F);
             scenario.WaitUntilDriving(vehicle);
         }

@@ -6,6 +6,7 @@ public static class Layers
     public const int Default = 0;
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
+    public const int Map = 6;
     public const int TrafficNode = 8;
     public const int VehicleSensor = 9;
     public const int Impact = 10;

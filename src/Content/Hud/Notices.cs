@@ -1,0 +1,57 @@
+using Talvane.Content.Interface;
+
+namespace Talvane.Content.Hud;
+
+/// <summary>What the game tells the player in words: his job at the top, his quest under the minimap, his gains.</summary>
+public sealed class Notices
+{
+    private const float HintSeconds = 8f;
+
+    internal static readonly At HintPlace = At.Bottom(0, Theme.Margin, 370, 36);
+
+    internal Notices(UiRect shared, SharedGui gui)
+    {
+        UiRect job = shared.Box("Mission text", At.Top(0, 18, 420, 92));
+        Mission = job.OverlayText("Mission", "", At.TopStrip(0, 54), 20, Anchor.Top);
+        Mission.wrap = true;
+        MissionTime = job.OverlayText("Time", "", At.BottomStrip(0, 36), Theme.TitleSize, color: Theme.Accent);
+        gui.missionText = job.Owner;
+
+        UiRect line = shared.Box("Quest line", At.TopLeft(Theme.Margin, 232, 300, 82));
+        Quest = line.OverlayText("Objective", "", At.TopStrip(0, 50), Theme.BodySize, Anchor.TopLeft);
+        Quest.wrap = true;
+        QuestTime = line.OverlayText("Time", "", At.BottomStrip(0, 30), 26, Anchor.Left, Theme.Accent);
+        gui.questInfo = line.Owner;
+
+        AddOpeningHint(shared);
+    }
+
+    public Label Mission { get; }
+    public Label MissionTime { get; }
+    public Label Quest { get; }
+    public Label QuestTime { get; }
+
+    internal static void AddFloatingTexts(UiRect canvas)
+    {
+        SceneObject texts = canvas.Box("Floating texts", At.TopRight(Theme.Margin + 4, 300, 0, 0)).Owner;
+        texts.Add<FloatingTextRoot>();
+        texts.Add(
+            new FloatingText
+            {
+                trueTypeFont = Font.Heavy,
+                fontSize = 24,
+                alignment = Anchor.Right,
+                effect = LabelEffect.Outline,
+                effectColor = Theme.Panel,
+            }
+        );
+        texts.Add<CommonHud>();
+    }
+
+    private static void AddOpeningHint(UiRect shared)
+    {
+        UiRect hint = shared.Picture("Hint", Shapes.Pill, HintPlace, Theme.Glass).Rect;
+        hint.Text("Text", "Yellow marks on the map have work for you.", At.Fill(16, 0, 16, 0), 15, Anchor.Center);
+        hint.Owner.Add(new TimeHide { Timed = HintSeconds });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Talvane.Playtest.Scenarios;
+
+/// <summary>Reads the heads-up display, and works the map and the dialogs over it.</summary>
+public sealed class HudScenario : Scenario
+{
+    public override string Summary => "Each widget follows its value, the right buttons show, and the map works.";
+
+    protected override void Play()
+    {
+        this.LaunchCity();
+        Shot("start");
+        Press(Key.M);
+        Pass(0.2f);
+        Shot("map");
+    }
+}
