@@ -35,6 +35,7 @@ public static class HumanGraph
 
         // Vehicles.
         CarStates.AddTo(graph);
+        RideStates.AddTo(graph);
 
         // Other people's business.
         CrewClips.AddTo(graph);

@@ -40,6 +40,8 @@ public static class GameplayScene
         GunPickups.Scatter(city.Plan);
         CityPopulation.AddTo(services, camera);
         ParkedCars.AddTo(city);
+        CycleStands.AddTo(city);
+        VertRamps.AddTo(city);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);
         SeaWater.AddTo(city);

@@ -14,6 +14,10 @@ public static class DriverKit
         bool isPlayer = human.Root.Tag == Tags.Player;
         human.Root.Add<VehicleHandleSensor>();
         human.Root.Add(new CarDriver { isPlayer = isPlayer });
+        human.Root.Add(new BikeDriver { isPlayer = isPlayer });
+        human.Root.Add(new BicycleDriver { isPlayer = isPlayer });
+        human.Root.Add(new GyroboardDriver { isPlayer = isPlayer });
+        human.Root.Add(new SkateboardDriver { isPlayer = isPlayer });
         human.Root.Add<DoorHandleGrip>();
         if (isPlayer)
             AddCarSensor(human.Root);

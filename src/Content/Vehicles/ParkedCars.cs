@@ -7,6 +7,8 @@ namespace Talvane.Content.Vehicles;
 /// <summary>The city's parking spots and what stands in them.</summary>
 public static class ParkedCars
 {
+    private const int MotorbikeEvery = 9;
+
     private static readonly Bounds Room = Bounds.Around(Vector3.Up * 0.8f, new Vector3(1.3f, 1f, 4f));
 
     /// <summary>A bus would not fit between the lines of a car park, so these are not left to chance.</summary>
@@ -40,6 +42,8 @@ public static class ParkedCars
     {
         if (place.Kind == PlaceKind.PoliceParking)
             return CarKinds.Police.Template();
+        if (index % MotorbikeEvery == 0)
+            return MotorbikeTemplate.All[index % MotorbikeTemplate.All.Length];
         CarKind kind = CarParkKinds[index % CarParkKinds.Length];
         return place.Name == "Kerbside" ? null : kind.Template(index % kind.Style.Paints.Count);
     }

@@ -27,5 +27,9 @@ public static class VehicleRegistries
             policePrefabs = [CarKinds.Police.Template()],
             taxiPrefabs = [CarKinds.Taxi.Template()],
             ambulancePrefabs = [CarKinds.Ambulance.Template()],
+            bikePrefabs = MotorbikeTemplate.All,
+            skateboardPrefabs = SkateboardTemplate.All,
+            bicycles = BicycleTemplate.All,
+            gyroboards = GyroboardTemplate.All,
         };
 }

@@ -1,3 +1,4 @@
+using Talvane.Content.Animation;
 using Talvane.Content.Effects;
 using Talvane.Content.Sounds;
 using Talvane.Game.Vehicles;
@@ -14,7 +15,7 @@ public sealed class VehicleTemplate
     private const float EngineRange = 70f;
 
     /// <summary>Slick enough that a glancing blow on a wall turns the vehicle instead of stopping it.</summary>
-    private static readonly SurfaceMaterial Bodywork = new(Friction: 0.12f, Bounce: 0.08f);
+    public static readonly SurfaceMaterial Bodywork = new(Friction: 0.12f, Bounce: 0.08f);
 
     public VehicleTemplate(
         SceneObject root,
@@ -87,6 +88,23 @@ public sealed class VehicleTemplate
             AddSolidChild("Solid", box);
     }
 
+    /// <summary>Solid boxes that are switched on and off together.</summary>
+    public SceneObject AddSolidSet(string name, SurfaceMaterial surface, params Bounds[] boxes)
+    {
+        SceneObject set = Root.AddChild(name);
+        set.Tag = TagsOf(Hub.type).Part;
+        foreach (Bounds box in boxes)
+            set.Add(Solid(box)).Surface = surface;
+        return set;
+    }
+
+    /// <summary>Puts a rider's wrists behind the grips of a bar, with the palms down.</summary>
+    public void AddGrips(Transform left, Transform right)
+    {
+        Hub.leftHandle = AddWrist(left, thumb: Vector3.Right);
+        Hub.rightHandle = AddWrist(right, thumb: Vector3.Left);
+    }
+
     /// <summary>The box through which weapons reach the driver.</summary>
     public void AddDriverBox(Bounds box) => Hub.driverCollider = AddSolidChild("Driver", box);
 
@@ -152,6 +170,14 @@ public sealed class VehicleTemplate
             VehicleType.Skateboard => (Tags.Skateboard, Tags.SkateboardCollider),
             _ => (Tags.Vehicle, Tags.VehicleCollider),
         };
+
+    private static Transform AddWrist(Transform grip, Vector3 thumb)
+    {
+        var fingers = new Vector3(0f, -0.35f, 1f);
+        Transform wrist = grip.Owner.AddChild("Wrist").Transform;
+        wrist.SetPose(grip.Position - fingers * HumanRig.PalmLength, Quaternion.Look(fingers, thumb));
+        return wrist;
+    }
 
     private static BoxCollider Solid(Bounds box) =>
         new()

@@ -15,7 +15,7 @@ public sealed class TwoWheelerModel
         SceneObject frame = root.AddPart("Frame", meshes.Frame, Materials.Paint).Owner;
         Frame = frame.Transform;
         BackWheel = AddPart(frame, "Back wheel", meshes.Wheel, shape.RearHub);
-        Seat = frame.AddPoint("Sit Point", shape.Hips);
+        Seat = frame.AddPoint("Sit Point", shape.Hips.Flat);
 
         Pose steering = shape.Steering;
         SceneObject headstock = frame.AddChild("Headstock", steering.Position, steering.Rotation);
@@ -59,7 +59,7 @@ public sealed class TwoWheelerModel
     public Transform BackWheel { get; }
     public Transform? Cranks { get; }
 
-    /// <summary>At the rider's hip joints.</summary>
+    /// <summary>On the ground below the rider's hips.</summary>
     public Transform Seat { get; }
     public Transform LeftGrip { get; }
     public Transform RightGrip { get; }

@@ -163,6 +163,7 @@ public sealed class RopeController : Component, ICharacterModule
     {
         Transform board = whoIs.transform!;
         RagdollHelper? rider = Unseat(board.GetComponentSafe<VehicleComponents>(), relocate: false);
+        board.GetComponentSafe<StreetVehicleModesHelper>().SetFreeState();
         if (!rider.Exists())
         {
             pullingBoneTransform = board;

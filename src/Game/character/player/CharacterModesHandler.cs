@@ -1,3 +1,4 @@
+using Talvane.Game.Shell;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Character;
@@ -6,7 +7,11 @@ namespace Talvane.Game.Character;
 public sealed class CharacterModesHandler : Component
 {
     private PlayerController? playerController;
+    private BikeDriver bikeDriver = null!;
     private CarDriver carDriver = null!;
+    private BicycleDriver bicycleDriver = null!;
+    private GyroboardDriver gyroboardDriver = null!;
+    private SkateboardDriver skateboardDriver = null!;
     private AdvancedFightController? advancedFightController;
     private ShotController shotController = null!;
     private GrenadeThrowController? grenadeThrowController;
@@ -17,15 +22,29 @@ public sealed class CharacterModesHandler : Component
 
     public CharacterMode GetRunningMode()
     {
+        if (bikeDriver is null)
+            LogHelper.CheckPoint("ádasdsadxcxaxxzc");
+        else if (bikeDriver.Running())
+            return CharacterMode.Bike;
         if (carDriver.Running())
             return CharacterMode.Car;
+        if (bicycleDriver.Running())
+            return CharacterMode.Bicycle;
+        if (gyroboardDriver.Running())
+            return CharacterMode.Gyroboard;
+        if (skateboardDriver.Running())
+            return CharacterMode.Skateboard;
         return GetModeOnFoot();
     }
 
     /// <summary>Leaves the vehicle and every mode but the glide, which only the ground ends.</summary>
     public void TryStopAll()
     {
+        StopIfRunning(bikeDriver);
         StopIfRunning(carDriver);
+        StopIfRunning(bicycleDriver);
+        StopIfRunning(gyroboardDriver);
+        StopIfRunning(skateboardDriver);
         StopIfRunning(advancedFightController);
         StopIfRunning(shotController);
         StopIfRunning(grenadeThrowController);
@@ -37,7 +56,11 @@ public sealed class CharacterModesHandler : Component
     protected override void OnCreate()
     {
         playerController = Get<PlayerController>();
+        bikeDriver = this.GetComponentSafe<BikeDriver>();
         carDriver = this.GetComponentSafe<CarDriver>();
+        bicycleDriver = this.GetComponentSafe<BicycleDriver>();
+        gyroboardDriver = this.GetComponentSafe<GyroboardDriver>();
+        skateboardDriver = this.GetComponentSafe<SkateboardDriver>();
         advancedFightController = Get<AdvancedFightController>();
         shotController = this.GetComponentSafe<ShotController>();
         grenadeThrowController = Get<GrenadeThrowController>();

@@ -179,7 +179,14 @@ public sealed class PlayerController : Component
         hitHandler = this.GetComponentSafe<HitHandler>();
         magicController = Get<MagicController>();
         magicShield = Get<MagicShield>();
-        AbstractVehicleDriver?[] inOrder = [Get<CarDriver>()];
+        AbstractVehicleDriver?[] inOrder =
+        [
+            Get<BikeDriver>(),
+            Get<CarDriver>(),
+            Get<BicycleDriver>(),
+            Get<GyroboardDriver>(),
+            Get<SkateboardDriver>(),
+        ];
         drivers = [.. inOrder.OfType<AbstractVehicleDriver>()];
     }
 

@@ -23,6 +23,10 @@ public sealed class PlayerMonitor : Component
     protected override void OnCreate()
     {
         drivers.Add(this.GetComponentSafe<CarDriver>());
+        drivers.Add(this.GetComponentSafe<BikeDriver>());
+        drivers.Add(this.GetComponentSafe<BicycleDriver>());
+        drivers.Add(this.GetComponentSafe<GyroboardDriver>());
+        drivers.Add(this.GetComponentSafe<SkateboardDriver>());
         interactiveObjectSensor.Initialize();
     }
 

@@ -9,6 +9,7 @@ public sealed class CameraManager : Component
     private ClothesShopCamera clothesShopCamera = null!;
     private HelicopterCamera helicopterCamera = null!;
     private AirplaneCamera aircraftCamera = null!;
+    private SkateboardCamera skateboardCamera = null!;
     private GameplayCamera gameplayCamera = null!;
     private DogShopCamera? dogShopCamera;
     private Component?[] cameras = [];
@@ -29,6 +30,12 @@ public sealed class CameraManager : Component
 
     /// <summary>Goes back to the gameplay camera, on whatever it was following.</summary>
     public void SetGameplayCamera() => EnableCamera(gameplayCamera);
+
+    public void SetSkateboardCamera(SceneObject skateboard)
+    {
+        skateboardCamera.ConnectSkateboard(skateboard);
+        EnableCamera(skateboardCamera);
+    }
 
     public void SetHelicopterCamera(Transform cameraTarget)
     {
@@ -62,6 +69,7 @@ public sealed class CameraManager : Component
             gunShopCamera = this.GetComponentSafe<GunShopCamera>(),
             clothesShopCamera = this.GetComponentSafe<ClothesShopCamera>(),
             helicopterCamera = this.GetComponentSafe<HelicopterCamera>(),
+            skateboardCamera = this.GetComponentSafe<SkateboardCamera>(),
             aircraftCamera = this.GetComponentSafe<AirplaneCamera>(),
             gameplayCamera = this.GetComponentSafe<GameplayCamera>(),
             dogShopCamera = Get<DogShopCamera>(),

@@ -21,7 +21,6 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     private const float HoldBelowSpeed = 1.5f;
     private const float MaxHelpedTurn = 10f;
     private const float TractionCorrection = 10f;
-    private const float GearFactorRate = 5f;
     private const float m_MaxHandbrakeTorque = float.MaxValue;
 
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
@@ -50,12 +49,11 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     public float m_SlipLimit;
     public float m_BrakeTorque;
 
+    private readonly Gearbox gearbox = new();
     private Body m_Rigidbody = null!;
     private Vector3[] initialWheelPositions = [];
     private Quaternion[] initialWheelRotations = [];
     private float m_SteerAngle;
-    private int m_GearNum;
-    private float m_GearFactor;
     private float m_OldRotation;
     private float m_CurrentTorque;
     private bool animated = true;
@@ -205,23 +203,7 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     }
 
     // The gears only shape the engine's sound. They compare miles an hour with the top speed in its own unit.
-    private void RunGearbox()
-    {
-        float speedShare = m_Topspeed == 0f ? 0f : MathF.Abs(CurrentSpeed / m_Topspeed);
-        float gearStart = (float)m_GearNum / NoOfGears;
-        float gearEnd = (m_GearNum + 1f) / NoOfGears;
-
-        float withinGear = Maths.InverseLerp(gearStart, gearEnd, speedShare);
-        m_GearFactor = Maths.Lerp(m_GearFactor, withinGear, GearFactorRate * Clock.Delta);
-        float lowestRevs = m_RevRangeBoundary * (1f - (1f - gearStart) * (1f - gearStart));
-        float highestRevs = Maths.LerpUnclamped(m_RevRangeBoundary, 1f, gearStart);
-        Revs = Maths.LerpUnclamped(lowestRevs, highestRevs, m_GearFactor);
-
-        if (m_GearNum > 0 && speedShare < gearStart)
-            m_GearNum--;
-        else if (speedShare > gearEnd && m_GearNum < NoOfGears - 1)
-            m_GearNum++;
-    }
+    private void RunGearbox() => Revs = gearbox.Follow(MathF.Abs(CurrentSpeed / m_Topspeed), NoOfGears, m_RevRangeBoundary);
 
     private void ControlTraction()
     {

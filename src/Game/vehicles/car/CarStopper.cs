@@ -10,6 +10,7 @@ public sealed class CarStopper : Component
     private VehicleComponents components = null!;
     private Body rigidbody = null!;
     private CarController? carController;
+    private MotorbikeControl? motorbikeControl;
     private List<Wheel> wheels = [];
     private bool stoped;
 
@@ -27,6 +28,7 @@ public sealed class CarStopper : Component
         components = this.GetComponentSafe<VehicleComponents>();
         rigidbody = this.GetComponentSafe<Body>();
         carController = Get<CarController>();
+        motorbikeControl = Get<MotorbikeControl>();
         wheels = GetAllInChildren<Wheel>();
     }
 
@@ -51,5 +53,9 @@ public sealed class CarStopper : Component
         rigidbody.Sleep();
     }
 
-    private void Brake(float strength) => carController?.Move(0f, 0f, 0f, strength);
+    private void Brake(float strength)
+{
+carController?.Move(0f, 0f, 0f, strength);
+motorbikeControl?.Control(0f, 0f, strength, 0f);
+}
 }

@@ -288,6 +288,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         {
             vehicle.driver = null;
             vehicle.vehicleModesHandler.OrNull()?.SetMode(VehicleMode.Empty);
+            vehicle.streetVehicleModesHelper.OrNull()?.SetEmptyStanding();
         }
         else if (vehicle.passenger == Transform)
             vehicle.passenger = null;

@@ -33,6 +33,10 @@ public sealed class VehicleComponents : Component
     public DoorReservator? passengerDoorReservator;
     public VehicleModesHandler? vehicleModesHandler;
     public VehicleStuckManager? vehicleStuckManager;
+    public StreetVehicleModesHelper? streetVehicleModesHelper;
+    public AIBicycleController? aIBicycleController;
+    public AIGyroboardController? aiGyroboardController;
+    public SkateboardAnimatorHandler? skateboardAnimatorHandler;
     public Health? health;
     public AmbulanceAI? ambulanceAI;
     public PoliceCarAI? policeCarAI;
@@ -50,7 +54,16 @@ public sealed class VehicleComponents : Component
     public CameraViewSetting cameraViewSetting = new();
 
     /// <summary>Whether the player or the AI is in control, so that getting in means throwing someone out.</summary>
-    public bool IsDriven => vehicleModesHandler.Exists() && vehicleModesHandler.mode != VehicleMode.Empty;
+    public bool IsDriven => vehicleModesHandler is { mode: not VehicleMode.Empty }
+        || streetVehicleModesHelper is { Mode: StreetVehicleMode.Player or StreetVehicleMode.AI };
+
+    public IFollowingVehicle? GetFollowingVehicle() =>
+        type switch
+        {
+            VehicleType.Bicycle => aIBicycleController,
+            VehicleType.Gyroboard or VehicleType.Skateboard => aiGyroboardController,
+            _ => null,
+        };
 
     public SceneObject? GetPersonByCollider(Collider collider) =>
         collider == driverCollider && driver.Exists() ? driver.Owner : null;

@@ -18,7 +18,8 @@ public static class VehicleInputsHelper
     public static float GetHorizonatalInput(float current) =>
         Maths.MoveTowards(current, HeldSteering(), SteeringRate * Clock.Step);
 
-    private static float HeldSteering()
+    /// <summary>-1, 0 or 1, unsmoothed.</summary>
+    public static float HeldSteering()
     {
         float axis = NamedInput.Axis("Horizontal");
         if (TouchControls.IsHeld("SteerLeftButton") || axis < 0f)

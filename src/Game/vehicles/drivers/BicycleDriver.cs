@@ -1,0 +1,66 @@
+namespace Talvane.Game.Vehicles;
+
+/// <summary>Seats a character on a bicycle, from either side.</summary>
+public sealed class BicycleDriver : StreetVehicleDriver, IIkHandler
+{
+    private const float AnkleAbovePedal = 0.05f;
+
+    protected override AnimatorState GetOnState => animatorHandler.GetOnBicycleState;
+    protected override AnimatorState GetOffState => animatorHandler.GetOffBicycleState;
+
+    protected override Transform MountingPlace =>
+        animatorHandler.MirrorGetInVehicle ? vehicleComponents.rightHandleTrigger! : Handle;
+
+    public override VehicleType GetVehicleType() => VehicleType.Bicycle;
+
+    public void OnIk(HumanIk ik)
+    {
+        if (!IsRiding)
+            return;
+        HoldHandlebar(ik);
+        StandOnPedals(ik, AnkleAbovePedal);
+    }
+
+    protected override AnimatorState GetSittingState() => animatorHandler.SittingOnBicycleState;
+
+    protected override AnimatorState GetThrowOutDriverState() => animatorHandler.ThrowOutBicycleDriverState;
+
+    protected override bool GetUseVehicleParameter() => animatorHandler.UseBicycle;
+
+    protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseBicycle = useVehicle;
+
+    protected override void SetVehicled(bool vehicled, VehicleComponents? vehicle, bool fixRotation)
+    {
+        if (vehicled)
+            TakeRidingPose(vehicle!);
+        base.SetVehicled(vehicled, vehicle, fixRotation);
+    }
+
+    // Standing the bicycle up moves its handles, so the one that was touched may no longer be the nearer.
+    protected override void PickUp(VehicleComponents vehicle)
+    {
+        base.PickUp(vehicle);
+        animatorHandler.MirrorGetInVehicle =
+            Vector3.Distance(Transform.Position, vehicle.handleTrigger.Position)
+            > Vector3.Distance(Transform.Position, vehicle.rightHandleTrigger!.Position);
+    }
+
+    protected override void OnFrame()
+    {
+        if (running)
+            TakeRidingPose(vehicleComponents);
+        base.OnFrame();
+    }
+
+    protected override void WalkToHandle()
+    {
+        Modes.SetEmptyStanding();
+        base.WalkToHandle();
+    }
+
+    protected override void GetOn()
+    {
+        Modes.SetEmptyStanding();
+        base.GetOn();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Talvane.Game.Vehicles;
+
+/// <summary>Rides a bicycle or a board, which has to be held upright while the character gets on and off.</summary>
+public abstract class StreetVehicleDriver : MountedDriver
+{
+    protected StreetVehicleModesHelper Modes => vehicleComponents.streetVehicleModesHelper!;
+
+    protected override void SetVehicled(bool vehicled, VehicleComponents? vehicle, bool fixRotation)
+    {
+        if (vehicled && vehicle!.streetVehicleModesHelper!.Mode == StreetVehicleMode.Free)
+            PickUp(vehicle);
+        base.SetVehicled(vehicled, vehicle, fixRotation);
+    }
+
+    protected virtual void PickUp(VehicleComponents vehicle) => vehicle.streetVehicleModesHelper!.SetEmptyStanding();
+
+    protected virtual void ShowRidingView() => ShowVehicleView(PanelType.Bicycle);
+
+    protected override void ThrowOut()
+    {
+        Modes.SetEmptyStanding();
+        base.ThrowOut();
+    }
+
+    protected override void Ride()
+    {
+        if (vehicleComponents.IsDriven)
+            return;
+        vehicleComponents.driver = Transform;
+        if (isPlayer)
+        {
+            Modes.SetPlayerState();
+            ShowRidingView();
+        }
+        else
+            Modes.SetAIState();
+        Door?.ReleaseReservation(Transform);
+    }
+
+    protected override void GiveUpControl() => Modes.SetEmptyStanding();
+}
