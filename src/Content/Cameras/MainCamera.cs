@@ -34,7 +34,18 @@ public static class MainCamera
         camera.Add(new ClothesShopCamera { Enabled = false });
         camera.Add(new HelicopterCamera { Enabled = false });
         camera.Add(new AirplaneCamera { Enabled = false });
-        camera.Add(new SkateboardCamera { inputSource = camera.Require<GameplayCameraInputSource>(), mask = 1 << Layers.Ground | 1 << Layers.Climbable, maxDistance = 4f, yOffset = 1.7f, maxAirYDirection = 0.35f, rotationSpeed = 4.5f, Enabled = false });
+        camera.Add(
+            new SkateboardCamera
+            {
+                inputSource = camera.Require<GameplayCameraInputSource>(),
+                mask = 1 << Layers.Ground | 1 << Layers.Climbable,
+                maxDistance = 4.3f,
+                yOffset = 1.45f,
+                maxAirYDirection = 0.35f,
+                rotationSpeed = 4.5f,
+                Enabled = false,
+            }
+        );
         camera.Add(new DogShopCamera { Enabled = false });
         camera.Add(new ClimbCameraFix { Enabled = followsPlayer });
         camera.Add<CameraManager>();

@@ -20,7 +20,8 @@ public abstract class TrafficTest : HumanTest
     {
         Floor.Owner.Layer = Layers.Ground;
         // The player here is a mere point, which a patrol could not look at.
-        CarKinds.Police.Template().GetInChildren<AIScanner>(includeInactive: true)!.Enabled = false;
+        foreach (VehiclePrefabId patrol in MotorbikeTemplate.All.Append(CarKinds.Police.Template()))
+            patrol.GetInChildren<AIScanner>(includeInactive: true)!.Enabled = false;
         Scene.Build(() =>
         {
             Player = new SceneObject("Player") { Tag = Tags.Player }.Transform;

@@ -36,7 +36,7 @@ public sealed class DriveScenario : Scenario
 
     private VehicleComponents TakeParkedCar()
     {
-        Within(3f, "cars are parked near the start", () => Scene.Find<VehicleComponents>().Exists());
+        Within(3f, "cars are parked near the start", () => Scene.Find<CarController>().Exists());
         Pass(0.5f);
         VehicleComponents car = Scene
             .FindAll<CarController>()

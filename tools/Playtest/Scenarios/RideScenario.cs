@@ -1,6 +1,5 @@
 using Talvane.Content.City;
 using Talvane.Content.Vehicles;
-using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -25,7 +24,8 @@ public sealed class RideScenario : Scenario
     protected override void Play()
     {
         this.LaunchCity();
-        ServiceLocator.Require<VehicleSpawner>().Enabled = false;
+        // The kerb is mounted blind, so nothing may be parked along it.
+        Scene.FindAll<EmptyCarSpawner>().ForEach(parking => parking.Enabled = false);
         Pass(1.5f);
         foreach (var (type, kph) in Rides)
         {
@@ -131,7 +131,11 @@ public sealed class RideScenario : Scenario
         Release(Key.W);
         Pass(0.3f);
         Shot($"{NameOf(vehicle)}-crash");
-        Within(10f, "he gets up again", () => !this.Hero.RagdollHelper.Ragdolled && !this.Hero.RagdollHelper.StandingUp);
+        Within(
+            10f,
+            "he gets up again",
+            () => !this.Hero.RagdollHelper.Ragdolled && !this.Hero.RagdollHelper.StandingUp
+        );
         barrier.Destroy();
 
         this.PlaceHero(new Pose(vehicle.handleTrigger.Position.WithY(Runway.Position.Y)));

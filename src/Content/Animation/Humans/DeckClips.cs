@@ -12,9 +12,17 @@ public static class DeckClips
 
     private static AnimatorGraph Build()
     {
-        GraphBuilder graph = new GraphBuilder("Skateboard").Bools("InAir").Triggers("Start", "Push").Floats("Direction");
+        GraphBuilder graph = new GraphBuilder("Skateboard")
+            .Bools("InAir")
+            .Triggers("Start", "Push")
+            .Floats("Direction");
         AnimationClip still = Sway("DeckStill", degrees: 0f);
-        var rolling = BlendTree.Along("Direction", (-1f, Sway("DeckBack", -2f)), (0f, still), (1f, Sway("DeckAhead", 2f)));
+        var rolling = BlendTree.Along(
+            "Direction",
+            (-1f, Sway("DeckBack", -2f)),
+            (0f, still),
+            (1f, Sway("DeckAhead", 2f))
+        );
 
         StateMachine states = graph.Base;
         states.State("GetOn", still).To("Push", Fade, When.On("Start"));

@@ -32,7 +32,14 @@ internal static class RideStates
     }
 
     /// <summary>Returns the state of getting on.</summary>
-    private static StateBuilder AddRide(GraphBuilder graph, string kind, string riding, Motion on, Motion ride, Motion off)
+    private static StateBuilder AddRide(
+        GraphBuilder graph,
+        string kind,
+        string riding,
+        Motion on,
+        Motion ride,
+        Motion off
+    )
     {
         StateMachine machine = AddMachine(graph, kind, off);
         machine.State(riding, ride).To($"GetOff{kind}", Fade, When.Off($"Use{kind}"));
@@ -65,7 +72,8 @@ internal static class RideStates
             .To("GetOffSkateboard", Fade, When.Off("UseSkateboard"))
             .To(Skating, Fade, When.On("StartSkateboard"));
 
-        Riding(Skating, EitherWay(SkaterClips.RollTailFirst, SkaterClips.Roll)).To(Pushing, Fade, When.On("SkaterPush"));
+        Riding(Skating, EitherWay(SkaterClips.RollTailFirst, SkaterClips.Roll))
+            .To(Pushing, Fade, When.On("SkaterPush"));
         Riding(Pushing, EitherWay(SkaterClips.PushTailFirst, SkaterClips.Push)).Then(Skating, Fade);
         Riding("SkateboardJump", SkaterClips.Jump).Then("SkateboardFall", Fade);
         Riding("SkateboardFall", SkaterClips.Fall).To("SkateboardLand", 0.04f, When.Off(InAir));

@@ -54,7 +54,11 @@ public static class SkaterClips
             .Once();
 
     public static AnimationClip GetOff { get; } =
-        new HumanClip("GetOffSkateboard").Key(0f, Rolling).Key(0.2f, Rolling.Shifted(right: -0.08f, up: -0.05f)).Key(0.5f, Poses.Stand).Once();
+        new HumanClip("GetOffSkateboard")
+            .Key(0f, Rolling)
+            .Key(0.2f, Rolling.Shifted(right: -0.08f, up: -0.05f))
+            .Key(0.5f, Poses.Stand)
+            .Once();
 
     public static AnimationClip Roll { get; } = Cruise("SkateRoll", Rolling);
     public static AnimationClip RollTailFirst { get; } = Cruise("SkateRollTailFirst", RollingTailFirst);
@@ -105,7 +109,13 @@ public static class SkaterClips
         float facing = 90f - 72f * direction;
         float outward = -direction;
         Leg onDeck = Leg.At(0f, 0.16f * direction, toeOut: facing * outward);
-        Leg pushing = Leg.At(0.22f * direction, footAhead * direction, footLift, MathF.Max(0f, -footAhead * 70f), -facing * outward);
+        Leg pushing = Leg.At(
+            0.22f * direction,
+            footAhead * direction,
+            footLift,
+            MathF.Max(0f, -footAhead * 70f),
+            -facing * outward
+        );
         Arm leading = Arm.Angles(footAhead * 70f, outward: 16f, elbow: 35f);
         Arm trailing = Arm.Angles(20f - footAhead * 70f, outward: 16f, elbow: 35f);
         return new BodyPose

@@ -21,7 +21,10 @@ public static class BicycleTemplate
         Bounds frame = Shape.ColliderBox;
         bicycle.AddColliders(
             empty: [frame with { Min = frame.Min.WithY(0f) }],
-            ridden: frame with { Max = frame.Max.WithY(1.7f) },
+            ridden: frame with
+            {
+                Max = frame.Max.WithY(1.7f),
+            },
             centreOfMassHeight: 0.45f
         );
         bicycle.AddRightHandle(model.RightMount);

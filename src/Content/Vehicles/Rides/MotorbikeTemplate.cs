@@ -39,6 +39,7 @@ public static class MotorbikeTemplate
         SeatRider(vehicle, model);
         AddDriveModel(vehicle, model);
         new Autopilot(Shape.ColliderBox, Lock).AddTo(vehicle.Hub);
+        EmergencyKit.AddPolice(vehicle.Hub, siren: null);
     }
 
     private static void SeatRider(VehicleTemplate vehicle, TwoWheelerModel model)

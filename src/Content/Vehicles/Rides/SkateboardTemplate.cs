@@ -38,10 +38,24 @@ public static class SkateboardTemplate
         board.Hub.aiGyroboardController = root.Add(new AIGyroboardController { Enabled = false });
         root.Add<AISkateboardController>();
 
-        root.Add(new Animator { graph = DeckClips.Graph, applyRootMotion = false, Enabled = false });
+        root.Add(
+            new Animator
+            {
+                graph = DeckClips.Graph,
+                applyRootMotion = false,
+                Enabled = false,
+            }
+        );
         board.Hub.skateboardAnimatorHandler = root.Add(new SkateboardAnimatorHandler { Enabled = false });
         AddController(board, model.Deck);
-        root.Add(new RampTracker { minVertOffset = 0.04f, maxVertOffset = 0.12f, minVertY = 3.4f });
+        root.Add(
+            new RampTracker
+            {
+                minVertOffset = 0.04f,
+                maxVertOffset = 0.12f,
+                minVertY = 3.4f,
+            }
+        );
         root.Add(new SkateboardStuckManager { Enabled = false });
         AddSounds(root);
     }

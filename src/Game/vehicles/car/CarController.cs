@@ -203,7 +203,12 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
     }
 
     // The gears only shape the engine's sound. They compare miles an hour with the top speed in its own unit.
-    private void RunGearbox() => Revs = gearbox.Follow(MathF.Abs(CurrentSpeed / m_Topspeed), NoOfGears, m_RevRangeBoundary);
+    private void RunGearbox() =>
+        Revs = gearbox.Follow(
+            m_Topspeed == 0f ? 0f : MathF.Abs(CurrentSpeed / m_Topspeed),
+            NoOfGears,
+            m_RevRangeBoundary
+        );
 
     private void ControlTraction()
     {

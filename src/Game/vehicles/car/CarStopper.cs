@@ -54,8 +54,8 @@ public sealed class CarStopper : Component
     }
 
     private void Brake(float strength)
-{
-carController?.Move(0f, 0f, 0f, strength);
-motorbikeControl?.Control(0f, 0f, strength, 0f);
-}
+    {
+        carController?.Move(0f, 0f, 0f, strength);
+        motorbikeControl?.Control(0f, 0f, strength, 0f);
+    }
 }

@@ -61,7 +61,8 @@ public abstract class MountedDriver : AbstractVehicleDriver
             Approach(Seat);
     }
 
-    protected void TakeRidingPose(VehicleComponents vehicle) => animatorHandler.SItOnBicycleBlend = vehicle.sittingBlend;
+    protected void TakeRidingPose(VehicleComponents vehicle) =>
+        animatorHandler.SItOnBicycleBlend = vehicle.sittingBlend;
 
     protected void HoldHandlebar(HumanIk ik)
     {

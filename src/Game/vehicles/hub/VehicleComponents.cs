@@ -54,7 +54,8 @@ public sealed class VehicleComponents : Component
     public CameraViewSetting cameraViewSetting = new();
 
     /// <summary>Whether the player or the AI is in control, so that getting in means throwing someone out.</summary>
-    public bool IsDriven => vehicleModesHandler is { mode: not VehicleMode.Empty }
+    public bool IsDriven =>
+        vehicleModesHandler is { mode: not VehicleMode.Empty }
         || streetVehicleModesHelper is { Mode: StreetVehicleMode.Player or StreetVehicleMode.AI };
 
     public IFollowingVehicle? GetFollowingVehicle() =>

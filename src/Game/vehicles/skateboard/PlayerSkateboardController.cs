@@ -98,7 +98,9 @@ public sealed class PlayerSkateboardController : Component
 
     protected override void OnEnable()
     {
-        var playerAnimatorHandler = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<PlayerAnimatorHandler>();
+        var playerAnimatorHandler = ServiceLocator
+            .GetGameObject(Tags.Player)!
+            .GetComponentSafe<PlayerAnimatorHandler>();
         animation = new SkaterAnimation(playerAnimatorHandler, skateboardAnimatorHandler);
         skateboardAnimatorHandler.Enabled = true;
         fallTimer.Run(FirstFallDelay);

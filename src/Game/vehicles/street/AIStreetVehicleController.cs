@@ -55,6 +55,9 @@ public abstract class AIStreetVehicleController : Component, IFollowingVehicle
             agent.Destination = player;
     }
 
-    private void Wander() =>
-        agent.Destination = ServiceLocator.Require<RandomPositionFinder>().GetRandomTargetPoint(Transform);
+    private void Wander()
+    {
+        if (ServiceLocator.Require<RandomPositionFinder>().GetRandomTargetPoint(Transform) is { } point)
+            agent.Destination = point;
+    }
 }
