@@ -77,7 +77,7 @@ public sealed record Autopilot(Bounds Hull, float Lock)
             new AICarBoxSensor
             {
                 carRigidbody = root.Require<Body>(),
-                maxXScaleMultiplier = 1.2f,
+                maxXScaleMultiplier = 1.65f,
                 maxZScaleMultiplier = 5.4f,
                 maxCarSpeed = 14f,
             }

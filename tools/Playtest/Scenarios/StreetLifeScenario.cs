@@ -56,6 +56,7 @@ public class StreetLifeScenario : Scenario
         Figure("junctions_crossed", traffic.JunctionsCrossed);
         Figure("detours", traffic.Detours);
         Figure("detour_scrapes", traffic.DetourScrapes);
+        Figure("people_hit_by_traffic", traffic.PeopleHit.Count);
         Figure("longest_wait_s", traffic.LongestWait.Value);
         Figure("traffic_collisions", traffic.Collisions.Count);
         Figure("lane_error_max_m", traffic.LaneError.Value);

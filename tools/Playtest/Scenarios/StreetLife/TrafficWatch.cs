@@ -17,10 +17,11 @@ public sealed class TrafficWatch : Component
     public Worst LaneError { get; } = new();
     public Worst TurnError { get; } = new();
     public List<string> Collisions { get; } = [];
+    public HashSet<SceneObject> PeopleHit { get; } = [];
     public int JunctionsCrossed { get; set; }
     public int Detours { get; set; }
 
-    /// <summary>How often a car that was feeling its way round an obstacle touched the scenery.</summary>
+    /// <summary>How often a car that was feeling its way round an obstacle touched something.</summary>
     public int DetourScrapes { get; set; }
 
     protected override void OnFrame()

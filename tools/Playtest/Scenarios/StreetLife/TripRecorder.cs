@@ -11,13 +11,18 @@ public sealed class TripRecorder(TrafficWatch watch, RoadSeeker seeker) : Compon
 
     /// <summary>How far a car is given to find its lane again after a detour or a knock.</summary>
     private const float RecoveryDistance = 60f;
+    private const float KnockDownSpeed = 5f;
 
     private TrafficRoute lane = seeker.Route;
     private bool wasFollowingLane = true;
-    private float stillRecovering;
+    private float travelled;
+    private float recoveredAt;
+    private float detourEndsAt;
     private float waited;
 
     private bool IsInTraffic => Require<VehicleModesHandler>().mode == VehicleMode.AI;
+
+    private bool IsOnDetour => travelled < detourEndsAt;
 
     public static string Describe(SceneNode node) =>
         $"{node.Owner.Name} at {node.Transform.Position:0} after {Clock.Time:0} s";
@@ -25,16 +30,23 @@ public sealed class TripRecorder(TrafficWatch watch, RoadSeeker seeker) : Compon
     public void OnCollisionEnter(Collision collision)
     {
         int layer = collision.Collider.Owner.Layer;
-        if (layer is not (Layers.Impact or Layers.Climbable) || !IsInTraffic)
+        if (layer == Layers.Ground || !IsInTraffic)
             return;
-        stillRecovering = RecoveryDistance;
+        recoveredAt = travelled + RecoveryDistance;
+        if (layer == Layers.Enemy && collision.RelativeVelocity.Length() > KnockDownSpeed)
+            watch.PeopleHit.Add(collision.Owner);
+        if (layer is not (Layers.Impact or Layers.Climbable))
+            return;
         // The hero and people on bicycles and boards heed no right of way, and of two cars only one reports.
         VehicleComponents? other = collision.Owner.Get<VehicleComponents>();
         if (other is not null && (other.Owner.Tag != Tags.Vehicle || other.driver.CompareTagSafe(Tags.Player)))
             return;
-        if (other is null && !seeker.Enabled)
+        TripRecorder? rival = other?.Get<TripRecorder>();
+        if (rival is { IsInTraffic: true } && rival.Id < Id)
+            return;
+        if (IsOnDetour || rival?.IsOnDetour == true)
             watch.DetourScrapes++;
-        else if (other?.Get<TripRecorder>() is not { IsInTraffic: true } recorder || recorder.Id > Id)
+        else
             watch.Collisions.Add($"{Describe(this)} with {collision.Owner.Name}");
     }
 
@@ -49,8 +61,10 @@ public sealed class TripRecorder(TrafficWatch watch, RoadSeeker seeker) : Compon
         if (wasFollowingLane && !seeker.Enabled)
             watch.Detours++;
         wasFollowingLane = seeker.Enabled;
-        stillRecovering = seeker.Enabled ? stillRecovering - speed * Clock.Step : RecoveryDistance;
-        if (stillRecovering <= 0f)
+        travelled += speed * Clock.Step;
+        if (!seeker.Enabled)
+            recoveredAt = detourEndsAt = travelled + RecoveryDistance;
+        if (travelled >= recoveredAt)
             NoteLane();
     }
 
