@@ -7,7 +7,9 @@ namespace Talvane.Game.Tests.Traffic;
 
 public sealed class DrivingTests : TrafficTest
 {
-    public static TheoryData<string> Kinds => [.. CarKinds.All.Select(kind => kind.Style.Name)];
+    private const string Motorbike = "Motorbike";
+
+    public static TheoryData<string> Kinds => [.. CarKinds.All.Select(kind => kind.Style.Name), Motorbike];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -80,7 +82,7 @@ public sealed class DrivingTests : TrafficTest
     {
         CloseJunction();
         Drive(z: -15f);
-        VehicleComponents second = Drive(z: -40f, CarKinds.Sports);
+        VehicleComponents second = Drive(z: -40f, CarKinds.Sports.Template());
 
         RunSeconds(20f);
 
@@ -169,5 +171,6 @@ public sealed class DrivingTests : TrafficTest
         Assert.False(stuck.Imobile());
     }
 
-    private static CarKind KindNamed(string name) => CarKinds.All.Single(kind => kind.Style.Name == name);
+    private static VehiclePrefabId KindNamed(string name) =>
+        name == Motorbike ? MotorbikeTemplate.All[0] : CarKinds.All.Single(kind => kind.Style.Name == name).Template();
 }

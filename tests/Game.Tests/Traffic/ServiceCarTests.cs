@@ -22,7 +22,7 @@ public sealed class ServiceCarTests : CityTest
     [Fact]
     public void AnAmbulanceStopsForABodyAndDrivesOnWhenItIsRevived()
     {
-        VehicleComponents ambulance = Patrol(CarKinds.Ambulance, VehicleSpawnType.Ambulance);
+        VehicleComponents ambulance = Patrol(CarKinds.Ambulance.Template(), VehicleSpawnType.Ambulance);
         SireneController siren = ambulance.ambulanceAI!.sirene!;
         ambulance.GetInChildren<SkidBrake>()!.ForceBrake(6f);
         Vector3 spot = lane.At(40f, Street.LaneOffset).Position;
@@ -45,13 +45,23 @@ public sealed class ServiceCarTests : CityTest
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void APatrolPullsUpForThePlayerFromThreeStars(int stars, bool pullsUp)
+    [InlineData(VehicleType.Car, VehicleSpawnType.Police, 2, false)]
+    [InlineData(VehicleType.Car, VehicleSpawnType.Police, 3, true)]
+    [InlineData(VehicleType.Bike, VehicleSpawnType.Police, 3, true)]
+    [InlineData(VehicleType.Bike, VehicleSpawnType.Default, 3, false)]
+    public void OnlyPolicePullUpForThePlayerAndOnlyFromThreeStars(
+        VehicleType type,
+        VehicleSpawnType crew,
+        int stars,
+        bool pullsUp
+    )
     {
         CrimeManager crimes = ServiceLocator.Require<CrimeManager>();
         crimes.SetCrime(crimes.criminalityTresholds[stars - 1] + 40f);
-        VehicleComponents car = Patrol(CarKinds.Police, VehicleSpawnType.Police);
+        VehicleComponents car = Patrol(
+            type == VehicleType.Bike ? MotorbikeTemplate.All[0] : CarKinds.Police.Template(),
+            crew
+        );
         Transform officer = car.driver!;
 
         RunSeconds(9f);
@@ -60,12 +70,10 @@ public sealed class ServiceCarTests : CityTest
         Assert.True(!pullsUp || officer.GetInChildren<AIScanner>()!.HasTrackToPlayer);
     }
 
-    private VehicleComponents Patrol(CarKind kind, VehicleSpawnType crew)
+    private VehicleComponents Patrol(VehiclePrefabId template, VehicleSpawnType crew)
     {
         VehicleSpawner spawner = ServiceLocator.Require<VehicleSpawner>();
         Pose pose = lane.At(2f, Street.LaneOffset);
-        return spawner
-            .SpawnAIVehicle(kind.Template(), pose.Position, pose.Rotation, crew)!
-            .Require<VehicleComponents>();
+        return spawner.SpawnAIVehicle(template, pose.Position, pose.Rotation, crew)!.Require<VehicleComponents>();
     }
 }

@@ -56,7 +56,7 @@ public sealed class SpawningTests : TrafficTest
         Pools.Pop(EnemyType.Civil);
         Pools.ReserveItem(EnemyType.Civil);
 
-        VehicleComponents car = Drive(z: -50f, CarKinds.Police);
+        VehicleComponents car = Drive(z: -50f, CarKinds.Police.Template());
 
         Assert.True(Pools.civilPooler.OwningItem(car.driver!.Require<Resetor>()));
         Assert.Equal(

@@ -57,9 +57,9 @@ public abstract class TrafficTest : HumanTest
     protected static float SpeedOf(VehicleComponents car) => car.Require<Body>().ForwardSpeed();
 
     /// <summary>A car with a civilian at the wheel, heading north.</summary>
-    protected VehicleComponents Drive(float z, CarKind? kind = null, float x = 2f)
+    protected VehicleComponents Drive(float z, VehiclePrefabId? template = null, float x = 2f)
     {
-        VehiclePrefabId template = (kind ?? CarKinds.Saloon).Template();
+        template ??= CarKinds.Saloon.Template();
         return Spawner.SpawnAIVehicle(template, new(x, 0f, z), Quaternion.Identity)!.Require<VehicleComponents>();
     }
 
