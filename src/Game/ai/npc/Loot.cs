@@ -13,7 +13,8 @@ internal static class Loot
 
     public static void Drop(GunType gunType, Vector3 position)
     {
-        if (Roll() <= GunPercentage)
+        // The player cannot own the beam, so there is no pickup of it.
+        if (Roll() <= GunPercentage && gunType != GunType.Beam)
             Place(
                 ServiceLocator.Require<CollectableGunLoadFactory>().Create(gunType),
                 position + Vector3.Left * Spacing
