@@ -66,7 +66,9 @@ internal static class Detour
         {
             Vector2 corner = box.Corner(i);
             bool standingOnIt = Vector2.DistanceSquared(corner, from) < 1e-3f;
-            if (!standingOnIt && Planar.Cross(outermost - from, corner - from) * side > 0)
+            // From a point on an edge, its two ends are in line, and only the centre tells them apart.
+            bool onThatSide = Planar.Cross(box.Centre - from, corner - from) * side > 0;
+            if (!standingOnIt && onThatSide && Planar.Cross(outermost - from, corner - from) * side > 0)
                 outermost = corner;
         }
         return outermost;

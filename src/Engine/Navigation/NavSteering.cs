@@ -41,7 +41,13 @@ internal static class NavSteering
     {
         foreach (NavObstacle obstacle in NavWorld.Current.Obstacles)
         {
-            if (obstacle is { shape: NavObstacleShape.Box, Carves: false } && IsNear(obstacle, agent, BoxLookAhead))
+            if (
+                obstacle is not { shape: NavObstacleShape.Box, Carves: false }
+                || !IsNear(obstacle, agent, BoxLookAhead)
+            )
+                continue;
+            // One that is itself the goal, such as a bicycle to pick up, is walked up to.
+            if (Vector2.Distance(obstacle.Transform.Position.XZ, path.Corners[^1].XZ) > agent.radius)
                 Detour.Skirt(path, obstacle.Footprint.Grown(agent.radius + CornerReach), mesh, stopIfBlocked: false);
         }
     }

@@ -7,6 +7,7 @@ public sealed class WantedScenario : Scenario
 
     protected override void Play()
     {
+        new RidersCase(new CrimeScene(this)).Play();
         new VictimsCase(new CrimeScene(this)).Play();
         new ServicesCase(new CrimeScene(this)).Play();
     }

@@ -9,7 +9,10 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     private const float AlarmSeconds = 2f;
     private const float CalmSeconds = 5f;
     private const float DismountDistance = 17f;
+    private const float PickUpDistance = 1f;
+    private const float MountDelay = 0.3f;
 
+    private readonly DurationTimer getInVehicleTimer = new();
     private NavAgent agent = null!;
     private PlayerAnimatorHandler animatorHandler = null!;
     private Health health = null!;
@@ -21,9 +24,7 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     private AggressionTracker aggressionTracker = null!;
     private PlayerModel player = null!;
     private CrimeManager crimeManager = null!;
-
-    [RunTime]
-    public VehicleComponents? myVehicle;
+    private VehicleComponents? myVehicle;
 
     /// <summary>The vehicle is gone, and the module has disabled itself.</summary>
     public event Action? OnLooseVehicle;
@@ -32,6 +33,15 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
         transitions.temperament == AITemperament.Policeman && crimeManager.StarCount > 0 && scanner.HasTrackToPlayer;
     private bool IsMounted =>
         animatorHandler.UseBicycle || animatorHandler.UseGyroboard || animatorHandler.UseSkateboard;
+
+    /// <summary>Makes the vehicle his, and puts him on it at once.</summary>
+    public void RideOff(VehicleComponents vehicle)
+    {
+        myVehicle = vehicle;
+        vehicle.GetComponentSafe<StreetVehicleModesHelper>().SetAIState();
+        Enabled = true;
+        drivers.For(vehicle.type).RunDirectlySitting(vehicle);
+    }
 
     protected override void OnCreate()
     {
@@ -76,7 +86,8 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
             return;
         }
 
-        Transform goal = myVehicle.handleTrigger;
+        var modes = myVehicle.GetComponentSafe<StreetVehicleModesHelper>();
+        Transform goal = modes.Mode == StreetVehicleMode.Free ? myVehicle.Transform : myVehicle.handleTrigger;
         walker.KeepFollowing(this, goal, NavmeshWalkerSpeed.Walk);
 
         var myVehicleHealth = myVehicle.GetComponentSafe<Health>();
@@ -88,7 +99,7 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
             && !health.AttackedRecently(CalmSeconds)
             && !ragdollHelper.Ragdolled
         )
-            Remount(driver);
+            Remount(driver, modes);
     }
 
     private void Ride(AbstractVehicleDriver driver, bool isUnderAttack)
@@ -104,11 +115,26 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
             driver.Stop();
             aggressionTracker.FeelShot();
         }
+        else if (myVehicle!.GetFollowingVehicle() is { } following && following.FollowingPlayer != chase)
+        {
+            following.SetFollowingPlayer(chase);
+        }
     }
 
-    private void Remount(AbstractVehicleDriver driver)
+    private void Remount(AbstractVehicleDriver driver, StreetVehicleModesHelper modes)
     {
-        if (!driver.Runnable(useTargetTrigger: false) || !myVehicle!.OpenableVelocity())
+        if (
+            modes.Mode == StreetVehicleMode.Free
+            && Vector3.Distance(Transform.Position, modes.Transform.Position) < PickUpDistance
+        )
+        {
+            modes.SetEmptyStanding();
+            getInVehicleTimer.Run(MountDelay);
+        }
+        bool isUpright =
+            modes.Mode == StreetVehicleMode.Player
+            || (modes.Mode == StreetVehicleMode.EmptyStanding && !getInVehicleTimer.InProgress());
+        if (!isUpright || !driver.Runnable(useTargetTrigger: false) || !myVehicle!.OpenableVelocity())
             return;
         walker.Stop();
         driver.Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);

@@ -9,6 +9,7 @@ public sealed class HumanSpawner : Component
     private const float HumanCountInterval = 2.3f;
     private const int MaxSamplingCount = 8;
     private const float PolicePercentage = 17f;
+    private const int PercentagePerRide = 17;
     private const float MinimalDistanceShare = 0.7f;
     private const float ClearRadius = 10f;
 
@@ -21,6 +22,7 @@ public sealed class HumanSpawner : Component
     private int humanCount;
     private Transform playerTransform = null!;
     private EnemyPooler enemyPooler = null!;
+    private VehiclePrefabsScriptableObject vehicleTemplates = null!;
     private bool initialized;
 
     /// <summary>Finds walkable ground around the player, wherever the origin is.</summary>
@@ -114,6 +116,7 @@ public sealed class HumanSpawner : Component
         initialized = true;
         playerTransform = ServiceLocator.GetPlayerModel().Transform;
         enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        vehicleTemplates = ServiceLocator.Require<PrefabsContainer>().vehiclePrefabs;
         (maxDistance, maxHumanCount) = ServiceLocator.Require<SaveEntities>().SettingsSave.graphicQuality switch
         {
             0f => (25, 4),
@@ -139,8 +142,18 @@ public sealed class HumanSpawner : Component
                 skipCollisionTest: false
             )
         )
-            Spawn_Internal(type, position);
+            Spawn_Internal(type, position, DrawRide());
     }
+
+    /// <summary>The template of what a new pedestrian rides; none for one who walks.</summary>
+    private SceneObject? DrawRide() =>
+        (Rng.Shared.Range(0, 100) / PercentagePerRide) switch
+        {
+            0 => vehicleTemplates.bicycles.GetRandomElement(),
+            1 => vehicleTemplates.gyroboards.GetRandomElement(),
+            2 => vehicleTemplates.skateboardPrefabs.GetRandomElement()?.Owner,
+            _ => null,
+        };
 
     private bool IsClear(Vector3 position)
     {
@@ -153,14 +166,18 @@ public sealed class HumanSpawner : Component
         return true;
     }
 
-    private Resetor? Spawn_Internal(EnemyType enemyType, Vector3 position)
+    private Resetor? Spawn_Internal(EnemyType enemyType, Vector3 position, SceneObject? ride = null)
     {
         if (enemyPooler.Pop(enemyType) is not { } human)
             return null;
         human.Transform.SetPose(position, Quaternion.Identity);
         humanCount++;
-        human.GetComponentInChildrenSafe<FreeWalkAIModule>().Enabled = true;
-        human.GetComponentSafe<NavAgent>().Enabled = true;
+        human.GetComponentInChildrenSafe<FreeWalkAIModule>().Enabled = ride is null;
+        human.GetComponentSafe<NavAgent>().Enabled = ride is null;
+        if (ride is not null)
+            human
+                .GetComponentInChildrenSafe<StreetVehicleAIModule>()
+                .RideOff(ride.Instantiate(position, Quaternion.Identity).GetComponentSafe<VehicleComponents>());
         return human;
     }
 

@@ -1,0 +1,70 @@
+using Talvane.Content.Population;
+using Talvane.Game.Ai;
+using Talvane.Game.Vehicles;
+using static Talvane.Playtest.CrimeScene;
+
+namespace Talvane.Playtest;
+
+/// <summary>On a bicycle or a board, a passer-by gets back on after a fall, and a policeman gives chase.</summary>
+internal sealed class RidersCase(CrimeScene street)
+{
+    private const float OneStar = 200f;
+
+    private readonly Scenario scenario = street.Scenario;
+
+    public void Play()
+    {
+        VehiclePrefabsScriptableObject registry = ServiceLocator.Require<PrefabsContainer>().vehiclePrefabs;
+        foreach (
+            SceneObject ride in (SceneObject[])
+                [registry.bicycles[0], registry.gyroboards[0], registry.skateboardPrefabs[0].Owner]
+        )
+        {
+            FallOffAndRemount(ride);
+            GiveChase(ride);
+        }
+    }
+
+    private void FallOffAndRemount(SceneObject template)
+    {
+        (AITransitions rider, VehicleComponents ride) = SpawnRider(Npcs.Passersby[0], template, 6f);
+        scenario.Pass(1f);
+        ride.KickOffCurrentDriver(relocateCharacter: true, relocateForward: true);
+        // An accident, for which he blames nobody.
+        rider.Require<AggressionTracker>().ResetStates();
+        scenario.Within(25f, $"he gets back on the {ride.type}", () => ride.IsDriven);
+        Vector3 start = rider.Transform.Position;
+        scenario.Within(8f, "and rides on", () => Vector3.Distance(start, rider.Transform.Position) > 3f);
+        street.Portrait($"{ride.type}-rider", rider.Transform);
+
+        ride.health!.ApplyDamage(1f, DamageTypes.Shot);
+        scenario.Within(5f, "a scratch makes him get off and run", () => Is<FleeAIModule>(rider));
+        ride.Owner.Destroy();
+    }
+
+    private void GiveChase(SceneObject template)
+    {
+        (AITransitions officer, VehicleComponents ride) = SpawnRider(Npcs.Police[0], template, 30f);
+        Crime.SetCrime(OneStar);
+        scenario.Within(
+            2f,
+            $"the officer turns his {ride.type} on the hero",
+            () => ride.GetFollowingVehicle()!.FollowingPlayer
+        );
+        scenario.Within(15f, "he gets off and attacks", () => Is<ShotAIModule>(officer) || Is<FightAIModule>(officer));
+        ride.Owner.Destroy();
+    }
+
+    private (AITransitions Rider, VehicleComponents Ride) SpawnRider(
+        NpcSheet sheet,
+        SceneObject template,
+        float distance
+    )
+    {
+        street.Clear();
+        AITransitions rider = scenario.SpawnPerson(sheet, Vector3.Forward * distance);
+        var ride = template.Instantiate(rider.Transform.Position, Quaternion.Identity).Require<VehicleComponents>();
+        rider.Require<StreetVehicleAIModule>().RideOff(ride);
+        return (rider, ride);
+    }
+}
