@@ -67,6 +67,7 @@ public sealed class GameplayHud
         GamePanel = AddPanel(
             new GamePanel
             {
+                startShopingButton = AddPrompt(KeyTable.Shop).Owner,
                 grenadeButton = Actions.Throw,
                 btSkillBlock = Actions.Smash.Block.Owner,
                 extraPanels = [.. armed, .. Actions.OnFoot],

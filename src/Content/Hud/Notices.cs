@@ -38,7 +38,6 @@ public sealed class Notices
         texts.Add(
             new FloatingText
             {
-                trueTypeFont = Font.Heavy,
                 fontSize = 24,
                 alignment = Anchor.Right,
                 effect = LabelEffect.Outline,

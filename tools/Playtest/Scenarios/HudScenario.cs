@@ -1,4 +1,4 @@
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Reads the heads-up display, and works the map and the dialogs over it.</summary>
 public sealed class HudScenario : Scenario
@@ -9,8 +9,8 @@ public sealed class HudScenario : Scenario
     {
         this.LaunchCity();
         Shot("start");
-        Press(Key.M);
-        Pass(0.2f);
-        Shot("map");
+        new ReadOutsCase(this).Play();
+        new OffersCase(this).Play();
+        new MapCase(this).Play();
     }
 }

@@ -1,3 +1,5 @@
+using Talvane.Game.Progression;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>
@@ -32,6 +34,7 @@ public sealed class MiniMap : Component
     private Transform playerTransform = null!;
     private Transform cameraTransform = null!;
     private Transform playerIconTransfom = null!;
+    private QuestManager? questManager;
     private INavigationItem? objectiveNavigation;
     private Vector3 target;
     private SceneObject? shownJobIcon;
@@ -66,26 +69,25 @@ public sealed class MiniMap : Component
         }
     }
 
-    /// <summary>Makes this the quest objective, whose icon then moves with it.</summary>
-    public void FollowObjective(INavigationItem objective, bool isActive)
-    {
-        objectiveNavigation = objective;
-        if (objective.ShowOnMap && isActive)
-            ActivateTargetCursor(objective.Position, TargetCursorType.Objective);
-        else
-            DeactivateTargetCursor(isObjective: true);
-    }
-
     protected override void OnCreate()
     {
         playerTransform = ServiceLocator.GetPlayerModel().Transform;
         cameraTransform = ServiceLocator.GetGameObject(Tags.MainCamera)!.Transform;
         playerIconTransfom = playerIconPrefab.Instantiate().Transform;
+        questManager = ServiceLocator.Get<QuestManager>();
+        questManager?.QuestChanged += FollowQuest;
         DeactivateTargetCursor(isObjective: false);
         DeactivateTargetCursor(isObjective: true);
     }
 
-    protected override void OnStart() => hangarIcon.SetActive(true);
+    protected override void OnStart()
+    {
+        foreach (var (icon, provider) in questProviderIcons.Zip(questManager?.QuestProviders ?? []))
+            SetIconPosition(icon, provider.Position);
+        hangarIcon.SetActive(true);
+    }
+
+    protected override void OnDestroy() => questManager?.QuestChanged -= FollowQuest;
 
     protected override void OnFrame()
     {
@@ -114,6 +116,17 @@ public sealed class MiniMap : Component
             TargetCursorType.Police => policeTargetIcon,
             _ => taxiTargetIcon,
         };
+
+    private void FollowQuest(Quest quest)
+    {
+        if (quest.CurrentObjective is not { } objective)
+            return;
+        objectiveNavigation = objective;
+        if (objectiveNavigation.ShowOnMap && objective.CurrentState == GameplayObjective.State.Active)
+            ActivateTargetCursor(objectiveNavigation.Position, TargetCursorType.Objective);
+        else
+            DeactivateTargetCursor(isObjective: true);
+    }
 
     private void FollowPlayer()
     {

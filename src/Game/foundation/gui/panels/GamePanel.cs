@@ -11,6 +11,8 @@ public sealed class GamePanel : AbstractPanel
 {
     private const float VehicleButtonInterval = 0.25f;
 
+    public SceneObject startShopingButton = null!;
+
     /// <summary>The panel's own button, inside the shared widget of the same name.</summary>
     public SceneObject grenadeButton = null!;
 
@@ -18,6 +20,7 @@ public sealed class GamePanel : AbstractPanel
     public SceneObject btSkillBlock = null!;
 
     private GrenadeThrowController playerGrenadeController = null!;
+    private ClothesShoppingZone? clothesShoppingZone;
     private AimingController aimingController = null!;
     private PlayerModel player = null!;
     private VehicleSensor playerCarSensor = null!;
@@ -59,6 +62,7 @@ public sealed class GamePanel : AbstractPanel
         playerCarSensor = hero.GetComponentInChildrenSafe<VehicleSensor>();
         aimingController = hero.GetComponentSafe<AimingController>();
         playerGrenadeController = hero.GetComponentInChildrenSafe<GrenadeThrowController>();
+        clothesShoppingZone = ServiceLocator.Get<ClothesShoppingZone>();
         vehicleTouchButton = sharedGui.vehicleButton?.Get<TouchButton>();
     }
 
@@ -73,6 +77,7 @@ public sealed class GamePanel : AbstractPanel
     {
         UpdateVehicleButton();
         sharedGui.interactButton?.SetActive(player.PlayerMonitor.InteractiveObjectSensor.InteractiveObject.Exists());
+        startShopingButton.SetActive(clothesShoppingZone?.IsPlayerIn() == true);
         grenadeButton.SetActive(playerGrenadeController.grenadeType != GunType.Unknown);
         sharedGui.aimButton?.SetActive(aimingController.CanAim);
     }
