@@ -113,6 +113,7 @@ public static class RideClips
             .Key(0f, seated)
             .Key(0.3f, OverSaddle)
             .Key(0.48f, SwingingUp with { LeftArm = Poses.Stand.LeftArm, RightArm = Poses.Crouch.RightArm })
+            .Event(0.55f, nameof(MountedDriver.OnGetOffBike))
             .Key(0.72f, Poses.Stand)
             .Sliding()
             .Once();

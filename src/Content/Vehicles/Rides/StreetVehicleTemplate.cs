@@ -11,7 +11,7 @@ internal sealed class StreetVehicleTemplate
     private const float EmptyMass = 20f;
 
     /// <summary>Wide enough to reach out of the ground from a vehicle that lies upside down.</summary>
-    private const float HandleRadius = 1.25f;
+    private const float HandleRadius = 1f;
 
     private readonly StreetVehicleModesHelper modes;
 

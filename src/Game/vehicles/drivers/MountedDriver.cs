@@ -17,6 +17,9 @@ public abstract class MountedDriver : AbstractVehicleDriver
 
     protected bool IsRiding => running && SittingIn();
 
+    /// <summary>An event of the dismounting clips. The states alone decide when the ride ends.</summary>
+    public virtual void OnGetOffBike() { }
+
     /// <summary>Called in every frame of the riding states.</summary>
     protected abstract void Ride();
 

@@ -1,0 +1,174 @@
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Vehicles;
+
+public sealed class RiderTests : RideTest
+{
+    [Theory]
+    [InlineData(VehicleType.Bike)]
+    [InlineData(VehicleType.Bicycle)]
+    [InlineData(VehicleType.Gyroboard)]
+    [InlineData(VehicleType.Skateboard)]
+    public void ARiddenVehicleIsTakenByThrowingItsRiderOff(VehicleType type)
+    {
+        VehicleComponents vehicle = Park(type);
+        AbstractVehicleDriver victim = SeatStranger(vehicle);
+
+        StartMounting(vehicle);
+        RunUntil(2f, () => !victim.Running(), vehicle);
+        Assert.True(victim.Require<RagdollHelper>().Ragdolled);
+        RunUntil(3f, () => vehicle.driver == Hero.Transform, vehicle);
+
+        Assert.False(vehicle.doorReservator!.Reserved);
+        Assert.Same(vehicle, Hero.PlayerMonitor.GetVehicle());
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Bike)]
+    [InlineData(VehicleType.Bicycle)]
+    [InlineData(VehicleType.Gyroboard)]
+    [InlineData(VehicleType.Skateboard)]
+    public void SteppingOffAtSpeedLeavesHimStandingAndTheVehicleAtRest(VehicleType type)
+    {
+        VehicleComponents vehicle = Mount(Park(type));
+        InputFeed.Press(Key.W);
+        RunSeconds(2f);
+        InputFeed.Release(Key.W);
+
+        DriverOf(Hero.Transform, type).Stop();
+        RunSeconds(3f);
+
+        Assert.Null(Hero.Transform.Parent);
+        Assert.False(Hero.RagdollHelper.Ragdolled);
+        Assert.Equal(1f, Hero.Health.GetCurrentHealth());
+        Assert.True(vehicle.OpenableVelocity());
+    }
+
+    [Fact]
+    public void WhoeverOnlyThrowsTheRiderOffStaysOnFoot()
+    {
+        VehicleComponents bike = Park(VehicleType.Bike);
+        SeatStranger(bike);
+        Hero.Transform.Position = bike.handleTrigger.Position;
+        RunFrames(5);
+        AbstractVehicleDriver driver = DriverOf(Hero.Transform, VehicleType.Bike);
+
+        driver.Run(onlyThrowOutDriver: true, useTargetTrigger: false, isPassenger: false);
+        RunUntil(2f, () => !driver.Running(), bike);
+
+        Assert.Null(bike.driver);
+        Assert.False(bike.doorReservator!.Reserved);
+    }
+
+    [Fact]
+    public void ABicycleFallsFreeAfterASecondAndIsPickedUpFromTheNearerSide()
+    {
+        VehicleComponents bicycle = Park(VehicleType.Bicycle);
+        StreetVehicleModesHelper modes = bicycle.streetVehicleModesHelper!;
+        RunSeconds(0.8f);
+        Assert.Equal(StreetVehicleMode.EmptyStanding, modes.Mode);
+        RunSeconds(0.3f);
+        Assert.Equal(StreetVehicleMode.Free, modes.Mode);
+        bicycle.Transform.SetPose(Runway.Position + Vector3.Up * 0.2f, Runway.Rotation * Quaternion.Euler(0f, 0f, 90f));
+        RunSeconds(0.5f);
+
+        StartMounting(bicycle, from: Runway.TransformPoint(Vector3.Right * 0.6f));
+
+        Assert.True(Hero.Transform.Require<PlayerAnimatorHandler>().MirrorGetInVehicle);
+        Assert.Equal(1f, bicycle.Transform.Up.Y, 0.001f);
+        RunUntil(3f, () => modes.Mode == StreetVehicleMode.Player, bicycle);
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Bike, 0f)]
+    [InlineData(VehicleType.Bicycle, 0.05f)]
+    public void HandsAndFeetKeepTheirPlacesThroughATurn(VehicleType type, float ankleLift)
+    {
+        VehicleComponents vehicle = Mount(Park(type));
+        Animator rider = Hero.Transform.Require<Animator>();
+        InputFeed.Press(Key.W);
+        InputFeed.Press(Key.D);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            AssertAt(HumanBone.LeftHand, vehicle.leftHandle!.Position);
+            AssertAt(HumanBone.RightHand, vehicle.rightHandle!.Position);
+            AssertAt(HumanBone.LeftFoot, vehicle.leftPedal!.Position + Vector3.Up * ankleLift);
+        }
+
+        void AssertAt(HumanBone bone, Vector3 goal) =>
+            Assert.InRange(Vector3.Distance(rider.GetBone(bone)!.Position, goal), 0f, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(50f, false)]
+    [InlineData(50.1f, true)]
+    public void OnlyAHeavyBlowToTheVehicleThrowsAndHurtsItsRider(float damage, bool isThrown)
+    {
+        VehicleComponents board = Park(VehicleType.Gyroboard);
+        AbstractVehicleDriver rider = SeatStranger(board);
+
+        board.health!.ApplyDamage(damage, DamageTypes.Shot);
+
+        Assert.Equal(isThrown, !rider.Running());
+        Assert.Equal(isThrown, rider.Require<Health>().GetCurrentHealth() < 1f);
+    }
+
+    [Theory]
+    [InlineData(Tags.Vehicle, 1f, false)]
+    [InlineData(Tags.Vehicle, 5f, true)]
+    [InlineData(Tags.Untagged, 5f, false)]
+    public void OnlyAMovingCarUnseatsAnAiRider(string tag, float speed, bool isThrown)
+    {
+        AbstractVehicleDriver rider = SeatStranger(Park(VehicleType.Bicycle));
+        Body ram = Spawn(new Body { Mass = 1000f, UseGravity = false }, Runway.TransformPoint(new(1f, 0.8f, 0f)));
+        ram.Owner.Tag = tag;
+        ram.Owner.Add(new SphereCollider { Radius = 0.4f });
+
+        ram.Velocity = -Runway.Right * speed;
+        RunSeconds(1f);
+
+        Assert.Equal(isThrown, !rider.Running());
+    }
+
+    [Fact]
+    public void AnAiHandlebarFollowsATurnThroughNorthAndSurvivesAPause()
+    {
+        VehicleComponents bicycle = Park(VehicleType.Bicycle, new Pose(Runway.Position, yaw: 340f));
+        SeatStranger(bicycle);
+        bicycle.Require<NavAgent>().updateRotation = false;
+        Transform handles = bicycle.Require<BicycleAnimator>().handles;
+        RunSeconds(0.5f);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            bicycle.Transform.Rotate(0f, 40f * FrameTime, 0f);
+            RunFrames();
+            if (frame > 20)
+                Assert.Equal(20f, handles.LocalEulerAngles.Y, 0.5f);
+        }
+        Clock.Scale = 0f;
+        RunFrames(3);
+
+        Assert.Equal(20f, handles.LocalEulerAngles.Y, 2f);
+    }
+
+    [Fact]
+    public void AnAiRiderFollowsThePlayerUntilHeIsOff()
+    {
+        VehicleComponents board = Park(VehicleType.Skateboard);
+        SeatStranger(board);
+        board.Require<NavAgent>().speed = 4f;
+        IFollowingVehicle follower = board.GetFollowingVehicle()!;
+        Hero.Transform.Position = Runway.TransformPoint(Vector3.Forward * 12f);
+
+        follower.SetFollowingPlayer(true);
+        RunUntil(6f, () => Vector3.Distance(board.Transform.Position, Hero.Transform.Position) < 2f, board);
+        board.Require<StreetVehicleCrasher>().Crash();
+
+        Assert.False(follower.FollowingPlayer);
+        Assert.False(board.Require<NavAgent>().Enabled);
+    }
+}
