@@ -9,7 +9,12 @@ public sealed class MotorbikeTests : RideTest
     {
         MotorbikeControl bike = Park(VehicleType.Bike).Require<MotorbikeControl>();
         (bike.motorPower, bike.reverseMotorPower, bike.breakTorque, bike.maxBackSpeed) = (1800f, 400f, 100f, 2f);
-        (bike.minSteerAngle, bike.maxSteerAngle, bike.startLimitSteerSpeed, bike.maxSteerLimitSpeed) = (4f, 30f, 18f, 54f);
+        (bike.minSteerAngle, bike.maxSteerAngle, bike.startLimitSteerSpeed, bike.maxSteerLimitSpeed) = (
+            4f,
+            30f,
+            18f,
+            54f
+        );
         (float Speed, float Throttle, float Brake, float Motor, float Braking, float Steer)[] cases =
         [
             (0f, 1f, 0f, 1800f, 0f, 30f),
@@ -25,7 +30,10 @@ public sealed class MotorbikeTests : RideTest
             bike.Require<Body>().Velocity = bike.Transform.Forward * expected.Speed;
             bike.Control(1f, expected.Throttle, expected.Brake, 0f);
 
-            Assert.Equal((expected.Motor, expected.Motor / 4f), (bike.backWheel.MotorTorque, bike.frontWheel.MotorTorque));
+            Assert.Equal(
+                (expected.Motor, expected.Motor / 4f),
+                (bike.backWheel.MotorTorque, bike.frontWheel.MotorTorque)
+            );
             Assert.Equal(expected.Braking, bike.frontWheel.BrakeTorque);
             Assert.Equal(expected.Steer, bike.frontWheel.SteerAngle, 0.01f);
         }

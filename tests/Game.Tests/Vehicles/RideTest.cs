@@ -33,7 +33,8 @@ public abstract class RideTest : CityTest
     {
         Hero.Transform.Position = from ?? vehicle.handleTrigger.Position;
         RunFrames(5);
-        DriverOf(Hero.Transform, vehicle.type).Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);
+        DriverOf(Hero.Transform, vehicle.type)
+            .Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);
     }
 
     protected static VehicleComponents Mount(VehicleComponents vehicle)

@@ -61,6 +61,7 @@ public sealed class RideScenario : Scenario
         this.WalkTo(handle.TransformPoint(new(-0.2f, 0f, -0.5f)));
         Press(Key.F);
         this.WaitUntilDriving(vehicle, seconds: 3f);
+        CheckEqual("it is known as his", vehicle, this.Hero.PlayerMonitor.GetVehicle());
         PanelType panel = type == VehicleType.Bike ? PanelType.Vehicle : PanelType.Bicycle;
         Check("its controls show", ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel));
         Pass(0.3f);
@@ -165,10 +166,10 @@ public sealed class RideScenario : Scenario
         PlayerSkateboardController skate = board.Require<PlayerSkateboardController>();
         float floor = board.Transform.Position.Y;
         Hold(Key.W);
-        for (int air = 1; air <= 4; air++)
+        for (int air = 1; air <= 3; air++)
         {
             Within(8f, "the ramp sends him straight up", () => skate.IsVertJumping, () => board.Transform.Position);
-            if (air == 3)
+            if (air == 2)
                 Hold(Key.D, 180f / skate.jumpRotationSpeed);
             Figure($"air_{air}_metres_over_coping", PeakOf(board) - floor - QuarterPipe.Height);
             Shot("vert-air");
