@@ -1,11 +1,132 @@
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Game.Progression;
 
-/// <summary>The scene service that pays the player what he has earned.</summary>
+/// <summary>The scene service that pays out: a quest's money, and after a respawn the lost items, a gun or a vehicle.</summary>
 public sealed class RewardManager : Component
 {
+    public const int LostItems = 0;
+    public const int RandomGun = 1;
+    public const int LostItemsAndVehicle = 2;
+
+    private const float VehicleRoom = 6f;
+    private const float NearestPlace = 6.5f;
+    private const float FarthestPlace = 30f;
+    private const float ScanAngle = 30f;
+    private const int layerMask =
+        1 << Layers.Enemy | 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Climbable | 1 << Layers.IgnoreRaycast;
+
+    public float armyRewardChance = 0.01f;
+    public SceneObject[] armyVehicles = [];
+    public string fallbackVehicleName = "Rare Car";
+    public string weaponText = "{0} + Ammo";
+    public string ammoOnlyText = "Ammo for {0}";
+
+    /// <summary>Tells the reward selection that the slot of this index has a new state.</summary>
+    public Action<int, RewardState>? DataChanged;
+
+    private readonly List<string> rewards = [];
+    private VehicleComponents? vehicleRewardPrefab;
+    private PanelsManager panelsManager = null!;
+    private PlayerRespawner playerRespawner = null!;
+    private PlayerSaveEntity playerSave = null!;
+    private GunPrefabsScriptableObject gunPrefabs = null!;
+    private VehicleSpawner vehicleSpawner = null!;
+
+    /// <summary>A line for each thing obtained since the last respawn.</summary>
+    public IReadOnlyList<string> Rewards => rewards;
+
     public void AssignQuestReward(Quest quest)
     {
         PlayerDataPref.PlayerMoney += quest.Settings.FinishReward.Amount;
-        ServiceLocator.Require<SaveEntities>().PlayerSave.Save(includeChildren: true);
+        playerSave.Save(includeChildren: true);
+    }
+
+    /// <summary>Gives <see cref="LostItems"/>, <see cref="RandomGun"/> or <see cref="LostItemsAndVehicle"/>.</summary>
+    public void AssignRewardToPlayer(int rewardIndex)
+    {
+        switch (rewardIndex)
+        {
+            case LostItems:
+                playerRespawner.ReturnLostItems();
+                break;
+            case RandomGun:
+                AssignRandomWeapon();
+                break;
+            case LostItemsAndVehicle:
+                playerRespawner.ReturnLostItems();
+                AssignRandomVehicle();
+                break;
+        }
+    }
+
+    public void AssignWaitingRewards()
+    {
+        AssignVehicle(vehicleRewardPrefab);
+        vehicleRewardPrefab = null;
+    }
+
+    /// <summary>Stands a car in the nearest free space around the player.</summary>
+    public void AssignVehicle(VehicleComponents? prefab)
+    {
+        if (prefab is not { type: VehicleType.Car })
+            return;
+        Transform player = ServiceLocator.GetGameObject(Tags.Player)!.Transform;
+        Vector3 position = PhysicsUtils.GetValidSpherePosition(
+            player.Position,
+            player.Forward,
+            VehicleRoom,
+            NearestPlace,
+            FarthestPlace,
+            ScanAngle,
+            layerMask
+        );
+        vehicleSpawner.SpawnVehicle(position, prefab.Owner);
+    }
+
+    /// <summary>Gives any gun with one load of ammunition; for a gun that is owned already, just the load.</summary>
+    public void AssignRandomWeapon()
+    {
+        GunSaveEntity save = Rng.Shared.Pick([.. playerSave.guns.Values.Where(gun => gun.IsGun)]);
+        var weapon = gunPrefabs.GetSortedWeaponLauncherPrefabs()[save.GunType].GetComponentSafe<IWeapon>();
+        rewards.Add(string.Format(save.buyed ? ammoOnlyText : weaponText, weapon.GetGunName()));
+        save.buyed = true;
+        save.ammo += weapon.GetAmmo();
+        save.ammoReserve += weapon.GetAmmoCommonReserve();
+        save.Save();
+    }
+
+    public SceneObject? GetRandomVehiclePrefab() =>
+        Rng.Shared.Value <= armyRewardChance && armyVehicles.Length > 0
+            ? Rng.Shared.Pick(armyVehicles)
+            : vehicleSpawner.GetRandomSportCarTemplate();
+
+    public void ResetRewardStates()
+    {
+        vehicleRewardPrefab = null;
+        rewards.Clear();
+    }
+
+    public void ShowRewardSelectionScreen() => panelsManager.ShowPanel(PanelType.RewardSelection);
+
+    public void OnRewardSelectionLeaveRequest() => panelsManager.ShowPanel(PanelType.Respawn);
+
+    protected override void OnCreate()
+    {
+        panelsManager = ServiceLocator.Require<PanelsManager>();
+        playerRespawner = ServiceLocator.Require<PlayerRespawner>();
+        playerSave = ServiceLocator.Require<SaveEntities>().PlayerSave;
+        gunPrefabs = ServiceLocator.Require<PrefabsContainer>().gunPrefabs;
+        vehicleSpawner = ServiceLocator.Require<VehicleSpawner>();
+    }
+
+    private void AssignRandomVehicle()
+    {
+        vehicleRewardPrefab = GetRandomVehiclePrefab()?.Get<VehicleComponents>();
+        if (vehicleRewardPrefab is { displayName: var name })
+            rewards.Add(name.Length > 0 ? name : fallbackVehicleName);
+        AssignVehicle(vehicleRewardPrefab);
     }
 }
