@@ -39,6 +39,7 @@ public static class HumanGraph
 
         // Other people's business.
         CrewClips.AddTo(graph);
+        FareClips.AddTo(graph);
 
         return graph.Build();
     }
@@ -69,6 +70,6 @@ public static class HumanGraph
             .Bools("MirrorGetInVehicle", "ThrowOutDriver", "SkaterInAir")
             .Floats("SitOnBicycleBlend", "SkaterYOffset", "SkaterDirection")
             .Triggers("StartSkateboard", "SkaterPush")
-            .Bools("Rescue", "Investigate")
+            .Bools("Hail", "Rescue", "Investigate")
             .Floats("InvestigateBlend");
 }

@@ -60,6 +60,7 @@ public static class NpcTemplates
                 Enabled = false,
             }
         );
+        mind.Add(new TaxiStopperAIModule { Enabled = false });
         mind.Add(new StreetVehicleAIModule { Enabled = false });
         if (sheet.Role == NpcRole.Policeman)
             mind.Add(new PoliceAIModule { Enabled = false });

@@ -6,8 +6,8 @@ namespace Talvane.Content.Respawning;
 /// <summary>The screens that lie over the scene of a death and of an arrest.</summary>
 internal static class DefeatBanners
 {
-    private const int DeadText = 1850;
-    private const int BustedText = 1851;
+    private const int DeadText = 4030;
+    private const int BustedText = 4031;
 
     public static void AddTo(UiRect panels)
     {

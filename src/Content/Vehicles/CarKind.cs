@@ -1,5 +1,6 @@
 using Talvane.Content.Sounds;
 using Talvane.Content.Vehicles.Models;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
@@ -36,6 +37,9 @@ public sealed record CarKind(CarStyle Style)
 
     /// <summary>Fits out a car that answers calls, given its light bar.</summary>
     public Action<VehicleComponents, SirenModel?>? Duty { get; init; }
+
+    /// <summary>The passenger job that it offers its driver, if any.</summary>
+    public TaxiType? Job { get; init; }
 
     /// <summary>The template in one of the style's paints.</summary>
     public VehiclePrefabId Template(int paint = 0) => CarTemplate.Of(this, paint);

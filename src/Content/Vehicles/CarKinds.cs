@@ -1,6 +1,7 @@
 using Talvane.Content.Sounds;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles.Models;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
@@ -70,6 +71,7 @@ public static class CarKinds
 
     public static readonly CarKind Taxi = new(CarStyles.Taxi)
     {
+        Job = TaxiType.Taxi,
         Health = 700f,
         Acceleration = 8.2f,
         TopSpeed = 132f,
@@ -80,6 +82,7 @@ public static class CarKinds
     /// <summary>Slow to start, slower to stop, and hardly troubled by what is in its way.</summary>
     public static readonly CarKind Bus = new(CarStyles.Bus)
     {
+        Job = TaxiType.Bus,
         Mass = 8000f,
         Health = 1600f,
         Drive = CarDriveType.RearWheelDrive,
@@ -111,6 +114,7 @@ public static class CarKinds
     public static readonly CarKind Ambulance = Van with
     {
         Style = CarStyles.Ambulance,
+        Job = TaxiType.Ambulance,
         Duty = EmergencyKit.AddAmbulance,
         Mass = 2800f,
         Health = 1000f,

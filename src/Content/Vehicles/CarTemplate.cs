@@ -1,6 +1,7 @@
 using Talvane.Content.Sounds;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles.Models;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
@@ -51,6 +52,8 @@ public sealed class CarTemplate
         AddDriveModel();
         AddDoors();
         FrameForCamera();
+        if (kind.Job is { } job)
+            vehicle.Root.Add(new TaxiDispatching { type = job });
         new Autopilot(Shape.ColliderBoxes[0], kind.Lock).AddTo(vehicle.Hub);
         kind.Duty?.Invoke(vehicle.Hub, model.Siren);
     }

@@ -85,7 +85,7 @@ public sealed class TaxiStopperAIModule : AbstractAIScript, IResetable
     private void GetIn()
     {
         animatorHandler.Hail = false;
-        carDriver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: true);
+        carDriver.RunPassenger(stayInCar: true);
     }
 
     private void Ride(Body car)

@@ -1,4 +1,5 @@
 using Talvane.Game.Character;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Ai;
@@ -34,6 +35,7 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     private BurningAIModule? burningAIModule;
     private FightAIModule fightAIModule = null!;
     private ShotAIModule shotAIModule = null!;
+    private TaxiStopperAIModule taxiStopperAIModule = null!;
     private StreetVehicleAIModule streetVehicleAIModule = null!;
     private RescuerAIModule? rescuerAIModule;
     private PoliceAIModule? policeAIModule;
@@ -50,6 +52,7 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     private NavAgent agent = null!;
     private AttackZone attackZone = null!;
     private CrimeManager crimeManager = null!;
+    private MissionManager missionManager = null!;
     private PlayerModel playerModel = null!;
     private Health? lastAttacker;
 
@@ -83,7 +86,7 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     public bool IsShooter() => temperament is AITemperament.Brave or AITemperament.Policeman;
 
     /// <summary>Someone who is riding keeps the street-vehicle module even if it is included.</summary>
-    public void DisableAllModules(bool includeStreetVehicleModule = true)
+    public void DisableAllModules(bool includeStreetVehicleModule = true, bool includeTaxiStopper = true)
     {
         fleeAIModule.Enabled = false;
         fightAIModule.Enabled = false;
@@ -92,6 +95,8 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
         burningAIModule?.Enabled = false;
         rescuerAIModule?.Enabled = false;
         policeAIModule?.Enabled = false;
+        if (includeTaxiStopper)
+            taxiStopperAIModule.Enabled = false;
         if (includeStreetVehicleModule && !drivers.IsRiding)
             streetVehicleAIModule.Enabled = false;
     }
@@ -112,6 +117,7 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
         FindModules();
         FindBody();
         crimeManager = ServiceLocator.Require<CrimeManager>();
+        missionManager = ServiceLocator.Require<MissionManager>();
         playerModel = ServiceLocator.GetPlayerModel();
 
         ragdollHelper.OnRaggdolled += OnRagdolled;
@@ -145,6 +151,8 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     protected override void OnFrame()
     {
         attackZone.Owner.SetActive(fightAIModule.Enabled);
+        if (taxiStopperAIModule.Enabled)
+            ReleaseStaleCustomer();
         animatorHandler.IdleSubBlend.BlendTo(advancedFightController.Running() ? 1f : 0f);
         animatorHandler.IdleSubBlend.Update(Clock.Delta);
 
@@ -165,6 +173,7 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
         burningAIModule = Get<BurningAIModule>();
         fightAIModule = this.GetComponentSafe<FightAIModule>();
         shotAIModule = this.GetComponentSafe<ShotAIModule>();
+        taxiStopperAIModule = this.GetComponentSafe<TaxiStopperAIModule>();
         streetVehicleAIModule = this.GetComponentSafe<StreetVehicleAIModule>();
         rescuerAIModule = Get<RescuerAIModule>();
         policeAIModule = Get<PoliceAIModule>();
@@ -197,6 +206,14 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     {
         finished.Enabled = false;
         freeWalkAIModule.Enabled = true;
+    }
+
+    private void ReleaseStaleCustomer()
+    {
+        if (!taxiStopperAIModule.carRigidbody.Exists())
+            missionManager.FinishMission(taxiStopperAIModule.missionKey, success: false);
+        if (!missionManager.CompareMission(taxiStopperAIModule.missionKey))
+            ReturnToFreeWalk(taxiStopperAIModule);
     }
 
     private void ConsiderBailingOut(AbstractVehicleDriver driver)
@@ -340,12 +357,14 @@ public sealed class AITransitions : AbstractAIScript, IResetable, ITargetManager
     private void BeforeVehicleControllerStart()
     {
         agent.Enabled = false;
-        DisableAllModules();
+        DisableAllModules(includeTaxiStopper: false);
         scanner.Enabled = false;
     }
 
     private void AfterVehicleControllerStop()
     {
+        if (taxiStopperAIModule.Enabled)
+            missionManager.FinishMission(taxiStopperAIModule.missionKey, success: false);
         agent.Enabled = true;
         SwitchTo(freeWalkAIModule);
     }

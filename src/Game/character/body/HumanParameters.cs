@@ -39,6 +39,7 @@ internal static class HumanParameters
     public static readonly AnimatorKey SitOnBicycleBlend = "SitOnBicycleBlend";
     public static readonly AnimatorKey SkaterYOffset = "SkaterYOffset";
     public static readonly AnimatorKey SkaterInAir = "SkaterInAir";
+    public static readonly AnimatorKey Hail = "Hail";
     public static readonly AnimatorKey Rescue = "Rescue";
     public static readonly AnimatorKey Investigate = "Investigate";
     public static readonly AnimatorKey FrontFlip = "FrontFlip";

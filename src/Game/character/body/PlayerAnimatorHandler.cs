@@ -256,6 +256,12 @@ public sealed class PlayerAnimatorHandler : Component, IResetable
         set => Animator.SetBool(HumanParameters.SkaterInAir, value);
     }
 
+    public bool Hail
+    {
+        get => Animator.GetBool(HumanParameters.Hail);
+        set => Animator.SetBool(HumanParameters.Hail, value);
+    }
+
     public bool Rescue
     {
         get => Animator.GetBool(HumanParameters.Rescue);

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>What the camera rig follows. It stays on its target, and glides the last metre to a new one.</summary>
@@ -8,6 +10,7 @@ public sealed class CameraAnchor : Component
     /// <summary>Metres a second.</summary>
     public float transitionSpeed = 0.8f;
 
+    private PlayerRespawner? respawner;
     private Vector3 remainDistance;
     private bool respawned = true;
 
@@ -36,7 +39,11 @@ public sealed class CameraAnchor : Component
     protected override void OnCreate()
     {
         Place();
+        respawner = ServiceLocator.Get<PlayerRespawner>();
+        respawner?.AfterRespawn += JumpNextTime;
     }
+
+    protected override void OnDestroy() => respawner?.AfterRespawn -= JumpNextTime;
 
     protected override void OnStep() => Place();
 
@@ -47,6 +54,8 @@ public sealed class CameraAnchor : Component
     }
 
     protected override void OnLateFrame() => Place();
+
+    private void JumpNextTime() => (respawned, remainDistance) = (true, Vector3.Zero);
 
     private void Place()
     {

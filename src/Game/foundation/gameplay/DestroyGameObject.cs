@@ -21,6 +21,7 @@ public sealed class DestroyGameObject : Component
     private readonly DurationTimer deathTimer = new();
     private Health health = null!;
     private Resetor resetor = null!;
+    private TaxiStopperAIModule? taxiStopper;
     private Transform playerTransform = null!;
     private SettingsSaveEntity settingsSave = null!;
     private float clearDistance;
@@ -38,6 +39,7 @@ public sealed class DestroyGameObject : Component
         {
             health = this.GetComponentSafe<Health>();
             resetor = this.GetComponentSafe<Resetor>();
+            taxiStopper = GetInChildren<TaxiStopperAIModule>(includeInactive: true);
         }
         clearDistance = maxDistance;
     }
@@ -78,7 +80,7 @@ public sealed class DestroyGameObject : Component
         else if (!deathTimer.Running())
             deathTimer.Run(CorpseDuration);
 
-        if (deathTimer.Done() || IsLeftBehind())
+        if (deathTimer.Done() || (IsLeftBehind() && taxiStopper is not { Enabled: true }))
         {
             deathTimer.Stop();
             Pooler.Push(resetor);
