@@ -9,6 +9,8 @@ public sealed class WantedScenario : Scenario
     {
         new RidersCase(new CrimeScene(this)).Play();
         new VictimsCase(new CrimeScene(this)).Play();
-        new ServicesCase(new CrimeScene(this)).Play();
+        var street = new CrimeScene(this);
+        new ServicesCase(street).Play();
+        new RespawnCase(street).Play();
     }
 }
