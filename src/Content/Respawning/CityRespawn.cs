@@ -20,5 +20,7 @@ public static class CityRespawn
     }
 
     private static void AddPoint(string tag, Place place) =>
-        new SceneObject($"{place.Name} respawn") { Tag = tag }.Transform.Pose = place.Pose;
+        new SceneObject($"{place.Name} respawn") { Tag = tag }
+            .Transform
+            .Pose = place.Pose;
 }

@@ -40,7 +40,13 @@ internal static class RewardSelectionDialog
                     lockObject = card.Icon(Icons.Lock, footer, Theme.Muted, "Lock").Owner,
                     unavailableObject = card.Caption("Unavailable", "Unavailable", footer, Anchor.Center).Owner,
                     buttonWatchAd = card.Button("Claim", "Claim", footer, ButtonStyle.Primary, Icons.Video),
-                    textCollected = card.Text("Collected", "Collected", footer, alignment: Anchor.Center, color: Theme.Good),
+                    textCollected = card.Text(
+                        "Collected",
+                        "Collected",
+                        footer,
+                        alignment: Anchor.Center,
+                        color: Theme.Good
+                    ),
                 }
             )
             .UpdateVisibility();

@@ -50,7 +50,9 @@ public sealed class MissionManagerTests : CityTest
         int money = PlayerDataPref.PlayerMoney;
         int key = Slot.StartMission("Go", null);
         Slot.SetRewards(key, 50);
-        foreach ((float seconds, string shown) in ((float, string)[])[(125f, "02:05"), (3661f, "01:01"), (0.4f, "00:00")])
+        foreach (
+            (float seconds, string shown) in ((float, string)[])[(125f, "02:05"), (3661f, "01:01"), (0.4f, "00:00")]
+        )
         {
             Slot.SetRemainTime(key, seconds);
             RunFrames();
