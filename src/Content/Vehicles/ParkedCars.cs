@@ -24,14 +24,18 @@ public static class ParkedCars
     {
         Vector3 start = city.Plan.Find(PlaceKind.Start).Position;
         List<Place> places = [.. city.Plan.All(PlaceKind.Parking), .. city.Plan.All(PlaceKind.PoliceParking)];
-        Place firstFound = places.MinBy(place => Vector3.Distance(place.Position, start))!;
+        // A new player should come upon a fast car at once, and upon a taxi to earn his first money in.
+        Dictionary<Place, CarKind> firstFound = places
+            .OrderBy(place => Vector3.Distance(place.Position, start))
+            .Zip([CarKinds.Sports, CarKinds.Taxi])
+            .ToDictionary();
 
         // A spawner tests for room along its own axes, so each direction of parking has its own.
         SceneObject northSouth = AddSpawner(city.Root, yaw: 0f);
         SceneObject eastWest = AddSpawner(city.Root, yaw: 90f);
         foreach (var (index, place) in places.Index())
         {
-            VehiclePrefabId? car = place == firstFound ? CarKinds.Sports.Template() : ReservedFor(place, index);
+            VehiclePrefabId? car = firstFound.GetValueOrDefault(place)?.Template() ?? ReservedFor(place, index);
             SceneObject spot = (MathF.Abs(place.Pose.Forward.Z) > 0.5f ? northSouth : eastWest).AddChild(place.Name);
             spot.Transform.Pose = place.Pose;
             spot.Add(new CarSpawnPoint { vehicleID = car?.tid ?? "", bounds = Room });

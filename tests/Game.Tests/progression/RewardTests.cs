@@ -1,3 +1,4 @@
+using Talvane.Content.Ads;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ads;
 using Talvane.Game.Character;
@@ -41,12 +42,12 @@ public sealed class RewardTests : CityTest
     [Fact]
     public void TheSelectionSaysUnavailableOnlyWhileNoVideoIsReady()
     {
+        AdsManager.InitAdsConfig("{}");
         Manager.ShowRewardSelectionScreen();
         RewardSelectioPanel panel = Scene.Find<RewardSelectioPanel>()!;
         Assert.Equal((false, true), Shown());
 
-        CallAdsManager.LoadReward();
-        RunUntil(10f, CallAdsManager.RewardedIsReady, panel);
+        AdsManager.InitAdsConfig(ShippedTexts.Ads);
         Manager.DataChanged!(0, RewardState.Ready);
         Assert.Equal((true, false), Shown());
 

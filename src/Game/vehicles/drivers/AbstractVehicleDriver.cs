@@ -203,6 +203,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         obstacle = Get<NavObstacle>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         vehicleHandleSensor = this.GetComponentSafe<VehicleHandleSensor>();
+        if (isPlayer)
+            this.GetComponentSafe<Health>().OnDie += FallOut;
     }
 
     /// <summary>Hangs the character under his seat with his body switched off, or gives him back to the world.</summary>
@@ -261,6 +263,13 @@ public abstract class AbstractVehicleDriver : Component, IResetable
 
     private static DoorReservator? DoorOf(VehicleComponents vehicle, bool isPassenger) =>
         (isPassenger ? vehicle.passengerDoorReservator : vehicle.doorReservator).OrNull();
+
+    // Left in the seat, the dead player would drive on, and the camera would stay with the vehicle after the respawn.
+    private void FallOut()
+    {
+        if (running)
+            HandleKickOutOffVehicle(relocateCharacter: true, relocateForward: false);
+    }
 
     private void Board(VehicleComponents vehicle)
     {

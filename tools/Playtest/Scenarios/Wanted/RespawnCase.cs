@@ -8,7 +8,7 @@ using static Talvane.Playtest.CrimeScene;
 
 namespace Talvane.Playtest;
 
-/// <summary>Goes on from an arrest: the hero is released, and then killed on foot and at the wheel.</summary>
+/// <summary>Goes on from an arrest: the hero is released, and then killed at the wheel, by the sea and by the police.</summary>
 internal sealed class RespawnCase(CrimeScene street)
 {
     private const int Pocket = 1000;
@@ -25,6 +25,7 @@ internal sealed class RespawnCase(CrimeScene street)
         PlayerDataPref.PlayerMoney = Pocket;
         BeReleased();
         DieAtTheWheel();
+        Drown();
         BeShotByThePolice();
     }
 
@@ -49,10 +50,18 @@ internal sealed class RespawnCase(CrimeScene street)
         scenario.GetIn(car);
         scenario.Hold(Key.W, 0.7f);
         scenario.Hero.Health.Kill(DamageTypes.Shot);
-        PayTheHospital();
-        scenario.Check("the seat is empty", !car.Exists() || !car.IsDriven);
+        scenario.Check("he falls out of the seat", !car.IsDriven);
+        PayTheHospital("at-the-wheel");
         TakeReward("hospital");
         scenario.CheckEqual("the money is back", Pocket, PlayerDataPref.PlayerMoney);
+    }
+
+    private void Drown()
+    {
+        scenario.Hero.Transform.Position = new Vector3(CityMap.Area.X, 2f, CityMap.Area.Y);
+        scenario.Within(5f, "the hero drowns", scenario.Hero.Health.Dead);
+        PayTheHospital("drowned");
+        TakeReward("hospital-again");
     }
 
     private void BeShotByThePolice()
@@ -63,7 +72,7 @@ internal sealed class RespawnCase(CrimeScene street)
         Crime.SetCrime(ThreeStars);
         scenario.SpawnPerson(Npcs.Police[0], Vector3.Forward * 16f);
         scenario.Within(30f, "the officer kills the hero", scenario.Hero.Health.Dead);
-        PayTheHospital();
+        PayTheHospital("shot");
 
         PlayerModel before = scenario.Hero;
         scenario.Click("Start over");
@@ -73,11 +82,11 @@ internal sealed class RespawnCase(CrimeScene street)
         scenario.TakeAFewSteps();
     }
 
-    private void PayTheHospital()
+    private void PayTheHospital(string death)
     {
         scenario.Within(3.2f, "the death screen shows", () => scenario.Shows("KNOCKED OUT"));
         scenario.Pass(1f);
-        scenario.Shot("dead");
+        scenario.Shot($"dead-{death}");
         ComeRoundAt(PlaceKind.Hospital, "Patched up");
         scenario.Check("the bill is listed", scenario.Shows($"{Penalty} $"));
         scenario.CheckEqual("and paid", Pocket - Penalty, PlayerDataPref.PlayerMoney);
@@ -90,6 +99,8 @@ internal sealed class RespawnCase(CrimeScene street)
         scenario.Shot($"respawn-{place}");
         float offset = Vector3.Distance(scenario.HeroPosition, CityPlan.Default.Find(place).Position);
         scenario.Check($"the hero is at the {place}", offset < 0.5f, scenario.HeroPosition);
+        Vector3 eye = Camera.Main!.Transform.Position;
+        scenario.Check("with the camera", Vector3.Distance(eye, scenario.HeroPosition) < 8f, eye);
         scenario.Check("well and not wanted", scenario.Hero.Health.GetCurrentHealth() == 1f && Crime.StarCount == 0);
     }
 
@@ -103,7 +114,6 @@ internal sealed class RespawnCase(CrimeScene street)
         scenario.Shot($"reward-{where}");
         float distance = Vector3.Distance(gift.Transform.Position, scenario.HeroPosition);
         scenario.Check("a car stands by", distance is > 6f and < 31f && gift.Transform.Up.Y > 0.99f, distance);
-        scenario.Figure($"reward_car_at_{where}_m", distance);
         scenario.TakeAFewSteps();
     }
 }
