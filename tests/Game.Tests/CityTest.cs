@@ -13,11 +13,12 @@ public abstract class CityTest : WorldTest
     protected static PlayerModel Hero => ServiceLocator.GetPlayerModel();
 
     /// <summary>Starts afresh with the character of this index.</summary>
-    protected void LoadCity(int character = 0)
+    protected void LoadCity(int character = 0, Action? prepare = null)
     {
         BeginWorld();
         GameContent.Install();
         PlayerDataPref.CurrentCharacter = character;
+        prepare?.Invoke();
         SceneLoader.Load(GameplayScene.Name);
         RunFrames();
         // Passers-by would get in the way of what is tested.

@@ -1,8 +1,8 @@
-using Talvane.Content.Ads;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ads;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
+using Talvane.Services;
 
 namespace Talvane.Game.Tests.Progression;
 
@@ -42,12 +42,12 @@ public sealed class RewardTests : CityTest
     [Fact]
     public void TheSelectionSaysUnavailableOnlyWhileNoVideoIsReady()
     {
-        AdsManager.InitAdsConfig("{}");
+        LoadCity(prepare: () => StandIns.Current.RemoteTexts[RemoteConfig.AdsKey] = "{}");
         Manager.ShowRewardSelectionScreen();
         RewardSelectioPanel panel = Scene.Find<RewardSelectioPanel>()!;
         Assert.Equal((false, true), Shown());
 
-        AdsManager.InitAdsConfig(ShippedTexts.Ads);
+        AdsManager.ignoreReward = true;
         Manager.DataChanged!(0, RewardState.Ready);
         Assert.Equal((true, false), Shown());
 
