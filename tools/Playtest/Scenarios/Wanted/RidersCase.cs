@@ -23,6 +23,7 @@ internal sealed class RidersCase(CrimeScene street)
             FallOffAndRemount(ride);
             GiveChase(ride);
         }
+        PullTheHeroOff(registry.bicycles[0]);
     }
 
     private void FallOffAndRemount(SceneObject template)
@@ -53,6 +54,24 @@ internal sealed class RidersCase(CrimeScene street)
         );
         scenario.Within(15f, "he gets off and attacks", () => Is<ShotAIModule>(officer) || Is<FightAIModule>(officer));
         ride.Owner.Destroy();
+    }
+
+    private void PullTheHeroOff(SceneObject template)
+    {
+        street.Clear();
+        Transform hero = scenario.Hero.Transform;
+        scenario.GetIn(
+            scenario.SpawnVehicle(template, new Pose(hero.TransformPoint(Vector3.Forward * 3f), hero.Rotation))
+        );
+        scenario.SpawnPerson(Npcs.Police[0], Vector3.Forward * 9f);
+        Crime.SetCrime(OneStar);
+        scenario.Within(10f, "an officer pulls the hero off his bicycle", () => scenario.Hero.RagdollHelper.Ragdolled);
+        scenario.Check("only a car or a motorbike ends in an arrest", !Crime.Busted);
+        scenario.Within(
+            15f,
+            "the officer sets about him",
+            () => scenario.Hero.Health.AttackedRecently(0.1f) && !scenario.Hero.RagdollHelper.Ragdolled
+        );
     }
 
     private (AITransitions Rider, VehicleComponents Ride) SpawnRider(
