@@ -1,3 +1,5 @@
+using Talvane.Game.Progression;
+
 namespace Talvane.Game.Character;
 
 /// <summary>In the keyboard control mode, pauses on its key, minds the cursor and hides the touch controls.</summary>
@@ -6,12 +8,13 @@ public sealed class GameControl : Component
     public SceneObject[] touchControlsToHide = [];
 
     private Pauser pauser = null!;
+    private ShoppingZone? shoppingZone;
     private PanelsManager panelsManager = null!;
     private ClothesShoppingZone? clothesShoppingZone;
 
     public static GameControl? manager => World.Local<Latest>().Value.OrNull();
 
-    private bool IsInGunShop => panelsManager.CompareActivePanel(PanelType.GunShop);
+    private bool IsInGunShop => panelsManager.CompareActivePanel(PanelType.GunShop) && shoppingZone?.IsPlayerIn() == true;
 
     private bool IsInClothesShop =>
         panelsManager.CompareActivePanel(PanelType.ClothesShop) && clothesShoppingZone?.IsPlayerIn() == true;
@@ -21,6 +24,7 @@ public sealed class GameControl : Component
     protected override void OnStart()
     {
         pauser = ServiceLocator.Require<Pauser>();
+        shoppingZone = ServiceLocator.Get<ShoppingZone>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
         clothesShoppingZone = ServiceLocator.Get<ClothesShoppingZone>();
     }

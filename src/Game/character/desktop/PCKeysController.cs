@@ -1,3 +1,4 @@
+using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Character;
@@ -56,6 +57,7 @@ public sealed class PCKeysController : Component
 
     private WeaponInventory weaponInvenoty = null!;
     private PlayerController? playerController;
+    private GunSliderControl? sliderControl;
     private PanelsManager panelsManager = null!;
     private Pauser pauser = null!;
     private CameraManager cameraManager = null!;
@@ -121,6 +123,7 @@ public sealed class PCKeysController : Component
 
     public void HideShop()
     {
+        sliderControl?.Stop();
         cameraManager.SetPlayerCamera();
         panelsManager.ShowPanel(PanelType.Game);
     }
@@ -149,6 +152,7 @@ public sealed class PCKeysController : Component
         SceneObject? player = ServiceLocator.GetGameObject(Tags.Player);
         weaponInvenoty = player?.GetComponentSafe<WeaponInventory>()!;
         playerController = player?.Get<PlayerController>();
+        sliderControl = ServiceLocator.Get<GunSliderControl>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
         pauser = ServiceLocator.Require<Pauser>();
         cameraManager = ServiceLocator.Require<CameraManager>();

@@ -1,3 +1,5 @@
+using Talvane.Game.Progression;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>Glides along the gun shop's shelves to whatever is chosen.</summary>
@@ -10,9 +12,24 @@ public sealed class GunShopCamera : Component
     public float rotationSpeed = 20f;
     public Transform? initPosition;
 
+    [RunTime]
+    public GunSliderControl? sliderControl;
+
+    protected override void OnCreate() => sliderControl = ServiceLocator.Get<GunSliderControl>();
+
     protected override void OnEnable()
     {
         if (initPosition.Exists())
             Transform.Pose = initPosition.Pose;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!sliderControl.Exists())
+            return;
+        Transform.SetPose(
+            Transform.Position.MoveTowards(sliderControl.GetTargetCameraPosition(), speed * Clock.Delta),
+            Transform.Rotation.RotateTowards(sliderControl.GetTargetCameraRotation(), rotationSpeed * Clock.Delta)
+        );
     }
 }

@@ -1,0 +1,66 @@
+using Talvane.Game.Ads;
+
+namespace Talvane.Game.Progression;
+
+/// <summary>The floor of the gun shop, where the shopping button opens the carousel.</summary>
+public class ShoppingZone : Component, ITriggerListener
+{
+    public GunSliderControl sliderControl = null!;
+
+    /// <summary>Where the shop camera begins its glide to the first stand.</summary>
+    public Transform? cameraStart;
+
+    // One set of controls serves every shop.
+    public SlideGunShopButton slideGunShopButtonLeft = null!;
+    public SlideGunShopButton slideGunShopButtonRight = null!;
+    public ExitShoppingButton exitShoppingButton = null!;
+
+    private readonly TriggerMonitor playerTrigger = new();
+    private CameraManager cameraManager = null!;
+    private PanelsManager panelsManager = null!;
+    private GunShopCamera gunShopCamera = null!;
+    private GamePanel gamePanel = null!;
+
+    public bool IsPlayerIn() => playerTrigger.IsTriggered();
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (!other.CompareTagSafe(Tags.Player))
+            return;
+        gamePanel.shoppingZone = this;
+        gunShopCamera.sliderControl = sliderControl;
+        gunShopCamera.initPosition = cameraStart;
+        slideGunShopButtonLeft.gunSlider = sliderControl;
+        slideGunShopButtonRight.gunSlider = sliderControl;
+        exitShoppingButton.sliderControl = sliderControl;
+        playerTrigger.MarkTrigger(other);
+    }
+
+    protected virtual PanelType GetPanelType() => PanelType.GunShop;
+
+    protected virtual void OnAwake() { }
+
+    protected sealed override void OnCreate()
+    {
+        cameraManager = ServiceLocator.Require<CameraManager>();
+        gunShopCamera = cameraManager.GetComponentSafe<GunShopCamera>();
+        panelsManager = ServiceLocator.Require<PanelsManager>();
+        gamePanel = ServiceLocator.Require<GamePanel>();
+        OnAwake();
+    }
+
+    protected override void OnStep() => playerTrigger.StepUpdate();
+
+    protected override void OnFrame()
+    {
+        if (IsPlayerIn() && InputUtils.StartShopping.IsDown)
+            CallAdsManager.ShowInter(nameof(PositionAds.gameplay_shopping), Open);
+    }
+
+    private void Open()
+    {
+        sliderControl.Run();
+        cameraManager.SetGunShopCamera();
+        panelsManager.ShowPanel(GetPanelType());
+    }
+}
