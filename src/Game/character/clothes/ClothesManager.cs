@@ -19,6 +19,7 @@ public sealed class ClothesManager : Component
     private readonly Dictionary<ClothesKind, ClothesItem> defaults = [];
     private PlayerSaveEntity playerSave = null!;
     private ShopSounds? shopSounds;
+    private AbstractShopItemView? abstractShopItemView;
     private bool hasStarted;
 
     /// <summary>Raised after every change of what is shown, owned or worn.</summary>
@@ -84,6 +85,7 @@ public sealed class ClothesManager : Component
     {
         playerSave = ServiceLocator.Require<SaveEntities>().PlayerSave;
         shopSounds = ServiceLocator.Get<ShopSounds>();
+        abstractShopItemView = ServiceLocator.Get<AbstractShopItemView>();
         foreach (var group in GetAllInChildren<ClothesItem>(includeInactive: true).GroupBy(item => item.kind))
             clothes[group.Key] = [.. group];
         ReadSave();
@@ -170,6 +172,8 @@ public sealed class ClothesManager : Component
     private void Refuse()
     {
         shopSounds?.Play(shopSounds.NoMoneySound);
+        foreach (SceneObject widget in abstractShopItemView?.RewardUI.Take(2) ?? [])
+            widget.OrNull()?.SetActive(true);
     }
 
     private List<ClothesItem>? ItemsOf(ClothesKind kind)

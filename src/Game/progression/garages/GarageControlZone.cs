@@ -39,7 +39,7 @@ public sealed class GarageControlZone : Component, ITriggerListener
 
     protected override void OnCreate()
     {
-        gamePanel = ServiceLocator.Require<GamePanel>();
+        gamePanel = Scene.Find<GamePanel>(includeInactive: true)!;
     }
 
     protected override void OnFrame()

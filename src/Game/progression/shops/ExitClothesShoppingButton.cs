@@ -4,30 +4,21 @@ using Talvane.Game.Character;
 namespace Talvane.Game.Progression;
 
 /// <summary>Leaves the clothes shop in what is worn, whatever was being tried on.</summary>
-public sealed class ExitClothesShoppingButton : Component
+public sealed class ExitClothesShoppingButton : ShopExitButton
 {
-    public PanelType exitPanel = PanelType.Game;
-
-    private CameraManager cameraManager = null!;
-    private PanelsManager panelsManager = null!;
     private ClothesPanel clothesPanel = null!;
 
     public void OnClick() => CallAdsManager.ShowInter(nameof(PositionAds.character_back), Leave);
 
     protected override void OnCreate()
     {
-        cameraManager = ServiceLocator.Require<CameraManager>();
-        panelsManager = ServiceLocator.Require<PanelsManager>();
+        base.OnCreate();
         clothesPanel = ServiceLocator.Require<ClothesPanel>();
     }
 
     private void Leave()
     {
-        if (exitPanel == PanelType.MainMenu)
-            cameraManager.SetMenuCamera();
-        else
-            cameraManager.SetPlayerCamera();
-        panelsManager.ShowPanel(exitPanel);
+        ShowExitPanel();
         clothesPanel.EditedClothesKind = ClothesKind.Unsorted;
         if (exitPanel == PanelType.Game)
             ServiceLocator.GetPlayerModel().PlayerObject.GetComponentSafe<PlayerController>().controlled = true;

@@ -28,12 +28,17 @@ public class ShoppingZone : Component, ITriggerListener
         if (!other.CompareTagSafe(Tags.Player))
             return;
         gamePanel.shoppingZone = this;
-        gunShopCamera.sliderControl = sliderControl;
-        gunShopCamera.initPosition = cameraStart;
-        slideGunShopButtonLeft.gunSlider = sliderControl;
-        slideGunShopButtonRight.gunSlider = sliderControl;
-        exitShoppingButton.sliderControl = sliderControl;
+        TakeControls();
         playerTrigger.MarkTrigger(other);
+    }
+
+    /// <summary>Shows the carousel, wherever the player is.</summary>
+    public void Open()
+    {
+        TakeControls();
+        sliderControl.Run();
+        cameraManager.SetGunShopCamera();
+        panelsManager.ShowPanel(GetPanelType());
     }
 
     protected virtual PanelType GetPanelType() => PanelType.GunShop;
@@ -45,7 +50,7 @@ public class ShoppingZone : Component, ITriggerListener
         cameraManager = ServiceLocator.Require<CameraManager>();
         gunShopCamera = cameraManager.GetComponentSafe<GunShopCamera>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
-        gamePanel = ServiceLocator.Require<GamePanel>();
+        gamePanel = Scene.Find<GamePanel>(includeInactive: true)!;
         OnAwake();
     }
 
@@ -57,10 +62,12 @@ public class ShoppingZone : Component, ITriggerListener
             CallAdsManager.ShowInter(nameof(PositionAds.gameplay_shopping), Open);
     }
 
-    private void Open()
+    private void TakeControls()
     {
-        sliderControl.Run();
-        cameraManager.SetGunShopCamera();
-        panelsManager.ShowPanel(GetPanelType());
+        gunShopCamera.sliderControl = sliderControl;
+        gunShopCamera.initPosition = cameraStart;
+        slideGunShopButtonLeft.gunSlider = sliderControl;
+        slideGunShopButtonRight.gunSlider = sliderControl;
+        exitShoppingButton.sliderControl = sliderControl;
     }
 }
