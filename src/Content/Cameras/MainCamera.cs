@@ -30,7 +30,14 @@ public static class MainCamera
         camera.Add<CameraSounds>();
         camera.Add<GameplayCameraInputSource>();
         camera.Add(new GameplayCamera { cameraController = GameplayRig.AddTo(rig), Enabled = followsPlayer });
-        camera.Add(new GunShopCamera { Enabled = false });
+        camera.Add(
+            new GunShopCamera
+            {
+                speed = 11f,
+                rotationSpeed = 90f,
+                Enabled = false,
+            }
+        );
         camera.Add(new ClothesShopCamera { Enabled = false });
         camera.Add(new HelicopterCamera { Enabled = false });
         camera.Add(new AirplaneCamera { Enabled = false });

@@ -67,8 +67,9 @@ public sealed class GameplayHud
         GamePanel = AddPanel(
             new GamePanel
             {
-                startShopingButton = AddPrompt(KeyTable.Shop).Owner,
                 grenadeButton = Actions.Throw,
+                startShopingButton = AddPrompt(KeyTable.Shop).Owner,
+                garageDoorsButton = AddPrompt(KeyTable.GarageDoors).Owner,
                 btSkillBlock = Actions.Smash.Block.Owner,
                 extraPanels = [.. armed, .. Actions.OnFoot],
             }

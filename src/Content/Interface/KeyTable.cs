@@ -13,6 +13,7 @@ public static class KeyTable
     public const Key SlowWalk = Key.LeftAlt;
     public const Key Crouch = Key.C;
     public const Key SwitchWeapon = Key.Tab;
+    public const Key GunShop = Key.N;
     public const Key SwitchCamera = Key.O;
     public const Key UnlockSkill = Key.U;
 

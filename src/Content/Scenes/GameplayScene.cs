@@ -9,6 +9,7 @@ using Talvane.Content.Population;
 using Talvane.Content.Respawning;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
+using Talvane.Content.Shops;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles;
 using Talvane.Content.Weapons;
@@ -46,6 +47,8 @@ public static class GameplayScene
         ParkedCars.AddTo(city);
         CycleStands.AddTo(city);
         VertRamps.AddTo(city);
+        CityShops.AddTo(city.Plan, hud);
+        Garages.AddTo(city.Plan);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);
         SeaWater.AddTo(city);

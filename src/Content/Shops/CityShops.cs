@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Hud;
 using Talvane.Content.Interface;
+using Talvane.Content.Sounds;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Shops;
@@ -10,6 +11,7 @@ public static class CityShops
 {
     public static void AddTo(CityPlan plan, GameplayHud hud)
     {
+        AddSounds();
         // The gun shop comes first: it is the one that the scene's services find.
         Showroom guns = GunShop.Build(plan.Find(PlaceKind.GunShop));
         Showroom boards = SkateShop.Build(plan.Find(PlaceKind.SkateShop));
@@ -19,9 +21,23 @@ public static class CityShops
         AddGunShopButton(hud.GamePanel.Require<UiRect>(), guns.Zone);
     }
 
+    private static void AddSounds()
+    {
+        var sounds = new SceneObject("Shop sounds");
+        sounds.Add<AudioSource>();
+        sounds.Add(
+            new ShopSounds
+            {
+                slideSound = InterfaceSounds.Slide,
+                buySound = InterfaceSounds.Purchase,
+                NoMoneySound = InterfaceSounds.Denied,
+            }
+        );
+    }
+
     private static void AddGunShopButton(UiRect panel, ShoppingZone gunShop)
     {
-        At place = At.TopRight(Theme.Margin, 90, 40, 40);
+        At place = At.TopRight(Theme.Margin, 176, 40, 40);
         Button button = panel.IconButton("Gun shop button", Icons.Cart, place, key: KeyTable.GunShop);
         button.Bind(button.Owner.Add(new GunShopButton { gunShop = gunShop }), opener => opener.OnClick());
     }

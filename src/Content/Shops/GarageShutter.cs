@@ -28,7 +28,15 @@ internal static class GarageShutter
         door.Layer = Layers.Climbable;
         door.Add(new BoxCollider { Center = Vector3.Up * (Height / 2f), Size = new Vector3(Width, Height, 0.3f) });
         door.AddPart(WheelName, Wheel, Materials.Paint, new Vector3(0f, 1.3f, Thickness / 2f + 0.05f));
-        door.Add(new AudioSource { Clip = VehicleSounds.HydraulicStroke, spatialBlend = 1f, minDistance = 8f, maxDistance = 45f });
+        door.Add(
+            new AudioSource
+            {
+                Clip = VehicleSounds.HydraulicStroke,
+                spatialBlend = 1f,
+                minDistance = 8f,
+                maxDistance = 45f,
+            }
+        );
         return door.Add(
             new GarageDoors
             {

@@ -5,11 +5,10 @@ using Talvane.Content.People;
 using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
-using Talvane.Game.Shell;
 
 namespace Talvane.Content.Shops;
 
-/// <summary>The gun shop. It asks the same prices as the menu's weapon screen, and sells sticky rockets too.</summary>
+/// <summary>The gun shop. Its prices follow what the quests pay, and undercut the menu's weapon screen.</summary>
 internal static class GunShop
 {
     private const float LongestGun = 1.2f;
@@ -17,19 +16,51 @@ internal static class GunShop
 
     private static readonly Vector3 SideOn = new(0f, 90f, 0f);
 
+    private static readonly (GunSheet Gun, int Price, int RefillPrice, int Refill)[] GunList =
+    [
+        (Guns.Pistol, 500, 50, 24),
+        (Guns.Revolver, 1200, 80, 24),
+        (Guns.Shotgun, 2500, 120, 18),
+        (Guns.Cq16, 3500, 150, 60),
+        (Guns.Qk47, 5000, 200, 60),
+        (Guns.Carbine, 6500, 220, 30),
+        (Guns.Flamethrower, 8000, 300, 2),
+        (Guns.Rpg, 15000, 600, 5),
+        (Guns.Minigun, 20000, 600, 200),
+    ];
+
     public static Showroom Build(Place place)
     {
-        var fit = new ShopFit("LOCK AND LOAD", Palette.Crimson, Palette.Sandstone, Columns: 7, Rows: 2, Civilians.All[2]);
+        var fit = new ShopFit(
+            "LOCK AND LOAD",
+            Palette.Crimson,
+            Palette.Sandstone,
+            Columns: 7,
+            Rows: 2,
+            Civilians.All[2]
+        );
         var shop = new Showroom(place, fit, new ShoppingZone(), new GunSliderControl(), viewDistance: 2.15f);
-        foreach (GunSheet gun in Guns.Saved)
+        foreach ((GunSheet gun, int price, int refillPrice, int refill) in GunList)
         {
             Mesh model = gun.Model.Mesh;
-            shop.Stock(ItemOf(gun.Type), model, MathF.Min(model.Bounds.Size.Z * MostEnlarged, LongestGun), SideOn);
+            float length = MathF.Min(model.Bounds.Size.Z * MostEnlarged, LongestGun);
+            shop.Stock(Weapon(gun.Name, gun.Type, refillPrice, refill, price), model, length, SideOn);
         }
-        shop.Stock(ItemOf(GunType.Unknown), PickupModels.Armour, 0.7f, new(0f, 180f, 0f));
-        shop.Stock(ItemOf(GunType.Grenade), MissileModels.Grenade, 0.45f, SideOn);
-        shop.Stock(ItemOf(GunType.Molotov), MissileModels.Molotov, 0.65f, SideOn);
-        var rockets = new StickyRocketShopItem { itemLabel = "Sticky rocket", count = 5, upgradePrices = [500] };
+        var armour = new GunShopItem
+        {
+            itemLabel = "Body armour",
+            isArmor = true,
+            price = 800,
+        };
+        shop.Stock(armour, PickupModels.Armour, 0.7f, new(0f, 180f, 0f));
+        shop.Stock(Weapon("Grenade", GunType.Grenade, 400, 5), MissileModels.Grenade, 0.45f, SideOn);
+        shop.Stock(Weapon("Molotov", GunType.Molotov, 300, 5), MissileModels.Molotov, 0.65f, SideOn);
+        var rockets = new StickyRocketShopItem
+        {
+            itemLabel = "Sticky rocket",
+            count = 5,
+            upgradePrices = [500],
+        };
         shop.Stock(rockets, MissileModels.StickyRocket, 0.7f, SideOn);
 
         // The view takes the carousel's last child for a spare.
@@ -37,17 +68,13 @@ internal static class GunShop
         return shop;
     }
 
-    private static GunShopItem ItemOf(GunType type)
-    {
-        FW_PlayerData.GunData listed = new FW_PlayerData.PlayerData().gunDatas.First(data => data.GunType == type);
-        return new GunShopItem
+    private static GunShopItem Weapon(string name, GunType type, int refillPrice, int refill, int price = 0) =>
+        new()
         {
-            itemLabel = listed.label,
+            itemLabel = name,
             gunType = type,
-            isArmor = listed.IsArmor,
-            price = listed.price,
-            upgradePrices = listed.IsArmor ? [] : [listed.upgradePrice],
-            ammo = listed.defaultAmmo,
+            price = price,
+            upgradePrices = [refillPrice],
+            ammo = refill,
         };
-    }
 }

@@ -93,8 +93,7 @@ internal sealed class ShopPanels
         Button button = controls.IconButton(name, icon, place, key: keys[0]).Silent();
         SlideGunShopButton arrow = button.Owner.Add(new SlideGunShopButton { direction = direction });
         button.Bind(arrow, slide => slide.OnClick());
-        foreach (Key other in keys[1..])
-            button.Owner.AddChild(other.ToString()).Add(new Button { shortcut = other }).Bind(arrow, slide => slide.OnClick());
+        button.secondShortcut = keys[1];
         return arrow;
     }
 }

@@ -58,9 +58,8 @@ internal sealed class Showroom
     {
         SceneObject goods = AddStand($"{item.itemLabel} stand").AddChild(item.itemLabel);
         goods.Add(item);
-        // Lifted a little, to clear the price card at the foot of the screen.
-        goods.Add(new FocusedGunShopItem { focusOffset = new Vector3(0f, -0.14f, ShowcaseSlide), speed = 3.5f });
-        goods.Add(new FocusedShopItemAnimation { rotationSpeed = 35f, unfocusedRotationSpeed = 600f });
+        goods.Add(new FocusedGunShopItem { focusOffset = Vector3.Forward * ShowcaseSlide, speed = 3.5f });
+        goods.Add(new FocusedShopItemAnimation { rotationSpeed = 24f, unfocusedRotationSpeed = 600f });
         Show(goods, model, size, euler);
     }
 
@@ -76,7 +75,11 @@ internal sealed class Showroom
     }
 
     private Vector3 NicheCentre(int index) =>
-        new((index % fit.Columns + 0.5f) * Niche.X - WallWidth / 2f, WallTop - (index / fit.Columns + 0.5f) * Niche.Y, StandZ);
+        new(
+            (index % fit.Columns + 0.5f) * Niche.X - WallWidth / 2f,
+            WallTop - (index / fit.Columns + 0.5f) * Niche.Y,
+            StandZ
+        );
 
     private ShoppingZone AddZone(SceneObject root, ShoppingZone zone)
     {
@@ -97,11 +100,14 @@ internal sealed class Showroom
 
     private void AddFurniture(SceneObject root)
     {
-        Mesh mesh = MeshBuilder.Build(root.Name, mesh =>
-        {
-            DrawWall(mesh);
-            DrawCounter(mesh);
-        });
+        Mesh mesh = MeshBuilder.Build(
+            root.Name,
+            mesh =>
+            {
+                DrawWall(mesh);
+                DrawCounter(mesh);
+            }
+        );
         SceneObject furniture = root.AddPart("Furniture", mesh, Materials.Gleaming).Owner;
         float width = Room.Showroom.Width;
         furniture.Add(
@@ -122,6 +128,14 @@ internal sealed class Showroom
         mesh.Mirrored(() =>
             mesh.BoxBetween(new(WallWidth / 2f, WallBottom, WallFront), new(half, WallTop, NicheBack), Palette.Charcoal)
         );
+        // The room's own painted racks would blur this close to the shop camera.
+        mesh.Mirrored(() =>
+            mesh.BoxBetween(
+                new(half - 0.08f, 0f, CounterZ + 0.8f),
+                new(half, Room.Showroom.Height, WallFront),
+                fit.Paint
+            )
+        );
         for (int index = 0; index < fit.Columns * fit.Rows; index++)
         {
             using var niche = mesh.At(NicheCentre(index) with { Z = 0f });
@@ -133,7 +147,7 @@ internal sealed class Showroom
     {
         mesh.BoxBetween(new(-half.X, -half.Y, NicheBack), new(half.X, half.Y, NicheBack + 0.05f), fit.Backing);
         mesh.BoxBetween(new(-half.X, -half.Y, WallFront), new(half.X, Frame - half.Y, NicheBack), Palette.Wood);
-        mesh.Box(new(0f, half.Y - 0.03f, WallFront + 0.15f), new(half.X * 1.4f, 0.05f, 0.1f), Palette.LampWarm);
+        mesh.Box(new(0f, half.Y - 0.03f, WallFront + 0.15f), new(half.X * 1.4f, 0.05f, 0.1f), Color.White);
         mesh.Mirrored(() =>
             mesh.BoxBetween(
                 new(half.X - Frame / 2f, Frame - half.Y, WallFront),
@@ -151,7 +165,12 @@ internal sealed class Showroom
         using var counter = mesh.At(Vector3.Forward * CounterZ);
         mesh.Box(new(0f, CounterHeight / 2f - Top, 0f), new(width, CounterHeight, CounterDepth), fit.Paint);
         mesh.Box(new(0f, 0.07f, 0f), new(width, 0.14f, CounterDepth + 0.04f), Palette.Charcoal);
-        mesh.BevelledBox(new(0f, CounterHeight - Top / 2f, 0f), new(width, Top, CounterDepth + 0.2f), 0.02f, Palette.Wood);
+        mesh.BevelledBox(
+            new(0f, CounterHeight - Top / 2f, 0f),
+            new(width, Top, CounterDepth + 0.2f),
+            0.02f,
+            Palette.Wood
+        );
         mesh.Write(fit.Cheer, new(0f, 0.56f, Front - 0.01f), Vector3.Back, 0.34f, Palette.Cream);
 
         using var till = mesh.At(new Vector3(2.5f, CounterHeight, 0f));

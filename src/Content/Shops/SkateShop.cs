@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
+using Talvane.Content.Vehicles;
 using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Progression;
 
@@ -30,7 +31,12 @@ internal static class SkateShop
         var shop = new Showroom(place, fit, new SkateShoppingZone(), new SkateSliderControl(), viewDistance: 2.6f);
         for (int i = 0; i < Boards.Length; i++)
         {
-            var board = new SkateShopItem { itemLabel = Boards[i].Name, price = Boards[i].Price, tid = $"Skateboard {i + 1}" };
+            var board = new SkateShopItem
+            {
+                itemLabel = Boards[i].Name,
+                price = Boards[i].Price,
+                tid = SkateboardTemplate.All[i].tid,
+            };
             shop.Stock(board, Skateboard.MeshOf(Skateboard.Paints[i]), 1.35f, new(-78f, 180f, 0f));
         }
         foreach (float x in DeliverySpots)

@@ -5,6 +5,7 @@ public sealed class Button : Control
 {
     /// <summary>A key that clicks the button while it shows and nothing covers it, also with the cursor locked.</summary>
     public Key shortcut;
+    public Key secondShortcut;
 
     public event Action? Clicked;
 
@@ -37,7 +38,8 @@ public sealed class Button : Control
         {
             foreach (Button button in this)
             {
-                if (!Keys.WentDown(button.shortcut) || !button.IsUsable || !IsUncovered(button))
+                bool isPressed = Keys.WentDown(button.shortcut) || Keys.WentDown(button.secondShortcut);
+                if (!isPressed || !button.IsUsable || !IsUncovered(button))
                     continue;
                 button.Click();
                 return;

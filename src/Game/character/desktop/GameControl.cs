@@ -14,7 +14,8 @@ public sealed class GameControl : Component
 
     public static GameControl? manager => World.Local<Latest>().Value.OrNull();
 
-    private bool IsInGunShop => panelsManager.CompareActivePanel(PanelType.GunShop) && shoppingZone?.IsPlayerIn() == true;
+    private bool IsInGunShop =>
+        panelsManager.CompareActivePanel(PanelType.GunShop) && shoppingZone?.IsPlayerIn() == true;
 
     private bool IsInClothesShop =>
         panelsManager.CompareActivePanel(PanelType.ClothesShop) && clothesShoppingZone?.IsPlayerIn() == true;

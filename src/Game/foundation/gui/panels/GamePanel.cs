@@ -1,5 +1,6 @@
 using Talvane.Game.Ads;
 using Talvane.Game.Character;
+using Talvane.Game.Progression;
 using Talvane.Game.Shell;
 using Talvane.Game.Vehicles;
 using static Talvane.Game.Foundation.SharedGuiType;
@@ -18,6 +19,14 @@ public sealed class GamePanel : AbstractPanel
 
     /// <summary>Covers the skill's button until a video has been watched.</summary>
     public SceneObject btSkillBlock = null!;
+    public SceneObject garageDoorsButton = null!;
+
+    // Each is the zone of its kind that the player entered last.
+    [RunTime]
+    public ShoppingZone? shoppingZone;
+
+    [RunTime]
+    public GarageControlZone? garageControlZone;
 
     private GrenadeThrowController playerGrenadeController = null!;
     private ClothesShoppingZone? clothesShoppingZone;
@@ -77,7 +86,8 @@ public sealed class GamePanel : AbstractPanel
     {
         UpdateVehicleButton();
         sharedGui.interactButton?.SetActive(player.PlayerMonitor.InteractiveObjectSensor.InteractiveObject.Exists());
-        startShopingButton.SetActive(clothesShoppingZone?.IsPlayerIn() == true);
+        startShopingButton.SetActive(shoppingZone?.IsPlayerIn() == true || clothesShoppingZone?.IsPlayerIn() == true);
+        garageDoorsButton.SetActive(garageControlZone is { IsPlayerIn: true });
         grenadeButton.SetActive(playerGrenadeController.grenadeType != GunType.Unknown);
         sharedGui.aimButton?.SetActive(aimingController.CanAim);
     }

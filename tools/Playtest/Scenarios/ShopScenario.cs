@@ -1,0 +1,165 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Game.Character;
+using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest.Scenarios;
+
+/// <summary>Shops for one of each kind of goods, with just enough money and with a dollar less.</summary>
+public sealed class ShopScenario : Scenario
+{
+    public override string Summary => "Browses both shops, buys each kind of goods, and uses them across a restart";
+
+    private static PlayerSaveEntity Save => ServiceLocator.Require<SaveEntities>().PlayerSave;
+    private static AbstractShopItem Focused => Scene.FindAll<AbstractShopItem>().Single(item => item.Focused);
+
+    protected override void Play()
+    {
+        this.LaunchCity();
+        Enter(PlaceKind.GunShop, PanelType.GunShop);
+        Browse(stands: 13);
+        BuyWeapons();
+        Leave();
+        UseWeapons();
+
+        Enter(PlaceKind.SkateShop, PanelType.SkateShop);
+        Browse(stands: 5);
+        RideNewBoard();
+
+        Restart();
+        Pass(1f);
+        Press(KeyTable.SwitchWeapon);
+        UseWeapons();
+        OrderFromAfar();
+    }
+
+    private static bool IsShown(PanelType panel) => ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel);
+
+    private void Enter(PlaceKind kind, PanelType panel)
+    {
+        Pose shop = CityPlan.Default.Find(kind).Pose;
+        this.PlaceHero(new Pose(shop.TransformPoint(Vector3.Forward * 7f), shop.Forward.Yaw + 180f));
+        Pass(0.3f);
+        Shot($"{kind}-street");
+        Check("nothing is on offer in the street", !this.Offers(KeyTable.Shop));
+        this.WalkTo(shop.TransformPoint(Vector3.Forward * 2f));
+        Pass(0.5f);
+        Shot($"{kind}-inside");
+        Press(Key.E);
+        Within(1, "the shop opens", () => IsShown(panel));
+        Pass(0.8f);
+        Shot($"{kind}-open");
+    }
+
+    private void Leave()
+    {
+        Press(KeyTable.Back);
+        Check("he is back in the game", IsShown(PanelType.Game));
+        Pass(0.5f);
+        Shot("left");
+        Check("the camera is with him", Vector3.Distance(Camera.Main!.Transform.Position, this.HeroPosition) < 6f);
+    }
+
+    private void Browse(int stands)
+    {
+        Vector3 standing = this.HeroPosition;
+        AbstractShopItem first = Focused;
+        HashSet<AbstractShopItem> seen = [];
+        for (int i = 0; i < stands; i++)
+        {
+            seen.Add(Focused);
+            Press(i % 2 == 0 ? Key.D : Key.Right);
+            Pass(HasWindow ? 1f : 0.1f);
+            Shot($"stand-{Focused.itemLabel}");
+        }
+        Check("the carousel comes round", seen.Count == stands && Focused == first, seen.Count);
+        this.Click("Previous item");
+        this.Click("Next item");
+        Check("the arrows undo each other", Focused == first);
+        Check("browsing does not move him", Vector3.Distance(standing, this.HeroPosition) < 0.3f);
+    }
+
+    private void BuyWeapons()
+    {
+        GunSaveEntity revolver = Save.guns[GunType.Revolver];
+        Buy("Revolver", () => revolver.buyed);
+        int reserve = revolver.ammoReserve;
+        Check("the view offers ammunition now", this.Shows("24 ammo for Revolver"));
+        Buy("Revolver", () => revolver.ammoReserve == reserve + 24);
+        Buy("Body armour", () => Save.armor == 1f);
+        Check("worn armour is not on sale", !this.CanClick("Buy"));
+        Buy("Grenade", () => Save.guns[GunType.Grenade].ammo == 5);
+        Buy("Sticky rocket", () => Save.guns[GunType.StickyRocket].ammo == 5);
+    }
+
+    private void Buy(string label, Func<bool> isDelivered)
+    {
+        for (int i = 0; i < 20 && Focused.itemLabel != label; i++)
+            this.Click("Next item");
+        CheckEqual("the item is found", label, Focused.itemLabel);
+        int price = Focused.IsBuyed() ? Focused.GetUpgradePrice() : Focused.price;
+
+        PlayerDataPref.PlayerMoney = price - 1;
+        this.Click("Buy");
+        Check($"{label} is refused for a dollar less", !isDelivered() && PlayerDataPref.PlayerMoney == price - 1);
+        PlayerDataPref.PlayerMoney = price;
+        Press(KeyTable.Confirm);
+        Check($"{label} is sold for its price", isDelivered() && PlayerDataPref.PlayerMoney == 0);
+    }
+
+    private void UseWeapons()
+    {
+        this.PlaceHero(PlaceKind.Runway);
+        Pass(1f);
+        CheckEqual("he holds the revolver", GunType.Revolver, this.Hero.ShotController.gunType);
+        CheckEqual("he wears the armour", 1f, this.Hero.PlayerObject.Require<Armor>().CurrentArmor);
+        IWeapon revolver = this.Hero.ShotController.GetWeapon()!;
+        Uses(Key.MouseLeft, "the revolver fires", revolver.GetAmmo);
+
+        int rockets = this.Hero.PlayerObject.Require<StickyRocketController>().AvailableRocketCount;
+        CheckEqual("he carries the rockets", 5, rockets);
+        Uses(Key.G, "a grenade is thrown", () => Save.guns[GunType.Grenade].ammo);
+    }
+
+    private void Uses(Key key, string what, Func<int> stock)
+    {
+        int before = stock();
+        Hold(key, 0.2f);
+        Within(2, what, () => stock() < before);
+        Pass(0.5f);
+    }
+
+    private void RideNewBoard()
+    {
+        Buy("Riptide", () => BoardsNearby().Count == 1);
+        Buy("Gold Rush", () => BoardsNearby().Count == 2);
+        this.Click("Leave shop");
+        VehicleComponents board = BoardsNearby()[0];
+        this.WalkTo(board.Transform.Position, within: 3f);
+        Shot("boards");
+        this.WalkTo(board.Transform.Position, within: 0.9f);
+        Within(2, "the board is on offer", () => this.Offers(KeyTable.Vehicle));
+        Press(Key.F);
+        Within(4, "he stands on it", () => this.Hero.PlayerMonitor.SittingInVehicle);
+        Hold(Key.W);
+        Within(4, "it rolls", () => board.Kph > 5f, () => board.Kph);
+        Release(Key.W);
+    }
+
+    private List<VehicleComponents> BoardsNearby() =>
+        Scene
+            .FindAll<VehicleComponents>()
+            .FindAll(hub =>
+                hub.Owner.Tag == Tags.Skateboard && this.Hero.PlayerMonitor.GetDistance(hub.Transform.Position) < 12f
+            );
+
+    private void OrderFromAfar()
+    {
+        Press(KeyTable.GunShop);
+        Check("the display's button opens the gun shop", IsShown(PanelType.GunShop));
+        Pass(0.5f);
+        Shot("from-afar");
+        Leave();
+    }
+}
