@@ -24,6 +24,10 @@ internal sealed class OffersCase(Scenario scenario)
         Expect("on foot", OnFoot);
         TakeOff();
         Ride("car", CarKinds.Saloon.Template(), Driving);
+        Ride("motorbike", MotorbikeTemplate.All[0], Driving);
+        Ride("bicycle", BicycleTemplate.All[0], Driving);
+        Ride("gyroboard", GyroboardTemplate.All[0], Driving);
+        Ride("skateboard", SkateboardTemplate.All[0], [.. Driving, VehicleJump]);
         EarnTheSmash();
     }
 

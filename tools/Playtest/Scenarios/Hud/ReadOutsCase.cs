@@ -81,6 +81,7 @@ internal sealed class ReadOutsCase(Scenario scenario)
         Reads(KeyTable.SwitchWeapon, $"{Guns.Pistol.Name} 7/30");
         scenario.Pass(0.5f);
         Reads(Key.MouseLeft, $"{Guns.Pistol.Name} 6/30");
+        scenario.Shot("pistol");
         Reads(Key.MouseMiddle, $"{Guns.Flamethrower.Name} 40%/200");
 
         range.Stock(GunType.Grenade, ammo: 3);
