@@ -1,0 +1,95 @@
+using Talvane.Content.Interface;
+
+namespace Talvane.Content.Dialogs;
+
+/// <summary>The pause: the ways on from here, beside a list of the controls.</summary>
+public static class PauseScreen
+{
+    private const float ChoicesWidth = 250;
+    private const float LineHeight = 30;
+
+    private static readonly (string Title, (string Action, Key[] Keys)[] Lines)[] Controls =
+    [
+        (
+            "Getting around",
+            [
+                ("Move, drive", [KeyTable.UpKeys[0], KeyTable.LeftKeys[0], KeyTable.DownKeys[0], KeyTable.RightKeys[0]]),
+                Line("Sprint", KeyTable.Sprint),
+                Line("Jump", KeyTable.Jump),
+                Line("Rope", KeyTable.Rope),
+                Line("Take off, land", KeyTable.Fly),
+                ("Fly up, down", [KeyTable.FlyUp.Keys[0], KeyTable.FlyDown.Keys[0]]),
+                Line("Get in, get out", KeyTable.Vehicle),
+                Line("Talk, shop, use", KeyTable.Interact),
+                ("Map", [KeyTable.Map]),
+                ("Take a picture", [KeyTable.Screenshot]),
+            ]
+        ),
+        (
+            "Fighting",
+            [
+                Line("Punch, shoot", KeyTable.Attack),
+                Line("Aim", KeyTable.Aim),
+                ("Next weapon", [KeyTable.SwitchWeapon, Key.MouseMiddle]),
+                Line("Throw a grenade", KeyTable.Grenade),
+                Line("Swap grenades", KeyTable.SwitchGrenade),
+                ("Stick, launch rockets", [KeyTable.StickRocket.Keys[0], KeyTable.LaunchRockets.Keys[0]]),
+                Line("Magic", KeyTable.Magic),
+                Line("Shield", KeyTable.MagicShield),
+                Line("Laser", KeyTable.Laser),
+                Line("Ground smash", KeyTable.Smash),
+            ]
+        ),
+    ];
+
+    public static void AddTo(UiRect panels)
+    {
+        UiRect screen = panels.FullScreenPanel(PanelType.Pause);
+        var dialog = new Dialog(screen, "Dialog", "Paused", 900, 500);
+        AddChoices(dialog.Body.Column("Choices", At.TopLeft(0, 0, ChoicesWidth, 360)), screen.ConfirmOverlay());
+        UiRect lists = dialog.Body.Row("Controls", At.Fill(ChoicesWidth + Theme.Margin, 0, 0, 34));
+        foreach ((string title, (string, Key[])[] lines) in Controls)
+            AddList(lists.Card(title, At.Grow(362)), title, lines);
+        dialog
+            .Body.Caption(
+                "Hint",
+                "Run at a wall to climb it. Whatever you can do just now shows on screen with its key.",
+                At.BottomRight(0, 0, 578, 22),
+                Anchor.Center
+            )
+            .Owner.Add<ControlTypeSpecificItem>();
+    }
+
+    private static (string, Key[]) Line(string action, ControlBinding binding) => (action, [binding.Keys[0]]);
+
+    private static void AddChoices(UiRect list, ConfirmDialog confirm)
+    {
+        list.Button("Resume", "Resume", At.Line(60), ButtonStyle.Primary, Icons.Play, KeyTable.Back)
+            .Runs(new ResumeButton(), resume => resume.OnClick());
+        list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
+        list.Button("Menu", "Main menu", At.Line(), icon: Icons.Home)
+            .Runs(new MenuSceneButton(), menu => menu.OnClick());
+        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += () =>
+            confirm.Show("Quit to the desktop? All that you have earned is saved.", QuitIfAccepted);
+    }
+
+    private static void QuitIfAccepted(ConfirmDialog.Result answer)
+    {
+        if (answer == ConfirmDialog.Result.Accept)
+            Application.Quit();
+    }
+
+    private static void AddList(UiRect card, string title, (string Action, Key[] Keys)[] lines)
+    {
+        card.Text("Title", title, At.TopStrip(12, 26, 16), color: Theme.Accent);
+        UiRect column = card.Column("Lines", At.Fill(16, 44, 16, 8), spacing: 1);
+        foreach ((string action, Key[] keys) in lines)
+        {
+            UiRect line = column.Box("Line", At.Line(LineHeight));
+            line.Text("Action", action, At.Fill(), size: 16);
+            UiRect caps = line.Row("Keys", At.Fill(), spacing: 4, Anchor.Right);
+            foreach (Key key in keys)
+                caps.KeyCap(key, At.Size(0, 0));
+        }
+    }
+}
