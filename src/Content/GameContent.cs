@@ -21,14 +21,17 @@ public static class GameContent
         LayerMatrix.Install();
         HookOrder.Set<WhoIsInitializer>(-100);
         HookOrder.Set<PlayerCreator>(-90);
+        HookOrder.Set<PlayerSwitch>(-90);
         GameAssets.Register();
         LibraryAssets.Register();
         AdsLayer.Register();
         VehicleRemains.Register();
         SceneLoader.Register(StartUpScenes.CheckName, StartUpScenes.BuildCheck);
         SceneLoader.Register(StartUpScenes.SplashName, StartUpScenes.BuildSplash);
-        SceneLoader.Register(MenuScene.Name, MenuScene.Build);
+        // Third, which is the scene that starts the music player.
         SceneLoader.Register(GameplayScene.Name, GameplayScene.Build);
+        SceneLoader.Register(MenuScene.Name, MenuScene.Build);
+        SceneLoader.Register(WardrobeScene.Name, WardrobeScene.Build);
         SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
         SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
     }

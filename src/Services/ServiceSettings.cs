@@ -19,6 +19,12 @@ public sealed class ServiceSettings
     public string creative = "";
     public double? cost;
 
+    /// <summary>The game's identifier completes this address. A button whose address is empty does nothing.</summary>
+    public string storePage = "";
+    public string moreGamesPage = "";
+    public string socialPage = "";
+    public string audienceKey = "";
+
     internal static ServiceSettings Load()
     {
         try

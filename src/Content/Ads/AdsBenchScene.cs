@@ -13,6 +13,7 @@ public static class AdsBenchScene
         new SceneObject("Camera").Add<Camera>().Owner.Add<NativeCameraUpdater>();
         UiRect canvas = new SceneObject("Bench").AddCanvas();
         canvas.Owner.Add<NativeInterManager>();
+        canvas.Owner.Add<BuildManager>();
         canvas.Box("Full-screen place", At.Fill()).Owner.Add<NativeFullUI>();
         UiRect panel = canvas.Panel("Panel", At.TopLeft(Theme.Margin, Theme.Margin, 300, 560));
         panel.Title("Ads bench", At.TopStrip(16, 40));

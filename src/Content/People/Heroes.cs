@@ -53,18 +53,6 @@ public static class Heroes
             Recolour = HeroSkin.ToSwatch,
         };
 
-    /// <summary>Something for the main hero to wear over his costume, on the same bones as his body.</summary>
-    public static HumanLook Garment(string name, params Attire[] attire) =>
-        new(name, Physique.Athlete, Colours.Skin, attire) { IsLayer = true };
-
-    /// <summary>Puts on a garment that flattens his hair for as long as it is shown.</summary>
-    public static SkinnedMeshRenderer AddHat(HumanLook hat, SceneObject root, Transform[] bones)
-    {
-        SkinnedMeshRenderer renderer = hat.AddTo(root, bones);
-        renderer.Owner.Add(new BoneHider { bone = bones[(int)HumanBone.Head].Find(HeroLooseEnds.HairBone)! });
-        return renderer;
-    }
-
     private static void FlightSuit(Figure figure)
     {
         figure.Trunk(trunk =>

@@ -1,3 +1,4 @@
+using Talvane.Content.Clothes;
 using Talvane.Content.Fighting;
 using Talvane.Content.Humans;
 using Talvane.Content.Interface;
@@ -26,6 +27,7 @@ public static class HeroTemplates
         ChosenSkin.PutOn(root, look);
         root.Add<CharacterModesHandler>();
         AddBelongings(hero, look);
+        ClothesKit.AddTo(hero, look);
 
         // Climbing, rope, glide and flight.
         TraversalKit.AddTo(hero);

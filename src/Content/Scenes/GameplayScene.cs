@@ -1,5 +1,7 @@
 using Talvane.Content.Cameras;
 using Talvane.Content.City;
+using Talvane.Content.Clothes;
+using Talvane.Content.Dialogs;
 using Talvane.Content.Fighting;
 using Talvane.Content.Hud;
 using Talvane.Content.Items;
@@ -52,6 +54,9 @@ public static class GameplayScene
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start);
         SeaWater.AddTo(city);
+        CityDialogs.AddTo(hud, camera);
+        ClothesShop.AddSounds(services);
+        ClothesShop.AddTo(city.Plan, hud.Panels);
     }
 
     private static SceneObject AddServices()

@@ -1,3 +1,4 @@
+using Talvane.Content.Dialogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
@@ -16,12 +17,13 @@ public static class MenuScene
     {
         SaveServices.AddTo(new SceneObject("Services"));
         LoadingCover.Add(coversStart: true);
-        Hideout.Light(AddCamera());
+        Camera camera = AddCamera();
+        Hideout.Light(camera);
         Transform turntable = Hideout.AddTurntable(Hideout.Build());
         SceneObject hero = turntable.Owner.AddPoint("Hero", Vector3.Up * Hideout.TurntableHeight, yaw: 195f).Owner;
 
         var menu = new SceneObject("Menu");
-        UiRect canvas = menu.AddCanvas();
+        UiRect canvas = MenuDialogs.AddTo(menu.AddCanvas(), camera);
         menu.Add(
             new GarageDiskRotator
             {
@@ -57,17 +59,22 @@ public static class MenuScene
             new MoneyTxtUpdate { tmp = WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
         );
 
-        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -20, 300, 380));
+        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -40, 300, 440));
         list.Button("Play", "Play", At.Line(68), ButtonStyle.Primary, Icons.Play, Key.Enter)
             .Bind(garage, target => target.Play());
         list.Button("Characters", "Characters", At.Line(), icon: Icons.Person)
             .Silent()
             .Bind(garage, target => target.ShowCharacterSelected());
+        list.Button("Wardrobe", "Wardrobe", At.Line(), icon: PlaceIcons.ClothesShop)
+            .Runs(new changeScene { sceneName = WardrobeScene.Name }, change => change.button());
         list.Button("Weapons", "Weapons", At.Line(), icon: ActionIcons.Pistol)
             .Silent()
             .Bind(garage, target => target.ShowWeaponPanel());
+        list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
         list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Bind(garage, target => target.CallONA());
-        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += Application.Quit;
+        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Runs(new quitButton(), button => button.quit());
+        screen.Owner.Add<ExitGame>();
+        MenuDialogs.AddLinks(screen);
         return screen.Owner;
     }
 }

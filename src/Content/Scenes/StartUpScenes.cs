@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Settings;
 using Talvane.Content.Shell;
 using Talvane.Game.Shell;
 
@@ -34,6 +35,10 @@ public static class StartUpScenes
     {
         LoadingCover.Add(coversStart: false);
         var root = new SceneObject("Splash");
+        SaveServices.AddTo(root);
+        root.Add<GetMemory>();
+        root.Add<MenuStarter>();
+        root.Add<AudienceComponent>();
         UiRect picture = KeyArt.AddTo(root.AddCanvas(), "Picture");
         UiRect progress = picture.Box("Progress", At.Bottom(0, 120, 640, 52));
         root.Add(

@@ -7,14 +7,18 @@ public static class MenuSteps
 {
     extension(Scenario scenario)
     {
-        /// <summary>Sits through the splash and the cover.</summary>
-        public void ReachMenu() =>
+        /// <summary>Sits through the splash and the cover, and closes the options that a first launch opens on.</summary>
+        public void ReachMenu()
+        {
             scenario.Within(
                 25f,
                 "the menu is open",
-                () => SceneLoader.ActiveName == MenuScene.Name && scenario.CanClick("Play"),
+                () => SceneLoader.ActiveName == MenuScene.Name && (scenario.CanClick("Play") || scenario.CanClick("Done")),
                 () => SceneLoader.ActiveName
             );
+            if (scenario.CanClick("Done"))
+                scenario.Click("Done");
+        }
 
         public void PlayFromMenu()
         {

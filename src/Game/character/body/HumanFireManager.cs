@@ -34,6 +34,7 @@ public sealed class HumanFireManager : Component, IResetable
 
     /// <summary>Takes the place of the player's mesh if that turns out to be hidden.</summary>
     public SceneObject? mesh2;
+    public ClothesManager? clothesManager;
 
     private readonly DurationTimer stopTimer = new();
     private readonly DurationTimer hitTimer = new();
@@ -50,7 +51,9 @@ public sealed class HumanFireManager : Component, IResetable
     public bool IsElectrified => electricityTimer.InProgress();
     public bool HasElectricEffects => electricParticlesGroup.Exists() && electricRendererUpdater.Exists();
 
-    private SceneObject EffectTarget => mesh;
+    /// <summary>The worn shirt, unless that is no more than the costume itself.</summary>
+    private SceneObject EffectTarget =>
+        clothesManager?.GetWearedItem(ClothesKind.Shirt)?.Get<ModelRenderer>()?.Owner ?? mesh;
 
     /// <summary>Hurts a little, and sets the body alight once the heat adds up to 1.</summary>
     public void Heat(float amount, SceneObject? agressor)
