@@ -13,6 +13,7 @@ public static class CityDialogs
         var host = new SceneObject("Options");
         host.Add<limitFramerate>();
         host.Add(new takeScreenShot { key = KeyTable.Screenshot });
+        hud.PauseControl.Runs(new PauseButton(), pause => pause.OnClick());
         PauseScreen.AddTo(hud.Panels);
         OptionsScreen.AddTo(hud.Panels, host, camera.Require<PlayerCamera>()).Opens(PanelType.Pause);
     }

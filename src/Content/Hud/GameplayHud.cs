@@ -30,7 +30,6 @@ public sealed class GameplayHud
         Notices = new Notices(Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
         AddPlayPanels();
-        AddPausePanel();
     }
 
     public UiRect Canvas { get; }
@@ -110,13 +109,5 @@ public sealed class GameplayHud
         SceneObject owner = Panels.Box(panel.GetPanelType().ToString(), At.Fill()).Owner;
         owner.SetActive(false);
         return owner.Add(panel);
-    }
-
-    private void AddPausePanel()
-    {
-        UiRect panel = AddPanel(new BasicPanel { panelType = PanelType.Pause }).Require<UiRect>();
-        var dialog = new Dialog(panel, "Dialog", "Paused", 360, 180);
-        dialog.AddButton("Resume", "Resume", ButtonStyle.Primary).Bind(Pauser, pauser => pauser.Resume());
-        PauseControl.Bind(Pauser, pauser => pauser.Pause());
     }
 }

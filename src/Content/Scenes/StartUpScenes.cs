@@ -39,6 +39,8 @@ public static class StartUpScenes
         root.Add<GetMemory>();
         root.Add<MenuStarter>();
         root.Add<AudienceComponent>();
+        root.Add<TrackingPermission>();
+        root.Add<DataServiceSdk>();
         UiRect picture = KeyArt.AddTo(root.AddCanvas(), "Picture");
         UiRect progress = picture.Box("Progress", At.Bottom(0, 120, 640, 52));
         root.Add(

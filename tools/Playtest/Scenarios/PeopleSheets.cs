@@ -26,7 +26,6 @@ internal static class PeopleSheets
             ],
             columns: 6
         );
-        scenario.ShowSheet("hero-dressed", [.. ThreeSides.Select(yaw => new Exhibit(StandDressed, yaw))], columns: 3);
 
         HumanLook[] cast =
         [
@@ -58,13 +57,4 @@ internal static class PeopleSheets
 
     private static void StandWinged(SceneObject root) =>
         Wings.AddTo(Stand(Heroes.Winged, root).bones[(int)HumanBone.Chest]);
-
-    private static void StandDressed(SceneObject root)
-    {
-        Transform[] bones = HumanRig.AddBones(root);
-        Heroes.Main.AddTo(root, bones);
-        Attire outfit = Tops.Jacket(Palette.Leather, Palette.White) + Bottoms.Trousers(Palette.Denim);
-        Heroes.Garment("Outfit", outfit).AddTo(root, bones);
-        Heroes.AddHat(Heroes.Garment("Hat", Hats.Brimmed(Palette.Brown, Palette.Ink)), root, bones);
-    }
 }

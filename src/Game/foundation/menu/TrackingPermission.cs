@@ -1,0 +1,4 @@
+namespace Talvane.Game.Foundation;
+
+/// <summary>Marks where a platform would ask for leave to track the player. A desktop asks nothing.</summary>
+public sealed class TrackingPermission : Component;
