@@ -55,7 +55,7 @@ public static class WardrobeScene
         ChosenSkin.AddTo(services);
         ClothesShop.AddSounds(services);
         FightKit.AddServices();
-        VehicleRegistries.AddTo(services);
+        services.Add(VehicleRegistries.Prefabs());
         WeaponServices.AddTo(services);
         new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
         return services;

@@ -9,6 +9,9 @@ public sealed class Button : Control
 
     public event Action? Clicked;
 
+    /// <summary>Whether a button has answered a key in this frame, so that nothing else should.</summary>
+    public static bool HasTakenKey => World.Local<Shortcuts>().HasClicked;
+
     /// <summary>Drops the listeners of <see cref="Clicked"/>; the designer's bindings stay.</summary>
     public void RemoveListeners() => Clicked = null;
 
@@ -34,13 +37,17 @@ public sealed class Button : Control
     {
         public Shortcuts() => InputState.Current.Routed += ClickOne;
 
+        public bool HasClicked { get; private set; }
+
         private void ClickOne()
         {
+            HasClicked = false;
             foreach (Button button in this)
             {
                 bool isPressed = Keys.WentDown(button.shortcut) || Keys.WentDown(button.secondShortcut);
                 if (!isPressed || !button.IsUsable || !IsUncovered(button))
                     continue;
+                HasClicked = true;
                 button.Click();
                 return;
             }

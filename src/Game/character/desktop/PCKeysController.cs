@@ -178,7 +178,7 @@ public sealed class PCKeysController : Component
             TogglePause();
         if (Mouse.Wheel != 0f && IsFree && IsOnFoot)
             SwitchGun(Mouse.Wheel);
-        if (Escape)
+        if (Escape && !Button.HasTakenKey)
             GoBack();
     }
 
