@@ -40,7 +40,13 @@ internal static class Accessories
                     (float sin, float cos) = MathF.SinCos(MathF.Tau * i / Flowers);
                     float y = 1.5f - 0.17f * MathF.Max(0f, cos);
                     float z = cos * (trunk.At(1.36f).HalfDepth + OverAll);
-                    figure.Mesh.Sphere(new(sin * 0.135f, y, z), 0.036f, petals[i % petals.Length], sides: 5, Surface.Flat);
+                    figure.Mesh.Sphere(
+                        new(sin * 0.135f, y, z),
+                        0.036f,
+                        petals[i % petals.Length],
+                        sides: 5,
+                        Surface.Flat
+                    );
                 }
             });
 
@@ -106,7 +112,11 @@ internal static class Accessories
                 {
                     Vector3 middle = trunk.On(Facing.Front, x, 0.98f, 0.03f);
                     Gear.Case(figure, middle, new(width, 0.1f, 0.06f), color);
-                    figure.Mesh.Box(middle + new Vector3(0, 0.03f, 0), new(width + 0.004f, 0.035f, 0.066f), color.Shaded(0.7f));
+                    figure.Mesh.Box(
+                        middle + new Vector3(0, 0.03f, 0),
+                        new(width + 0.004f, 0.035f, 0.066f),
+                        color.Shaded(0.7f)
+                    );
                 }
             });
 }

@@ -69,7 +69,12 @@ public static class ClothesKit
             Mesh Part(Predicate<Vector2> belongs) =>
                 new(
                     whole.Vertices,
-                    [.. whole.Indices.Chunk(3).Where(corners => belongs(whole.Vertices[corners[0]].Uv)).SelectMany(corners => corners)],
+                    [
+                        .. whole
+                            .Indices.Chunk(3)
+                            .Where(corners => belongs(whole.Vertices[corners[0]].Uv))
+                            .SelectMany(corners => corners),
+                    ],
                     whole.BoneWeights
                 );
         }

@@ -19,8 +19,12 @@ public static class ClothesScreen
         ClothesPanel shop = new SceneObject("Clothes panel").Add<ClothesPanel>();
         AddKinds(screen, shop, exitPanel);
         WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)).Owner.Add<ShopMoneyText>();
-        screen.StepArrow(isRight: false).Runs(new MoveClothesButton { direction = MoveClothesButtonDirection.Left }, move => move.OnClick());
-        screen.StepArrow(isRight: true).Runs(new MoveClothesButton { direction = MoveClothesButtonDirection.Right }, move => move.OnClick());
+        screen
+            .StepArrow(isRight: false)
+            .Runs(new MoveClothesButton { direction = MoveClothesButtonDirection.Left }, move => move.OnClick());
+        screen
+            .StepArrow(isRight: true)
+            .Runs(new MoveClothesButton { direction = MoveClothesButtonDirection.Right }, move => move.OnClick());
         AddTag(screen, shop);
         AddOffer(screen.Box("Offer", At.Bottom(0, Theme.Margin, 500, OfferHeight)), shop);
         return shop;
@@ -30,7 +34,13 @@ public static class ClothesScreen
     {
         UiRect panel = screen.Panel("Kinds", At.Left(Theme.Margin, 0, 300, 486));
         panel.Title("Clothes", At.TopStrip(18, 40));
-        UiRect grid = panel.Grid("Kinds", At.TopStrip(74, 320, Theme.Margin), new Vector2(122, 46), columns: 2, spacing: 8);
+        UiRect grid = panel.Grid(
+            "Kinds",
+            At.TopStrip(74, 320, Theme.Margin),
+            new Vector2(122, 46),
+            columns: 2,
+            spacing: 8
+        );
         foreach (ClothesKind kind in Enum.GetValues<ClothesKind>().Where(kind => kind != ClothesKind.Unsorted))
         {
             grid.Button(kind.ToString(), kind.ToString(), At.Size(122, 46))
@@ -38,7 +48,13 @@ public static class ClothesScreen
                 .MarkedWhile(() => shop.EditedClothesKind == kind);
         }
         panel
-            .Button("Leave", "Leave", At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin), icon: Icons.Back, key: KeyTable.Back)
+            .Button(
+                "Leave",
+                "Leave",
+                At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin),
+                icon: Icons.Back,
+                key: KeyTable.Back
+            )
             .Runs(new ExitClothesShoppingButton { exitPanel = exitPanel }, exit => exit.OnClick());
     }
 
@@ -67,8 +83,18 @@ public static class ClothesScreen
         Button video = offer
             .Button("Video", "", At.Center(125, 0, OfferWidth, OfferHeight), icon: Icons.Video)
             .Runs(new VideoButtonClothes(), button => button.OnClick());
-        Button wear = offer.Button("Wear", "", At.Size(OfferWidth, OfferHeight), ButtonStyle.Primary, key: KeyTable.Confirm);
-        shop.wearClothesButton = new WearClothesButton { label = wear.GetInChildren<Label>(includeInactive: true)!, buttonVideo = video.Owner };
+        Button wear = offer.Button(
+            "Wear",
+            "",
+            At.Size(OfferWidth, OfferHeight),
+            ButtonStyle.Primary,
+            key: KeyTable.Confirm
+        );
+        shop.wearClothesButton = new WearClothesButton
+        {
+            label = wear.GetInChildren<Label>(includeInactive: true)!,
+            buttonVideo = video.Owner,
+        };
         wear.Runs(shop.wearClothesButton, button => button.OnClick());
     }
 }

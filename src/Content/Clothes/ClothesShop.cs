@@ -41,12 +41,22 @@ public static class ClothesShop
         SceneObject spot = shop.AddChild("Fitting spot", new Vector3(0f, 0f, StandZ));
         spot.AddPart("Rug", Rug, Materials.Matte).isStatic = true;
         spot.AddPart("Lights", Lights, Materials.Lamp);
-        spot.AddChild("Lamp", new Vector3(0.8f, 2.6f, 2f)).Add(new Light { color = Palette.LampWarm, range = 7f, intensity = 0.7f });
+        spot.AddChild("Lamp", new Vector3(0.8f, 2.6f, 2f))
+            .Add(
+                new Light
+                {
+                    color = Palette.LampWarm,
+                    range = 7f,
+                    intensity = 0.7f,
+                }
+            );
         foreach (var (index, dummy) in Dummies.Index())
             AddDummy(spot.AddPoint("Dummy", new Vector3(index == 0 ? 2.4f : -2.4f, 0f, -1.6f)).Owner, dummy);
 
         DressStand stand = AddStand(spot, fieldOfView: 60f);
-        shop.Add(new ClothesShoppingZone { dressStand = stand, clothesPanel = ClothesScreen.Build(panels, PanelType.Game) });
+        shop.Add(
+            new ClothesShoppingZone { dressStand = stand, clothesPanel = ClothesScreen.Build(panels, PanelType.Game) }
+        );
     }
 
     /// <summary>A stand whose cameras lie ahead of the parent, so placed that the hero fills a view of this angle.</summary>
@@ -98,7 +108,14 @@ public static class ClothesShop
     {
         dummy.AddTo(place, HumanRig.AddBones(place));
         place.Add<BlobShadow>();
-        place.Add(new CapsuleCollider { Center = Vector3.Up * (HumanRig.Height / 2f), Height = HumanRig.Height, Radius = 0.3f });
+        place.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * (HumanRig.Height / 2f),
+                Height = HumanRig.Height,
+                Radius = 0.3f,
+            }
+        );
     }
 
     private static void DrawRug(MeshBuilder mesh)

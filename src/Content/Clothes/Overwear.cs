@@ -74,12 +74,19 @@ internal static class Overwear
                         )
                         .Level(new Vector3(0, y, z));
                 figure.Mesh.Loft(
-                    [Fold(0.55f, 0.34f, -0.36f), Fold(1.02f, 0.27f, -0.25f), Fold(1.36f, 0.23f, -0.2f), Fold(1.5f, 0.18f, -0.12f)],
+                    [
+                        Fold(0.55f, 0.34f, -0.36f),
+                        Fold(1.02f, 0.27f, -0.25f),
+                        Fold(1.36f, 0.23f, -0.2f),
+                        Fold(1.5f, 0.18f, -0.12f),
+                    ],
                     color
                 );
                 Hull mantle = trunk.Padded(OverShirt);
                 mantle.Draw(color, from: 1.43f);
-                figure.Mesh.Mirrored(() => figure.Mesh.Sphere(mantle.On(Facing.Front, 0.11f, 1.435f), 0.028f, clasps, 6));
+                figure.Mesh.Mirrored(() =>
+                    figure.Mesh.Sphere(mantle.On(Facing.Front, 0.11f, 1.435f), 0.028f, clasps, 6)
+                );
             });
 
     public static Attire Plate(Color steel, Color device) =>

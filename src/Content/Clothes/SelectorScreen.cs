@@ -33,10 +33,23 @@ public static class SelectorScreen
         panel.Caption("Colours", "Suit colour", At.TopStrip(176, 22), Anchor.Center);
         AddColours(panel.Grid("Colours", At.TopStrip(206, 120, 28), new Vector2(SwatchSize), columns: 4));
         panel
-            .Button("Choose", "Choose", At.BottomStrip(82, Theme.ButtonHeight, Theme.Margin), ButtonStyle.Primary, Icons.Tick, KeyTable.Confirm)
+            .Button(
+                "Choose",
+                "Choose",
+                At.BottomStrip(82, Theme.ButtonHeight, Theme.Margin),
+                ButtonStyle.Primary,
+                Icons.Tick,
+                KeyTable.Confirm
+            )
             .Runs(new SelectCharacterButton(), select => select.OnClick());
         panel
-            .Button("Cancel", "Cancel", At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin), icon: Icons.Back, key: KeyTable.Back)
+            .Button(
+                "Cancel",
+                "Cancel",
+                At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin),
+                icon: Icons.Back,
+                key: KeyTable.Back
+            )
             .Runs(new ExitCharacterSelectorButton(), exit => exit.OnClick());
     }
 
@@ -54,6 +67,10 @@ public static class SelectorScreen
         swatch.Owner.Add<AudioButton>();
         return swatch
             .Runs(new PlayerColorButton { colorIndex = index }, button => button.OnClick())
-            .MarkedWhile(() => ServiceLocator.GetPlayerModel().ColorManager?.ColorIndex == index, Shapes.Ring, reach: 5);
+            .MarkedWhile(
+                () => ServiceLocator.GetPlayerModel().ColorManager?.ColorIndex == index,
+                Shapes.Ring,
+                reach: 5
+            );
     }
 }

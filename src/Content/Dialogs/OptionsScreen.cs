@@ -22,7 +22,13 @@ public static class OptionsScreen
         volumes.soundSlider = AddSlider(list, "Sound", Icons.Sound, volumes, v => v.SoundVolume());
         volumes.musicSlider = AddSlider(list, "Music", Icons.Music, volumes, v => v.MusicVolume());
         camera.SensitivityAxisX = AddSlider(list, "Look sideways", Icons.Mouse, camera, c => c.SensitivityTouchpad());
-        camera.SensitivityAxisY = AddSlider(list, "Look up and down", Icons.Mouse, camera, c => c.SensitivityTouchpad());
+        camera.SensitivityAxisY = AddSlider(
+            list,
+            "Look up and down",
+            Icons.Mouse,
+            camera,
+            c => c.SensitivityTouchpad()
+        );
         return done;
     }
 

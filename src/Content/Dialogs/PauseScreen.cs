@@ -13,7 +13,10 @@ public static class PauseScreen
         (
             "Getting around",
             [
-                ("Move, drive", [KeyTable.UpKeys[0], KeyTable.LeftKeys[0], KeyTable.DownKeys[0], KeyTable.RightKeys[0]]),
+                (
+                    "Move, drive",
+                    [KeyTable.UpKeys[0], KeyTable.LeftKeys[0], KeyTable.DownKeys[0], KeyTable.RightKeys[0]]
+                ),
                 Line("Sprint", KeyTable.Sprint),
                 Line("Jump", KeyTable.Jump),
                 Line("Rope", KeyTable.Rope),

@@ -35,6 +35,7 @@ public static class WardrobeScene
         services.Add<PlayerControlDeactivator>();
 
         UiRect canvas = new SceneObject("Interface").AddCanvas();
+        canvas.Box("Crosshair", At.Size(0, 0)).Owner.Tag = Tags.CrossHair;
         AddMainPanel(canvas.FullScreenPanel(PanelType.MainMenu));
         SelectorScreen.AddTo(canvas, choice);
         ClothesScreen.Build(canvas, PanelType.MainMenu);
@@ -55,7 +56,7 @@ public static class WardrobeScene
         ChosenSkin.AddTo(services);
         ClothesShop.AddSounds(services);
         FightKit.AddServices();
-        services.Add(VehicleRegistries.Prefabs());
+        VehicleRegistries.AddLists(services);
         WeaponServices.AddTo(services);
         new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }.Add<VirtualTarget>();
         return services;

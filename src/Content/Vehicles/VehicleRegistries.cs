@@ -7,9 +7,12 @@ public static class VehicleRegistries
 {
     public static void AddTo(SceneObject services)
     {
-        services.Add(new PrefabsContainer { vehiclePrefabs = Registry(), vehiclePrefabs2 = Registry() });
+        AddLists(services);
         services.Add<VehicleSpawner>();
     }
+
+    public static void AddLists(SceneObject services) =>
+        services.Add(new PrefabsContainer { vehiclePrefabs = Registry(), vehiclePrefabs2 = Registry() });
 
     // Both hold every template, so that a garage finds its car whatever the quality setting is by then.
     private static VehiclePrefabsScriptableObject Registry() =>

@@ -12,5 +12,6 @@ public sealed class HudScenario : Scenario
         new ReadOutsCase(this).Play();
         new OffersCase(this).Play();
         new MapCase(this).Play();
+        new PauseCase(this).Play();
     }
 }

@@ -4,7 +4,7 @@ using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
 
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Shops for clothes in the city, changes the hero from the menu, and finds it all again after a restart.</summary>
 public sealed class WardrobeScenario : Scenario
@@ -109,7 +109,10 @@ public sealed class WardrobeScenario : Scenario
         Shot("selector");
         this.Click("Next");
         this.Click("Cancel");
-        Check("cancelling changes nothing", PlayerDataPref.CurrentCharacter == 0 && this.Hero.ColorManager!.ColorIndex == 0);
+        Check(
+            "cancelling changes nothing",
+            PlayerDataPref.CurrentCharacter == 0 && this.Hero.ColorManager!.ColorIndex == 0
+        );
         this.Click("Hero");
         this.Click("Next");
         this.Click("Pink");

@@ -13,7 +13,9 @@ public static class MenuSteps
             scenario.Within(
                 25f,
                 "the menu is open",
-                () => SceneLoader.ActiveName == MenuScene.Name && (scenario.CanClick("Play") || scenario.CanClick("Done")),
+                () =>
+                    SceneLoader.ActiveName == MenuScene.Name
+                    && (scenario.CanClick("Play") || scenario.CanClick("Done")),
                 () => SceneLoader.ActiveName
             );
             if (scenario.CanClick("Done"))

@@ -1,7 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Scenes;
 
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Opens and closes the pause and the options in several orders, and finds the options kept.</summary>
 internal sealed class PauseCase(Scenario scenario)
