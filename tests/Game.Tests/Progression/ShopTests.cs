@@ -101,5 +101,22 @@ public sealed class ShopTests : CityTest
         Assert.Equal(spots, bought.DistinctBy(board => board.Transform.Position).Count());
     }
 
+    [Fact]
+    public void ACustomerWhoIsTakenAwayGetsHisCameraBack()
+    {
+        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Dead);
+        RunFrames();
+        Assert.True(ServiceLocator.Require<GameplayCamera>().Enabled);
+    }
+
+    [Fact]
+    public void TheGunShopKeepsItsControlsWhenOpenedFromTheSkateShop()
+    {
+        Hero.Transform.Position = ServiceLocator.Require<SkateShoppingZone>().Transform.Position;
+        RunFrames(5);
+        Tap(Key.D);
+        Assert.True(Item(GunType.Revolver).Focused);
+    }
+
     private static GunShopItem Item(GunType type) => Scene.FindAll<GunShopItem>().Single(item => item.gunType == type);
 }

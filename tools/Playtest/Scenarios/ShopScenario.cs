@@ -12,18 +12,17 @@ public sealed class ShopScenario : Scenario
     public override string Summary => "Browses both shops, buys each kind of goods, and uses them across a restart";
 
     private static PlayerSaveEntity Save => ServiceLocator.Require<SaveEntities>().PlayerSave;
-    private static AbstractShopItem Focused => Scene.FindAll<AbstractShopItem>().Single(item => item.Focused);
 
     protected override void Play()
     {
         this.LaunchCity();
-        Enter(PlaceKind.GunShop, PanelType.GunShop);
+        this.OpenShop(PlaceKind.GunShop);
         Browse(stands: 13);
         BuyWeapons();
         Leave();
         UseWeapons();
 
-        Enter(PlaceKind.SkateShop, PanelType.SkateShop);
+        this.OpenShop(PlaceKind.SkateShop);
         Browse(stands: 5);
         RideNewBoard();
 
@@ -35,22 +34,6 @@ public sealed class ShopScenario : Scenario
     }
 
     private static bool IsShown(PanelType panel) => ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel);
-
-    private void Enter(PlaceKind kind, PanelType panel)
-    {
-        Pose shop = CityPlan.Default.Find(kind).Pose;
-        this.PlaceHero(new Pose(shop.TransformPoint(Vector3.Forward * 7f), shop.Forward.Yaw + 180f));
-        Pass(0.3f);
-        Shot($"{kind}-street");
-        Check("nothing is on offer in the street", !this.Offers(KeyTable.Shop));
-        this.WalkTo(shop.TransformPoint(Vector3.Forward * 2f));
-        Pass(0.5f);
-        Shot($"{kind}-inside");
-        Press(Key.E);
-        Within(1, "the shop opens", () => IsShown(panel));
-        Pass(0.8f);
-        Shot($"{kind}-open");
-    }
 
     private void Leave()
     {
@@ -64,19 +47,19 @@ public sealed class ShopScenario : Scenario
     private void Browse(int stands)
     {
         Vector3 standing = this.HeroPosition;
-        AbstractShopItem first = Focused;
+        AbstractShopItem first = this.FocusedItem;
         HashSet<AbstractShopItem> seen = [];
         for (int i = 0; i < stands; i++)
         {
-            seen.Add(Focused);
+            seen.Add(this.FocusedItem);
             Press(i % 2 == 0 ? Key.D : Key.Right);
             Pass(HasWindow ? 1f : 0.1f);
-            Shot($"stand-{Focused.itemLabel}");
+            Shot($"stand-{this.FocusedItem.itemLabel}");
         }
-        Check("the carousel comes round", seen.Count == stands && Focused == first, seen.Count);
+        Check("the carousel comes round", seen.Count == stands && this.FocusedItem == first, seen.Count);
         this.Click("Previous item");
         this.Click("Next item");
-        Check("the arrows undo each other", Focused == first);
+        Check("the arrows undo each other", this.FocusedItem == first);
         Check("browsing does not move him", Vector3.Distance(standing, this.HeroPosition) < 0.3f);
     }
 
@@ -95,10 +78,8 @@ public sealed class ShopScenario : Scenario
 
     private void Buy(string label, Func<bool> isDelivered)
     {
-        for (int i = 0; i < 20 && Focused.itemLabel != label; i++)
-            this.Click("Next item");
-        CheckEqual("the item is found", label, Focused.itemLabel);
-        int price = Focused.IsBuyed() ? Focused.GetUpgradePrice() : Focused.price;
+        this.BrowseTo(label);
+        int price = this.FocusedItem.IsBuyed() ? this.FocusedItem.GetUpgradePrice() : this.FocusedItem.price;
 
         PlayerDataPref.PlayerMoney = price - 1;
         this.Click("Buy");

@@ -1,4 +1,5 @@
 using Talvane.Game.Ads;
+using Talvane.Game.Ai;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Progression;
@@ -9,6 +10,7 @@ public sealed class GarageControlZone : Component, ITriggerListener
     public GarageDoors doors = null!;
 
     private GamePanel gamePanel = null!;
+    private PlayerRespawner playerRespawner = null!;
     private bool distanceControl;
 
     public bool IsPlayerIn { get; private set; }
@@ -40,7 +42,11 @@ public sealed class GarageControlZone : Component, ITriggerListener
     protected override void OnCreate()
     {
         gamePanel = Scene.Find<GamePanel>(includeInactive: true)!;
+        playerRespawner = ServiceLocator.Require<PlayerRespawner>();
+        playerRespawner.AfterRespawn += AfterPlayerRespawn;
     }
+
+    protected override void OnDestroy() => playerRespawner.AfterRespawn -= AfterPlayerRespawn;
 
     protected override void OnFrame()
     {

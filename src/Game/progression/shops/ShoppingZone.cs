@@ -21,6 +21,12 @@ public class ShoppingZone : Component, ITriggerListener
     private GunShopCamera gunShopCamera = null!;
     private GamePanel gamePanel = null!;
 
+    private bool IsOpen => gunShopCamera.Enabled && gunShopCamera.sliderControl == sliderControl;
+
+    /// <summary>The game runs on behind a shop, so its customer can be killed or arrested.</summary>
+    private bool IsPlayerTakenAway =>
+        panelsManager.CompareActivePanel(PanelType.Dead) || panelsManager.CompareActivePanel(PanelType.Busted);
+
     public bool IsPlayerIn() => playerTrigger.IsTriggered();
 
     public void OnTriggerStay(Collider other)
@@ -28,7 +34,9 @@ public class ShoppingZone : Component, ITriggerListener
         if (!other.CompareTagSafe(Tags.Player))
             return;
         gamePanel.shoppingZone = this;
-        TakeControls();
+        // Another shop may be open over the heads-up display.
+        if (!gunShopCamera.Enabled)
+            TakeControls();
         playerTrigger.MarkTrigger(other);
     }
 
@@ -60,6 +68,14 @@ public class ShoppingZone : Component, ITriggerListener
     {
         if (IsPlayerIn() && InputUtils.StartShopping.IsDown)
             CallAdsManager.ShowInter(nameof(PositionAds.gameplay_shopping), Open);
+        if (IsOpen && IsPlayerTakenAway)
+            Close();
+    }
+
+    private void Close()
+    {
+        sliderControl.Stop();
+        cameraManager.SetPlayerCamera();
     }
 
     private void TakeControls()
