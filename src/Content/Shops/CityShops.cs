@@ -1,7 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Hud;
 using Talvane.Content.Interface;
-using Talvane.Content.Sounds;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Shops;
@@ -11,7 +10,6 @@ public static class CityShops
 {
     public static void AddTo(CityPlan plan, GameplayHud hud)
     {
-        AddSounds();
         // The gun shop comes first: it is the one that the scene's services find.
         Showroom guns = GunShop.Build(plan.Find(PlaceKind.GunShop));
         Showroom boards = SkateShop.Build(plan.Find(PlaceKind.SkateShop));
@@ -19,20 +17,6 @@ public static class CityShops
         panels.AddGunShop(guns);
         panels.AddSkateShop(boards);
         AddGunShopButton(hud.GamePanel.Require<UiRect>(), guns.Zone);
-    }
-
-    private static void AddSounds()
-    {
-        var sounds = new SceneObject("Shop sounds");
-        sounds.Add<AudioSource>();
-        sounds.Add(
-            new ShopSounds
-            {
-                slideSound = InterfaceSounds.Slide,
-                buySound = InterfaceSounds.Purchase,
-                NoMoneySound = InterfaceSounds.Denied,
-            }
-        );
     }
 
     private static void AddGunShopButton(UiRect panel, ShoppingZone gunShop)
