@@ -1,0 +1,168 @@
+using Talvane.Content.City;
+using Talvane.Content.Scenes;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Hammers the game with random input from random places, and then checks that it can still be played.</summary>
+public sealed class MonkeyScenario : Scenario
+{
+    private const int Rounds = 10;
+    private const float RoundSeconds = 60f;
+    private const float LongestBurst = 0.6f;
+    private const int RecoveryAttempts = 40;
+
+    // The other function keys are the developer's.
+    private static readonly Key[] AnyKey =
+    [
+        .. Enum.GetValues<Key>().Where(key => key is not (Key.None or (>= Key.F2 and <= Key.F12))),
+    ];
+    private static readonly Key[] CommonKeys =
+    [
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Space,
+        Key.LeftShift,
+        Key.F,
+        Key.E,
+        Key.Q,
+        Key.MouseLeft,
+    ];
+
+    private readonly HashSet<Key> held = [];
+    private Rng dice = null!;
+
+    public override string Summary => "Ten minutes of random keys, mouse and clicks; then the hero must still move.";
+
+    private static bool IsInCity => SceneLoader.ActiveName == GameplayScene.Name;
+
+    protected override void Play()
+    {
+        dice = new Rng(Seed);
+        this.LaunchCity(character: dice.Range(0, 2), ArmTheHero, isCrowded: true);
+        for (int round = 0; round < Rounds; round++)
+        {
+            GoSomewhere();
+            for (double end = Elapsed + RoundSeconds; Elapsed < end; )
+                Fidget();
+            Recover();
+        }
+    }
+
+    private static void ArmTheHero()
+    {
+        var save = new PlayerSaveEntity(SaveEntities.RootKeyPrefix, "playerSave");
+        foreach (GunSaveEntity gun in save.guns.Values)
+            (gun.buyed, gun.ammo, gun.ammoReserve) = (true, 5, 200);
+        save.Save();
+    }
+
+    private void GoSomewhere()
+    {
+        if (this.HeroMode != CharacterMode.Default)
+            return;
+        List<VehicleComponents> vehicles = Scene.FindAll<VehicleComponents>();
+        if (vehicles.Count > 0 && dice.Chance(0.4f))
+        {
+            this.PlaceHero(new Pose(dice.Pick(vehicles).Transform.TransformPoint(new Vector3(-2f, 0.3f, 0f))));
+            Press(Key.F);
+            Pass(3f);
+        }
+        else
+        {
+            this.PlaceHero(dice.Pick(CityPlan.Default.Places).Pose);
+        }
+    }
+
+    private void Fidget()
+    {
+        FrameTime = dice.Range(0.005f, 0.1f);
+        float draw = dice.Value;
+        if (draw < 0.45f)
+            Toggle(dice.Pick(CommonKeys));
+        else if (draw < 0.7f)
+            TapSafely(dice.Pick(AnyKey));
+        else if (draw < 0.75f)
+            Scroll(dice.Range(-2, 3));
+        else if (Mouse.IsLocked)
+            Look(dice.InsideUnitCircle * 500f, seconds: 0.2f);
+        else
+            ClickSomething();
+        Pass(dice.Range(0f, LongestBurst));
+        // Quitting is a sound answer to a click on Quit.
+        if (Application.IsQuitting)
+            this.LaunchCity(isCrowded: true);
+    }
+
+    private void TapSafely(Key key)
+    {
+        if (!held.Contains(key))
+            Press(key);
+    }
+
+    private void Toggle(Key key)
+    {
+        if (held.Add(key))
+        {
+            Hold(key);
+            return;
+        }
+        held.Remove(key);
+        Release(key);
+    }
+
+    private void ClickSomething()
+    {
+        List<Control> controls = ReachableControls();
+        bool isAimed = controls.Count > 0 && dice.Chance(0.8f);
+        ClickAt(
+            isAimed
+                ? dice.Pick(controls).Rect.ScreenArea.Center
+                : new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height)
+        );
+    }
+
+    private static List<Control> ReachableControls() =>
+        Scene
+            .FindAll<Control>()
+            .FindAll(control => UiScreen.HitTest(control.Rect.ScreenArea.Center)?.GetInParents<Control>() == control);
+
+    /// <summary>Does what a player would who came back to the keyboard: Esc, a dialog's buttons, and the keys.</summary>
+    private void Recover()
+    {
+        held.ForEach(Release);
+        held.Clear();
+        FrameTime = 1f / 60f;
+        for (int attempt = 0; attempt < RecoveryAttempts; attempt++)
+        {
+            if (Application.IsQuitting)
+                this.LaunchCity(isCrowded: true);
+            if (IsInCity && Mouse.IsLocked && Clock.Scale == 1f && CanMove())
+                return;
+            if (Mouse.IsLocked)
+                Press(attempt % 2 == 0 ? Key.Space : Key.F);
+            else if (attempt % 3 == 0)
+                Press(Key.Escape);
+            else
+                ClickSomething();
+            Pass(1f);
+        }
+        Shot("stuck");
+        Check(
+            "the hero can move again",
+            false,
+            IsInCity ? $"{this.HeroMode} at {this.HeroPosition}, time scale {Clock.Scale}" : SceneLoader.ActiveName
+        );
+    }
+
+    private bool CanMove()
+    {
+        Vector3 start = this.HeroPosition;
+        Hold(dice.Pick([Key.W, Key.A, Key.S, Key.D]), 1f);
+        return IsInCity && !this.Hero.Health.Dead() && Vector3.Distance(start, this.HeroPosition) > 0.5f;
+    }
+}
