@@ -6,6 +6,7 @@ namespace Talvane.Content.Hud;
 public sealed class Notices
 {
     private const float HintSeconds = 8f;
+    private const float QuestWidth = 300f;
 
     internal static readonly At HintPlace = At.Bottom(0, Theme.Margin, 370, 36);
 
@@ -17,10 +18,13 @@ public sealed class Notices
         MissionTime = job.OverlayText("Time", "", At.BottomStrip(0, 36), Theme.TitleSize, color: Theme.Accent);
         gui.missionText = job.Owner;
 
-        UiRect line = shared.Box("Quest line", At.TopLeft(Theme.Margin, 232, 300, 82));
-        Quest = line.OverlayText("Objective", "", At.TopStrip(0, 50), Theme.BodySize, Anchor.TopLeft);
+        UiRect line = shared.Box("Quest line", At.TopLeft(Theme.Margin, 236, QuestWidth, 110));
+        UiRect card = line.Glass("Card", At.TopStrip(0, 62));
+        card.Icon(PlaceIcons.Flag, At.Left(12, 0, 24, 24), Theme.Accent);
+        Quest = card.Text("Objective", "", At.Fill(46, 6, 10, 6));
         Quest.wrap = true;
-        QuestTime = line.OverlayText("Time", "", At.BottomStrip(0, 30), 26, Anchor.Left, Theme.Accent);
+        line.Owner.Add(new ShownWithText { label = Quest, shown = card.Owner });
+        QuestTime = line.OverlayText("Time", "", At.BottomStrip(0, 42, 12), 34, Anchor.Left, Theme.Accent);
         gui.questInfo = line.Owner;
 
         AddOpeningHint(shared);

@@ -8,6 +8,7 @@ using Talvane.Content.Items;
 using Talvane.Content.Jobs;
 using Talvane.Content.Player;
 using Talvane.Content.Population;
+using Talvane.Content.Quests;
 using Talvane.Content.Respawning;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
@@ -57,6 +58,7 @@ public static class GameplayScene
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddSounds(services);
         ClothesShop.AddTo(city.Plan, hud.Panels);
+        CityQuests.AddTo(services, city, hud);
     }
 
     private static SceneObject AddServices()

@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Quests;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Settings;
@@ -34,7 +35,7 @@ public static class GameAssets
             SettingsManager.GameSettingsPath,
             () => new GameSettings { ControlMode = ControlMode.touch, VehicleIcons = VehicleButtonIcons }
         );
-        Resources.Register(SettingsManager.QuestSettingsPath, () => new QuestSettings());
+        Resources.Register(SettingsManager.QuestSettingsPath, CityQuests.Settings);
         Resources.Register(SettingsManager.DogSettingsPath, () => new DogSettings { expTable = [0] });
         Resources.Register("Texts/en", () => ReadTexts("en"));
     }

@@ -84,7 +84,7 @@ public static class HeroSteps
             }
         }
 
-        private void SteerTo(Vector3 point) =>
+        public void SteerTo(Vector3 point) =>
             MoveMouse(
                 new(Maths.DeltaAngle(Camera.Main!.Transform.Forward.Yaw, (point - scenario.HeroPosition).Yaw), 0f)
             );

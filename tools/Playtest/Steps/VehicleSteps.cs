@@ -65,7 +65,8 @@ public static class VehicleSteps
             Vector3 point,
             Func<float> wantedKph,
             float within,
-            float seconds
+            float seconds,
+            Func<bool>? until = null
         )
         {
             scenario.Within(seconds, $"the vehicle gets to {point}", HasArrived, () => vehicle.Transform.Position);
@@ -82,7 +83,7 @@ public static class VehicleSteps
                 float kph = wantedKph();
                 Keep(Key.W, kph > 0f && vehicle.Kph < kph);
                 Keep(Key.S, vehicle.Kph > kph + 8f);
-                return way.Length() <= within;
+                return way.Length() <= within || until?.Invoke() == true;
             }
         }
 

@@ -116,7 +116,10 @@ public sealed class ObjectiveData
 
     private void OnVehicleDied()
     {
-        vehicleHealth!.OnDie -= OnVehicleDied;
+        // An objective that heard of the death first may have ended the quest, and had the vehicle cleaned, by now.
+        if (vehicleHealth?.Dead() != true)
+            return;
+        vehicleHealth.OnDie -= OnVehicleDied;
         IsVehicleKilled = true;
         // At once: by the next frame the arrow would have been destroyed with the vehicle.
         ReturnArrow();

@@ -252,7 +252,14 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         ServiceLocator.Require<PanelsManager>().ShowPanel(panel);
     }
 
-    protected static void ShowOnFootView()
+    /// <summary>For each frame of getting out. Frames run in a pause too, whose dialog must stay up.</summary>
+    protected void KeepOnFootView()
+    {
+        if (isPlayer && Clock.Scale != Pauser.PAUSE_TIME_SCALE)
+            ShowOnFootView();
+    }
+
+    private static void ShowOnFootView()
     {
         ServiceLocator.Require<CameraManager>().SetPlayerCamera();
         ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Game);

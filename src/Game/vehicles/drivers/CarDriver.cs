@@ -181,8 +181,7 @@ public sealed class CarDriver : AbstractVehicleDriver
     private void CloseDoorBehind()
     {
         SwingDoorAfter(ShutsOutsideAt, 0f, DoorSpeed);
-        if (isPlayer)
-            ShowOnFootView();
+        KeepOnFootView();
     }
 
     private void SwingDoorAfter(float progress, float angle, float speed)

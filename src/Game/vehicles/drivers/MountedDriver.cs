@@ -90,7 +90,6 @@ public abstract class MountedDriver : AbstractVehicleDriver
         if (StateProgress > MovesAcrossAt)
             Approach(Handle);
         GiveUpControl();
-        if (isPlayer)
-            ShowOnFootView();
+        KeepOnFootView();
     }
 }

@@ -1,4 +1,5 @@
 using Talvane.Game.Ai;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Progression;
@@ -38,6 +39,7 @@ public abstract class VehicleGameplayObjective : GameplayObjective
         destroyer = vehicle.Get<DestroyGameObject>();
         health = ObjectiveData.HealthOf(vehicle);
         health?.OnDie += OnVehicleDestroyed;
+        vehicle.Get<TaxiDispatching>()?.Enabled = false;
         return vehicle;
     }
 

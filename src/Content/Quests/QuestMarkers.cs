@@ -1,0 +1,190 @@
+using Talvane.Content.Effects;
+using Talvane.Content.Items;
+using Talvane.Content.Modelling;
+
+namespace Talvane.Content.Quests;
+
+/// <summary>What shows the player where to go. Each goal throws a beam that can be seen over the roofs.</summary>
+internal static class QuestMarkers
+{
+    private const float OverHead = 2.25f;
+    private const float GateRadius = 4.5f;
+    private const int RoundSides = 28;
+
+    public static readonly Color Gold = Color.Hex(0xFFD21F);
+
+    private static readonly Material Light = new()
+    {
+        Name = "Quest light",
+        blend = Blend.Transparent,
+        unlit = true,
+        twoSided = true,
+    };
+
+    private static readonly Mesh Pointer = PointerIn(Gold);
+    private static readonly Mesh Exclamation = MeshBuilder.Build("Exclamation mark", DrawExclamation);
+    private static readonly Mesh Chevrons = MeshBuilder.Build("Chevrons", DrawChevrons);
+
+    /// <summary>A place to walk to.</summary>
+    public static GameplayEffect Goal =>
+        Effect(
+            "Goal marker",
+            root =>
+            {
+                AddFence(root, Gold, radius: 1.3f, height: 0.9f);
+                AddFloating(root, Pointer, height: 1.6f);
+                AddBeam(root, Gold, from: 2.6f);
+            }
+        );
+
+    /// <summary>A place to drive to.</summary>
+    public static GameplayEffect Gate =>
+        Effect(
+            "Gate marker",
+            root =>
+            {
+                AddFence(root, Gold, GateRadius, height: 2f);
+                AddBeam(root, Gold, from: 3.5f);
+            }
+        );
+
+    /// <summary>Over a person or a vehicle that carries a mark of its own.</summary>
+    public static GameplayEffect Beacon => Effect("Beacon marker", root => AddBeam(root, Gold, from: 3.3f));
+
+    /// <summary>Over what has to be destroyed.</summary>
+    public static GameplayEffect Target =>
+        Effect(
+            "Target marker",
+            root =>
+            {
+                AddFloating(root, PointerIn(Palette.LampRed), OverHead);
+                AddBeam(root, Palette.LampRed, from: 3.3f);
+            }
+        );
+
+    public static void AddManager(SceneObject services) =>
+        services.Add(
+            new EffectsManager
+            {
+                objectiveEffectPrefab = Goal,
+                arrowEffectPrefab = Effect("Vehicle arrow", root => AddFloating(root, Pointer, height: 0.2f)),
+                npcMarkEffectPrefab = Effect("Person mark", root => AddFloating(root, Exclamation, height: -0.15f)),
+            }
+        );
+
+    public static SceneObject AddGiverSign(SceneObject giver)
+    {
+        SceneObject sign = giver.AddChild("Sign");
+        AddFloating(sign, Exclamation, OverHead).LocalScale = new Vector3(1.3f);
+        AddFence(sign, Gold, radius: 1.3f, height: 0.6f);
+        AddBeam(sign, Gold, from: 3.5f);
+        return sign;
+    }
+
+    /// <summary>Shows at a waypoint which way the route goes on, in time to take the turn.</summary>
+    public static void AddSignpost(SceneObject waypoint, Vector3 next)
+    {
+        MeshRenderer chevrons = waypoint.AddPart("Signpost", Chevrons, Materials.Lamp, Vector3.Up * 2.8f);
+        chevrons.castsShadow = false;
+        chevrons.Transform.Rotation = Quaternion.Look((next - waypoint.Transform.Position).Flat);
+    }
+
+    /// <summary>It widens as it rises, or from afar it would be thinner than a pixel.</summary>
+    public static void AddBeam(SceneObject root, Color color, float from) =>
+        AddLight(
+            root,
+            color,
+            sides: 8,
+            (0.12f, from, 0f),
+            (0.3f, from + 1.5f, 0.6f),
+            (1.3f, 45f, 0.55f),
+            (3.6f, 190f, 0f)
+        );
+
+    private static GameplayEffect Effect(string name, Action<SceneObject> dress) =>
+        Template
+            .Of(
+                name,
+                root =>
+                {
+                    dress(root);
+                    root.Add<GameplayEffect>();
+                }
+            )
+            .Require<GameplayEffect>();
+
+    private static Transform AddFloating(SceneObject root, Mesh mesh, float height)
+    {
+        MeshRenderer shown = root.AddPart(mesh.Name, mesh, Materials.Lamp, Vector3.Up * height);
+        shown.castsShadow = false;
+        return shown.Owner.Add<Hover>().Transform;
+    }
+
+    private static void AddFence(SceneObject root, Color color, float radius, float height)
+    {
+        AddLight(root, color, RoundSides, (radius, 0f, 0.75f), (radius, height * 0.25f, 0.4f), (radius, height, 0f));
+        root.AddChild("Shimmer", Vector3.Up * 0.15f).AddGlow(color, radius: 0.7f);
+    }
+
+    /// <summary>An open tube of light through rings that each have their own opacity.</summary>
+    private static void AddLight(
+        SceneObject root,
+        Color color,
+        int sides,
+        params (float Radius, float Height, float Alpha)[] rings
+    )
+    {
+        var mesh = new MeshBuilder();
+        foreach ((float radius, float height, float alpha) in rings)
+        {
+            foreach (Vector3 point in Outlines.Ellipse(radius, radius, sides).Level(Vector3.Up * height))
+                mesh.AddVertex(point, Vector3.Up, color with { A = alpha });
+        }
+        for (int corner = 0; corner < (rings.Length - 1) * sides; corner++)
+        {
+            int next = corner - corner % sides + (corner + 1) % sides;
+            mesh.AddTriangle(corner, corner + sides, next);
+            mesh.AddTriangle(next, corner + sides, next + sides);
+        }
+        root.AddPart("Light", mesh.ToMesh("Light"), Light).castsShadow = false;
+    }
+
+    private static Mesh PointerIn(Color color) =>
+        MeshBuilder.Build(
+            "Pointer",
+            mesh =>
+                mesh.Slab(
+                    Outlines.Symmetric(new(0f, 0f), new(0.36f, 0.42f), new(0.14f, 0.42f), new(0.14f, 0.8f)),
+                    width: 0.18f,
+                    color,
+                    bevel: 0.03f
+                )
+        );
+
+    private static void DrawExclamation(MeshBuilder mesh)
+    {
+        mesh.Sphere(Vector3.Up * 0.1f, 0.1f, Gold);
+        mesh.Cone(Vector3.Up * 0.28f, Vector3.Up * 0.85f, 0.06f, 0.15f, Gold, sides: 6, Surface.Flat);
+    }
+
+    private static void DrawChevrons(MeshBuilder mesh)
+    {
+        const float Pitch = 1.1f;
+        for (int i = -1; i <= 1; i++)
+        {
+            using (mesh.At(Vector3.Forward * (Pitch * i)))
+            {
+                Vector2[] chevron =
+                [
+                    new(0.6f, 0f),
+                    new(0f, 0.8f),
+                    new(-0.5f, 0.8f),
+                    new(0.1f, 0f),
+                    new(-0.5f, -0.8f),
+                    new(0f, -0.8f),
+                ];
+                mesh.Slab(chevron, width: 0.2f, Gold);
+            }
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Talvane.Content.City;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Character;
+using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
+using static Talvane.Game.Progression.GameplayObjective;
+
+namespace Talvane.Game.Tests.Progression;
+
+public sealed class ObjectiveTests : QuestTest
+{
+    private readonly ObjectiveData data = new();
+
+    private static VehicleComponents Saloon => CarKinds.Saloon.Template().Require<VehicleComponents>();
+
+    [Fact]
+    public void AVehiclesDeathIsForgottenEvenIfTheVehicleIsGone()
+    {
+        data.Vehicle = Park(10f);
+        data.Vehicle.health!.Kill(DamageTypes.Shot);
+        data.Vehicle?.Owner.DestroyNow();
+        Assert.True(data.IsVehicleKilled);
+
+        data.OnQuestFinished();
+
+        Assert.False(data.IsVehicleKilled);
+    }
+
+    [Fact]
+    public void AVehicleThatIsNotDestroyedAfterAllCanDespawnAgain()
+    {
+        GameplayObjective objective = Run(new ObjectiveDestroyVehicle { vehicleToSpawn = Saloon }, ahead: 10f);
+        VehicleComponents car = VehicleAt(objective);
+        Assert.False(car.Require<DestroyGameObject>().Enabled);
+
+        objective.Deactivate();
+
+        Assert.True(car.Require<DestroyGameObject>().Enabled);
+        car.health!.Kill(DamageTypes.Shot);
+        Assert.Equal(State.Inactive, objective.CurrentState);
+    }
+
+    [Fact]
+    public void AnObjectiveCanReleaseTheSharedVehicleWithoutDestroyingIt()
+    {
+        VehicleComponents car = data.Vehicle = Park(10f);
+
+        Run(new ObjectiveWait { dataManagement = new(CleanVehicle: true) });
+
+        Assert.Null(data.Vehicle);
+        Assert.True(car.Exists() && car.Require<DestroyGameObject>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(3.9f, State.Active, State.Finished)]
+    [InlineData(4.1f, State.Active, State.Failed)]
+    [InlineData(21f, State.Failed, State.Failed)]
+    public void WaitingDependsOnTheDistance(float distance, State meanwhile, State atTheEnd)
+    {
+        GameplayObjective wait = Run(new ObjectiveWait { timeLimit = 0.3f }, distance);
+
+        Assert.Equal(meanwhile, wait.CurrentState);
+        RunFrames(30);
+        Assert.Equal(atTheEnd, wait.CurrentState);
+    }
+
+    [Fact]
+    public void ARouteCountsOnlyAtTheWheelOfTheQuestsVehicle()
+    {
+        data.Vehicle = Park(5f);
+        var drive = new ObjectiveDriveTo { reachDistance = 20f };
+        Run(drive, prepare: owner => owner.AddChild("Waypoint").Add<ObjectiveWaypoint>());
+        RunFrames(5);
+        Assert.True(drive.IsActive);
+        Assert.NotNull(data.VehicleArrow);
+
+        Hero.PlayerObject.Require<CarDriver>().RunDirectlySitting(data.Vehicle);
+        RunFrames(5);
+
+        Assert.Equal(State.Finished, drive.CurrentState);
+        Assert.Null(data.VehicleArrow);
+    }
+
+    [Fact]
+    public void WithoutARouteThePlaceCanBeReachedOnFoot() =>
+        Assert.Equal(State.Finished, Run(new ObjectiveDriveTo(), ahead: 1f).CurrentState);
+
+    [Fact]
+    public void KillingTheTalkPartnerFailsAndLeavesNothingToTalkTo()
+    {
+        GameplayObjective talk = Run(new ObjectiveTalkTo(), ahead: 2f);
+        Health partner = data.NPC!;
+
+        partner.Kill(DamageTypes.Shot);
+        RunFrames();
+        Assert.Equal(State.Failed, talk.CurrentState);
+        talk.Deactivate();
+        RunFrames();
+
+        Assert.Null(partner.Get<InteractiveObject>());
+        Assert.True(partner.Require<DestroyGameObject>().Enabled);
+        Assert.False(data.IsNPCKilled);
+    }
+
+    [Fact]
+    public void FollowingFailsOnceTheDriverIsOut()
+    {
+        var follow = new ObjectiveFollowVehicle { vehiclePrefab = CarKinds.Van.Template(), timeLimit = 60f };
+        Run(follow, ahead: -2f * Street.HalfWidth - 3f);
+        Assert.True(follow.IsActive);
+
+        data.Vehicle!.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false);
+        RunFrames();
+
+        Assert.Equal(State.Failed, follow.CurrentState);
+    }
+
+    [Fact]
+    public void CrimeSetsTheWantedLevelUpToTheHighest()
+    {
+        foreach ((int asked, int stars) in new[] { (2, 2), (9, 4), (0, 0) })
+        {
+            Run(new ObjectiveCrime { numberOfStars = asked });
+            Assert.Equal(stars, ServiceLocator.Require<CrimeManager>().StarCount);
+        }
+    }
+
+    [Fact]
+    public void ItemsLeftLyingGoWithTheObjectiveAndAllComeBackWithIt()
+    {
+        var collect = new ObjectiveCollect();
+        Run(
+            collect,
+            ahead: 10f,
+            owner =>
+            {
+                owner.AddChild("One").Add<CollectableItem>();
+                owner.AddChild("Two").Add<CollectableItem>();
+            }
+        );
+        CollectableItem left = collect.GetAllInChildren<CollectableItem>()[1];
+
+        collect.Deactivate();
+        RunFrames();
+        Assert.False(left.Exists());
+        collect.Activate(data, () => { });
+
+        Assert.Equal(2, collect.GetAllInChildren<CollectableItem>().Count);
+    }
+
+    private static VehicleComponents Park(float ahead) =>
+        Saloon.Instantiate(Hero.Transform.TransformPoint(Vector3.Forward * ahead), Quaternion.Identity);
+
+    private GameplayObjective Run(GameplayObjective objective, float ahead = 0f, Action<SceneObject>? prepare = null)
+    {
+        var owner = new SceneObject("Objective");
+        owner.Transform.Position = Hero.Transform.TransformPoint(Vector3.Forward * ahead);
+        prepare?.Invoke(owner);
+        owner.Add(objective).Initialize();
+        objective.Activate(data, () => { });
+        RunFrames();
+        return objective;
+    }
+}

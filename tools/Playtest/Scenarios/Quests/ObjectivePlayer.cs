@@ -1,0 +1,142 @@
+using Talvane.Game.Character;
+using Talvane.Game.Progression;
+
+namespace Talvane.Playtest;
+
+/// <summary>Plays a quest's objectives by their kind. Long ways between them are skipped.</summary>
+internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
+{
+    private const float RoofHeight = 5f;
+
+    private GameplayObjective objective = null!;
+    private int played;
+
+    private bool IsOver => !objective.IsActive;
+    private Vector3 Goal => ((INavigationItem)objective).Position;
+    private QuestDriver Driver => new(scenario, objective);
+
+    public void PlayAll()
+    {
+        scenario.ReadDialogues();
+        while (scenario.Objective is { IsActive: true })
+            PlayOne();
+    }
+
+    public void PlayOne()
+    {
+        scenario.ReadDialogues();
+        objective = quest.CurrentObjective!;
+        string name = $"{quest.QuestID}-{++played}";
+        scenario.Pass(0.1f);
+        scenario.Check(
+            $"{name} says what to do",
+            objective.ShortDecription.Length > 0 && scenario.Shows(objective.ShortDecription)
+        );
+        scenario.Shot(name);
+        Play();
+        scenario.Within(
+            8f,
+            $"{name} is over",
+            () => IsOver,
+            () => $"{objective} at {Goal}, the hero at {scenario.HeroPosition}"
+        );
+        scenario.Check($"{name} has not failed", !scenario.IsOpen(PanelType.QuestFailed), objective);
+        scenario.Pass(0.5f);
+        scenario.Shot($"{name}-done");
+        scenario.ReadDialogues();
+    }
+
+    private void Play()
+    {
+        switch (objective)
+        {
+            case ObjectiveGoTo:
+                Reach(Goal, () => IsOver);
+                break;
+            case ObjectiveCollect:
+                foreach (CollectableItem item in objective.GetAllInChildren<CollectableItem>())
+                    Reach(item.Transform.Position, () => !item.Exists());
+                break;
+            case ObjectiveTalkTo:
+                scenario.TalkTo(Scene.FindAll<InteractiveObject>()[^1].Transform);
+                break;
+            case ObjectiveKillTarget:
+                scenario.BeatUp(() => Goal, () => IsOver);
+                break;
+            case ObjectiveWait:
+                scenario.PassUntil(objective.RemainingTime, () => IsOver);
+                break;
+            case ObjectiveBuy:
+                BuyFirstItem();
+                break;
+            case ObjectiveUseVehicle:
+                scenario.GetIn(scenario.VehicleAtObjective);
+                break;
+            case ObjectiveDestroyVehicle:
+                scenario.BurnDown(scenario.VehicleAtObjective.health!, () => IsOver);
+                break;
+            default:
+                Driver.Play();
+                break;
+        }
+    }
+
+    private void BuyFirstItem()
+    {
+        scenario.PlaceHero(new Pose(Goal + Vector3.Right * 6f, -90f));
+        scenario.WalkTo(Goal);
+        scenario.Pass(0.5f);
+        scenario.Press(Key.E);
+        scenario.AwaitDialog(PanelType.GunShop);
+        scenario.Pass(0.8f);
+        scenario.Click("Buy");
+        scenario.Press(Key.Escape);
+    }
+
+    private void Reach(Vector3 point, Func<bool> isThere)
+    {
+        scenario.StandFree();
+        if (point.Y > RoofHeight)
+            Scale(point);
+        else if (scenario.HeroPosition.Y < RoofHeight && Vector3.Distance(point, scenario.HeroPosition) > 16f)
+            scenario.PlaceHero(new Pose(point + Vector3.Right * 12f, -90f));
+        RunAt(point, isThere);
+    }
+
+    /// <summary>From the street he runs up the wall; from a roof he ropes across first.</summary>
+    private void Scale(Vector3 roof)
+    {
+        if (scenario.HeroPosition.Y < RoofHeight)
+        {
+            scenario.PlaceHero(new Pose(roof.WithY(0.2f) + Vector3.Left * 12f, 90f));
+            return;
+        }
+        scenario.AimAt(roof + Vector3.Down * 20f);
+        scenario.Press(Key.Q);
+        scenario.Within(
+            5f,
+            "he is roped to the wall",
+            () => scenario.HeroMode == CharacterMode.Climb,
+            () => scenario.HeroPosition
+        );
+    }
+
+    private void RunAt(Vector3 point, Func<bool> isThere)
+    {
+        scenario.Hold(Key.W);
+        scenario.Within(
+            40f,
+            $"the hero gets to {point}",
+            Steer,
+            () => $"{scenario.HeroMode} at {scenario.HeroPosition}"
+        );
+        scenario.Release(Key.W);
+
+        bool Steer()
+        {
+            if (!isThere() && scenario.HeroMode != CharacterMode.Climb)
+                scenario.SteerTo(point);
+            return isThere();
+        }
+    }
+}
