@@ -33,7 +33,12 @@ public sealed class QuestScript(SceneObject quest, CityScene city)
         Add(new ObjectiveGoTo { minDistance = within, timeLimit = seconds }, at, line, says);
 
     public void Wait(Pose at, float seconds, int line, int says = 0) =>
-        Add(Marked(new ObjectiveWait { timeLimit = seconds, maxDistance = 8f }, QuestMarkers.Gate), at, line, says);
+        Add(
+            Marked(new ObjectiveWait { timeLimit = seconds, maxDistance = GateReach + 1f }, QuestMarkers.Gate),
+            at,
+            line,
+            says
+        );
 
     public void Meet(ObjectiveTalkTo meeting, Pose at, int line, int says = 0) =>
         Add(Marked(meeting, QuestMarkers.Beacon), at, line, says);
