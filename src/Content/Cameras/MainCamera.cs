@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Weapons;
+using Talvane.Game.Character;
 
 namespace Talvane.Content.Cameras;
 
@@ -7,6 +8,8 @@ namespace Talvane.Content.Cameras;
 public static class MainCamera
 {
     private const float StartingPitch = 6f;
+
+    private static readonly ClothesKind[] SeenCloseUp = [ClothesKind.Hat, ClothesKind.Glasses, ClothesKind.Mask, ClothesKind.Face, ClothesKind.Skin];
 
     /// <summary>The camera of the city, which begins behind a hero who stands at the pose.</summary>
     public static SceneObject Behind(Pose hero)
@@ -38,7 +41,7 @@ public static class MainCamera
                 Enabled = false,
             }
         );
-        camera.Add(new ClothesShopCamera { Enabled = false });
+        camera.Add(new ClothesShopCamera { HeadClothesKinds = SeenCloseUp, Enabled = false });
         camera.Add(new HelicopterCamera { Enabled = false });
         camera.Add(new AirplaneCamera { Enabled = false });
         camera.Add(

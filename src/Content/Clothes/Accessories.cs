@@ -50,12 +50,24 @@ internal static class Accessories
                 }
             });
 
+    public static Attire Postbag(Color color, Color clasp) =>
+        figure =>
+            figure.Trunk(trunk =>
+            {
+                Hull over = trunk.Padded(OverAll - 0.006f);
+                foreach (Facing side in Enum.GetValues<Facing>())
+                    over.Print(side, color, Patches.Stroke(new(-0.13f, 1.03f), new(0.12f, 1.5f), 0.04f));
+                Vector3 middle = over.On(Facing.Front, -0.11f, 1f, 0.02f);
+                Gear.Case(figure, middle, new(0.2f, 0.17f, 0.08f), color);
+                figure.Mesh.Box(middle + Vector3.Forward * 0.04f, new(0.035f, 0.045f, 0.012f), clasp);
+            });
+
     public static Attire Bedroll(Color color) =>
         figure =>
             figure.Trunk(trunk =>
             {
-                Vector3 middle = trunk.On(Facing.Back, 0, 1.28f, 0.07f).WithY(1.49f);
-                figure.Mesh.Cylinder(middle with { X = -0.2f }, middle with { X = 0.2f }, 0.06f, color);
+                Vector3 middle = trunk.On(Facing.Back, 0, 1.28f, 0.07f).WithY(1.52f);
+                figure.Mesh.Cylinder(middle with { X = -0.25f }, middle with { X = 0.25f }, 0.06f, color);
             });
 
     public static Attire Tanks(Color color) =>
@@ -63,10 +75,10 @@ internal static class Accessories
             figure.Trunk(trunk =>
                 figure.Mesh.Mirrored(() =>
                 {
-                    Vector3 middle = trunk.On(Facing.Back, 0.075f, 1.32f, 0.075f);
-                    figure.Mesh.Cylinder(middle.WithY(1.08f), middle.WithY(1.5f), 0.07f, color);
-                    figure.Mesh.Sphere(middle.WithY(1.5f), 0.07f, color);
-                    figure.Mesh.Cylinder(middle.WithY(1.55f), middle.WithY(1.61f), 0.02f, Palette.Chrome, sides: 6);
+                    Vector3 middle = trunk.On(Facing.Back, 0.11f, 1.32f, 0.075f);
+                    figure.Mesh.Cylinder(middle.WithY(1.08f), middle.WithY(1.55f), 0.07f, color);
+                    figure.Mesh.Sphere(middle.WithY(1.55f), 0.07f, color);
+                    figure.Mesh.Cylinder(middle.WithY(1.6f), middle.WithY(1.66f), 0.02f, Palette.Chrome, sides: 6);
                     figure.Mesh.Cylinder(middle.WithY(1.26f), middle.WithY(1.31f), 0.074f, Palette.Ink);
                     trunk
                         .Padded(0.016f)

@@ -44,6 +44,7 @@ public static class ClothesKit
     private static void AddItem(SceneObject clothes, Garment garment, HumanTemplate hero, HumanLook wearer)
     {
         SceneObject item = garment.CutFor(wearer)?.AddTo(clothes, hero.Bones).Owner ?? clothes.AddChild(garment.Name);
+        item.Name = garment.Name;
         if (garment.Kind == ClothesKind.Hat && hero.Bone(HumanBone.Head).Find(HeroLooseEnds.HairBone) is { } locks)
             item.Add(new BoneHider { bone = locks });
         item.Add(

@@ -60,7 +60,7 @@ public static class ClothesScreen
 
     private static void AddTag(UiRect screen, ClothesPanel shop)
     {
-        UiRect tag = screen.Glass("Tag", At.Bottom(0, Theme.Margin + OfferHeight + 8, 488, 40));
+        UiRect tag = screen.Picture("Tag", Shapes.Control, At.Bottom(0, Theme.Margin + OfferHeight + 8, 488, 40), Theme.Panel).Rect;
         shop.clothesKindLabel = tag.Caption("Kind", "", At.Left(16, 0, 110, 24));
         shop.clothesKindLabel.Owner.Add<LocalizedLabelText>();
         tag.Owner.Add(
@@ -75,7 +75,7 @@ public static class ClothesScreen
 
     private static void AddOffer(UiRect offer, ClothesPanel shop)
     {
-        UiRect worn = offer.Glass("Worn", At.Size(OfferWidth, OfferHeight));
+        UiRect worn = offer.Picture("Worn", Shapes.Control, At.Size(OfferWidth, OfferHeight), Theme.Panel).Rect;
         worn.Icon(Icons.Tick, At.Center(-48, 0, 22, 22), Theme.Good);
         worn.Text("Caption", "Wearing", At.Center(16, 0, 90, 24), alignment: Anchor.Center, color: Theme.Good);
         shop.wearedLabel = worn.Owner;

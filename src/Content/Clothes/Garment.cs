@@ -7,8 +7,8 @@ namespace Talvane.Content.Clothes;
 /// <summary>A line of the clothes catalogue. One without attire stands for the hero's own costume, or for a skin tone.</summary>
 public sealed class Garment(ClothesKind kind, string name, int price, Attire? attire = null)
 {
-    private readonly HumanLook? mans = Cut(name, Physique.Athlete, attire);
-    private readonly HumanLook? womans = Cut(name, Physique.Woman, attire);
+    private readonly HumanLook? mans = Cut(kind, name, Physique.Athlete, attire);
+    private readonly HumanLook? womans = Cut(kind, name, Physique.Woman, attire);
 
     public ClothesKind Kind => kind;
     public string Name => name;
@@ -23,6 +23,7 @@ public sealed class Garment(ClothesKind kind, string name, int price, Attire? at
 
     public HumanLook? CutFor(HumanLook wearer) => wearer.IsWoman ? womans : mans;
 
-    private static HumanLook? Cut(string name, Physique build, Attire? attire) =>
-        attire is null ? null : new HumanLook(name, build, Color.White, attire) { IsLayer = true };
+    // What goes on the face lies on the skin itself, without a layer's ease.
+    private static HumanLook? Cut(ClothesKind kind, string name, Physique build, Attire? attire) =>
+        attire is null ? null : new HumanLook(name, build, Color.White, attire) { IsLayer = kind != ClothesKind.Face };
 }

@@ -9,16 +9,6 @@ internal static class Headwear
     private const float LensX = 0.046f;
     private const float LensZ = 0.124f;
 
-    /// <summary>For what lies on the skin itself: takes away the ease that a layer is cut with.</summary>
-    public static Attire Close(Attire attire) =>
-        figure =>
-        {
-            var bare = new Figure(figure.Build, figure.Skin, figure.IsFar, isLayer: false);
-            attire(bare);
-            figure.Head(_ => { });
-            figure.Mesh.Append(bare.Mesh.ToMesh());
-        };
-
     public static Attire Paint(Color color) =>
         figure =>
             figure.Head(head =>

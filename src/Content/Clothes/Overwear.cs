@@ -39,22 +39,23 @@ internal static class Overwear
             figure.Trunk(trunk =>
             {
                 // It hangs in a point in front and behind, and clears the arms.
-                Vector3[] Ring(float y, float padding, float droop) =>
+                Section chest = trunk.Padded(OverShirt).At(1.32f);
+                Vector3[] Ring(float y, float width, float depth, float droop) =>
                     Array.ConvertAll(
-                        trunk.Ring(1.4f, OverShirt),
-                        point => new Vector3(
-                            point.X * (1f + padding * 3.2f),
-                            y - droop * (1f - MathF.Abs(point.X) / 0.24f),
-                            point.Z * (1f + padding)
+                        Outlines.Ellipse(1, 1, trunk.Sides),
+                        unit => new Vector3(
+                            unit.X * (chest.HalfWidth + width),
+                            y - droop * unit.Y * unit.Y,
+                            chest.Z + unit.Y * (chest.HalfDepth + depth)
                         )
                     );
                 figure.Mesh.Loft(
                     [
-                        Ring(1.34f, 0.2f, 0.27f),
-                        Ring(1.36f, 0.19f, 0.23f),
-                        Ring(1.38f, 0.185f, 0.19f),
-                        Ring(1.47f, 0.12f, 0.06f),
-                        trunk.Ring(1.515f, 0.03f).Select(point => point.WithY(1.53f)).ToArray(),
+                        Ring(1.27f, 0.15f, 0.045f, 0.26f),
+                        Ring(1.3f, 0.145f, 0.04f, 0.23f),
+                        Ring(1.33f, 0.14f, 0.035f, 0.2f),
+                        Ring(1.47f, 0.09f, 0.015f, 0.06f),
+                        Ring(1.535f, -0.12f, -0.08f, 0f),
                     ],
                     (band, _) => band == 1 ? bands : color
                 );

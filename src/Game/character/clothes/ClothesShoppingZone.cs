@@ -14,6 +14,12 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
     private PanelsManager panelsManager = null!;
     private ClothesShopCamera clothesShopCamera = null!;
 
+    /// <summary>Something other than the exit button, such as death or an arrest, has taken the panel away.</summary>
+    private bool WasInterrupted =>
+        clothesPanel.EditedClothesKind != ClothesKind.Unsorted
+        && !panelsManager.CompareActivePanel(PanelType.ClothesShop)
+        && !InputUtils.GetIsGamePaused();
+
     public bool IsPlayerIn() => playerTrigger.IsTriggered();
 
     public void OnTriggerStay(Collider other)
@@ -36,7 +42,9 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (IsPlayerIn() && InputUtils.StartShopping.IsDown)
+        if (WasInterrupted)
+            StopShopping();
+        else if (IsPlayerIn() && InputUtils.StartShopping.IsDown)
             CallAdsManager.ShowInter(nameof(PositionAds.gameplay_shopping), StartShopping);
     }
 
@@ -49,5 +57,12 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
         player.Rigidbody.Velocity = Vector3.Zero;
         player.PlayerObject.GetComponentSafe<CharacterModesHandler>().TryStopAll();
         player.PlayerObject.GetComponentSafe<PlayerController>().controlled = false;
+    }
+
+    private void StopShopping()
+    {
+        clothesPanel.EditedClothesKind = ClothesKind.Unsorted;
+        cameraManager.SetPlayerCamera();
+        player.PlayerObject.GetComponentSafe<PlayerController>().controlled = true;
     }
 }
