@@ -9,7 +9,14 @@ public static class MainCamera
 {
     private const float StartingPitch = 6f;
 
-    private static readonly ClothesKind[] SeenCloseUp = [ClothesKind.Hat, ClothesKind.Glasses, ClothesKind.Mask, ClothesKind.Face, ClothesKind.Skin];
+    private static readonly ClothesKind[] SeenCloseUp =
+    [
+        ClothesKind.Hat,
+        ClothesKind.Glasses,
+        ClothesKind.Mask,
+        ClothesKind.Face,
+        ClothesKind.Skin,
+    ];
 
     /// <summary>The camera of the city, which begins behind a hero who stands at the pose.</summary>
     public static SceneObject Behind(Pose hero)

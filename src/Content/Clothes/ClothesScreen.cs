@@ -60,7 +60,9 @@ public static class ClothesScreen
 
     private static void AddTag(UiRect screen, ClothesPanel shop)
     {
-        UiRect tag = screen.Picture("Tag", Shapes.Control, At.Bottom(0, Theme.Margin + OfferHeight + 8, 488, 40), Theme.Panel).Rect;
+        UiRect tag = screen
+            .Picture("Tag", Shapes.Control, At.Bottom(0, Theme.Margin + OfferHeight + 8, 488, 40), Theme.Panel)
+            .Rect;
         shop.clothesKindLabel = tag.Caption("Kind", "", At.Left(16, 0, 110, 24));
         shop.clothesKindLabel.Owner.Add<LocalizedLabelText>();
         tag.Owner.Add(

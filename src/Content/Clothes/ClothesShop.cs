@@ -4,9 +4,7 @@ using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.People.Anatomy;
 using Talvane.Content.People.Wardrobe;
-using Talvane.Content.Sounds;
 using Talvane.Game.Character;
-using Talvane.Game.Progression;
 
 namespace Talvane.Content.Clothes;
 
@@ -14,7 +12,7 @@ namespace Talvane.Content.Clothes;
 public static class ClothesShop
 {
     private const float StandZ = -1.6f;
-    private const float FloorMark = 0.03f;
+    private const float FloorMark = 0.016f;
 
     private static readonly Mesh Rug = MeshBuilder.Build("Fitting rug", DrawRug);
     private static readonly Mesh Lights = MeshBuilder.Build("Fitting lights", DrawLights);
@@ -81,20 +79,6 @@ public static class ClothesShop
         }
     }
 
-    public static void AddSounds(SceneObject services)
-    {
-        SceneObject sounds = services.AddChild("Shop sounds");
-        sounds.Add<AudioSource>();
-        sounds.Add(
-            new ShopSounds
-            {
-                slideSound = InterfaceSounds.Slide,
-                buySound = InterfaceSounds.Purchase,
-                NoMoneySound = InterfaceSounds.Denied,
-            }
-        );
-    }
-
     private static HumanLook Dummy(Physique build, params Attire[] clothes) =>
         new("Dummy", build, Palette.Cream, [BlankHead, Shoes.Smart(Palette.Ink), .. clothes]);
 
@@ -120,7 +104,7 @@ public static class ClothesShop
 
     private static void DrawRug(MeshBuilder mesh)
     {
-        mesh.Cylinder(Vector3.Zero, Vector3.Up * (FloorMark - 0.01f), 1.3f, Palette.Brass, sides: 32);
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * (FloorMark / 2f), 1.3f, Palette.Brass, sides: 32);
         mesh.Cylinder(Vector3.Zero, Vector3.Up * FloorMark, 1.2f, Palette.Purple, sides: 32);
         for (int fold = -7; fold <= 7; fold++)
         {

@@ -6,7 +6,7 @@ namespace Talvane.Content.Dialogs;
 public static class PauseScreen
 {
     private const float ChoicesWidth = 250;
-    private const float LineHeight = 30;
+    private const float LineHeight = 27;
 
     private static readonly (string Title, (string Action, Key[] Keys)[] Lines)[] Controls =
     [
@@ -25,6 +25,7 @@ public static class PauseScreen
                 Line("Get in, get out", KeyTable.Vehicle),
                 Line("Talk, shop, use", KeyTable.Interact),
                 ("Map", [KeyTable.Map]),
+                ("Gun shop", [KeyTable.GunShop]),
                 ("Take a picture", [KeyTable.Screenshot]),
             ]
         ),

@@ -56,7 +56,6 @@ public static class GameplayScene
         SplashPad.AddBefore(start);
         SeaWater.AddTo(city);
         CityDialogs.AddTo(hud, camera);
-        ClothesShop.AddSounds(services);
         ClothesShop.AddTo(city.Plan, hud.Panels);
         CityQuests.AddTo(services, city, hud);
     }

@@ -7,6 +7,7 @@ using Talvane.Content.Modelling;
 using Talvane.Content.Player;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
+using Talvane.Content.Shops;
 using Talvane.Content.Sounds;
 using Talvane.Content.Vehicles;
 using Talvane.Content.Weapons;
@@ -54,7 +55,7 @@ public static class WardrobeScene
         services.Add<SmartPooler>();
         services.Add<MenuMusic>();
         ChosenSkin.AddTo(services);
-        ClothesShop.AddSounds(services);
+        CityShops.AddSounds();
         FightKit.AddServices();
         VehicleRegistries.AddLists(services);
         WeaponServices.AddTo(services);

@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Hud;
 using Talvane.Content.Interface;
+using Talvane.Content.Sounds;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Shops;
@@ -10,6 +11,7 @@ public static class CityShops
 {
     public static void AddTo(CityPlan plan, GameplayHud hud)
     {
+        AddSounds();
         // The gun shop comes first: it is the one that the scene's services find.
         Showroom guns = GunShop.Build(plan.Find(PlaceKind.GunShop));
         Showroom boards = SkateShop.Build(plan.Find(PlaceKind.SkateShop));
@@ -17,6 +19,21 @@ public static class CityShops
         panels.AddGunShop(guns);
         panels.AddSkateShop(boards);
         AddGunShopButton(hud.GamePanel.Require<UiRect>(), guns.Zone);
+    }
+
+    /// <summary>Every scene in which something is sold needs them once.</summary>
+    public static void AddSounds()
+    {
+        var sounds = new SceneObject("Shop sounds");
+        sounds.Add<AudioSource>();
+        sounds.Add(
+            new ShopSounds
+            {
+                slideSound = InterfaceSounds.Slide,
+                buySound = InterfaceSounds.Purchase,
+                NoMoneySound = InterfaceSounds.Denied,
+            }
+        );
     }
 
     private static void AddGunShopButton(UiRect panel, ShoppingZone gunShop)

@@ -22,6 +22,8 @@ public sealed class WardrobeScenario : Scenario
         EnterTheShop();
         BuyAShirt();
         UnlockAHat();
+        if (HasWindow)
+            ShowTheCatalogue();
         LeaveInThePreview();
         ChangeHeroAndColour();
         DressHerFromTheMenu();
@@ -129,8 +131,6 @@ public sealed class WardrobeScenario : Scenario
         for (int step = 0; step < 3; step++)
             this.Click("Next");
         this.Click("Wear");
-        if (HasWindow)
-            ShowTheCatalogue();
         this.Click("Leave");
         this.PlayFromMenu();
         CheckShown("she comes to the city dressed", "Varsity jacket", "Crown", "Dark");
