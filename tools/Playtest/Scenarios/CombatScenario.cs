@@ -14,6 +14,8 @@ public sealed class CombatScenario : Scenario
         LaserCases.Play(this, arena);
 
         GunPickupCase.Play(this);
+        // The restart has filled the streets, and the police would walk into the line of fire.
+        this.LaunchCity();
         var range = new ShootingRange(this);
         new GunsCase(this, range).Play();
         new ThrowablesCase(this, range).Play();
