@@ -74,7 +74,7 @@ public static class PauseScreen
         list.Button("Menu", "Main menu", At.Line(), icon: Icons.Home)
             .Runs(new MenuSceneButton(), menu => menu.OnClick());
         list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += () =>
-            confirm.Show("Quit to the desktop? All that you have earned is saved.", QuitIfAccepted);
+            confirm.Show("Quit to the desktop?\nAll that you have earned is saved.", QuitIfAccepted);
     }
 
     private static void QuitIfAccepted(ConfirmDialog.Result answer)

@@ -15,7 +15,7 @@ public static class KeyTable
     public const Key SwitchWeapon = Key.Tab;
     public const Key GunShop = Key.N;
     public const Key SwitchCamera = Key.O;
-    public const Key Screenshot = Key.F12;
+    public const Key Screenshot = Key.F9;
     public const Key UnlockSkill = Key.U;
 
     public static readonly Key[] UpKeys = [Key.W, Key.Up];
