@@ -82,8 +82,13 @@ public sealed class MiniMap : Component
 
     protected override void OnStart()
     {
-        foreach (var (icon, provider) in questProviderIcons.Zip(questManager?.QuestProviders ?? []))
+        IReadOnlyList<QuestProvider> providers = questManager?.QuestProviders ?? [];
+        foreach (var (icon, provider) in questProviderIcons.Zip(providers))
             SetIconPosition(icon, provider.Position);
+
+        // A spare icon would lead the player to nobody.
+        foreach (SceneObject spare in questProviderIcons.Skip(providers.Count))
+            spare.SetActive(false);
         hangarIcon.SetActive(true);
     }
 
