@@ -1,3 +1,5 @@
+using Talvane.Game.Progression;
+
 namespace Talvane.Game.Tests.Foundation;
 
 public sealed class MiniMapTests : CityTest
@@ -43,6 +45,26 @@ public sealed class MiniMapTests : CityTest
             new[] { Map.fireTargetIcon, Map.taxiTargetIcon, Map.objectiveIcon, Map.hangarIcon }.Where(icon =>
                 icon.IsActive
             );
+    }
+
+    [Fact]
+    public void TheMapMarksEachGiverAndTheObjectiveWhileItIsActive()
+    {
+        var quests = ServiceLocator.Require<QuestManager>();
+        Assert.Equal(
+            quests.QuestProviders.Select(giver => giver.Position.XZ),
+            Map.questProviderIcons.Where(icon => icon.IsActive).Select(icon => icon.Transform.Position.XZ)
+        );
+
+        quests.StartQuest("paper-chase");
+        GameplayObjective objective = quests.CurrentQuest!.CurrentObjective!;
+        objective.Transform.Position += Vector3.Right * 200f;
+        RunFrames();
+        Assert.Equal(((INavigationItem)objective).Position.XZ, Map.objectiveIcon.Transform.Position.XZ);
+        Assert.True(Map.objectiveIcon.IsActive && Map.objectiveCursor!.Owner.IsActiveSelf);
+
+        quests.AbandonCurrentQuest();
+        Assert.False(Map.objectiveIcon.IsActive || Map.objectiveCursor!.Owner.IsActiveSelf);
     }
 
     [Theory]
