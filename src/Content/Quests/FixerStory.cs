@@ -31,8 +31,8 @@ internal static class FixerStory
 
     private static void PaperChase(QuestScript quest)
     {
-        quest.GoTo(Plaza(-12f, 26f), line: 2102, says: 2103);
-        quest.Collect(QuestItems.Page, [Plaza(12f, 30f), Plaza(2f, 36f), Plaza(-10f, 35f)], line: 2104, says: 2105);
+        quest.GoTo(Plaza(-9f, 24f), line: 2102, says: 2103);
+        quest.Collect(QuestItems.Page, [Plaza(10f, 34f), Plaza(2f, 36f), Plaza(-10f, 35f)], line: 2104, says: 2105);
         quest.Meet(new ObjectiveDeliverTo(), Plaza(12f, 14f), line: 2106, says: 2107);
         quest.Say(2108, Waiter);
     }

@@ -149,16 +149,15 @@ internal static class QuestMarkers
         root.AddPart("Light", mesh.ToMesh("Light"), Light).castsShadow = false;
     }
 
+    /// <summary>Square in plan, so that it reads as an arrow however it has turned.</summary>
     private static Mesh PointerIn(Color color) =>
         MeshBuilder.Build(
             "Pointer",
             mesh =>
-                mesh.Slab(
-                    Outlines.Symmetric(new(0f, 0f), new(0.36f, 0.42f), new(0.14f, 0.42f), new(0.14f, 0.8f)),
-                    width: 0.18f,
-                    color,
-                    bevel: 0.03f
-                )
+            {
+                Vector2[] profile = [new(0f, 0f), new(0.42f, 0.45f), new(0.16f, 0.45f), new(0.16f, 0.85f)];
+                mesh.Lathe(profile, (_, side) => side % 2 == 0 ? color : color.Shaded(0.8f), sides: 4, Surface.Flat);
+            }
         );
 
     private static void DrawExclamation(MeshBuilder mesh)

@@ -17,7 +17,9 @@ public static class QuestSteps
         public VehicleComponents VehicleAtObjective =>
             Scene
                 .FindAll<VehicleComponents>()
-                .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, scenario.Objective!.Position))!;
+                .MinBy(vehicle =>
+                    Vector3.Distance(vehicle.Transform.Position, ((INavigationItem)scenario.Objective!).Position)
+                )!;
 
         public bool IsOpen(PanelType panel) => ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel);
 

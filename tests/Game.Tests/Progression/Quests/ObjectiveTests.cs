@@ -41,6 +41,16 @@ public sealed class ObjectiveTests : QuestTest
     }
 
     [Fact]
+    public void AVehicleIsNotSpawnedInsideAnother()
+    {
+        VehicleComponents blocker = Park(10f);
+
+        Run(new ObjectiveUseVehicle { vehicleToSpawn = Saloon }, ahead: 10f);
+
+        Assert.True(Vector3.Distance(blocker.Transform.Position, data.Vehicle!.Transform.Position) > 5f);
+    }
+
+    [Fact]
     public void AnObjectiveCanReleaseTheSharedVehicleWithoutDestroyingIt()
     {
         VehicleComponents car = data.Vehicle = Park(10f);

@@ -6,6 +6,9 @@ namespace Talvane.Playtest;
 /// <summary>Plays every quest to its reward, and gets some of them wrong first.</summary>
 public sealed class QuestsScenario : Scenario
 {
+    /// <summary>Long frames, since there are eight minutes to get through.</summary>
+    private const float Pace = 1 / 30f;
+
     public override string Summary =>
         "Plays every quest to its reward; runs out of time, abandons and wrecks; keeps the story over a restart.";
 
@@ -14,6 +17,7 @@ public sealed class QuestsScenario : Scenario
 
     protected override void Play()
     {
+        FrameTime = Pace;
         this.LaunchCity();
         MeetTheFirstGiver();
         string[] story = IdsOf(QuestType.Unrepeatable);
@@ -76,13 +80,10 @@ public sealed class QuestsScenario : Scenario
         Check("the countdown shows", this.Shows("1:1"));
         FrameTime = 0.1f;
         this.AwaitDialog(PanelType.QuestFailed, this.Objective!.RemainingTime + 1f);
-        FrameTime = 1 / 60f;
+        FrameTime = Pace;
         Shot("failed");
         Press(Key.Enter);
         Check("he is back at the wheel", this.IsOpen(PanelType.Vehicle));
-        VehicleComponents car = this.Hero.PlayerMonitor.GetVehicle()!;
-        this.StandFree();
-        car.Owner.Destroy();
     }
 
     private void Abandon()
@@ -108,9 +109,6 @@ public sealed class QuestsScenario : Scenario
         VehicleComponents car = this.VehicleAtObjective;
         this.BurnDown(car.health!, () => this.IsOpen(PanelType.QuestFailed));
         Press(Key.Enter);
-        Pass(1f);
-        foreach (SceneObject wreck in Scene.FindAllWithTag(Tags.Vehicle))
-            wreck.Destroy();
     }
 
     private void FindNothingOnOffer()

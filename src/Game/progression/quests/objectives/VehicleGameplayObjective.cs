@@ -7,9 +7,15 @@ namespace Talvane.Game.Progression;
 /// <summary>An objective about one vehicle, which it takes from the scene or spawns at its own object.</summary>
 public abstract class VehicleGameplayObjective : GameplayObjective
 {
+    private const float ParkingPitch = 6f;
+    private const int MostPlacesTried = 6;
+
+    private static readonly Vector3 HalfRoom = new(1f, 0.5f, 2.7f);
+
     public VehicleComponents? inSceneVehicle;
     public VehicleComponents? vehicleToSpawn;
 
+    private readonly Collider[] blockers = new Collider[1];
     private VehicleSpawner? carSpawner;
     private DestroyGameObject? destroyer;
     private Health? health;
@@ -27,6 +33,8 @@ public abstract class VehicleGameplayObjective : GameplayObjective
         if (CurrentState == State.Inactive)
             health?.OnDie -= OnVehicleDestroyed;
     }
+
+    protected override Vector3 GetNavigationPosition() => vehicle.OrNull()?.Transform.Position ?? Position;
 
     protected virtual void OnVehicleDestroyed() => health?.OnDie -= OnVehicleDestroyed;
 
@@ -48,8 +56,29 @@ public abstract class VehicleGameplayObjective : GameplayObjective
     private VehicleComponents? SpawnFromTemplate()
     {
         if (vehicleToSpawn?.Get<AIController>() is null)
-            return carSpawner?.SpawnVehicle(Position, vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
+            return carSpawner?.SpawnVehicle(FindRoom(), vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
         Log.Error($"Not supported Vehicle AI type {vehicleToSpawn.type}");
         return null;
+    }
+
+    /// <summary>Further up the kerb if a car, say that of a failed attempt, is in the way: both would be flung.</summary>
+    private Vector3 FindRoom()
+    {
+        for (int i = 0; i < MostPlacesTried; i++)
+        {
+            Vector3 place = Position + Transform.Forward * (ParkingPitch * i);
+            if (
+                PhysicsQuery.OverlapBox(
+                    place + Vector3.Up,
+                    HalfRoom,
+                    Transform.Rotation,
+                    blockers,
+                    1 << Layers.Impact,
+                    Triggers.Ignore
+                ) == 0
+            )
+                return place;
+        }
+        return Position;
     }
 }
