@@ -68,7 +68,7 @@ public static class HumanGraph
             .Triggers("Shot", "Reload", "ThrowGrenade")
             .Bools("UseCar", "UseBike", "UseBicycle", "UseGyroboard", "UseSkateboard", "UseHelicopter", "UseTank")
             .Bools("MirrorGetInVehicle", "ThrowOutDriver", "SkaterInAir")
-            .Floats("SitOnBicycleBlend", "SkaterYOffset", "SkaterDirection")
+            .Floats("Dragged", "SitOnBicycleBlend", "SkaterYOffset", "SkaterDirection")
             .Triggers("StartSkateboard", "SkaterPush")
             .Bools("Hail", "Rescue", "Investigate")
             .Floats("InvestigateBlend");

@@ -1,3 +1,4 @@
+using Talvane.Content.Animation;
 using Talvane.Content.Humans;
 using Talvane.Game.Vehicles;
 
@@ -19,6 +20,7 @@ public static class DriverKit
         human.Root.Add(new GyroboardDriver { isPlayer = isPlayer });
         human.Root.Add(new SkateboardDriver { isPlayer = isPlayer });
         human.Root.Add<DoorHandleGrip>();
+        human.Root.Add(new DraggedOut { haul = DraggedClips.Haul });
         if (isPlayer)
             AddCarSensor(human.Root);
     }

@@ -131,7 +131,14 @@ public sealed class VehicleTemplate
         );
         AudioSource skid = AddSound(Root, VehicleSounds.SkidLoop);
         skid.loop = true;
-        Root.Add(new SkidEffectControl { audioSource = skid, Enabled = false });
+        Root.Add(
+            new SkidEffectControl
+            {
+                audioSource = skid,
+                isBike = Hub.type == VehicleType.Bike,
+                Enabled = false,
+            }
+        );
         Root.Add<CarStopper>();
         Root.Add(new VehicleAnimatorController { minimalDistance = 35f });
     }

@@ -65,6 +65,26 @@ public sealed class CarControllerTests : VehicleTest
     }
 
     [Fact]
+    public void FullLockTakesAFifthOfASecondAndIsForgottenBetweenRides()
+    {
+        SeatDriver(car);
+        car.vehicleModesHandler!.SetMode(VehicleMode.Player);
+
+        InputFeed.Press(Key.D);
+        RunSeconds(0.1f);
+        Assert.InRange(Controller.CurrentSteerAngle / Controller.MaxSteer, 0.35f, 0.65f);
+        RunSeconds(0.15f);
+        Assert.Equal(Controller.MaxSteer, Controller.CurrentSteerAngle);
+
+        car.vehicleModesHandler.SetMode(VehicleMode.Empty);
+        InputFeed.Release(Key.D);
+        RunSeconds(0.5f);
+        car.vehicleModesHandler.SetMode(VehicleMode.Player);
+        RunFrames(2);
+        Assert.Equal(0f, Controller.CurrentSteerAngle);
+    }
+
+    [Fact]
     public void ADriverlessCarStopsItselfUnlessItIsParalysed()
     {
         Body.Velocity = Vector3.Forward * 5f;

@@ -54,6 +54,36 @@ public sealed class CarDriverTests : VehicleTest
     }
 
     [Fact]
+    public void ADriverIsHauledToWhereHeFallsWithoutAJump()
+    {
+        RagdollHelper victim = SeatDriver(car).Require<RagdollHelper>();
+        PersonAt(car.handleTrigger).Run(onlyThrowOutDriver: true, useTargetTrigger: true, isPassenger: false);
+        for (int frame = 0; frame < 130; frame++)
+        {
+            Vector3 hips = victim.HipsTransform.Position;
+            RunFrames(1);
+            Assert.InRange(Vector3.Distance(hips, victim.HipsTransform.Position), 0f, 0.2f);
+        }
+        Assert.True(victim.Ragdolled);
+        Assert.InRange(victim.HipsTransform.Position.X - car.handleTrigger.Position.X, -3f, -0.5f);
+    }
+
+    [Fact]
+    public void ADriverSlipsBackWhenHisAttackerIsKnockedAway()
+    {
+        CarDriver victim = SeatDriver(car);
+        CarDriver attacker = PersonAt(car.handleTrigger);
+        attacker.Run(onlyThrowOutDriver: true, useTargetTrigger: true, isPassenger: false);
+        RunUntil(2f, () => victim.Transform.LocalPosition.Length() > 0.3f, victim);
+
+        attacker.HandleKickOutOffVehicle(relocateCharacter: false, relocateForward: false);
+        RunSeconds(0.5f);
+
+        Assert.True(victim.SittingInVehicle);
+        Assert.True(victim.Transform.LocalPosition.IsNear(Vector3.Zero));
+    }
+
+    [Fact]
     public void AHeldDoorKeepsOthersFromGettingInOrOut()
     {
         CarDriver seated = SeatDriver(car);

@@ -61,7 +61,7 @@ public sealed class MotorbikeTests : RideTest
     {
         VehicleComponents bike = Mount(Park(VehicleType.Bike));
         InputFeed.Press(Key.W);
-        DriverOf(Hero.Transform, VehicleType.Bike).Stop();
+        Hero.Transform.Require<BikeDriver>().Stop();
 
         RunUntil(2f, () => bike.driver is null, bike);
 

@@ -26,14 +26,12 @@ public abstract class RideTest : CityTest
         return vehicle.Require<VehicleComponents>();
     }
 
-    protected static AbstractVehicleDriver DriverOf(SceneNode human, VehicleType type) =>
-        human.GetAll<AbstractVehicleDriver>().Single(driver => driver.DriverType == type);
-
     protected static void StartMounting(VehicleComponents vehicle, Vector3? from = null)
     {
         Hero.Transform.Position = from ?? vehicle.handleTrigger.Position;
         RunFrames(5);
-        DriverOf(Hero.Transform, vehicle.type)
+        vehicle
+            .DriverKitOf(Hero.Transform)!
             .Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);
     }
 
@@ -54,7 +52,7 @@ public abstract class RideTest : CityTest
         vehicle.Get<NavAgent>()?.speed = 0f;
         vehicle.vehicleModesHandler?.mode = VehicleMode.AI;
         vehicle.streetVehicleModesHelper?.SetAIState();
-        AbstractVehicleDriver rider = DriverOf(human, vehicle.type);
+        AbstractVehicleDriver rider = vehicle.DriverKitOf(human)!;
         rider.RunDirectlySitting(vehicle);
         RunFrames(3);
         return rider;

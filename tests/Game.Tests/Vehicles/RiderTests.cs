@@ -36,7 +36,7 @@ public sealed class RiderTests : RideTest
         RunSeconds(2f);
         InputFeed.Release(Key.W);
 
-        DriverOf(Hero.Transform, type).Stop();
+        vehicle.DriverKitOf(Hero.Transform)!.Stop();
         RunSeconds(3f);
 
         Assert.Null(Hero.Transform.Parent);
@@ -52,7 +52,7 @@ public sealed class RiderTests : RideTest
         SeatStranger(bike);
         Hero.Transform.Position = bike.handleTrigger.Position;
         RunFrames(5);
-        AbstractVehicleDriver driver = DriverOf(Hero.Transform, VehicleType.Bike);
+        AbstractVehicleDriver driver = Hero.Transform.Require<BikeDriver>();
 
         driver.Run(onlyThrowOutDriver: true, useTargetTrigger: false, isPassenger: false);
         RunUntil(2f, () => !driver.Running(), bike);

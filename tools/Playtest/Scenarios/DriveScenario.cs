@@ -38,10 +38,7 @@ public sealed class DriveScenario : Scenario
     {
         Within(3f, "cars are parked near the start", () => Scene.Find<CarController>().Exists());
         Pass(0.5f);
-        VehicleComponents car = Scene
-            .FindAll<CarController>()
-            .MinBy(parked => Vector3.Distance(parked.Transform.Position, this.HeroPosition))!
-            .Require<VehicleComponents>();
+        VehicleComponents car = NearestTo<CarController>(this.HeroPosition).Require<VehicleComponents>();
         Figure("first_car_metres_from_start", Vector3.Distance(car.Transform.Position, this.HeroPosition));
         // On the wrong side, so that he has to find his way round.
         Vector3 pavement = car.Transform.TransformPoint(new(3.2f, Street.KerbHeight, -3.5f));
@@ -120,7 +117,7 @@ public sealed class DriveScenario : Scenario
         Release(Key.W);
         Check("the car goes on through it", car.Kph > 20f, car.Kph);
         Shot("lamp");
-        Transform broken = Scene.FindAll<BreakableItem>()[0].Transform;
+        Transform broken = NearestTo<BreakableItem>(post).Transform;
         this.PullUp(car);
         Within(5f, "the lamp lies on the ground", () => broken.Up.Y < 0.4f, () => broken.Up);
         Shot("lamp-down");
@@ -176,8 +173,13 @@ public sealed class DriveScenario : Scenario
 
         this.PlaceHero(taxi.handleTrigger.Pose);
         Press(Key.F);
-        Within(3f, "the driver is thrown out", () => cabby.Ragdolled);
+        Within(
+            3f,
+            "the driver is dragged from his seat",
+            () => !cabby.Ragdolled && Vector3.Distance(cabby.Transform.Position, taxi.sitPoint.Position) > 0.6f
+        );
         Shot("carjack");
+        Within(0.5f, "and thrown down", () => cabby.Ragdolled);
         this.WaitUntilDriving(taxi);
         CheckEqual("the taxi obeys him", VehicleMode.Player, taxi.vehicleModesHandler!.mode);
         Within(6f, "the driver gets up again", () => !cabby.Ragdolled && !cabby.StandingUp);
@@ -210,6 +212,9 @@ public sealed class DriveScenario : Scenario
         FrameTime = Clock.MaxDelta;
         Within(42f, "the wreck is cleared", () => !wreck.Exists());
     }
+
+    private static T NearestTo<T>(Vector3 point)
+        where T : Component => Scene.FindAll<T>().MinBy(found => Vector3.Distance(found.Transform.Position, point))!;
 
     private void Place(VehicleComponents car, Pose pose)
     {

@@ -1,4 +1,5 @@
 using Talvane.Content.City;
+using Talvane.Content.Modelling;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
@@ -125,9 +126,7 @@ public sealed class RideScenario : Scenario
         Put(vehicle, Runway);
         Hold(Key.W);
         Within(6f, "it is up to speed", () => vehicle.Kph >= MathF.Min(kph, 60f), () => vehicle.Kph);
-        var barrier = new SceneObject("Barrier") { Layer = Layers.Ground };
-        barrier.Transform.SetPose(vehicle.Transform.TransformPoint(Vector3.Forward * 6f), Runway.Rotation);
-        barrier.Add(new BoxCollider { Size = new(8f, 1.6f, 0.5f) });
+        SceneObject barrier = PutBarrier(vehicle.Transform.TransformPoint(Vector3.Forward * 6f));
         Within(1.5f, $"a crash throws him off the {NameOf(vehicle)}", () => this.Hero.RagdollHelper.Ragdolled);
         Release(Key.W);
         Pass(0.3f);
@@ -144,6 +143,21 @@ public sealed class RideScenario : Scenario
         this.WaitUntilDriving(vehicle);
         Pass(0.3f);
         this.GetOut();
+    }
+
+    private static SceneObject PutBarrier(Vector3 position)
+    {
+        var size = new Vector3(8f, 1.6f, 0.5f);
+        var barrier = new SceneObject("Barrier") { Layer = Layers.Ground };
+        barrier.Transform.SetPose(position, Runway.Rotation);
+        barrier.Add(new BoxCollider { Size = size });
+        barrier.Add(
+            new MeshRenderer
+            {
+                mesh = MeshBuilder.Build("Barrier", mesh => mesh.Box(Vector3.Zero, size, Palette.Stone)),
+            }
+        );
+        return barrier;
     }
 
     private void Ollie(VehicleComponents board)

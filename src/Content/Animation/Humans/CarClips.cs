@@ -8,6 +8,8 @@ namespace Talvane.Content.Animation;
 /// </summary>
 public static class CarClips
 {
+    private const float ThrowOutSeconds = 1.2f;
+
     private static readonly Arm OnWheel = Arm.At(0.17f, 0.6f, 0.35f, elbowOut: 25f)
         .Hand(new(0f, 0.5f, 1f), palm: Vector3.Left);
 
@@ -114,12 +116,12 @@ public static class CarClips
     public static AnimationClip ThrowOut { get; } =
         new HumanClip("ThrowOutCarDriver")
             .Key(0f, HoldingDoor)
-            .Key(0.3f, Grabbing)
-            .Key(0.42f, Grabbing.Shifted(forward: 0.03f))
-            .Event(0.54f, nameof(CarDriver.OnThrowOutDriver))
-            .Key(0.62f, Hauling, Pace.Strike)
-            .Key(0.74f, Hauling.Shifted(up: -0.03f))
-            .Key(1f, HoldingDoor)
+            .Key(0.28f, Grabbing)
+            .Key(ThrowOutSeconds * DraggedClips.PullsAt, Grabbing.Shifted(forward: 0.03f))
+            .Event(ThrowOutSeconds * DraggedClips.LetsGoAt, nameof(CarDriver.OnThrowOutDriver))
+            .Key(0.84f, Hauling, Pace.Strike)
+            .Key(0.94f, Hauling.Shifted(up: -0.03f))
+            .Key(ThrowOutSeconds, HoldingDoor)
             .Once();
 
     public static AnimationClip GetIn { get; } =

@@ -22,7 +22,7 @@ internal static class CarStates
         car.State("ThrowOutDriver", ThrowOut).Then("CloseCarDoor", 0.1f, at: 1f, When.Off(Use)).Then("GetInCar", Cut);
         car.State("GetInCar", GetIn).MirrorBy(Mirror).Then("CloseCarDoorFromInside", Cut);
         car.State("CloseCarDoorFromInside", CloseFromInside).MirrorBy(Mirror).Then("SittingInCar", 0.1f);
-        car.State("SittingInCar", BlendTree.Along(Mirror, (0f, Drive), (1f, Ride)))
+        car.State("SittingInCar", DraggedClips.From(BlendTree.Along(Mirror, (0f, Drive), (1f, Ride))))
             .To("GetOutOffCar", 0.1f, When.Off(Use));
         car.State("GetOutOffCar", GetOut).MirrorBy(Mirror).Then("CloseCarDoor", Cut);
         car.State("CloseCarDoor", CloseDoor).MirrorBy(Mirror).Then("Grounded", 0.1f, at: 0.85f);

@@ -136,10 +136,10 @@ public static class RideClips
         return new HumanClip(name)
             .Key(0f, Poses.Stand)
             .Key(0.24f, grabbing)
-            .Key(0.32f, grabbing)
-            .Event(0.4f, nameof(AbstractVehicleDriver.OnThrowOutDriver))
-            .Key(0.5f, hauling, Pace.Strike)
-            .Key(0.85f, Poses.Stand)
+            .Key(DraggedClips.PullsAt, grabbing)
+            .Event(DraggedClips.LetsGoAt, nameof(AbstractVehicleDriver.OnThrowOutDriver))
+            .Key(0.7f, hauling, Pace.Strike)
+            .Key(1f, Poses.Stand)
             .Once();
     }
 }

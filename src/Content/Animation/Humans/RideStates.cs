@@ -42,7 +42,7 @@ internal static class RideStates
     )
     {
         StateMachine machine = AddMachine(graph, kind, off);
-        machine.State(riding, ride).To($"GetOff{kind}", Fade, When.Off($"Use{kind}"));
+        machine.State(riding, DraggedClips.From(ride)).To($"GetOff{kind}", Fade, When.Off($"Use{kind}"));
         return machine.State($"GetOn{kind}", on).Then(riding, Fade);
     }
 
@@ -72,7 +72,7 @@ internal static class RideStates
             .To("GetOffSkateboard", Fade, When.Off("UseSkateboard"))
             .To(Skating, Fade, When.On("StartSkateboard"));
 
-        Riding(Skating, EitherWay(SkaterClips.RollTailFirst, SkaterClips.Roll))
+        Riding(Skating, DraggedClips.From(EitherWay(SkaterClips.RollTailFirst, SkaterClips.Roll)))
             .To(Pushing, Fade, When.On("SkaterPush"));
         Riding(Pushing, EitherWay(SkaterClips.PushTailFirst, SkaterClips.Push)).Then(Skating, Fade);
         Riding("SkateboardJump", SkaterClips.Jump).Then("SkateboardFall", Fade);

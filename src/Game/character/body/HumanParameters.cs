@@ -36,6 +36,7 @@ internal static class HumanParameters
     public static readonly AnimatorKey UseTank = "UseTank";
     public static readonly AnimatorKey MirrorGetInVehicle = "MirrorGetInVehicle";
     public static readonly AnimatorKey ThrowOutDriver = "ThrowOutDriver";
+    public static readonly AnimatorKey Dragged = "Dragged";
     public static readonly AnimatorKey SitOnBicycleBlend = "SitOnBicycleBlend";
     public static readonly AnimatorKey SkaterYOffset = "SkaterYOffset";
     public static readonly AnimatorKey SkaterInAir = "SkaterInAir";

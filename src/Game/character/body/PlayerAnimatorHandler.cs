@@ -242,6 +242,13 @@ public sealed class PlayerAnimatorHandler : Component, IResetable
         set => Animator.SetBool(HumanParameters.ThrowOutDriver, value);
     }
 
+    /// <summary>From 0, seated, to 1, pulled right out of the seat.</summary>
+    public float Dragged
+    {
+        get => Animator.GetFloat(HumanParameters.Dragged);
+        set => Animator.SetFloat(HumanParameters.Dragged, value);
+    }
+
     public float SItOnBicycleBlend
     {
         get => Animator.GetFloat(HumanParameters.SitOnBicycleBlend);

@@ -34,7 +34,7 @@ public sealed class CarAudio : Component, ICollisionListener
     private bool m_StartedSound;
     private ISoundableCar soundableCar = null!;
     private CarSounds carSounds = null!;
-    private Body rigidbody = null!;
+    private Body _rigidbody = null!;
 
     /// <summary>One clip, or four that are faded by the revs and the accelerator.</summary>
     public enum EngineAudioOptions
@@ -48,14 +48,14 @@ public sealed class CarAudio : Component, ICollisionListener
         AudioSource crash = carSounds.crash;
         if (crash.IsPlaying)
             return;
-        crash.volume = Maths.Clamp(rigidbody.Velocity.Length() / LoudestCrashSpeed, QuietestCrash, 1f);
+        crash.volume = Maths.Clamp(_rigidbody.Velocity.Length() / LoudestCrashSpeed, QuietestCrash, 1f);
         crash.Play();
     }
 
     protected override void OnCreate()
     {
         carSounds = this.GetComponentInChildrenSafe<CarSounds>();
-        rigidbody = this.GetComponentInChildrenSafe<Body>();
+        _rigidbody = this.GetComponentInChildrenSafe<Body>();
     }
 
     protected override void OnDisable() => StopSound();

@@ -1,10 +1,8 @@
 namespace Talvane.Game.Vehicles;
 
-/// <summary>Drives a car by the player's input. Pushing against the way it rolls brakes before it reverses.</summary>
+/// <summary>Drives a car by the player's input.</summary>
 public sealed class PlayerCarControl : Component, IPlayerVehicleController
 {
-    private const float BrakeAboveSpeed = 2f;
-
     private CarController carController = null!;
     private Body rigidbody = null!;
     private float horizontalInput;
@@ -20,10 +18,7 @@ public sealed class PlayerCarControl : Component, IPlayerVehicleController
     protected override void OnStep()
     {
         horizontalInput = VehicleInputsHelper.GetHorizonatalInput(horizontalInput);
-        float pedal = VehicleInputsHelper.GetVerticalInput();
-        if (pedal * rigidbody.ForwardSpeed() < -BrakeAboveSpeed)
-            carController.Move(horizontalInput, 0f, -MathF.Abs(pedal), 0f);
-        else
-            carController.Move(horizontalInput, pedal, 0f, 0f);
+        var (throttle, brake) = VehicleInputsHelper.GetPedals(rigidbody.ForwardSpeed());
+        carController.Move(horizontalInput, throttle, -brake, handbrake: 0f);
     }
 }

@@ -15,8 +15,9 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     private const float ApproachSpeed = 3f;
     private const float ApproachTurnSpeed = 250f;
     private const float BailOutDamage = 0.1f;
-    private const float ThrownForward = 2f;
     private const float ThrownAside = 0.5f;
+
+    private static readonly Vector3 ThrownForward = new(0f, 1f, 2f);
 
     public bool isPlayer;
 
@@ -45,6 +46,12 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     public VehicleComponents? Vehicle => vehicleComponents;
     public VehicleType DriverType => GetVehicleType();
     public bool SittingInVehicle => running && SittingIn();
+
+    /// <summary>How far he has got with throwing the previous driver out; 0 at any other time.</summary>
+    public float ThrowOutProgress => running && GetThrowOutDriverState().Running ? StateProgress : 0f;
+
+    /// <summary>Where a forced exit drops him, in the axes of his handle.</summary>
+    public Vector3 DropOffset => Vector3.Right * (isPassenger ? ThrownAside : -ThrownAside);
 
     protected PlayerAnimatorHandler animatorHandler { get; private set; } = null!;
     protected Animator animator { get; private set; } = null!;
@@ -139,12 +146,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     public void HandleKickOutOffVehicle(bool relocateCharacter, bool relocateForward)
     {
         if (relocateCharacter)
-        {
-            Vector3 offset = relocateForward
-                ? Handle.Forward * ThrownForward + Handle.Up
-                : Handle.Right * (isPassenger ? ThrownAside : -ThrownAside);
-            Transform.Position = Handle.Position + offset;
-        }
+            Transform.Position = Handle.TransformPoint(relocateForward ? ThrownForward : DropOffset);
         SetVehicled(false, null, fixRotation: !isPlayer);
         ragdollHelper.Ragdolled = true;
         if (isPlayer)
@@ -294,7 +296,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         if (vehicleComponents.Exists())
             Vacate(vehicleComponents);
         if (fixRotation)
-            Transform.Rotation = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
+            Transform.StandUpright();
     }
 
     private void Vacate(VehicleComponents vehicle)

@@ -29,13 +29,6 @@ public sealed class BicycleDriver : StreetVehicleDriver, IIkHandler
 
     protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseBicycle = useVehicle;
 
-    protected override void SetVehicled(bool vehicled, VehicleComponents? vehicle, bool fixRotation)
-    {
-        if (vehicled)
-            TakeRidingPose(vehicle!);
-        base.SetVehicled(vehicled, vehicle, fixRotation);
-    }
-
     // Standing the bicycle up moves its handles, so the one that was touched may no longer be the nearer.
     protected override void PickUp(VehicleComponents vehicle)
     {
@@ -43,13 +36,6 @@ public sealed class BicycleDriver : StreetVehicleDriver, IIkHandler
         animatorHandler.MirrorGetInVehicle =
             Vector3.Distance(Transform.Position, vehicle.handleTrigger.Position)
             > Vector3.Distance(Transform.Position, vehicle.rightHandleTrigger!.Position);
-    }
-
-    protected override void OnFrame()
-    {
-        if (running)
-            TakeRidingPose(vehicleComponents);
-        base.OnFrame();
     }
 
     protected override void WalkToHandle()

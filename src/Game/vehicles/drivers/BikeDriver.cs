@@ -24,20 +24,6 @@ public sealed class BikeDriver : MountedDriver, IIkHandler
 
     protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseBike = useVehicle;
 
-    protected override void SetVehicled(bool vehicled, VehicleComponents? vehicle, bool fixRotation)
-    {
-        if (vehicled)
-            TakeRidingPose(vehicle!);
-        base.SetVehicled(vehicled, vehicle, fixRotation);
-    }
-
-    protected override void OnFrame()
-    {
-        if (running)
-            TakeRidingPose(vehicleComponents);
-        base.OnFrame();
-    }
-
     protected override void Ride()
     {
         if (!vehicleComponents.IsDriven)

@@ -17,6 +17,9 @@ public abstract class MountedDriver : AbstractVehicleDriver
 
     protected bool IsRiding => running && SittingIn();
 
+    /// <summary>How firmly his hands and feet keep their places.</summary>
+    private float Grip => 1f - animatorHandler.Dragged;
+
     /// <summary>An event of the dismounting clips. The states alone decide when the ride ends.</summary>
     public virtual void OnGetOffBike() { }
 
@@ -26,10 +29,18 @@ public abstract class MountedDriver : AbstractVehicleDriver
     /// <summary>Called in every frame of getting off.</summary>
     protected abstract void GiveUpControl();
 
+    protected override void SetVehicled(bool vehicled, VehicleComponents? vehicle, bool fixRotation)
+    {
+        if (vehicled)
+            TakeRidingPose(vehicle!);
+        base.SetVehicled(vehicled, vehicle, fixRotation);
+    }
+
     protected override void OnFrame()
     {
         if (!running)
             return;
+        TakeRidingPose(vehicleComponents);
         if (moveTowardVehicleHandle)
             WalkToHandle();
         else if (GetThrowOutDriverState().Running)
@@ -64,9 +75,6 @@ public abstract class MountedDriver : AbstractVehicleDriver
             Approach(Seat);
     }
 
-    protected void TakeRidingPose(VehicleComponents vehicle) =>
-        animatorHandler.SItOnBicycleBlend = vehicle.sittingBlend;
-
     protected void HoldHandlebar(HumanIk ik)
     {
         Hold(ik, Limb.LeftHand, vehicleComponents.leftHandle!);
@@ -75,14 +83,16 @@ public abstract class MountedDriver : AbstractVehicleDriver
 
     protected void StandOnPedals(HumanIk ik, float lift)
     {
-        ik.Reach(Limb.LeftFoot, vehicleComponents.leftPedal!.Position + Vector3.Up * lift);
-        ik.Reach(Limb.RightFoot, vehicleComponents.rightPedal!.Position + Vector3.Up * lift);
+        ik.Reach(Limb.LeftFoot, vehicleComponents.leftPedal!.Position + Vector3.Up * lift, Grip);
+        ik.Reach(Limb.RightFoot, vehicleComponents.rightPedal!.Position + Vector3.Up * lift, Grip);
     }
 
-    private static void Hold(HumanIk ik, Limb hand, Transform grip)
+    private void TakeRidingPose(VehicleComponents vehicle) => animatorHandler.SItOnBicycleBlend = vehicle.sittingBlend;
+
+    private void Hold(HumanIk ik, Limb hand, Transform grip)
     {
-        ik.Reach(hand, grip.Position);
-        ik.Orient(hand, grip.Rotation);
+        ik.Reach(hand, grip.Position, Grip);
+        ik.Orient(hand, grip.Rotation, Grip);
     }
 
     private void GetOff()

@@ -1,10 +1,8 @@
 namespace Talvane.Game.Vehicles;
 
-/// <summary>Rides a motorbike by the player's input. Pushing against the way it rolls brakes before it reverses.</summary>
+/// <summary>Rides a motorbike by the player's input.</summary>
 public sealed class PlayerMotorbikeController : Component, IPlayerVehicleController
 {
-    private const float BrakeAboveSpeed = 2f;
-
     private MotorbikeControl motorbikeControl = null!;
     private Body _rigidbody = null!;
     private float horizontalInput;
@@ -25,10 +23,7 @@ public sealed class PlayerMotorbikeController : Component, IPlayerVehicleControl
     {
         motorbikeControl.SetOptimizedForAI(false);
         horizontalInput = VehicleInputsHelper.GetHorizonatalInput(horizontalInput);
-        float throttle = VehicleInputsHelper.GetVerticalInput();
-        if (throttle * _rigidbody.ForwardSpeed() < -BrakeAboveSpeed)
-            motorbikeControl.Control(horizontalInput, 0f, MathF.Abs(throttle), 0f);
-        else
-            motorbikeControl.Control(horizontalInput, throttle, 0f, 0f);
+        var (throttle, brake) = VehicleInputsHelper.GetPedals(_rigidbody.ForwardSpeed());
+        motorbikeControl.Control(horizontalInput, throttle, brake, handbrake: 0f);
     }
 }

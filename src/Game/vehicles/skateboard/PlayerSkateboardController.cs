@@ -8,7 +8,6 @@ namespace Talvane.Game.Vehicles;
 /// </summary>
 public sealed class PlayerSkateboardController : Component
 {
-    private const float SteeringRate = 5f;
     private const float FirstFallDelay = 1f;
     private const float SlowestRollingSpeed = 0.1f;
     private const float OllieTowardsBoardUp = 0.6f;
@@ -122,8 +121,7 @@ public sealed class PlayerSkateboardController : Component
 
     protected override void OnFrame()
     {
-        float steering = VehicleInputsHelper.HeldSteering();
-        horizontalInput = Maths.MoveTowards(horizontalInput, steering, SteeringRate * Clock.Delta);
+        horizontalInput = VehicleInputsHelper.GetHorizonatalInput(horizontalInput);
         float throttle = VehicleInputsHelper.GetVerticalInput();
         Vector3 velocity = GroundVelocity;
 

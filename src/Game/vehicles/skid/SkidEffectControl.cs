@@ -8,10 +8,11 @@ public sealed class SkidEffectControl : Component
     private const float SkiddingSpeed = 0.3f;
 
     public AudioSource audioSource = null!;
+    public bool isBike;
 
     private readonly DurationTimer checkTimer = new();
     private VehicleModesHandler vehicleModesHandler = null!;
-    private Body rigidbody = null!;
+    private Body _rigidbody = null!;
     private IHandbrakeVehicle handbrakeVehicle = null!;
     private Wheel[] wheelColliders = [];
     private WheelEffects[] wheelEffects = [];
@@ -52,11 +53,18 @@ public sealed class SkidEffectControl : Component
     protected override void OnCreate()
     {
         vehicleModesHandler = this.GetComponentSafe<VehicleModesHandler>();
-        rigidbody = this.GetComponentInChildrenSafe<Body>();
+        _rigidbody = this.GetComponentInChildrenSafe<Body>();
         handbrakeVehicle = this.GetComponentSafe<IHandbrakeVehicle>();
-        // A motorbike has effects on its back wheel only, which is then the only wheel that counts.
-        wheelEffects = Get<CarController>()?.WheelEffects ?? [.. GetAllInChildren<WheelEffects>()];
-        wheelColliders = Array.ConvertAll(wheelEffects, effects => effects.GetComponentSafe<Wheel>());
+        if (isBike)
+        {
+            wheelColliders = [this.GetComponentSafe<MotorbikeControl>().backWheel];
+            wheelEffects = [.. GetAllInChildren<WheelEffects>()];
+        }
+        else
+        {
+            CarController car = this.GetComponentSafe<CarController>();
+            (wheelColliders, wheelEffects) = (car.WheelColliders, car.WheelEffects);
+        }
     }
 
     protected override void OnFrame()
@@ -76,7 +84,7 @@ public sealed class SkidEffectControl : Component
 
     private bool IsSkidding() =>
         handbrakeVehicle.HandbreakInput > SkiddingHandbrake
-        && rigidbody.Velocity.Length() > SkiddingSpeed
+        && _rigidbody.Velocity.Length() > SkiddingSpeed
         && Array.Exists(wheelColliders, static wheel => wheel.IsGrounded);
 
     private void ShowSkid(bool show)
