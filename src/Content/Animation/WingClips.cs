@@ -8,7 +8,14 @@ public static class WingClips
     /// <summary>One beat while hovering. The wings rise in its first half and push in its second.</summary>
     public const float BeatSeconds = 0.9f;
 
-    private static readonly WingPose Folded = new(Sweep: 44f, Raise: 8f, TipSweep: 18f, TipRaise: -100f, Size: 0.9f);
+    private static readonly WingPose Folded = new(
+        Sweep: 22f,
+        Raise: 22f,
+        TipSweep: 0f,
+        TipRaise: -108f,
+        Size: 0.85f,
+        Closed: 1f
+    );
     private static readonly WingPose Spread = new(Sweep: 8f, Raise: -12f, TipSweep: 4f, TipRaise: -8f, Size: 1.3f);
     private static readonly WingPose Cupped = new(Sweep: 34f, Raise: 14f, TipSweep: -25f, TipRaise: -10f, Size: 1.3f);
 
@@ -82,31 +89,47 @@ public static class WingClips
                 phase =>
                     Folded with
                     {
-                        Sweep = Folded.Sweep - 22f * opening.Evaluate(phase),
+                        Sweep = Folded.Sweep - 10f * opening.Evaluate(phase),
                         TipRaise = Folded.TipRaise + 55f * opening.Evaluate(phase),
+                        Closed = 1f - 0.7f * opening.Evaluate(phase),
                     }
             )
             .Loop();
     }
 
-    private static PropClip Both(PropClip clip, Func<float, WingPose> poseAt)
+    private static PropClip Both(PropClip clip, Func<float, WingPose> poseAt) =>
+        Move(Move(clip, side: 1, poseAt), side: -1, poseAt);
+
+    private static PropClip Move(PropClip clip, int side, Func<float, WingPose> poseAt)
     {
-        var size = new Vector3(poseAt(0f).Size);
-        foreach (
-            var (bone, tip, side) in new[]
-            {
-                (Wings.RightBone, Wings.RightTipBone, 1f),
-                (Wings.LeftBone, Wings.LeftTipBone, -1f),
-            }
-        )
-        {
-            clip.Turn(bone, phase => new Vector3(0f, poseAt(phase).Sweep, poseAt(phase).Raise) * side)
-                .Turn(tip, phase => new Vector3(0f, poseAt(phase).TipSweep, poseAt(phase).TipRaise) * side)
-                .Scale(bone, (0f, size));
-        }
+        clip.Turn(Wings.ArmBone(side), phase => poseAt(phase).Arm * side)
+            .Turn(Wings.TipBone(side), phase => poseAt(phase).Tip * side)
+            .Scale(Wings.ArmBone(side), (0f, new Vector3(poseAt(0f).Size)));
+        foreach (int feather in Enumerable.Range(0, Wings.Feathers))
+            clip.Turn(Wings.FeatherBone(side, feather), phase => poseAt(phase).Feather(feather) * side);
         return clip;
     }
 
     /// <summary>Degrees that a wing and its tip are swept back and raised from the way they are modelled.</summary>
-    private sealed record WingPose(float Sweep, float Raise, float TipSweep, float TipRaise, float Size);
+    /// <param name="Closed">At 1 the feathers hang side by side, however the wing is held.</param>
+    private sealed record WingPose(
+        float Sweep,
+        float Raise,
+        float TipSweep,
+        float TipRaise,
+        float Size,
+        float Closed = 0f
+    )
+    {
+        public Vector3 Arm => new(0f, Sweep, Raise);
+        public Vector3 Tip => new(0f, TipSweep, TipRaise);
+
+        public Vector3 Feather(int index)
+        {
+            float fanned = Wings.FanAngle(index) + Raise + (Wings.IsOnTip(index) ? TipRaise : 0f);
+            // The long outer feathers lean in, so that the wing tapers to a point.
+            float hanging = Maths.Lerp(6f, -10f, index / (Wings.Feathers - 1f));
+            return new Vector3(0f, 0f, (hanging - fanned) * Closed);
+        }
+    }
 }

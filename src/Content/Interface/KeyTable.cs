@@ -17,6 +17,8 @@ public static class KeyTable
     public const Key SwitchCamera = Key.O;
     public const Key Screenshot = Key.F9;
     public const Key UnlockSkill = Key.U;
+    public const Key Geyser = Key.J;
+    public const Key Mist = Key.K;
 
     public static readonly Key[] UpKeys = [Key.W, Key.Up];
     public static readonly Key[] DownKeys = [Key.S, Key.Down];

@@ -53,7 +53,7 @@ public static class GameplayScene
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
         BreakableProps.AddTo(city);
-        SplashPad.AddBefore(start);
+        SplashPad.AddBefore(start, hud.Shared);
         SeaWater.AddTo(city);
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);

@@ -117,6 +117,7 @@ public sealed class HumanBodyScenario : Scenario
         strings.WantsToJump = true;
         Pass(0.2f);
         Within(2f, "he lands", () => (highest = MathF.Max(highest, Root.Position.Y)) > 0f && human.Control.Grounded);
+        Check("he has cleared a metre", highest is > 1f and < 2f, highest);
         Figure("jump m", highest);
         Figure("jump s", Elapsed - start);
     }

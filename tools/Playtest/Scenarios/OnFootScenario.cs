@@ -31,6 +31,7 @@ public sealed class OnFootScenario : Scenario
         TakeTheSteps();
         KeepTheCameraOutOfWalls();
         Collect();
+        PlayInTheWater();
         FallAndGetUp();
         Pause();
     }
@@ -212,6 +213,22 @@ public sealed class OnFootScenario : Scenario
         Shot(tag);
         this.WalkTo(position, seconds: 3f);
         Check($"the {tag} is gone", !pickup.Exists());
+    }
+
+    private void PlayInTheWater()
+    {
+        Transform pad = Scene.Find<SplashPadGuest>()!.Transform;
+        this.PlaceHero(new Pose(pad.Position + Vector3.Right * 9f));
+        Check("away from the splash pad its card is hidden", !this.Shows("0 HITS!"));
+        this.WalkTo(pad.Position + Vector3.Right * 2f, seconds: 4f);
+        this.Face(pad.Position + Vector3.Forward * 2f);
+        Throughout(1f, "he stays dry until the geyser runs", () => this.Shows("0 HITS!"));
+        Press(KeyTable.Geyser);
+        Press(KeyTable.Mist);
+        Pass(3f);
+        Shot("splash-pad");
+        Check("its drops are counted", Scene.Find<particleCollisionCount>()!.display.text != "0 HITS!");
+        Check("the mist rises", Scene.Find<toggleParticleSystem>()!.Require<ParticleEmitter>().ParticleCount > 0);
     }
 
     private void FallAndGetUp()

@@ -230,7 +230,19 @@ public sealed class TraversalScenario : Scenario
     private void Becomes(CharacterMode mode, float seconds) =>
         Await(seconds, $"his mode is {mode}", () => this.HeroMode == mode);
 
-    private void Await(float seconds, string what, Func<bool> condition) => Within(seconds, what, condition, State);
+    private void Await(float seconds, string what, Func<bool> condition)
+    {
+        float lowest = float.PositiveInfinity;
+        Within(seconds, what, WatchUntilMet, State);
+        Check("he never sinks into the ground", lowest > 0f, lowest);
+
+        // By the hips: the root swings below the ground while he turns about his middle.
+        bool WatchUntilMet()
+        {
+            lowest = MathF.Min(lowest, this.Hero.PelvisTransform.Position.Y);
+            return condition();
+        }
+    }
 
     private void Show(string moment) => Shot($"{hero}-{moment}");
 

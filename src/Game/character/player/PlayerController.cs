@@ -239,7 +239,8 @@ public sealed class PlayerController : Component
 
     private void BeforeVehicleControllerStart()
     {
-        StopAttacking();
+        advancedFightController.Stop();
+        shotController.Stop();
         grenadeThrowController.Stop();
         climbController?.Stop();
         ropeController?.Stop();

@@ -172,30 +172,26 @@ public sealed class GameplayCamera : Component
     /// <summary>Returns whether a paired fight move has the camera.</summary>
     private bool FollowPlayer()
     {
-        if (player.RagdollHelper.Ragdolled)
-        {
-            anchor.Set(player.PelvisTransform, Vector3.Zero);
-            return false;
-        }
-        if (!firstFrame && player.FightController.RunningCustomMovement())
-        {
-            anchor.Set(animationSimulator.cameraAnchor, StandingOffset);
-            return true;
-        }
-        FollowBody();
-        return false;
+        (Transform target, Vector3 offset) = ChooseTargetOnFoot();
+        anchor.Set(target, offset);
+        return target == animationSimulator.OrNull()?.cameraAnchor;
     }
 
-    private void FollowBody()
+    private (Transform Target, Vector3 Offset) ChooseTargetOnFoot()
     {
+        if (player.RagdollHelper.Ragdolled)
+            return (player.PelvisTransform, Vector3.Zero);
         if (player.ClimbController is not { } climb)
-            anchor.Set(player.Transform, StandingOffset);
-        else if (!firstFrame && climb.Running())
-            anchor.Set(climb.bodyCenter, ClimbOffset);
-        else if (!firstFrame && player.GlideController.Running())
-            anchor.Set(player.Transform, GlideOffset);
-        else
-            anchor.Set(climb.bodyCenter, Vector3.Zero);
+            return (player.Transform, StandingOffset);
+        if (firstFrame)
+            return (climb.bodyCenter, Vector3.Zero);
+        if (climb.Running())
+            return (climb.bodyCenter, ClimbOffset);
+        if (player.GlideController.Running())
+            return (player.Transform, GlideOffset);
+        if (player.FightController.RunningCustomMovement())
+            return (animationSimulator.cameraAnchor, StandingOffset);
+        return (climb.bodyCenter, Vector3.Zero);
     }
 
     private void UpdateAiming()

@@ -86,6 +86,22 @@ public sealed class PlayerTests : CityTest
     }
 
     [Fact]
+    public void ArmourTakesWhatItHoldsAndPassesOnTheRest()
+    {
+        PlayerSaveEntity save = ServiceLocator.Require<SaveEntities>().PlayerSave;
+        Armor armor = Hero.PlayerObject.Require<Armor>();
+        save.armor = 1f;
+        save.Save();
+
+        Assert.Equal((0f, 0.25f, true), Absorb(150f));
+        Assert.Equal((50f, 0f, false), Absorb(100f));
+        Assert.Equal((30f, 0f, false), Absorb(30f));
+
+        (float Passed, float Saved, bool IsShown) Absorb(float damage) =>
+            (armor.AbsorbDamage(damage), save.armor, armor.armorMesh.IsActive);
+    }
+
+    [Fact]
     public void APickupPaysOnceWhenItIsTouchedTwiceInAStep()
     {
         int before = PlayerDataPref.PlayerMoney;
