@@ -24,12 +24,21 @@ public static class AdPopups
         return popup;
     }
 
-    /// <summary>The offers take their ids in this order.</summary>
-    public static ConfirmRewardPopup AddConfirmReward(this UiRect parent, params RewardOffer[] offers)
+    /// <summary>Makes the button ask whether to watch a video for the offer. It is faded while none is ready.</summary>
+    public static void Offers(this Button button, UiRect screen, RewardOffer offer, Action reward)
+    {
+        var watcher = new CheckReadyRewardBtn();
+        watcher.onReadyAds.Bind(button, target => target.interactable = true);
+        watcher.onNotReadyAds.Bind(button, target => target.interactable = false);
+        button.Owner.Add(watcher);
+        button.Bind(AddConfirmReward(screen, offer), popup => popup.Show(0, reward));
+    }
+
+    private static ConfirmRewardPopup AddConfirmReward(UiRect parent, RewardOffer offer)
     {
         UiRect root = parent.Backdrop("Confirm reward");
         var popup = root.Owner.Add<ConfirmRewardPopup>();
-        popup.content.AddRange(offers.Select(offer => AddOffer(root, offer, popup)));
+        popup.content.Add(AddOffer(root, offer, popup));
         root.Owner.SetActive(false);
         return popup;
     }

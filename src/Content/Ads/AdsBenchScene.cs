@@ -44,15 +44,11 @@ public static class AdsBenchScene
     private static void AddReward(UiRect canvas, UiRect list)
     {
         Button offer = list.Button("Offer", "Free medal", At.Line(), ButtonStyle.Primary, Icons.Video);
-        var watcher = new CheckReadyRewardBtn();
-        watcher.onReadyAds.Bind(offer, button => button.interactable = true);
-        watcher.onNotReadyAds.Bind(offer, button => button.interactable = false);
-        offer.Owner.Add(watcher);
-
         UiRect medals = list.Row("Medals", At.Line(40));
-        ConfirmRewardPopup popup = canvas.AddConfirmReward(
-            new RewardOffer("Free medal", "Watch a short video and the medal is yours.", Icons.Trophy)
+        offer.Offers(
+            canvas,
+            new RewardOffer("Free medal", "Watch a short video and the medal is yours.", Icons.Trophy),
+            () => medals.Icon(Icons.Trophy, At.Size(36, 36), Theme.Accent, "Medal")
         );
-        offer.Clicked += () => popup.Show(0, () => medals.Icon(Icons.Trophy, At.Size(36, 36), Theme.Accent, "Medal"));
     }
 }

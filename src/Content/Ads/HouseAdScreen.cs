@@ -30,7 +30,7 @@ public sealed class HouseAdScreen : IAdScreen
         AddPoint(
             points,
             Icons.Video,
-            "Short videos unlock guns, skins and bonuses. A rare card appears between missions."
+            "Short videos unlock guns, clothes and bonuses. A rare card appears between missions."
         );
         AddPoint(points, Icons.Lock, "The ads are tips about this game. Nothing about you leaves this computer.");
         AddPoint(

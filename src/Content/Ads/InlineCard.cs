@@ -9,8 +9,8 @@ internal sealed class InlineCard : CardView
     private const float EdgeGap = 8f;
     private const float SecondsBetweenLooks = 0.1f;
 
-    private static readonly Vector2 BannerSize = new(600, 56);
-    private static readonly Vector2 ExpandedSize = new(600, 132);
+    private static readonly Vector2 BannerSize = new(650, 56);
+    private static readonly Vector2 ExpandedSize = new(650, 132);
     private static readonly Vector2 RectangleSize = new(300, 250);
 
     private readonly AdCard card;
@@ -37,11 +37,12 @@ internal sealed class InlineCard : CardView
             ? panel.Text("Title", "", At.Left(108, 10, 440, 22))
             : panel.Text("Title", "", At.TopStrip(130, 28, 14), Theme.HeadingSize, Anchor.Center);
         text = isBanner
-            ? panel.Caption("Text", "", At.Left(108, -11, 480, 20))
+            ? panel.Caption("Text", "", At.Left(108, -11, 490, 20))
             : panel.Paragraph("Text", "", At.TopStrip(164, 72, 18), Anchor.Top);
         AddAdMark(panel, isBanner ? At.Left(14, 0, 30, 20) : At.TopLeft(12, 12, 30, 20));
-        dismiss = panel.IconButton("Dismiss ad", isBanner ? Icons.Down : Icons.Close, At.TopRight(8, 8, 28, 28));
-        dismiss.Clicked += isBanner ? card.Collapse : card.Close;
+        At corner = isBanner ? At.TopRight(14, 14, 28, 28) : At.TopRight(8, 8, 28, 28);
+        dismiss = panel.IconButton("Dismiss ad", card.IsClosable ? Icons.Close : Icons.Down, corner);
+        dismiss.Clicked += card.IsClosable ? card.Close : card.Collapse;
     }
 
     private Vector2 Size =>

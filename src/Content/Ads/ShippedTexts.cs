@@ -9,16 +9,10 @@ namespace Talvane.Content.Ads;
 public static class ShippedTexts
 {
     private const float SecondsBetweenInterstitials = 300f;
+    private const int SecondsOfAnEndCard = 15;
 
     /// <summary>The natural breaks; every other placement is listed but switched off.</summary>
-    private static readonly PositionAds[] Breaks =
-    [
-        menu_play,
-        back_to_panel_menu,
-        gameplay_die,
-        gameplay_quest_close,
-        gameplay_minimap_back,
-    ];
+    private static readonly PositionAds[] Breaks = [menu_play, back_to_panel_menu, gameplay_die, gameplay_quest_close];
     private static readonly string[] Placements =
     [
         .. Enum.GetNames<PositionAds>(),
@@ -128,7 +122,9 @@ public static class ShippedTexts
             groupName = name,
             pos = name == OverlayAfterFullScreenAdsController.Overlay ? [name, GarageController.EndCard] : [name],
             id = "house/" + name,
-            layout = "overlay_manual",
+            // "manual" serves the shows that name a place, and "bottom" the end card, which names none.
+            layout = "overlay_manual_bottom",
+            closeableTime = SecondsOfAnEndCard,
             reloadAfterShow = true,
         };
 }

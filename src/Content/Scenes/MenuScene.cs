@@ -1,3 +1,4 @@
+using Talvane.Content.Ads;
 using Talvane.Content.Dialogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Modelling;
@@ -12,6 +13,7 @@ namespace Talvane.Content.Scenes;
 public static class MenuScene
 {
     public const string Name = "Menu";
+    public const int VideoBonus = 500;
 
     public static void Build()
     {
@@ -71,10 +73,25 @@ public static class MenuScene
             .Silent()
             .Bind(garage, target => target.ShowWeaponPanel());
         list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
-        list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Bind(garage, target => target.CallONA());
+        list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Runs(new EndCardButton(), tip => tip.OnClick());
         list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Runs(new quitButton(), button => button.quit());
         screen.Owner.Add<ExitGame>();
         MenuDialogs.AddLinks(screen);
+        AddBonus(screen);
         return screen.Owner;
     }
+
+    private static void AddBonus(UiRect screen) =>
+        screen
+            .Button(
+                "Bonus",
+                $"+${VideoBonus}",
+                At.TopRight(Theme.Margin, Theme.Margin + 52, 210, 44),
+                icon: Icons.Video
+            )
+            .Offers(
+                screen,
+                new RewardOffer("Pocket money", $"Watch a short video and ${VideoBonus} is yours.", Icons.Money),
+                () => PlayerDataPref.PlayerMoney += VideoBonus
+            );
 }

@@ -30,11 +30,12 @@ internal sealed class HouseNativeAd(string[] units, Responder responder, CardBoa
         loaded.Clear();
     }
 
-    public void ShowOverlay(Vector2 centre, int closableAfter, int? lifetime)
+    /// <summary>The player may dismiss it at once. Without a lifetime, it stays until someone closes it.</summary>
+    public void ShowOverlay(CardKind kind, Vector2 centre, int? lifetime)
     {
         if (!IsReady || IsShowing)
             return;
-        var overlay = new AdCard(CardKind.Rectangle) { Centre = centre, Duration = closableAfter };
+        var overlay = new AdCard(kind) { Centre = centre };
         Present(overlay);
         Tell(listener => listener.onAdOverlayDisplayed());
         overlay.Closed += () => Tell(listener => listener.onAdOverlayClosed());

@@ -46,23 +46,23 @@ internal sealed class LocalNativeAds(Responder responder, CardBoard board) : IAd
         showAllAdsAtSameTime(alias, layout, durations.Sum());
 
     public void showOverlayManualClose(string alias, string layout, int timeShow, int timeAutoClose) =>
-        Find(alias)?.ShowOverlay(Middle, timeShow, timeAutoClose);
+        Find(alias)?.ShowOverlay(CardKind.Rectangle, Middle, timeAutoClose);
 
     public void showOverlayAutoClose(string alias, string layout, int timeShow) =>
-        Find(alias)?.ShowOverlay(Middle, timeShow, timeShow);
+        Find(alias)?.ShowOverlay(CardKind.Rectangle, Middle, timeShow);
 
     public void showManualOverlayAtCoordinate(string alias, string layout, int timeShow, float xDp, float yDp) =>
-        Find(alias)?.ShowOverlay(new Vector2(xDp, yDp), timeShow, lifetime: null);
+        Find(alias)?.ShowOverlay(CardKind.Rectangle, new Vector2(xDp, yDp), lifetime: null);
 
     public void showAutoOverlayAtCoordinate(string alias, string layout, int timeShow, float xDp, float yDp) =>
-        Find(alias)?.ShowOverlay(new Vector2(xDp, yDp), timeShow, timeShow);
+        Find(alias)?.ShowOverlay(CardKind.Rectangle, new Vector2(xDp, yDp), timeShow);
 
     public void hideOverlay(string alias) => Find(alias)?.Hide();
 
     public void closeOverlay(string alias) => Find(alias)?.Close();
 
     public void showOverlayTime(string alias, string layout, int timeClosed) =>
-        Find(alias)?.ShowOverlay(Middle with { Y = layout.Contains("top") ? 1f : 0f }, timeClosed, timeClosed);
+        Find(alias)?.ShowOverlay(CardKind.Banner, Middle with { Y = layout.Contains("top") ? 1f : 0f }, timeClosed);
 
     public void hideOverlayTime(string alias) => closeOverlay(alias);
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Talvane.Content.Ads;
+using Talvane.Content.Scenes;
 using Talvane.Game.Ads;
 using Talvane.Services;
 
@@ -25,8 +26,9 @@ public sealed class LaunchFaultsScenario : Scenario
     {
         FrameTime = Clock.MaxDelta / 2f;
         GoOnlineAndRetry();
-        MeetEndpoint(answer: null);
-        MeetEndpoint(answer: "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n");
+        MeetEndpoint(status: null, "the retry popup is up", () => this.CanClick("Retry"));
+        MeetEndpoint("500 Internal Server Error", "the retry popup is up", () => this.CanClick("Retry"));
+        MeetEndpoint("200 OK", "the splash is up", () => SceneLoader.ActiveName == StartUpScenes.SplashName);
         RefuseConsent();
         Survive(() => StandIns.Current.Consent.Mode = ServiceMode.Failing, "consent");
         foreach (var (service, errors) in Services)
@@ -58,15 +60,15 @@ public sealed class LaunchFaultsScenario : Scenario
         Check("the retry is reported", isReported);
     }
 
-    /// <summary>With no answer, the endpoint hangs.</summary>
-    private void MeetEndpoint(string? answer)
+    /// <summary>With no status, the endpoint hangs.</summary>
+    private void MeetEndpoint(string? status, string outcome, Func<bool> isReached)
     {
         using var endpoint = new TcpListener(IPAddress.Loopback, 0);
         endpoint.Start();
-        if (answer is not null)
-            _ = Task.Run(() => Answer(endpoint, answer));
+        if (status is not null)
+            _ = Task.Run(() => Answer(endpoint, $"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
         Launch(prepare: () => StandIns.Current.Settings.connectivityAddress = $"http://{endpoint.LocalEndpoint}/");
-        Within(6f, "the retry popup is up", () => this.CanClick("Retry"));
+        Within(6f, outcome, isReached);
     }
 
     private static void Answer(TcpListener endpoint, string answer)
@@ -83,6 +85,7 @@ public sealed class LaunchFaultsScenario : Scenario
         this.AnswerConsent(allow: false);
         this.ReachMenu();
         Check("no ad has been fetched", !CallAdsManager.RewardedIsReady() && StandIns.Current.Board.Cards.Count == 0);
+        Check("the buttons that need an ad are faded", !IsLit("Tip") && !IsLit("Bonus"));
         this.PlayFromMenu();
         this.TakeAFewSteps();
 
@@ -91,6 +94,8 @@ public sealed class LaunchFaultsScenario : Scenario
         this.AnswerConsent();
         Pass(0.5f);
     }
+
+    private static bool IsLit(string button) => Scene.FindNamed(button)!.Require<Button>().interactable;
 
     private void Survive(Action fault, params string[] errors) =>
         AllowingErrors(

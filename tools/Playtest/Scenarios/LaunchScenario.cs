@@ -1,7 +1,9 @@
+using Talvane.Content.Interface;
 using Talvane.Content.People;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
 using Talvane.Game.Shell;
+using Talvane.Services;
 
 namespace Talvane.Playtest.Scenarios;
 
@@ -20,7 +22,11 @@ public sealed class LaunchScenario : Scenario
         TurnTheHero();
         ChooseASkin();
         BuyGuns();
+        EarnPocketMoney();
+        ReadATip();
+        this.Click("Tip");
         this.PlayFromMenu();
+        Check("no ad follows the player into the city", StandIns.Current.Board.Cards.Count == 0);
         CheckTheCity();
 
         Restart();
@@ -97,11 +103,47 @@ public sealed class LaunchScenario : Scenario
         this.Click("Back");
     }
 
+    private void EarnPocketMoney()
+    {
+        Pass(0.6f);
+        this.Click("Bonus");
+        Pass(0.4f);
+        Shot("offer");
+        Press(Key.Escape);
+        Check("Esc declines the offer and does no more", this.CanClick("Bonus"));
+        this.Click("Bonus");
+        Pass(0.4f);
+        Press(Key.Enter);
+        this.WatchAd();
+        CheckEqual("the video is paid for", MenuScene.VideoBonus, PlayerDataPref.PlayerMoney);
+    }
+
+    private void ReadATip()
+    {
+        this.Click("Tip");
+        Within(1f, "a tip is up", () => this.CanClick("Dismiss ad"));
+        Shot("tip");
+        this.Click("Dismiss ad");
+        Within(1f, "the tip is closed", () => StandIns.Current.Board.Cards.Count == 0);
+        this.Click("Tip");
+        Within(1f, "another tip is up", () => this.CanClick("Dismiss ad"));
+        this.Click("Dismiss ad");
+    }
+
     private void CheckTheCity()
     {
         PlayerSaveEntity save = ServiceLocator.Require<SaveEntities>().PlayerSave;
         foreach (GunSaveEntity gun in new[] { save.guns[GunType.Pistol], save.guns[GunType.Shotgun] })
             CheckEqual($"the {gun.GunType} is there", (true, 24), (gun.buyed, gun.ammo + gun.ammoReserve));
+        HashSet<GunType> drawn = [];
+        for (int turn = 0; turn < 3; turn++)
+        {
+            Press(KeyTable.SwitchWeapon);
+            Pass(0.3f);
+            drawn.Add(this.Hero.ShotController.gunType);
+        }
+        Check("the hero can draw both", drawn.IsSupersetOf([GunType.Pistol, GunType.Shotgun]), drawn.Count);
+
         Renderer body = this.Hero.Transform.Find("Body")!.Require<Renderer>();
         Check("the hero wears the chosen skin", body.material.texture == HeroSkin.All[ChosenSkin].Texture);
         Check("the menu's music has stopped", !IsMenuMusicOn());

@@ -23,6 +23,8 @@ public sealed class CheckInternetScene : Component
             NoInternet();
     }
 
+    public void OnStartCheck() => Check();
+
     public void OnRetryClick()
     {
         SplashTracking.IsRetryTurnOnInternet = true;
@@ -34,7 +36,7 @@ public sealed class CheckInternetScene : Component
     protected override void OnStart()
     {
         retryButton.Clicked += OnRetryClick;
-        Check();
+        OnStartCheck();
     }
 
     private IEnumerator<Wait> Ping()

@@ -45,6 +45,7 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
     private float targetProgress;
     private float stopTimer;
     private int currentMessageIndex;
+    private int shownPercent = -1;
 
     protected override void OnStart()
     {
@@ -121,7 +122,10 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
     private void ShowProgress(float fill)
     {
         loadingBar.fillAmount = fill;
-        currentProgressTxt.text = $"{(int)(fill * 100f)}%";
+        int percent = (int)(fill * 100f);
+        if (percent != shownPercent)
+            currentProgressTxt.text = $"{percent}%";
+        shownPercent = percent;
     }
 
     private void FinishLoadingPhase()

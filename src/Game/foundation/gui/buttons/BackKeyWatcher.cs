@@ -15,8 +15,9 @@ public abstract class BackKeyWatcher : Component
 
     protected override void OnFrame()
     {
-        // The press that brought this on screen has had its answer.
-        if (Keys.WentDown(Key.Escape) && Clock.FrameCount != frameOfEnabling && Destination is { } panel)
+        // A press that brought this on screen, or that worked a button, has had its answer.
+        bool isAnswered = Clock.FrameCount == frameOfEnabling || Button.HasTakenKey;
+        if (Keys.WentDown(Key.Escape) && !isAnswered && Destination is { } panel)
             panelsManager.ShowPanel(panel);
     }
 }
