@@ -10,9 +10,6 @@ internal static class FightMoves
     /// <summary>The magic move that calls down the storm instead of playing a blow.</summary>
     public const string Storm = "LightningStorm";
 
-    /// <summary>Brawlers come in twos and threes, and the hero must have time to answer.</summary>
-    private const float BrawlerDamageShare = 0.5f;
-
     private static readonly Blow Jab = new(PunchClips.Jab, new Strike(0.17f, 8f, High));
     private static readonly Blow BodyJab = new(PunchClips.BodyJab, new Strike(0.19f, 8f, Mid));
     private static readonly Blow Cross = new(PunchClips.Cross, new Strike(0.21f, 12f, High));
@@ -50,13 +47,17 @@ internal static class FightMoves
         new("HooksAndSpin", LeftHook, BodyHook, Jab, SpinKick),
     ];
 
-    /// <summary>A street brawler's moves, none of which knocks the player down.</summary>
+    /// <summary>
+    /// A street brawler's moves, none of which knocks the player down. Each opens slowly: the player has no control
+    /// while he reels, and two quick brawlers would never let him answer.
+    /// </summary>
     public static Attack[] Brawler { get; } =
     [
-        Brawl("OneTwo", Jab, Cross),
-        Brawl("Haymakers", LeftHook, BodyHook),
-        Brawl("GutAndChin", BodyJab, Cross),
-        Brawl("JabAndBoot", Jab, FrontKick),
+        new("Haymaker", Slow(PunchClips.SlowCross, Cross)),
+        new("WildHook", Slow(PunchClips.SlowLeftHook, LeftHook)),
+        new("GutPunch", Slow(PunchClips.SlowBodyHook, BodyHook)),
+        new("OneTwo", Slow(PunchClips.SlowCross, Cross), Jab),
+        new("HookAndBoot", Slow(PunchClips.SlowLeftHook, LeftHook), FrontKick),
     ];
 
     public static Attack[] Magic { get; } =
@@ -99,13 +100,8 @@ internal static class FightMoves
 
     public static IEnumerable<Attack> Attacks => [.. Hero, .. Brawler, .. Magic];
 
-    private static Attack Brawl(string id, params Blow[] blows) => new(id, [.. blows.Select(Weakened)]);
-
-    private static Blow Weakened(Blow blow) =>
-        blow with
-        {
-            Strikes = [.. blow.Strikes.Select(strike => strike with { Damage = strike.Damage * BrawlerDamageShare })],
-        };
+    private static Blow Slow(AnimationClip clip, Blow quick) =>
+        new(clip, quick.Strikes[0] with { Time = PunchClips.SlowStrike });
 
     private static Blow Hammer(AnimationClip clip, float strikeAt) =>
         new(clip, new Strike(strikeAt, 25f, High, Stagger)) { Shout = 1, ReleasesShockWave = true };

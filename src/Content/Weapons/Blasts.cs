@@ -5,7 +5,7 @@ using Talvane.Game.Character;
 
 namespace Talvane.Content.Weapons;
 
-/// <summary>Explosions to look at, with their bang and debris. The harm is done by whatever sets them off.</summary>
+/// <summary>Explosions, with their bang and debris. The blast damage is done by whatever sets them off.</summary>
 public static class Blasts
 {
     private static readonly Mesh Chunk = MeshBuilder.Build(
@@ -13,8 +13,11 @@ public static class Blasts
         mesh => mesh.BevelledBox(Vector3.Zero, new(0.09f, 0.05f, 0.07f), 0.015f, Palette.Charcoal)
     );
 
-    public static SceneObject Small => Of("Small blast", radius: 2.6f, pieces: 7);
-    public static SceneObject Large => Of("Large blast", radius: 3.8f, pieces: 11);
+    public static SceneObject Small => Template.Of("Small blast", root => Build(root, radius: 2.6f, pieces: 7));
+    public static SceneObject Large => Template.Of("Large blast", BuildLarge);
+
+    /// <summary>A large blast, whose splinters also find people who stand outside it.</summary>
+    public static SceneObject Splintering => Template.Of("Splintering blast", BuildSplintering);
 
     private static SceneObject Debris =>
         Template.Of(
@@ -29,32 +32,43 @@ public static class Blasts
             }
         );
 
-    private static SceneObject Of(string name, float radius, int pieces) =>
-        Template.Of(
-            name,
-            root =>
+    private static void BuildLarge(SceneObject root) => Build(root, radius: 3.8f, pieces: 11);
+
+    private static void BuildSplintering(SceneObject root)
+    {
+        BuildLarge(root);
+        root.Add(
+            new ChainDamage
             {
-                root.AddExplosion(radius);
-                root.Add(
-                    new ExplosionObject
-                    {
-                        Sounds = DestructionSounds.Explosions,
-                        Prefab = Debris,
-                        Num = pieces,
-                        Force = new(450f, 600f, 450f),
-                        Scale = 4,
-                        RandomScale = true,
-                    }
-                );
-                // The updraught stirs the debris, and then removes the effect: its bang plays only once in a life.
-                root.Add(
-                    new explosionForce2
-                    {
-                        radius = radius,
-                        power = 2f,
-                        waitTime = 2.2f,
-                    }
-                );
+                ChainObject = Projectiles.Splinter,
+                Distance = 12,
+                Direction = -1f,
             }
         );
+    }
+
+    private static void Build(SceneObject root, float radius, int pieces)
+    {
+        root.AddExplosion(radius);
+        root.Add(
+            new ExplosionObject
+            {
+                Sounds = DestructionSounds.Explosions,
+                Prefab = Debris,
+                Num = pieces,
+                Force = new(450f, 600f, 450f),
+                Scale = 4,
+                RandomScale = true,
+            }
+        );
+        // The updraught stirs the debris, and then removes the effect: its bang plays only once in a life.
+        root.Add(
+            new explosionForce2
+            {
+                radius = radius,
+                power = 2f,
+                waitTime = 2.2f,
+            }
+        );
+    }
 }

@@ -13,6 +13,13 @@ public static class Projectiles
     /// <summary>A bullet flies this many times as far as its gun is good for.</summary>
     private const float RangesCarried = 3f;
 
+    public const int SplinterDamage = 35;
+
+    /// <summary>A splinter is aimed at its target's feet, so its body flies this far above its origin.</summary>
+    private static readonly Vector3 SplinterHeight = Vector3.Up * 0.9f;
+
+    public static SceneObject Splinter => Template.Of("Splinter", BuildSplinter);
+
     public static SceneObject Shell =>
         Template.Of(
             "Shell",
@@ -106,6 +113,26 @@ public static class Projectiles
             spatialBlend = 1f,
             minDistance = 8f,
         };
+
+    private static void BuildSplinter(SceneObject root)
+    {
+        root.Tag = Tags.Projectile;
+        root.Layer = WeaponLayers.Thrown;
+        LineRenderer streak = root.Add(Tracer());
+        streak.worldSpace = false;
+        streak.points = [SplinterHeight + Vector3.Back * 1.2f, SplinterHeight];
+        root.Add(new SphereCollider { Center = SplinterHeight, Radius = 0.08f });
+        root.Add(
+            new Body
+            {
+                Mass = 0.05f,
+                UseGravity = false,
+                Frozen = Freeze.Rotation,
+            }
+        );
+        root.Add(new MoverBullet { Lifetime = 1, Speed = 30f });
+        root.Add(new Damage { Damage = SplinterDamage, impactScheme = Impacts.Scheme });
+    }
 
     private static LineRenderer Tracer() =>
         new()

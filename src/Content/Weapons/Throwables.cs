@@ -53,7 +53,7 @@ public static class Throwables
         root.AddPart("Model", MissileModels.Grenade, Materials.Paint).Transform.LocalScale = new Vector3(1.4f);
         root.AddDustTrail(size: 0.14f, Palette.White);
         RandomSound.AddTo(root, [WeaponSounds.GrenadeBounce], onKnock: true);
-        root.Add(Projectiles.Warhead(damage: 450, radius: 6f, Blasts.Large, fuse: 1.8f));
+        root.Add(Projectiles.Warhead(damage: 450, radius: 6f, Blasts.Splintering, fuse: 1.8f));
     }
 
     private static void BuildMolotov(SceneObject root)

@@ -6,7 +6,7 @@ public static class WeaponLayers
     /// <summary>Shells and debris, which bounce off the scenery and trip nobody.</summary>
     public const int Litter = 28;
 
-    /// <summary>Grenades, which leave the player's hand from inside his own capsule.</summary>
+    /// <summary>Grenades, which leave the player's hand from inside his own capsule, and their splinters.</summary>
     public const int Thrown = 29;
 
     public static void Install()
@@ -14,5 +14,6 @@ public static class WeaponLayers
         foreach (int layer in (int[])[Layers.IgnoreRaycast, Layers.Impact, Layers.Player, Layers.Enemy, Litter, Thrown])
             CollisionRules.IgnoreLayers(Litter, layer);
         CollisionRules.IgnoreLayers(Thrown, Layers.Player);
+        CollisionRules.IgnoreLayers(Thrown, Thrown);
     }
 }

@@ -3,7 +3,7 @@ namespace Talvane.Playtest;
 /// <summary>Every way of hurting someone, tried in the city.</summary>
 public sealed class CombatScenario : Scenario
 {
-    public override string Summary => "Fights with fists, powers and weapons against standing people and cars.";
+    public override string Summary => "Fights with fists, powers and weapons against people, riders and cars.";
 
     protected override void Play()
     {
@@ -19,6 +19,10 @@ public sealed class CombatScenario : Scenario
         var range = new ShootingRange(this);
         new GunsCase(this, range).Play();
         new ThrowablesCase(this, range).Play();
+
+        var street = new CrimeScene(this);
+        new RocketRidersCase(street).Play();
+        new StreetFightsCase(street).Play();
 
         this.LaunchCity(character: 1);
         LaserCases.PlayFromTheHand(this, new Arena(this));

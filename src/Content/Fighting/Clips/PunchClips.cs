@@ -6,6 +6,9 @@ namespace Talvane.Content.Fighting;
 /// <summary>Blows with the fists. Each winds up, steps in behind the strike and recovers to the guard.</summary>
 public static class PunchClips
 {
+    /// <summary>The second at which a slow punch lands, after a wind-up that can be seen coming.</summary>
+    public const float SlowStrike = 0.95f;
+
     private static readonly Arm Covering = Arm.FromShoulder(-0.1f, 0.06f, 0.2f, elbowOut: 10f);
     private static readonly Arm Cocked = Arm.FromShoulder(0.08f, -0.04f, 0.1f, elbowOut: 45f);
 
@@ -41,53 +44,13 @@ public static class PunchClips
             step: 0.2f
         );
 
-    public static AnimationClip Cross { get; } =
-        Punch(
-            "Cross",
-            windUp: Turned(42f, 14f).Shifted(forward: -0.06f) with
-            {
-                RightArm = Cocked,
-            },
-            strike: Turned(-22f, -30f, lean: 13f) with
-            {
-                RightArm = Fist(0f, 1.5f, 0.9f),
-                LeftArm = Covering,
-            },
-            strikeAt: 0.21f,
-            step: 0.26f
-        );
+    public static AnimationClip Cross { get; } = CrossAt("Cross", 0.21f);
+    public static AnimationClip LeftHook { get; } = LeftHookAt("LeftHook", 0.23f);
+    public static AnimationClip BodyHook { get; } = BodyHookAt("BodyHook", 0.25f);
 
-    public static AnimationClip LeftHook { get; } =
-        Punch(
-            "LeftHook",
-            windUp: Turned(0f, -30f).Shifted(right: -0.05f, up: -0.05f) with
-            {
-                LeftArm = Arm.FromShoulder(0.34f, -0.04f, 0.16f, elbowOut: 70f),
-            },
-            strike: Turned(50f, 28f, lean: 10f) with
-            {
-                LeftArm = Arm.At(-0.1f, 1.48f, 0.66f, elbowOut: 90f),
-                RightArm = Covering,
-            },
-            strikeAt: 0.23f,
-            step: 0.25f
-        );
-
-    public static AnimationClip BodyHook { get; } =
-        Punch(
-            "BodyHook",
-            windUp: Turned(48f, 24f).Shifted(right: 0.05f, up: -0.1f) with
-            {
-                RightArm = Arm.FromShoulder(0.3f, -0.25f, 0f, elbowOut: 60f),
-            },
-            strike: Turned(-26f, -32f, lean: 18f).Shifted(up: -0.1f) with
-            {
-                RightArm = Arm.At(-0.04f, 1.12f, 0.7f, elbowOut: 70f),
-                LeftArm = Covering,
-            },
-            strikeAt: 0.25f,
-            step: 0.28f
-        );
+    public static AnimationClip SlowCross { get; } = CrossAt("SlowCross", SlowStrike);
+    public static AnimationClip SlowLeftHook { get; } = LeftHookAt("SlowLeftHook", SlowStrike);
+    public static AnimationClip SlowBodyHook { get; } = BodyHookAt("SlowBodyHook", SlowStrike);
 
     /// <summary>Sunk low, with the right fist at the hip.</summary>
     public static BodyPose UppercutWindUp =>
@@ -164,6 +127,54 @@ public static class PunchClips
             Torso = new(Lean: lean * 0.6f, Twist: chest),
             Head = new(Lean: -lean * 0.7f, Twist: -0.85f * (hips + chest)),
         };
+
+    private static AnimationClip CrossAt(string name, float strikeAt) =>
+        Punch(
+            name,
+            windUp: Turned(42f, 14f).Shifted(forward: -0.06f) with
+            {
+                RightArm = Cocked,
+            },
+            strike: Turned(-22f, -30f, lean: 13f) with
+            {
+                RightArm = Fist(0f, 1.5f, 0.9f),
+                LeftArm = Covering,
+            },
+            strikeAt,
+            step: 0.26f
+        );
+
+    private static AnimationClip LeftHookAt(string name, float strikeAt) =>
+        Punch(
+            name,
+            windUp: Turned(0f, -30f).Shifted(right: -0.05f, up: -0.05f) with
+            {
+                LeftArm = Arm.FromShoulder(0.34f, -0.04f, 0.16f, elbowOut: 70f),
+            },
+            strike: Turned(50f, 28f, lean: 10f) with
+            {
+                LeftArm = Arm.At(-0.1f, 1.48f, 0.66f, elbowOut: 90f),
+                RightArm = Covering,
+            },
+            strikeAt,
+            step: 0.25f
+        );
+
+    private static AnimationClip BodyHookAt(string name, float strikeAt) =>
+        Punch(
+            name,
+            windUp: Turned(48f, 24f).Shifted(right: 0.05f, up: -0.1f) with
+            {
+                RightArm = Arm.FromShoulder(0.3f, -0.25f, 0f, elbowOut: 60f),
+            },
+            strike: Turned(-26f, -32f, lean: 18f).Shifted(up: -0.1f) with
+            {
+                RightArm = Arm.At(-0.04f, 1.12f, 0.7f, elbowOut: 70f),
+                LeftArm = Covering,
+            },
+            strikeAt,
+            step: 0.28f
+        );
 
     private static Arm Fist(float side, float height, float forward) =>
         Arm.At(side, height, forward, elbowOut: 50f).Hand(Vector3.Forward, palm: Vector3.Down);

@@ -55,6 +55,20 @@ public sealed class ArmedHeroTests : GameTest
     }
 
     [Fact]
+    public void TheShieldHolstersTheGunAndGivesTheSameOneBack()
+    {
+        Stock(GunType.Pistol, 1);
+        Stock(GunType.Shotgun, 1);
+        shooter.gunType = GunType.Shotgun;
+        Tap(KeyTable.MagicShield);
+        Assert.Equal((GunType.Unknown, false), (shooter.gunType, shooter.Running()));
+
+        inventory.SwitchGun();
+        Tap(KeyTable.MagicShield);
+        Assert.Equal((GunType.Shotgun, true), (shooter.gunType, shooter.Running()));
+    }
+
+    [Fact]
     public void TheFactoryLoadsPickupsFromTheGunAndRefusesUnknownKinds()
     {
         var factory = ServiceLocator.Require<CollectableGunLoadFactory>();

@@ -17,6 +17,7 @@ internal static class LaserCases
         Burn(scenario, "car", arena.AddCar(new(-2f, 0.1f, 9f)), height: 0.6f, damage: 70f);
         RunsDry(scenario, arena);
         GoesOutUnpaid(scenario, arena);
+        GoesOutOnAWall(scenario, arena);
         NoPowersAtTheWheel(scenario, arena);
     }
 
@@ -28,6 +29,20 @@ internal static class LaserCases
         var animator = arena.Hero.Require<PlayerAnimatorHandler>();
         scenario.Check("the hand is up", animator.LaserHandLayerWeight > 0.8f);
         scenario.Within(0.3f, "it sinks again", () => animator.LaserHandLayerWeight == 0f);
+    }
+
+    private static void GoesOutOnAWall(Scenario scenario, Arena arena)
+    {
+        var eyes = arena.Hero.Require<LaserEyesController>();
+        scenario.Hold(Laser);
+        scenario.Within(0.2f, "it is lit", eyes.Running);
+        arena.StartClimbing();
+        scenario.Check("a climb puts it out", !eyes.laser.IsActive);
+        scenario.Check("with energy to spare", arena.Energy.GetCurrentEnergy() > 0.2f);
+        scenario.Release(Laser);
+        scenario.Press(Key.Space);
+        scenario.Within(8f, "he lands", () => arena.Hero.Require<PlayerAnimatorHandler>().GroundedState.Running);
+        arena.Clear();
     }
 
     private static void NoPowersAtTheWheel(Scenario scenario, Arena arena)

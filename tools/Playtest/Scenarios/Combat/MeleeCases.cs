@@ -63,17 +63,25 @@ internal static class MeleeCases
             scenario.Frames(4);
             string reaction = victim.Require<HitHandler>().Reaction?.tid ?? "none";
             scenario.Check(
-                "he reacts to its strength",
-                reaction.EndsWith($"{hit.power}", StringComparison.Ordinal),
+                "he reacts to its side and strength",
+                reaction.EndsWith($"{SideStruck(hit)}{hit.power}", StringComparison.Ordinal),
                 reaction
             );
-            scenario.Check("and to its side", reaction.Contains("Front") || hit.yAngleOffset != 0f, reaction);
             scenario.Shot($"{combo.tid}-{index}");
         }
         scenario.Release(Attack);
         if (combo.hits[^1].height == FightHitHeight.High)
             FallsAndGetsUp(scenario, victim, combo.tid);
     }
+
+    /// <summary>Of a victim who faces his attacker.</summary>
+    private static BasicHitSide SideStruck(FightHitDefinition hit) =>
+        hit.yAngleOffset switch
+        {
+            > 45f => BasicHitSide.Right,
+            < -45f => BasicHitSide.Left,
+            _ => BasicHitSide.Front,
+        };
 
     private static void Grab(Scenario scenario, Arena arena, int index)
     {
@@ -122,7 +130,7 @@ internal static class MeleeCases
         var hits = arena.Hero.Require<HitHandler>();
         brawler.Run();
         brawler.Control(attackPressed: true, attackPressedDown: false, isMagic: false);
-        scenario.Within(1f, "a brawler's blow reaches the hero", () => hits.Reaction is not null);
+        scenario.Within(1.5f, "a brawler's blow reaches the hero", () => hits.Reaction is not null);
         brawler.Stop();
         scenario.Check("it comes from behind", !hits.Reaction!.tid.Contains("Front"), hits.Reaction.tid);
         scenario.Check("it hurts", scenario.Hero.Health.GetCurrentHealth() < 1f);

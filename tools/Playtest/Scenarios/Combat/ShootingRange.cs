@@ -38,6 +38,8 @@ internal sealed class ShootingRange(Scenario scenario)
 
     public Vector3 Ahead(float distance, float right = 0f) => bay.TransformPoint(new(right, 0f, distance));
 
+    public Vector3 OffsetOf(Vector3 point) => bay.InverseTransformPoint(point);
+
     /// <summary>Stands a person up facing the hero.</summary>
     public Health Person(float distance, float right = 0f, float health = Stamina, GunSheet? gun = null)
     {

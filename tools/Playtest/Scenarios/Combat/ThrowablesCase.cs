@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 using static Talvane.Playtest.ShootingRange;
 
@@ -12,6 +13,7 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
     public void Play()
     {
         ThrowGrenade();
+        SplinterFindsABystander();
         LaunchStickyRockets();
         ThrowMolotov();
     }
@@ -23,9 +25,24 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         Health person = range.Person(15f, right: -3f);
         Throw(GunType.Grenade, at: car.Transform.Position + Vector3.Up);
         scenario.Within(3f, "the grenade goes off", () => Lost(car) > 0f);
+        scenario.CheckEqual("it hurts the person as much as the car", Lost(car), Lost(person));
         scenario.Pass(0.25f);
         scenario.Shot("grenade-blast");
-        scenario.CheckEqual("it hurts the person as much as the car", Lost(car), Lost(person));
+    }
+
+    private void SplinterFindsABystander()
+    {
+        range.NextBay();
+        Throw(GunType.Grenade, at: range.Ahead(8f));
+        Damage grenade = Scene.Find<Damage>()!;
+        scenario.Pass(1.4f);
+        Vector3 lying = range.OffsetOf(grenade.Transform.Position);
+        Health bystander = range.Person(lying.Z, right: lying.X + 9f);
+        scenario.Within(1f, "the grenade goes off", () => !grenade.Exists());
+        scenario.Pass(0.2f);
+        scenario.Shot("grenade-splinter");
+        scenario.Pass(0.5f);
+        scenario.CheckEqual("outside the blast, a splinter hurts", Projectiles.SplinterDamage, Lost(bystander));
     }
 
     private void ThrowMolotov()

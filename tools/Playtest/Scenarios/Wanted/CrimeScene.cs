@@ -1,7 +1,9 @@
 using Talvane.Content.City;
+using Talvane.Content.Population;
 using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
@@ -45,6 +47,20 @@ internal sealed class CrimeScene
                 && !Scenario.Hero.RagdollHelper.Ragdolled
         );
         Scenario.PlaceHero(Lane.At(along, Street.HalfWidth + 2.5f, Street.KerbHeight));
+    }
+
+    /// <summary>Clears the street, and sets someone riding along it ahead of the hero.</summary>
+    public (AITransitions Rider, VehicleComponents Ride) SpawnRider(
+        NpcSheet sheet,
+        SceneObject template,
+        float distance
+    )
+    {
+        Clear();
+        AITransitions rider = Scenario.SpawnPerson(sheet, Vector3.Forward * distance);
+        var ride = template.Instantiate(rider.Transform.Position, Quaternion.Identity).Require<VehicleComponents>();
+        rider.Require<StreetVehicleAIModule>().RideOff(ride);
+        return (rider, ride);
     }
 
     public float DistanceTo(AITransitions person) => Vector3.Distance(person.Transform.Position, Scenario.HeroPosition);

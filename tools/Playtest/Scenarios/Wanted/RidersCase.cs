@@ -28,7 +28,7 @@ internal sealed class RidersCase(CrimeScene street)
 
     private void FallOffAndRemount(SceneObject template)
     {
-        (AITransitions rider, VehicleComponents ride) = SpawnRider(Npcs.Passersby[0], template, 6f);
+        (AITransitions rider, VehicleComponents ride) = street.SpawnRider(Npcs.Passersby[0], template, 6f);
         scenario.Pass(1f);
         ride.KickOffCurrentDriver(relocateCharacter: true, relocateForward: true);
         // An accident, for which he blames nobody.
@@ -45,7 +45,7 @@ internal sealed class RidersCase(CrimeScene street)
 
     private void GiveChase(SceneObject template)
     {
-        (AITransitions officer, VehicleComponents ride) = SpawnRider(Npcs.Police[0], template, 30f);
+        (AITransitions officer, VehicleComponents ride) = street.SpawnRider(Npcs.Police[0], template, 30f);
         Crime.SetCrime(OneStar);
         scenario.Within(
             2f,
@@ -72,18 +72,5 @@ internal sealed class RidersCase(CrimeScene street)
             "the officer sets about him",
             () => scenario.Hero.Health.AttackedRecently(0.1f) && !scenario.Hero.RagdollHelper.Ragdolled
         );
-    }
-
-    private (AITransitions Rider, VehicleComponents Ride) SpawnRider(
-        NpcSheet sheet,
-        SceneObject template,
-        float distance
-    )
-    {
-        street.Clear();
-        AITransitions rider = scenario.SpawnPerson(sheet, Vector3.Forward * distance);
-        var ride = template.Instantiate(rider.Transform.Position, Quaternion.Identity).Require<VehicleComponents>();
-        rider.Require<StreetVehicleAIModule>().RideOff(ride);
-        return (rider, ride);
     }
 }
