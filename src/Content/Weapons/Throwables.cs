@@ -65,7 +65,8 @@ public static class Throwables
             new MolotovExplosion
             {
                 explosionRadius = 4f,
-                minimalExplosionImpulse = 2f * Mass,
+                // Low, as a bottle that lands on a corner turns most of the knock into spin.
+                minimalExplosionImpulse = 0.6f * Mass,
                 unbreakedObject = bottle,
                 explosionObject = AddFirePatch(root),
             }
