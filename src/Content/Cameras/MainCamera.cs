@@ -1,4 +1,3 @@
-using Talvane.Content.City;
 using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 
@@ -35,7 +34,7 @@ public static class MainCamera
         rig.Transform.Pose = pose;
         SceneObject camera = rig.AddChild("Main camera");
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { farPlane = CityScene.ViewDistance, layerMask = ~(1 << Layers.Map) });
+        camera.Add(new Camera { farPlane = PlayerCamera.FarthestSight, layerMask = ~(1 << Layers.Map) });
         camera.AddChild("Sounds").Add<AudioSource>();
         camera.Add<CameraSounds>();
         camera.Add<GameplayCameraInputSource>();
@@ -67,7 +66,7 @@ public static class MainCamera
         camera.Add(new ClimbCameraFix { Enabled = followsPlayer });
         camera.Add<CameraManager>();
         ScopeModels.AddTo(camera);
-        camera.Add(new PlayerCamera { farthestSight = CityScene.ViewDistance });
+        camera.Add<PlayerCamera>();
         return camera;
     }
 }

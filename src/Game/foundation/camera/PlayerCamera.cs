@@ -9,7 +9,7 @@ public sealed class PlayerCamera : Component
     public bool visibleMouseCursor = true;
 
     /// <summary>The far plane at the top of the slider, in metres.</summary>
-    public float farthestSight = 500f;
+    public const float FarthestSight = 500f;
     public Slider? SensitivityAxisX;
     public Slider? SensitivityAxisY;
     public Slider? sightofviewSlider;
@@ -61,5 +61,5 @@ public sealed class PlayerCamera : Component
         ApplySight();
     }
 
-    private void ApplySight() => Cam?.farPlane = MathF.Max(settingsSave.sightSetting, LeastSight) * farthestSight;
+    private void ApplySight() => Cam?.farPlane = MathF.Max(settingsSave.sightSetting, LeastSight) * FarthestSight;
 }

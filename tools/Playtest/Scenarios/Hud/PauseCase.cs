@@ -61,7 +61,7 @@ internal sealed class PauseCase(Scenario scenario)
     private void CheckTheOptions(string how)
     {
         scenario.Check($"the shadows {how}", Quality.Shadows == ShadowQuality.All);
-        Near("view distance", 0.5f, Camera.Main!.farPlane / CityScene.ViewDistance);
+        Near("view distance", 0.5f, Camera.Main!.farPlane / PlayerCamera.FarthestSight);
         Near("sound volume", 0.6f, AudioListener.Volume);
         Near("music volume", 0.8f, Music.volume);
         Near("sensitivity", 0.9f, Settings.screenSensitivyX);
