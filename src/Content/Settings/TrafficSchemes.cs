@@ -8,15 +8,15 @@ public static class TrafficSchemes
         {
             schemes =
             [
-                Scheme(vehicles: 21, bikes: 2, reach: 100f),
-                Scheme(vehicles: 26, bikes: 3, reach: 110f),
-                Scheme(vehicles: 30, bikes: 3, reach: 120f),
-                Scheme(vehicles: 33, bikes: 4, reach: 125f),
+                Scheme(vehicles: 26, bikes: 3, reach: 100f),
+                Scheme(vehicles: 35, bikes: 4, reach: 110f),
+                Scheme(vehicles: 39, bikes: 4, reach: 120f),
+                Scheme(vehicles: 42, bikes: 5, reach: 125f),
             ],
         };
 
     // Much beyond 125 m there are more streets than the search for a spawn place looks at.
-    // With more cars than these, a side road waits close to a minute for a gap at a busy junction.
+    // With many more cars than these, queues reach back from one junction into the next.
     private static QualityScheme Scheme(int vehicles, int bikes, float reach) =>
         new()
         {

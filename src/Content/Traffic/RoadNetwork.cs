@@ -23,10 +23,12 @@ public sealed class RoadNetwork
 
     private readonly SceneObject root = new("Roads");
     private readonly Dictionary<Lane, TrafficRoute> lanes = [];
+    private readonly PrecedenceRota rota;
 
     public RoadNetwork(CityPlan plan)
     {
         root.Add<RoadsContainer>();
+        rota = root.Add<PrecedenceRota>();
         plan.Roads.ForEach(AddStreet);
         plan.Junctions.ForEach(AddJunction);
     }
@@ -98,13 +100,14 @@ public sealed class RoadNetwork
 
     // A car waits for whatever is on a path that meets its own, and for cars about to enter one from a lane that
     // ranks higher. The ranks are a strict order of whole lanes, so no ring of cars can all wait for each other.
-    private static void SetRightsOfWay(Dictionary<Turn, TrafficRoute> turns)
+    private void SetRightsOfWay(Dictionary<Turn, TrafficRoute> turns)
     {
         foreach (var (turn, route) in turns)
         {
             List<Turn> rivals = [.. turns.Keys.Where(turn.ConflictsWith)];
             route.mustBeEmptyRoutes = [.. rivals.Select(rival => turns[rival])];
             route.noWaiterRoutes = [.. rivals.Where(rival => rival.Rank < turn.Rank).Select(rival => turns[rival])];
+            rota.Enrol(route, outranked: [.. route.mustBeEmptyRoutes.Except(route.noWaiterRoutes)]);
         }
     }
 

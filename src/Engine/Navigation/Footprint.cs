@@ -10,6 +10,13 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Forward, Vecto
 
     public Footprint Grown(float margin) => this with { HalfSize = HalfSize + new Vector2(margin) };
 
+    /// <summary>The ground that it covers on its way, going by the part of the travel that is along its length.</summary>
+    public Footprint Swept(Vector2 travel)
+    {
+        float half = Vector2.Dot(travel, Forward) / 2;
+        return new(Centre + Forward * half, Forward, HalfSize + new Vector2(0, MathF.Abs(half)));
+    }
+
     public Vector2 Corner(int index) =>
         ToWorld(HalfSize * new Vector2(index is 0 or 1 ? 1 : -1, index is 1 or 2 ? 1 : -1));
 

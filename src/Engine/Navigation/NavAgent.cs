@@ -161,7 +161,7 @@ public sealed class NavAgent : Component
 
         Steer();
         float delta = Clock.Delta;
-        Velocity = Velocity.MoveTowards(DesiredVelocity.ClampLength(BrakingSpeed()), acceleration * delta);
+        Velocity = Velocity.MoveTowards(DesiredVelocity.ClampLength(SafeSpeed()), acceleration * delta);
         if (updatePosition)
             Drive(delta);
         if (updateRotation && Velocity.Length() > LeastSpeedToTurn)
@@ -250,9 +250,15 @@ public sealed class NavAgent : Component
         Heading = NavSteering.Heading(this, path, mesh).AtHeight(0);
     }
 
-    // The speed from which a driving agent can still stop at the stopping distance.
-    private float BrakingSpeed() =>
-        updatePosition ? MathF.Sqrt(acceleration * MathF.Max(0, RemainingDistance - stoppingDistance / 2)) : speed;
+    // A driving agent waits for what crosses its way, and goes no faster than lets it stop at the stopping distance.
+    private float SafeSpeed()
+    {
+        if (!updatePosition)
+            return speed;
+        return HasPath && NavSteering.MustGiveWay(this)
+            ? 0
+            : MathF.Sqrt(acceleration * MathF.Max(0, RemainingDistance - stoppingDistance / 2));
+    }
 
     private void Drive(float delta)
     {

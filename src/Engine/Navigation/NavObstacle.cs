@@ -20,6 +20,8 @@ public sealed class NavObstacle : Component
     public Vector3 center;
     public Vector3 size = Vector3.One;
 
+    private Body? body;
+
     /// <summary>Whether the ground under it is also taken out of paths and nearest-point queries.</summary>
     public bool Carves
     {
@@ -42,10 +44,14 @@ public sealed class NavObstacle : Component
         }
     }
 
+    /// <summary>That of the body that it stands for, if it has one.</summary>
+    internal Vector2 Velocity => body.Exists() ? body.Velocity.XZ : Vector2.Zero;
+
     internal bool Reaches(Vector3 feet) => MathF.Abs(Centre.Y - feet.Y) < size.Y / 2 + Headroom;
 
     protected override void OnEnable()
     {
+        body = Get<Body>();
         NavWorld.Current.Obstacles.Add(this);
         ListAsCarver(Carves);
     }

@@ -11,6 +11,11 @@ internal static class NavSteering
     private const float NearGoal = 15;
     private const float ProbeStep = 0.5f;
 
+    // Far enough to stop at the kerb for a car in the second lane.
+    private const float CrossingLookAhead = 7;
+    private const float OncomingSeconds = 2.5f;
+    private const float LeastOncomingSpeed = 1;
+
     // A tank does not give way to a pedestrian.
     private const float SmallestShareAvoided = 0.4f;
 
@@ -86,6 +91,25 @@ internal static class NavSteering
             )
                 sidestep.Pass(body.XZ, bodyRadius);
         }
+    }
+
+    /// <summary>Whether the agent is about to cross ground that a moving box is about to sweep.</summary>
+    public static bool MustGiveWay(NavAgent agent)
+    {
+        Vector2 from = agent.NextPosition.XZ;
+        Vector2 to = from + agent.DesiredVelocity.XZ.Normalized * MathF.Min(CrossingLookAhead, agent.RemainingDistance);
+        foreach (NavObstacle obstacle in NavWorld.Current.Obstacles)
+        {
+            Vector2 velocity = obstacle.Velocity;
+            float speed = velocity.Length();
+            if (speed < LeastOncomingSpeed || !IsNear(obstacle, agent, CrossingLookAhead + speed * OncomingSeconds))
+                continue;
+            Footprint swept = obstacle.Footprint.Swept(velocity * OncomingSeconds);
+            // One who is in its way already had better get out of it.
+            if (!swept.Contains(from) && swept.Grown(agent.radius).Blocks(from, to, out _))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The move that takes the agent out of the agents and boxes that it overlaps.</summary>

@@ -135,6 +135,23 @@ public class NavAgentTests : WorldTest
         Assert.Equal(20, agent.RemainingDistance, 0.01f);
     }
 
+    [Theory]
+    [InlineData(8f, true)]
+    [InlineData(-8f, false)]
+    public void ADrivingAgentWaitsForABoxThatComesAcrossItsWayButNotForOneThatLeaves(float speed, bool waits)
+    {
+        NavAgent agent = AgentOn(Plans.Yard());
+        Body car = Spawn(new Body { UseGravity = false }, West + new Vector3(4, 0, -14));
+        car.Owner.Add(new NavObstacle { size = new(2, 1.5f, 4) });
+        car.Velocity = Vector3.Forward * speed;
+        agent.Destination = East;
+
+        RunSeconds(1.5f);
+        Assert.Equal(waits, Vector3.Distance(agent.Transform.Position, West) < 0.1f);
+        RunSeconds(8);
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, East), 0, agent.stoppingDistance);
+    }
+
     private static NavAgent AgentOn(NavMeshBuilder ground)
     {
         Spawn(new NavSurface { mesh = ground.Build() });

@@ -53,9 +53,25 @@ public sealed class RoadTests : WorldTest
     }
 
     [Fact]
-    public void EveryLaneOfTheCityLeadsOnAndNoneCanWaitForItself()
+    public void ATurnThatGivesWayNowGoesFirstNext()
     {
         Scene.Build(() => _ = new RoadNetwork(CityPlan.Default));
+        TrafficRoute side = Scene.FindAll<TrafficRoute>().First(turn => turn.noWaiterRoutes.Length > 0);
+        TrafficRoute main = side.noWaiterRoutes[0];
+
+        RunSeconds(PrecedenceRota.Period + 1f);
+
+        Assert.Contains(side, main.noWaiterRoutes);
+        Assert.DoesNotContain(main, side.noWaiterRoutes);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(PrecedenceRota.Period + 1f)]
+    public void EveryLaneOfTheCityLeadsOnAndNoneCanWaitForItself(float seconds)
+    {
+        Scene.Build(() => _ = new RoadNetwork(CityPlan.Default));
+        RunSeconds(seconds);
 
         foreach (TrafficRoute lane in Scene.FindAll<TrafficRoute>())
         {

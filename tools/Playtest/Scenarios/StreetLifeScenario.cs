@@ -15,14 +15,12 @@ public class StreetLifeScenario : Scenario
 
     protected virtual float Minutes => 2f;
 
+    private float AccidentsAllowed => 1f + Minutes / 3f;
+
     protected override void Play()
     {
         this.LaunchCity(isCrowded: true);
-        Junction junction = CityPlan
-            .Default.Junctions.Where(crossing => crossing.Roads.Count == 4)
-            .MinBy(crossing => Vector3.Distance(crossing.Position, this.HeroPosition))!;
-        var corner = new Vector3(-10f, Street.KerbHeight, -10f);
-        this.PlaceHero(new Pose(junction.Position + corner, yaw: 45f));
+        Junction junction = this.StandAtCrossroads();
         TrafficWatch traffic = new SceneObject("Watch").Add<TrafficWatch>();
         PedestrianWatch people = traffic.Owner.Add<PedestrianWatch>();
 
@@ -43,7 +41,9 @@ public class StreetLifeScenario : Scenario
     {
         Figure("pedestrians_mean", people.Mean);
         Figure("pavement_share", people.PavementShare);
-        Check("the pavements stay busy", people.Mean > 4, people.Mean);
+        Figure("riders_thrown", people.RidersThrown);
+        Check("the pavements stay busy", people.Mean > 6, people.Mean);
+        Check("riders keep clear of the traffic", people.RidersThrown <= AccidentsAllowed, people.RidersThrown);
         Check("people prefer the pavements", people.PavementShare > 0.7, people.PavementShare);
         CheckEqual("people who appeared on a roadway", 0, people.SpawnedOnRoadway);
         Check("nobody appears near the hero", people.NearestSpawn > NearestPedestrian, people.NearestSpawn);
@@ -65,10 +65,10 @@ public class StreetLifeScenario : Scenario
         VehicleSpawnScheme scheme = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn;
         // The hero drives on for a few steps between the test of a place and its use.
         Check("no car appears near the hero", traffic.NearestSpawn > scheme.minDistance - 1.5f, traffic.NearestSpawn);
-        Check("the streets stay busy", traffic.CarsMean > 6, traffic.CarsMean);
-        Check("cars cross junctions", traffic.JunctionsCrossed > 15 * Minutes, traffic.JunctionsCrossed);
+        Check("the streets stay busy", traffic.CarsMean > 14, traffic.CarsMean);
+        Check("cars cross junctions", traffic.JunctionsCrossed > 40 * Minutes, traffic.JunctionsCrossed);
         Check("nobody waits for a minute", traffic.LongestWait.Value < LongestWait, traffic.LongestWait);
         Check("cars keep their lanes", traffic.LaneError.Value < LaneTolerance, traffic.LaneError);
-        Check("cars take turns", traffic.Collisions.Count <= 1f + Minutes / 3f, string.Join("; ", traffic.Collisions));
+        Check("cars take turns", traffic.Collisions.Count <= AccidentsAllowed, string.Join("; ", traffic.Collisions));
     }
 }

@@ -12,5 +12,6 @@ public sealed class WantedScenario : Scenario
         var street = new CrimeScene(this);
         new ServicesCase(street).Play();
         new RespawnCase(street).Play();
+        new ManhuntCase(this).Play();
     }
 }

@@ -20,6 +20,16 @@ public static class RouteSteps
             return Vector3.Distance(point, lane.Start + lane.Direction * along);
         });
 
+    /// <summary>Stands the hero on a corner of the nearest crossroads, looking across it.</summary>
+    public static Junction StandAtCrossroads(this Scenario scenario)
+    {
+        Junction junction = CityPlan
+            .Default.Junctions.Where(crossing => crossing.Roads.Count == 4)
+            .MinBy(crossing => Vector3.Distance(crossing.Position, scenario.HeroPosition))!;
+        scenario.PlaceHero(new Pose(junction.Position + new Vector3(-10f, Street.KerbHeight, -10f), yaw: 45f));
+        return junction;
+    }
+
     /// <summary>Drives on from the vehicle's lane to the start of another, through the fewest junctions.</summary>
     public static void DriveToLane(this Scenario scenario, VehicleComponents vehicle, Lane goal)
     {

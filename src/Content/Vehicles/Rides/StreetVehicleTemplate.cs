@@ -77,7 +77,8 @@ internal sealed class StreetVehicleTemplate
             new NavAgent
             {
                 speed = speed,
-                acceleration = 4f,
+                radius = 0.6f,
+                acceleration = 6f,
                 turnSpeed = 160f,
                 stoppingDistance = 1.2f,
                 Enabled = false,

@@ -1,3 +1,4 @@
+using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Ai;
@@ -12,6 +13,8 @@ internal sealed class VehicleEntry(AbstractAIScript module)
     private readonly NavmeshWalker walker = module.GetComponentSafe<NavmeshWalker>();
     private readonly VehicleHandleSensor vehicleHandleSensor =
         module.ComponentsRoot.GetComponentSafe<VehicleHandleSensor>();
+    private readonly AdvancedFightController advancedFightController =
+        module.ComponentsRoot.GetComponentSafe<AdvancedFightController>();
     private readonly HumanDrivers drivers = new(module.ComponentsRoot);
 
     /// <summary>One frame of it. He takes an empty seat, but whoever is in it he only throws out.</summary>
@@ -32,6 +35,7 @@ internal sealed class VehicleEntry(AbstractAIScript module)
         {
             Cancel();
             walker.Stop();
+            advancedFightController.Stop();
             driver.Run(onlyThrowOutDriver: true, useTargetTrigger: true, isPassenger: false);
         }
         else if (!openDoorsTimer.Running())

@@ -1,4 +1,5 @@
 using Talvane.Game.Ai;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
@@ -17,6 +18,9 @@ public sealed class PedestrianWatch : Component
     public float NearestSpawn { get; private set; } = float.PositiveInfinity;
     public int SpawnedOnRoadway { get; private set; }
 
+    /// <summary>How often someone fell off a bicycle or a board.</summary>
+    public int RidersThrown { get; private set; }
+
     protected override void OnLateFrame()
     {
         frames++;
@@ -27,14 +31,17 @@ public sealed class PedestrianWatch : Component
             bool isOnPavement = NavWorld.FindNearest(feet, 0.6f, out _, NavAreas.PavementMask);
             personFrames++;
             pavementFrames += isOnPavement ? 1 : 0;
-            if (known?.Contains(person) != false)
-                continue;
-            NearestSpawn = MathF.Min(
-                NearestSpawn,
-                Vector3.Distance(feet, ServiceLocator.GetPlayerModel().Transform.Position)
-            );
-            SpawnedOnRoadway += isOnPavement ? 0 : 1;
+            if (known?.Contains(person) == false)
+                NoteArrival(person.Transform.Root, isOnPavement);
         }
         known = [.. people];
+    }
+
+    private void NoteArrival(Transform root, bool isOnPavement)
+    {
+        Vector3 hero = ServiceLocator.GetPlayerModel().Transform.Position;
+        NearestSpawn = MathF.Min(NearestSpawn, Vector3.Distance(root.Position, hero));
+        SpawnedOnRoadway += isOnPavement ? 0 : 1;
+        root.Get<StreetVehicleCrasher>()?.OnCrash += () => RidersThrown++;
     }
 }

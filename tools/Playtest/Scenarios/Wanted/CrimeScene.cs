@@ -10,6 +10,8 @@ namespace Talvane.Playtest;
 /// <summary>A quiet street in a fresh city, with the hero on its pavement.</summary>
 internal sealed class CrimeScene
 {
+    public const float ThreeStars = 700f;
+
     public CrimeScene(Scenario scenario)
     {
         Scenario = scenario;

@@ -13,7 +13,6 @@ internal sealed class RespawnCase(CrimeScene street)
 {
     private const int Pocket = 1000;
     private const int Penalty = 200;
-    private const float ThreeStars = 700f;
 
     private readonly Scenario scenario = street.Scenario;
 

@@ -13,7 +13,6 @@ internal sealed class ServicesCase(CrimeScene street)
 {
     /// <summary>How far along the street the hero stands; the cars come from its start.</summary>
     private const float Along = 40f;
-    private const float ThreeStars = 700f;
 
     private readonly Scenario scenario = street.Scenario;
 
