@@ -55,6 +55,8 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
         Run.SetPaused(false);
     }
 
+    public void Draw() => host.Draw();
+
     public void Shoot(string name)
     {
         if (options.ShotsFolder is { } folder)

@@ -218,6 +218,9 @@ public abstract class Scenario
     /// <summary>With a window, draws the last frame, and saves it if shots were asked for. No time passes.</summary>
     public void Shot(string name) => playthrough.Shoot($"{Name}-{name}");
 
+    /// <summary>With a window, draws the last frame.</summary>
+    public void Draw() => playthrough.Draw();
+
     public void Figure(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");
 
     internal void PlayIn(Playthrough newPlaythrough)

@@ -16,6 +16,18 @@ public static class VehicleSteps
     {
         /// <summary>Negative when rolling backward.</summary>
         public float Kph => vehicle.Require<Body>().ForwardSpeed() * SpeedUnits.Kph;
+
+        /// <summary>Sets the driving keys for the coming frame.</summary>
+        public void SteerFor(Vector3 point, float kph)
+        {
+                Vector3 way = (point - vehicle.Transform.Position).Flat;
+                float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
+                float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
+                Keep(Key.A, offCourse < -SteeringSlack);
+                Keep(Key.D, offCourse > SteeringSlack);
+                Keep(Key.W, kph > 0f && vehicle.Kph < kph);
+                Keep(Key.S, vehicle.Kph > kph + 8f);
+        }
     }
 
     extension(Scenario scenario)
@@ -75,15 +87,8 @@ public static class VehicleSteps
 
             bool HasArrived()
             {
-                Vector3 way = (point - vehicle.Transform.Position).Flat;
-                float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
-                float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
-                Keep(Key.A, offCourse < -SteeringSlack);
-                Keep(Key.D, offCourse > SteeringSlack);
-                float kph = wantedKph();
-                Keep(Key.W, kph > 0f && vehicle.Kph < kph);
-                Keep(Key.S, vehicle.Kph > kph + 8f);
-                return way.Length() <= within || until?.Invoke() == true;
+                vehicle.SteerFor(point, wantedKph());
+                return (point - vehicle.Transform.Position).Flat.Length() <= within || until?.Invoke() == true;
             }
         }
 

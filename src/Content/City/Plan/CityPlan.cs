@@ -46,10 +46,18 @@ public sealed class CityPlan
 
     public IEnumerable<Place> All(PlaceKind kind) => Places.Where(place => place.Kind == kind);
 
-    public District DistrictAt(Vector3 position) =>
-        Blocks
-            .MinBy(block => Vector2.Distance(position.XZ, Vector2.Clamp(position.XZ, block.Area.Min, block.Area.Max)))!
-            .District;
+    public District DistrictAt(Vector3 position)
+    {
+        (float least, District nearest) = (float.MaxValue, default);
+        for (int i = 0; i < Blocks.Count; i++)
+        {
+            Rect area = Blocks[i].Area;
+            float distance = Vector2.Distance(position.XZ, Vector2.Clamp(position.XZ, area.Min, area.Max));
+            if (distance < least)
+                (least, nearest) = (distance, Blocks[i].District);
+        }
+        return nearest;
+    }
 
     private void LayRoads()
     {

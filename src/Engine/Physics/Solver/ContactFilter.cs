@@ -5,10 +5,10 @@ using Jitter2.LinearMath;
 namespace Talvane.Engine.Physics.Solver;
 
 /// <summary>
-/// Decides which pairs collide, and mends their contacts so that scenery made of many pieces feels like one: nothing
+/// Mends contacts so that scenery made of many pieces feels like one: nothing
 /// catches on a seam, and a walker steps up a kerb instead of being thrown by it.
 /// </summary>
-internal sealed class ContactFilter(Jitter2.World solver, CollisionRules rules) : IBroadPhaseFilter, INarrowPhaseFilter
+internal sealed class ContactFilter(Jitter2.World solver)
 {
     /// <summary>A contact this near two sides of a box is on their edge. A seam never gives a deeper one.</summary>
     private const float EdgeWidth = 0.05f;
@@ -23,8 +23,7 @@ internal sealed class ContactFilter(Jitter2.World solver, CollisionRules rules) 
     private readonly TriangleEdgeCollisionFilter meshEdges = new();
     private readonly ShapeList neighbours = new();
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => rules.Allows(proxyA.Owner, proxyB.Owner);
-
+    /// <summary>Corrects a contact and sets its friction; false drops it.</summary>
     public bool Filter(
         RigidBodyShape shapeA,
         RigidBodyShape shapeB,

@@ -26,9 +26,9 @@ internal sealed class Simulation : IDisposable
     {
         Rules = World.Local<CollisionRules>();
         Solver = new Jitter2.World { SolverIterations = (SolverIterations, RelaxIterations) };
-        var filter = new ContactFilter(Solver, Rules);
-        Solver.BroadPhaseFilter = filter;
-        Solver.NarrowPhaseFilter = filter;
+        var contacts = new ContactFinder(Solver, Rules);
+        Solver.BroadPhaseFilter = contacts;
+        Solver.PreStep += _ => contacts.Find();
         Solver.DynamicTree.Filter = MayMeet;
         // Later in the step the solver discards the contacts that slid.
         Solver.PostSubStep += _ => collisions.Collect(dynamics);

@@ -1,0 +1,86 @@
+using Talvane.Content.City;
+using Talvane.Content.Traffic;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>
+/// Keeps the hero driving through the streets with the keys, for as long as a measurement takes. He and his car are
+/// kept whole, and are lifted past whatever holds them up.
+/// </summary>
+internal sealed class Chauffeur
+{
+    private const float StreetKph = 50f;
+    private const float JunctionKph = 24f;
+    private const float WaypointSpacing = 10f;
+    private const float WaypointReach = 5f;
+    private const float Patience = 4f;
+
+    private readonly Scenario scenario;
+    private readonly Rng rng;
+    private readonly Vector3 centre;
+    private readonly float range;
+    private readonly VehicleComponents car;
+    private readonly IEnumerator<(Vector3 Point, Lane Lane, float Kph)> route;
+    private double giveUpAt;
+
+    /// <param name="range">Farther than this from the start, he takes the turn that leads back.</param>
+    public Chauffeur(Scenario scenario, Lane start, float range = float.PositiveInfinity)
+    {
+        (this.scenario, this.range, centre) = (scenario, range, start.Start);
+        rng = new Rng(scenario.Seed + (int)scenario.Elapsed);
+        car = scenario.SpawnVehicle(CarKinds.Saloon.Template(), start.At(0f, Street.LaneOffset));
+        scenario.GetIn(car);
+        route = RouteFrom(start).GetEnumerator();
+        HeadForNext();
+    }
+
+    public bool IsAtTheWheel => car.Exists() && car.driver == scenario.Hero.Transform;
+
+    /// <summary>Sets the keys for the coming frame.</summary>
+    public void Steer()
+    {
+        car.health!.ResetStates();
+        scenario.Hero.Health.ResetHealth(1f);
+        if (scenario.Elapsed > giveUpAt)
+            LiftPast();
+        if ((route.Current.Point - car.Transform.Position).Flat.Length() < WaypointReach)
+            HeadForNext();
+        car.SteerFor(route.Current.Point, route.Current.Kph);
+    }
+
+    private void HeadForNext()
+    {
+        route.MoveNext();
+        giveUpAt = scenario.Elapsed + Patience;
+    }
+
+    private void LiftPast()
+    {
+        HeadForNext();
+        car.Transform.SetPose(route.Current.Point + Vector3.Up, Quaternion.Look(route.Current.Lane.Direction));
+    }
+
+    private IEnumerable<(Vector3, Lane, float)> RouteFrom(Lane lane)
+    {
+        while (true)
+        {
+            for (float along = WaypointSpacing; along < lane.Length - WaypointSpacing / 2f; along += WaypointSpacing)
+                yield return (lane.At(along, Street.LaneOffset).Position, lane, StreetKph);
+            Turn turn = TurnAfter(lane);
+            lane = turn.To;
+            foreach (Vector3 point in turn.Points)
+                yield return (point, lane, JunctionKph);
+        }
+    }
+
+    private Turn TurnAfter(Lane lane)
+    {
+        Junction junction = CityPlan.Default.Junctions.MinBy(near => Vector3.Distance(near.Position, lane.End))!;
+        Turn[] turns = [.. Turn.Across(junction).Where(turn => turn.From == lane)];
+        return Vector3.Distance(lane.End, centre) > range
+            ? turns.MinBy(turn => Vector3.Distance(turn.To.End, centre))!
+            : rng.Pick(turns);
+    }
+}
