@@ -28,6 +28,19 @@ public sealed class ScenarioTests(ITestOutputHelper output)
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
     }
 
+    [Fact]
+    public async Task One_seed_gives_the_same_run_in_another_process()
+    {
+        const string Busy = "street-life";
+
+        Finished[] runs = await Task.WhenAll(Play(Busy), Runs.Value[Busy]);
+
+        Assert.Equal(StateHashOf(runs[0]), StateHashOf(runs[1]));
+    }
+
+    private static string StateHashOf(Finished run) =>
+        Assert.Single(run.Output.Split('\n'), line => line.StartsWith("state_hash", StringComparison.Ordinal));
+
     private static async Task<Finished> Play(string name)
     {
         await Cores.WaitAsync();

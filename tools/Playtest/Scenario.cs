@@ -227,6 +227,7 @@ public abstract class Scenario
     {
         playthrough = newPlaythrough;
         Play();
+        Figure("state_hash", WorldState.Hash());
         playthrough.Finish();
     }
 

@@ -5,7 +5,7 @@ internal static class WorldState
 {
     private const uint Prime = 16777619;
 
-    /// <summary>Changes with the last bit of any object's position. Unlike the system's hashes, it is not salted.</summary>
+    /// <summary>Changes with the last bit of any body's position. Unlike the system's hashes, it is not salted.</summary>
     public static uint Hash()
     {
         uint hash = 0;

@@ -91,19 +91,21 @@ public sealed class MeshIcon
     /// <summary>A pale rim keeps a dark gun readable on a dark panel.</summary>
     private void DrawOutline()
     {
-        Vector2[] around = Outlines.Ellipse(OutlineSamples, OutlineSamples, 8);
-        for (int i = 0; i < colors.Length; i++)
+        Vector4 rim = Palette.White.ToVector4();
+        foreach (Vector2 offset in Outlines.Ellipse(OutlineSamples, OutlineSamples, 8))
         {
-            for (int n = 0; n < around.Length && colors[i].W == 0; n++)
+            (int dx, int dy) = (Maths.RoundToInt(offset.X), Maths.RoundToInt(offset.Y));
+            (int left, int right) = (Math.Max(0, -dx), Math.Min(width, width - dx));
+            for (int y = Math.Max(0, -dy); y < Math.Min(height, height - dy); y++)
             {
-                if (IsCovered(i % width + Maths.RoundToInt(around[n].X), i / width + Maths.RoundToInt(around[n].Y)))
-                    colors[i] = Palette.White.ToVector4();
+                for (int i = y * width + left; i < y * width + right; i++)
+                {
+                    if (depths[i + dy * width + dx] < float.MaxValue && colors[i].W == 0)
+                        colors[i] = rim;
+                }
             }
         }
     }
-
-    private bool IsCovered(int x, int y) =>
-        x >= 0 && x < width && y >= 0 && y < height && depths[y * width + x] < float.MaxValue;
 
     private byte[] Downsample()
     {

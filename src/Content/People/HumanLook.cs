@@ -14,9 +14,9 @@ public sealed class HumanLook(string name, Physique build, Color skin, params At
 
     public Material Material { get; init; } = Material.Plain;
 
-    public Mesh Mesh => field ??= Model(isFar: false);
+    public Mesh Mesh => LazyInitializer.EnsureInitialized(ref field, () => Model(isFar: false));
 
-    public Mesh FarMesh => field ??= Model(isFar: true);
+    public Mesh FarMesh => LazyInitializer.EnsureInitialized(ref field, () => Model(isFar: true));
 
     /// <summary>Whether this is a garment, worn over another look of the same build.</summary>
     internal bool IsLayer { get; init; }

@@ -28,6 +28,7 @@ public static class GameplayScene
 
     public static void Build()
     {
+        Preload.Begin();
         var city = new CityScene();
         Pose start = city.Plan.Find(PlaceKind.Start).Pose;
         SceneObject services = AddServices();

@@ -13,6 +13,7 @@ public static class StartUpScenes
 
     public static void BuildCheck()
     {
+        Preload.Begin();
         var root = new SceneObject("Internet check");
         UiRect picture = KeyArt.AddTo(root.AddCanvas(), "Picture");
         var popup = new Dialog(picture, "Retry popup", "No connection", 460, 250);

@@ -51,7 +51,8 @@ public abstract class Collider : Component
     internal int Epoch { get; private set; }
 
     /// <summary>True for the capsule of a creature that its script keeps upright.</summary>
-    internal bool IsWalker => this is CapsuleCollider && Body is { } own && (own.Frozen & Freeze.Rotation) == Freeze.Rotation;
+    internal bool IsWalker =>
+        this is CapsuleCollider && Body is { } own && (own.Frozen & Freeze.Rotation) == Freeze.Rotation;
 
     internal Placement Placement => field ??= new Placement(this, simulation);
 

@@ -22,37 +22,45 @@ internal sealed class TreeCopier
     public static T Copy<T>(T original, Transform? parent, Pose? pose)
         where T : SceneNode
     {
-        var copier = new TreeCopier();
+        T copy = null!;
         Scene.Build(() =>
         {
-            SceneObject root = copier.CopyObject(original.Owner, parent.OrNull(), Template.CopySuffix);
-            if (pose is { } place)
-                root.Transform.Pose = place;
-            copier.CopyDesignerFields();
+            // A copier's tables weigh as much as the copy, so they are used again.
+            Spares spares = World.Local<Spares>();
+            TreeCopier copier = spares.TryPop(out TreeCopier? spare) ? spare : new();
+            copy = (T)copier.CopyTree(original, parent.OrNull(), pose);
+            spares.Push(copier);
         });
-        return (T)copier.copies[original];
+        return copy;
     }
-
-    private static bool IsPlainValue(Type type) =>
-        type.IsPrimitive
-        || type.IsEnum
-        || type == typeof(string)
-        || (type.IsValueType && DesignerFields.AllOf(type).All(field => IsPlainValue(field.FieldType)));
 
     private static (FieldInfo Field, bool IsRunTime)[] FieldsOfRecord(Type type) =>
         FieldsToRevisit.GetOrAdd(
             type,
             static type =>
-                IsPlainValue(type)
+                FieldCopier.IsPlainValue(type)
                     ? []
                     :
                     [
                         .. DesignerFields
                             .AllOf(type)
-                            .Where(field => !IsPlainValue(field.FieldType))
+                            .Where(field => !FieldCopier.IsPlainValue(field.FieldType))
                             .Select(field => (field, DesignerFields.IsRunTime(field))),
                     ]
         );
+
+    private object CopyTree(SceneNode original, Transform? parent, Pose? pose)
+    {
+        SceneObject root = CopyObject(original.Owner, parent, Template.CopySuffix);
+        if (pose is { } place)
+            root.Transform.Pose = place;
+        CopyDesignerFields();
+
+        object counterpart = copies[original];
+        copies.Clear();
+        components.Clear();
+        return counterpart;
+    }
 
     private SceneObject CopyObject(SceneObject original, Transform? parent, string suffix)
     {
@@ -80,7 +88,9 @@ internal sealed class TreeCopier
     {
         foreach (var (original, copy) in components)
         {
-            foreach (FieldInfo field in DesignerFields.Of(original.GetType()))
+            var fields = FieldCopier.Of(original.GetType());
+            fields.CopyPlainValues(original, copy);
+            foreach (FieldInfo field in fields.OtherFields)
                 field.SetValue(copy, CopyValue(field.GetValue(original)));
         }
     }
@@ -100,7 +110,7 @@ internal sealed class TreeCopier
     private Array CopyArray(Array array)
     {
         var copy = (Array)(copies[array] = array.Clone());
-        if (array.Rank == 1 && !IsPlainValue(array.GetType().GetElementType()!))
+        if (array.Rank == 1 && !FieldCopier.IsPlainValue(array.GetType().GetElementType()!))
         {
             for (int i = 0; i < copy.Length; i++)
                 copy.SetValue(CopyValue(array.GetValue(i)), i);
@@ -124,4 +134,6 @@ internal sealed class TreeCopier
             field.SetValue(copy, isRunTime ? null : CopyValue(field.GetValue(record)));
         return copy;
     }
+
+    private sealed class Spares : Stack<TreeCopier>;
 }

@@ -20,13 +20,13 @@ public static class VehicleSteps
         /// <summary>Sets the driving keys for the coming frame.</summary>
         public void SteerFor(Vector3 point, float kph)
         {
-                Vector3 way = (point - vehicle.Transform.Position).Flat;
-                float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
-                float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
-                Keep(Key.A, offCourse < -SteeringSlack);
-                Keep(Key.D, offCourse > SteeringSlack);
-                Keep(Key.W, kph > 0f && vehicle.Kph < kph);
-                Keep(Key.S, vehicle.Kph > kph + 8f);
+            Vector3 way = (point - vehicle.Transform.Position).Flat;
+            float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
+            float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
+            Keep(Key.A, offCourse < -SteeringSlack);
+            Keep(Key.D, offCourse > SteeringSlack);
+            Keep(Key.W, kph > 0f && vehicle.Kph < kph);
+            Keep(Key.S, vehicle.Kph > kph + 8f);
         }
     }
 
@@ -82,8 +82,7 @@ public static class VehicleSteps
         )
         {
             scenario.Within(seconds, $"the vehicle gets to {point}", HasArrived, () => vehicle.Transform.Position);
-            foreach (Key key in (Key[])[Key.W, Key.S, Key.A, Key.D])
-                InputFeed.Release(key);
+            LetGoOfTheKeys();
 
             bool HasArrived()
             {
@@ -103,6 +102,12 @@ public static class VehicleSteps
             scenario.Release(brake);
             scenario.Within(2f, "the vehicle stands", () => MathF.Abs(vehicle.Kph) < 0.2f, () => vehicle.Kph);
         }
+    }
+
+    public static void LetGoOfTheKeys()
+    {
+        foreach (Key key in (Key[])[Key.W, Key.S, Key.A, Key.D])
+            InputFeed.Release(key);
     }
 
     private static void Keep(Key key, bool isDown)

@@ -50,8 +50,17 @@ internal sealed class ContactFinder : IBroadPhaseFilter
         ref RigidBodyData one = ref a.RigidBody.Data;
         ref RigidBodyData two = ref b.RigidBody.Data;
         bool overlap = NarrowPhase.MprEpa(
-            a, b, one.Orientation, two.Orientation, one.Position, two.Position,
-            out var onA, out var onB, out var normal, out float depth);
+            a,
+            b,
+            one.Orientation,
+            two.Orientation,
+            one.Position,
+            two.Position,
+            out var onA,
+            out var onB,
+            out var normal,
+            out float depth
+        );
         if (!overlap || !filter.Filter(a, b, ref onA, ref onB, ref normal, ref depth))
             return;
 

@@ -1,0 +1,58 @@
+namespace Talvane.Playtest;
+
+/// <summary>Drives through the city for an hour, going to the menu and back every ten minutes, and looks for leaks.</summary>
+public sealed class SoakScenario : Scenario
+{
+    private const int Outings = 6;
+    private const float OutingSeconds = 600f;
+    private const double MostGrowthPercent = 10;
+    private const double Megabyte = 1024 * 1024;
+
+    public override string Summary => "An hour in the city with five trips to the menu; the heap must not grow.";
+
+    public override bool RunsInTests => false;
+
+    protected override void Play()
+    {
+        FrameTime = 1 / 30f;
+        this.LaunchCity(isCrowded: true);
+        DriveAround();
+        double first = Measure("first");
+        for (int outing = 1; outing < Outings; outing++)
+        {
+            VisitTheMenu();
+            DriveAround();
+        }
+
+        double growth = (Measure("last") / first - 1) * 100;
+        Figure("heap_growth_percent", growth);
+        Check("the heap has hardly grown", growth <= MostGrowthPercent, growth);
+    }
+
+    private void DriveAround()
+    {
+        var chauffeur = new Chauffeur(this, RouteSteps.LaneBy(this.HeroPosition));
+        for (double end = Elapsed + OutingSeconds; Elapsed < end; Frames())
+            chauffeur.Steer();
+        Check("the hero is still driving", chauffeur.IsAtTheWheel, this.HeroMode);
+        VehicleSteps.LetGoOfTheKeys();
+    }
+
+    private void VisitTheMenu()
+    {
+        Press(Key.Escape);
+        this.Click("Main menu");
+        this.ReachMenu();
+        this.PlayFromMenu();
+    }
+
+    private double Measure(string when)
+    {
+        double heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        Figure($"objects_{when}", Scene.Roots.Sum(root => CountFrom(root.Transform)));
+        Figure($"heap_mb_{when}", heap);
+        return heap;
+    }
+
+    private static int CountFrom(Transform place) => 1 + place.Children.ToArray().Sum(CountFrom);
+}
