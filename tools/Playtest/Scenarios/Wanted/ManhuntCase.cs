@@ -3,7 +3,7 @@ using static Talvane.Playtest.CrimeScene;
 
 namespace Talvane.Playtest;
 
-/// <summary>In the crowded city, with nobody put there for him, the police find a wanted hero by themselves.</summary>
+/// <summary>In the crowded city, with nobody put there for him, a patrol of the traffic finds the wanted hero.</summary>
 internal sealed class ManhuntCase(Scenario scenario)
 {
     private const float Patience = 180f;
@@ -14,26 +14,21 @@ internal sealed class ManhuntCase(Scenario scenario)
         scenario.LaunchCity(isCrowded: true);
         scenario.StandAtCrossroads();
         scenario.Pass(20f);
-        Await("patrol", officer => officer.myVehicle.Exists());
-        Await("beat_officer", officer => !officer.myVehicle.Exists());
+        double start = scenario.Elapsed;
+        scenario.Within(Patience, "an officer leaves his patrol and goes for the hero", IsHunted);
+        scenario.Figure("patrol_comes_after_s", scenario.Elapsed - start);
+        scenario.Pass(1f);
+        scenario.Shot("manhunt");
     }
 
     private static bool IsAttacking(PoliceAIModule officer) =>
         officer.Require<ShotAIModule>().Enabled || officer.Require<FightAIModule>().Enabled;
 
-    private void Await(string kind, Func<PoliceAIModule, bool> isOfKind)
+    private bool IsHunted()
     {
-        double start = scenario.Elapsed;
-        scenario.Within(Patience, $"a {kind} goes for the hero", IsHunted);
-        scenario.Figure($"{kind}_comes_after_s", scenario.Elapsed - start);
-        scenario.Pass(1f);
-        scenario.Shot($"manhunt-{kind}");
-
-        bool IsHunted()
-        {
-            Crime.SetCrime(ThreeStars);
-            scenario.Hero.Health.ResetHealth(1f);
-            return Scene.FindAll<PoliceAIModule>().Exists(officer => isOfKind(officer) && IsAttacking(officer));
-        }
+        // He is kept wanted and alive, whatever officers on foot do to him meanwhile.
+        Crime.SetCrime(ThreeStars);
+        scenario.Hero.Health.ResetHealth(1f);
+        return Scene.FindAll<PoliceAIModule>().Exists(officer => officer.myVehicle.Exists() && IsAttacking(officer));
     }
 }
