@@ -9,7 +9,7 @@ namespace Talvane.Content.Quests;
 
 /// <summary>
 /// Big Ludo's quests, played once each: how the harbour was taken back from Baron Crabbe. The first five teach
-/// moving, fighting, driving, climbing and shopping.
+/// moving, fighting, driving, climbing and shopping, and the first four pay for the pistol that the fifth asks for.
 /// </summary>
 internal static class FixerStory
 {
@@ -23,10 +23,10 @@ internal static class FixerStory
         new("sticky-fingers", FirstText: 2120, Reward: 500, StickyFingers),
         new("learner-plates", FirstText: 2140, Reward: 700, LearnerPlates),
         new("birds-eye-view", FirstText: 2160, Reward: 800, BirdsEyeView),
-        new("proper-tools", FirstText: 2180, Reward: 1000, ProperTools),
-        new("the-witness", FirstText: 2200, Reward: 1200, TheWitness),
-        new("an-honest-day", FirstText: 2220, Reward: 1000, AnHonestDay),
-        new("high-tide", FirstText: 2240, Reward: 4000, HighTide),
+        new("proper-tools", FirstText: 2180, Reward: 1500, ProperTools),
+        new("the-witness", FirstText: 2200, Reward: 3000, TheWitness),
+        new("an-honest-day", FirstText: 2220, Reward: 2500, AnHonestDay),
+        new("high-tide", FirstText: 2240, Reward: 12000, HighTide),
     ];
 
     private static void PaperChase(QuestScript quest)
@@ -98,7 +98,7 @@ internal static class FixerStory
         quest.WreckCar(CarKinds.Sports, Bay(7, 3, North, 24f), line: 2245);
         quest.Defeat(baron, Of(PlaceKind.TankSpot, "Container yard"), line: 2246, says: 2247);
         quest.SetWantedLevel(3);
-        quest.GoTo(Plaza(0f, 10f), line: 2248, says: 2249, within: 8f, seconds: 90f);
+        quest.GoTo(Plaza(0f, 10f), line: 2248, says: 2249, within: 8f, seconds: 60f);
         quest.SetWantedLevel(0);
         quest.Say(2250);
     }

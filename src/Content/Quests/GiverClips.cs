@@ -23,21 +23,19 @@ public static class GiverClips
             .Key(4.2f, Waiting)
             .Loop(5f);
 
-    private static readonly (string Name, BodyPose Pose)[] Gestures =
-    [
-        ("Point", Waiting with { Torso = new(Twist: -14f), RightArm = Arm.Angles(95f, outward: 20f, elbow: 6f) }),
-        ("Cheer", Waiting with { Head = new(Lean: -10f), RightArm = Arm.FromShoulder(0.14f, 0.46f, 0.12f) }),
-        (
-            "Shrug",
-            Waiting with
-            {
-                Head = new(Lean: -6f),
-                Arms = Arm.Angles(15f, outward: 22f, elbow: 90f, twist: -45f),
-            }
-        ),
-    ];
+    public static AnimationClip Point { get; } =
+        Gesture("Point", Waiting with { Torso = new(Twist: -14f), RightArm = Arm.Angles(95f, outward: 20f, elbow: 6f) });
+
+    public static AnimationClip Cheer { get; } =
+        Gesture("Cheer", Waiting with { Head = new(Lean: -10f), RightArm = Arm.FromShoulder(0.14f, 0.46f, 0.12f) });
+
+    public static AnimationClip Shrug { get; } =
+        Gesture("Shrug", Waiting with { Head = new(Lean: -6f), Arms = Arm.Angles(15f, outward: 22f, elbow: 90f, twist: -45f) });
 
     internal static AnimatorGraph Graph { get; } = BuildGraph();
+
+    private static AnimationClip Gesture(string name, BodyPose pose) =>
+        new HumanClip(name).Key(0f, Waiting).Key(0.5f, pose).Key(1.3f, pose).Key(1.9f, Waiting).Once();
 
     private static BodyPose Waving(float outward) =>
         Waiting with
@@ -49,11 +47,10 @@ public static class GiverClips
     {
         GraphBuilder graph = new GraphBuilder("Quest giver").Ints(QuestProvider.GestureParameter);
         StateBuilder waiting = graph.Base.State("Waiting", Beckon);
-        foreach ((int index, (string name, BodyPose pose)) in Gestures.Index())
+        foreach ((int index, AnimationClip gesture) in new[] { Point, Cheer, Shrug }.Index())
         {
-            HumanClip clip = new HumanClip(name).Key(0f, Waiting).Key(0.5f, pose).Key(1.3f, pose).Key(1.9f, Waiting);
-            graph.Base.State(name, clip.Once()).Then("Waiting");
-            waiting.To(name, Fade, When.Is(QuestProvider.GestureParameter, index + 1));
+            graph.Base.State(gesture.Name, gesture).Then("Waiting");
+            waiting.To(gesture.Name, Fade, When.Is(QuestProvider.GestureParameter, index + 1));
         }
         return graph.Build();
     }

@@ -10,10 +10,10 @@ internal static class ReporterStories
 
     public static QuestSheet[] Quests { get; } =
     [
-        new("stop-the-presses", FirstText: 2300, Reward: 700, StopThePresses),
-        new("stakeout", FirstText: 2320, Reward: 800, Stakeout),
-        new("slow-news-day", FirstText: 2340, Reward: 700, SlowNewsDay),
-        new("motoring-column", FirstText: 2360, Reward: 900, MotoringColumn),
+        new("stop-the-presses", FirstText: 2300, Reward: 1500, StopThePresses),
+        new("stakeout", FirstText: 2320, Reward: 1600, Stakeout),
+        new("slow-news-day", FirstText: 2340, Reward: 2000, SlowNewsDay),
+        new("motoring-column", FirstText: 2360, Reward: 1800, MotoringColumn),
     ];
 
     private static void StopThePresses(QuestScript quest)
@@ -42,7 +42,7 @@ internal static class ReporterStories
         quest.TakeCar(CarKinds.Pickup, OutsideTheMarket, line: 2342, says: 2343);
         quest.Smash(props: 6, line: 2344);
         quest.SetWantedLevel(2);
-        quest.GoTo(Bay(3, 1, West, 40f), line: 2345, says: 2346, within: 10f, seconds: 120f);
+        quest.GoTo(Bay(1, 3, East, 40f), line: 2345, says: 2346, within: 10f, seconds: 50f);
         quest.SetWantedLevel(0);
     }
 

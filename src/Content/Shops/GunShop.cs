@@ -5,10 +5,11 @@ using Talvane.Content.People;
 using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
+using static Talvane.Game.Shell.FW_PlayerData;
 
 namespace Talvane.Content.Shops;
 
-/// <summary>The gun shop. Its prices follow what the quests pay, and undercut the menu's weapon screen.</summary>
+/// <summary>The gun shop. It asks the same prices as the menu's weapon screen, whose table it reads.</summary>
 internal static class GunShop
 {
     private const float LongestGun = 1.2f;
@@ -16,17 +17,9 @@ internal static class GunShop
 
     private static readonly Vector3 SideOn = new(0f, 90f, 0f);
 
-    private static readonly (GunSheet Gun, int Price, int RefillPrice, int Refill)[] GunList =
+    private static readonly GunSheet[] GunList =
     [
-        (Guns.Pistol, 500, 50, 24),
-        (Guns.Revolver, 1200, 80, 24),
-        (Guns.Shotgun, 2500, 120, 18),
-        (Guns.Cq16, 3500, 150, 60),
-        (Guns.Qk47, 5000, 200, 60),
-        (Guns.Carbine, 6500, 220, 30),
-        (Guns.Flamethrower, 8000, 300, 2),
-        (Guns.Rpg, 15000, 600, 5),
-        (Guns.Minigun, 20000, 600, 200),
+        Guns.Pistol, Guns.Revolver, Guns.Cq16, Guns.Qk47, Guns.Carbine, Guns.Shotgun, Guns.Flamethrower, Guns.Rpg, Guns.Minigun,
     ];
 
     public static Showroom Build(Place place)
@@ -40,21 +33,21 @@ internal static class GunShop
             Civilians.All[2]
         );
         var shop = new Showroom(place, fit, new ShoppingZone(), new GunSliderControl(), viewDistance: 2.15f);
-        foreach ((GunSheet gun, int price, int refillPrice, int refill) in GunList)
+        foreach (GunSheet gun in GunList)
         {
             Mesh model = gun.Model.Mesh;
             float length = MathF.Min(model.Bounds.Size.Z * MostEnlarged, LongestGun);
-            shop.Stock(Weapon(gun.Name, gun.Type, refillPrice, refill, price), model, length, SideOn);
+            shop.Stock(Weapon(gun.Name, gun.Type), model, length, SideOn);
         }
         var armour = new GunShopItem
         {
             itemLabel = "Body armour",
             isArmor = true,
-            price = 800,
+            price = ListingOf(GunType.Unknown).price,
         };
         shop.Stock(armour, PickupModels.Armour, 0.7f, new(0f, 180f, 0f));
-        shop.Stock(Weapon("Grenade", GunType.Grenade, 400, 5), MissileModels.Grenade, 0.45f, SideOn);
-        shop.Stock(Weapon("Molotov", GunType.Molotov, 300, 5), MissileModels.Molotov, 0.65f, SideOn);
+        shop.Stock(Weapon("Grenade", GunType.Grenade), MissileModels.Grenade, 0.45f, SideOn);
+        shop.Stock(Weapon("Molotov", GunType.Molotov), MissileModels.Molotov, 0.65f, SideOn);
         var rockets = new StickyRocketShopItem
         {
             itemLabel = "Sticky rocket",
@@ -68,13 +61,18 @@ internal static class GunShop
         return shop;
     }
 
-    private static GunShopItem Weapon(string name, GunType type, int refillPrice, int refill, int price = 0) =>
-        new()
+    private static GunShopItem Weapon(string name, GunType type)
+    {
+        GunData listing = ListingOf(type);
+        return new()
         {
             itemLabel = name,
             gunType = type,
-            price = price,
-            upgradePrices = [refillPrice],
-            ammo = refill,
+            price = listing.price,
+            upgradePrices = [listing.upgradePrice],
+            ammo = listing.defaultAmmo,
         };
+    }
+
+    private static GunData ListingOf(GunType type) => new PlayerData().gunDatas.First(listing => listing.GunType == type);
 }

@@ -20,8 +20,8 @@ public sealed class ShopTests : CityTest
 
         view.Focus(Item(GunType.Revolver));
         Assert.True(view.priceLabel.Owner.IsActive);
-        Assert.Equal("$1,200", view.priceLabel.text);
-        Assert.Equal("Buy $1,200", view.GetInChildren<BuyShopItemButton>()!.label.text);
+        Assert.Equal("$3,200", view.priceLabel.text);
+        Assert.Equal("Buy $3,200", view.GetInChildren<BuyShopItemButton>()!.label.text);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class ShopScenario : Scenario
         Browse(stands: 13);
         BuyWeapons();
         Leave();
-        UseWeapons();
+        UseWeapons(rockets: 5);
 
         this.OpenShop(PlaceKind.SkateShop);
         Browse(stands: 5);
@@ -29,16 +29,14 @@ public sealed class ShopScenario : Scenario
         Restart();
         Pass(1f);
         Press(KeyTable.SwitchWeapon);
-        UseWeapons();
+        UseWeapons(rockets: 4);
         OrderFromAfar();
     }
-
-    private static bool IsShown(PanelType panel) => ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel);
 
     private void Leave()
     {
         Press(KeyTable.Back);
-        Check("he is back in the game", IsShown(PanelType.Game));
+        Check("he is back in the game", this.IsOpen(PanelType.Game));
         Pass(0.5f);
         Shot("left");
         Check("the camera is with him", Vector3.Distance(Camera.Main!.Transform.Position, this.HeroPosition) < 6f);
@@ -89,18 +87,36 @@ public sealed class ShopScenario : Scenario
         Check($"{label} is sold for its price", isDelivered() && PlayerDataPref.PlayerMoney == 0);
     }
 
-    private void UseWeapons()
+    private void UseWeapons(int rockets)
     {
         this.PlaceHero(PlaceKind.Runway);
         Pass(1f);
         CheckEqual("he holds the revolver", GunType.Revolver, this.Hero.ShotController.gunType);
-        CheckEqual("he wears the armour", 1f, this.Hero.PlayerObject.Require<Armor>().CurrentArmor);
         IWeapon revolver = this.Hero.ShotController.GetWeapon()!;
         Uses(Key.MouseLeft, "the revolver fires", revolver.GetAmmo);
 
-        int rockets = this.Hero.PlayerObject.Require<StickyRocketController>().AvailableRocketCount;
-        CheckEqual("he carries the rockets", 5, rockets);
         Uses(Key.G, "a grenade is thrown", () => Save.guns[GunType.Grenade].ammo);
+        TakeAHit();
+        FireRocket(rockets);
+    }
+
+    private void FireRocket(int carried)
+    {
+        var launcher = this.Hero.PlayerObject.Require<StickyRocketController>();
+        CheckEqual("the rockets he carries", carried, launcher.AvailableRocketCount);
+        Health target = this.SpawnDummy(new Vector3(0f, 0f, 3.5f));
+        this.AimAt(target.Transform.Position + Vector3.Up * 1.2f);
+        Uses(KeyTable.StickRocket.Keys[0], "a rocket is stuck on", () => launcher.AvailableRocketCount);
+        Press(KeyTable.LaunchRockets.Keys[0]);
+        Within(4, "it goes off", () => Scene.Find<StickyRocket>() is null && target.Dead());
+    }
+
+    private void TakeAHit()
+    {
+        Health health = this.Hero.PlayerObject.Require<Health>();
+        (float life, float armour) = (health.currentHealth, Save.armor);
+        health.ApplyDamage(20f, DamageTypes.Shot);
+        Check("the armour takes the hit", Save.armor < armour && health.currentHealth == life, Save.armor);
     }
 
     private void Uses(Key key, string what, Func<int> stock)
@@ -138,7 +154,7 @@ public sealed class ShopScenario : Scenario
     private void OrderFromAfar()
     {
         Press(KeyTable.GunShop);
-        Check("the display's button opens the gun shop", IsShown(PanelType.GunShop));
+        Check("the display's button opens the gun shop", this.IsOpen(PanelType.GunShop));
         Pass(0.5f);
         Shot("from-afar");
         Leave();

@@ -49,6 +49,33 @@ public static class QuestSteps
             scenario.Click("Accept");
         }
 
+        public Quest QuestOf(string id) => scenario.Quests.QuestList.Single(quest => quest.QuestID == id);
+
+        /// <summary>Goes to the quest's giver and accepts it.</summary>
+        public Quest StartQuest(string id)
+        {
+            Quest quest = scenario.QuestOf(id);
+            scenario.OpenOffer(scenario.Quests.QuestProviders.First(giver => giver.QuestType == quest.Settings.Type));
+            scenario.Accept(quest);
+            scenario.CheckEqual("the quest runs", quest, scenario.Quests.CurrentQuest);
+            return quest;
+        }
+
+        /// <summary>Plays a quest from its offer to its reward.</summary>
+        public void CompleteQuest(string id)
+        {
+            double start = scenario.Elapsed;
+            Quest quest = scenario.StartQuest(id);
+            new ObjectivePlayer(scenario, quest).PlayAll();
+            scenario.AwaitDialog(PanelType.QuestCompleted);
+            scenario.Shot($"{id}-completed");
+            int money = PlayerDataPref.PlayerMoney;
+            scenario.Press(Key.Enter);
+            scenario.CheckEqual($"{id} is paid", money + quest.Settings.FinishReward.Amount, PlayerDataPref.PlayerMoney);
+            scenario.Check("the game goes on", Clock.Scale == 1f && (scenario.IsOpen(PanelType.Game) || scenario.IsOpen(PanelType.Vehicle)));
+            scenario.Figure($"{id}: seconds", scenario.Elapsed - start);
+        }
+
         /// <summary>Pages through whatever is being said, until the game runs again or the quest has ended.</summary>
         public void ReadDialogues()
         {

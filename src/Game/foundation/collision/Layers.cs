@@ -14,4 +14,7 @@ public static class Layers
     public const int Enemy = 12;
     public const int Climbable = 13;
     public const int Ground = 20;
+
+    /// <summary>What a vehicle must not be spawned into.</summary>
+    public const int SpawnBlockers = 1 << Enemy | 1 << Impact | 1 << Player | 1 << Climbable | 1 << IgnoreRaycast;
 }

@@ -15,8 +15,7 @@ public sealed class RewardManager : Component
     private const float NearestPlace = 6.5f;
     private const float FarthestPlace = 30f;
     private const float ScanAngle = 30f;
-    private const int layerMask =
-        1 << Layers.Enemy | 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Climbable | 1 << Layers.IgnoreRaycast;
+    private const int layerMask = Layers.SpawnBlockers;
 
     public float armyRewardChance = 0.01f;
     public SceneObject[] armyVehicles = [];

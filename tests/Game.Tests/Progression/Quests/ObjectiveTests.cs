@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
@@ -11,7 +12,6 @@ public sealed class ObjectiveTests : QuestTest
 {
     private readonly ObjectiveData data = new();
 
-    private static VehicleComponents Saloon => CarKinds.Saloon.Template().Require<VehicleComponents>();
 
     [Fact]
     public void AVehiclesDeathIsForgottenEvenIfTheVehicleIsGone()
@@ -84,7 +84,7 @@ public sealed class ObjectiveTests : QuestTest
         Assert.True(drive.IsActive);
         Assert.NotNull(data.VehicleArrow);
 
-        Hero.PlayerObject.Require<CarDriver>().RunDirectlySitting(data.Vehicle);
+        TakeWheel(data.Vehicle);
         RunFrames(5);
 
         Assert.Equal(State.Finished, drive.CurrentState);
@@ -158,8 +158,73 @@ public sealed class ObjectiveTests : QuestTest
         Assert.Equal(2, collect.GetAllInChildren<CollectableItem>().Count);
     }
 
-    private static VehicleComponents Park(float ahead) =>
-        Saloon.Instantiate(Hero.Transform.TransformPoint(Vector3.Forward * ahead), Quaternion.Identity);
+    [Fact]
+    public void TheMarkerOfAVehicleGoesWhereItGoes()
+    {
+        GameplayObjective objective = Run(new ObjectiveDestroyVehicle { vehicleToSpawn = Saloon }, ahead: 10f);
+        VehicleComponents car = VehicleAt(objective);
+
+        car.Transform.Position += Vector3.Right * 5f;
+        RunFrames();
+
+        Assert.True(Vector3.Distance(car.Transform.Position, Scene.Find<GameplayEffect>()!.Transform.Position) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false, State.Finished)]
+    [InlineData(true, State.Active)]
+    public void ACarIsDeliveredByGettingOutAndNotByBeingBlownOut(bool isWrecked, State expected)
+    {
+        VehicleComponents car = TakeWheel(Park(0f));
+        var delivery = new ObjectiveDeliverVehicle { deliveryData = [new(VehicleType.Car, 1)] };
+        Run(delivery, prepare: owner => owner.Add(new SphereCollider { Radius = 8f, IsTrigger = true }));
+        RunFrames(5);
+        Assert.Equal("0/1 Car\n", delivery.ShortDecription);
+
+        if (isWrecked)
+            car.health!.Kill(DamageTypes.Shot);
+        car.OrNull()?.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false);
+        RunFrames(2);
+
+        Assert.Equal(expected, delivery.CurrentState);
+    }
+
+    [Fact]
+    public void APassengerBoardsWhicheverCarComesAndOutlivesItsRemoval()
+    {
+        var pickup = new ObjectivePickupPassenger { stopDistance = 12f, runToVehicle = true };
+        Run(pickup, ahead: 6f, owner => pickup.passengerPosition = owner.Transform);
+        Health passenger = data.NPC!;
+
+        VehicleComponents car = data.Vehicle = TakeWheel(Park(0f));
+        RunUntil(15f, () => pickup.CurrentState == State.Finished, passenger);
+        Assert.Equal(passenger.Transform, car.passenger);
+
+        data.DestroyRelatedObjects();
+        RunFrames();
+        Assert.True(passenger.Exists() && !car.Exists());
+    }
+
+    [Fact]
+    public void AnObjectiveFailsWhenNobodyCanBeHadForIt()
+    {
+        ServiceLocator.Require<EnemyPooler>().civilPooler = null!;
+        GameplayObjective[] objectives =
+        [
+            new ObjectiveTalkTo(),
+            new ObjectiveKillTarget(),
+            new ObjectivePickupPassenger { passengerPosition = Hero.Transform },
+            new ObjectiveDropOffPassenger(),
+        ];
+
+        Assert.All(objectives, objective => Assert.Equal(State.Failed, Run(objective).CurrentState));
+    }
+
+    private static VehicleComponents TakeWheel(VehicleComponents car)
+    {
+        Hero.PlayerObject.Require<CarDriver>().RunDirectlySitting(car);
+        return car;
+    }
 
     private GameplayObjective Run(GameplayObjective objective, float ahead = 0f, Action<SceneObject>? prepare = null)
     {

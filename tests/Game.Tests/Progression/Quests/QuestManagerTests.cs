@@ -73,7 +73,7 @@ public sealed class QuestManagerTests : QuestTest
         Complete("stakeout");
 
         Assert.Equal(["paper-chase"], Saved);
-        Assert.Equal(money + 300 + 800, PlayerDataPref.PlayerMoney);
+        Assert.Equal(money + 300 + 1600, PlayerDataPref.PlayerMoney);
         OpenOffer(Reporter);
         Assert.DoesNotContain(QuestOf("stakeout"), Reporter.Offer);
     }
@@ -93,5 +93,35 @@ public sealed class QuestManagerTests : QuestTest
 
         Assert.IsType<QuestCompletedPanel>(Panel);
         Assert.Equal(story[0], Manager.CurrentQuest);
+    }
+
+    [Fact]
+    public void ADialogStaysUpWhileThePlayerIsGettingOutOfACar()
+    {
+        var driver = Hero.PlayerObject.Require<CarDriver>();
+        driver.RunDirectlySitting(Park(0f));
+        RunSeconds(1f);
+        Tap(Key.F);
+        RunSeconds(0.4f);
+        Assert.True(driver.Running());
+
+        Manager.StartQuest("paper-chase");
+        RunFrames(5);
+
+        Assert.IsType<QuestNotificationPanel>(Panel);
+    }
+
+    [Fact]
+    public void TheGiverSendsThePlayerOffWithAGestureOnceHeHasSpoken()
+    {
+        Animator animator = Fixer.Require<Animator>();
+        OpenOffer(Fixer).buttonAccept.Click();
+        RunSeconds(2f);
+        Assert.IsType<QuestNotificationPanel>(Panel).buttonExit.Click();
+
+        RunSeconds(0.5f);
+        Assert.False(animator.CurrentState().Is("Base Layer.Waiting"));
+        RunSeconds(2f);
+        Assert.True(animator.CurrentState().Is("Base Layer.Waiting"));
     }
 }

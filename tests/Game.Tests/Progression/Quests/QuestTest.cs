@@ -1,3 +1,4 @@
+using Talvane.Content.Vehicles;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
@@ -12,10 +13,14 @@ public abstract class QuestTest : CityTest
     protected static AbstractPanel Panel => ServiceLocator.Require<PanelsManager>().ActivePanel!;
     protected static GameplayObjective Objective => Manager.CurrentQuest!.CurrentObjective!;
 
+    protected static VehicleComponents Saloon => CarKinds.Saloon.Template().Require<VehicleComponents>();
     protected static VehicleComponents QuestVehicle => VehicleAt(Objective);
 
     protected static VehicleComponents VehicleAt(GameplayObjective objective) =>
         Scene.FindAll<VehicleComponents>().MinBy(car => Vector3.Distance(car.Transform.Position, objective.Position))!;
+
+    protected static VehicleComponents Park(float ahead) =>
+        Saloon.Instantiate(Hero.Transform.TransformPoint(Vector3.Forward * ahead), Quaternion.Identity);
 
     protected static Quest QuestOf(string id) => Manager.QuestList.Single(quest => quest.QuestID == id);
 

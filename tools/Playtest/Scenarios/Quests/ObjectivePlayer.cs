@@ -1,9 +1,10 @@
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
 
 namespace Talvane.Playtest;
 
-/// <summary>Plays a quest's objectives by their kind. Long ways between them are skipped.</summary>
+/// <summary>Plays a quest's objectives by their kind. Long ways are skipped, unless a clock is running.</summary>
 internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
 {
     private const float RoofHeight = 5f;
@@ -14,6 +15,9 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
     private bool IsOver => !objective.IsActive;
     private Vector3 Goal => ((INavigationItem)objective).Position;
     private QuestDriver Driver => new(scenario, objective);
+
+    private string Situation =>
+        $"{objective} at {Goal}, the hero at {scenario.HeroPosition}, {ServiceLocator.Require<PanelsManager>().ActivePanel}";
 
     public void PlayAll()
     {
@@ -38,7 +42,7 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
             8f,
             $"{name} is over",
             () => IsOver,
-            () => $"{objective} at {Goal}, the hero at {scenario.HeroPosition}"
+            () => Situation
         );
         scenario.Check($"{name} has not failed", !scenario.IsOpen(PanelType.QuestFailed), objective);
         scenario.Pass(0.5f);
@@ -50,6 +54,9 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
     {
         switch (objective)
         {
+            case ObjectiveGoTo { timeLimit: > 0f }:
+                Escape();
+                break;
             case ObjectiveGoTo:
                 Reach(Goal, () => IsOver);
                 break;
@@ -59,6 +66,10 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
                 break;
             case ObjectiveTalkTo:
                 scenario.TalkTo(Scene.FindAll<InteractiveObject>()[^1].Transform);
+                break;
+            // A policeman is the better boxer.
+            case ObjectiveKillTarget { enemyType: EnemyType.Police }:
+                scenario.GunDown(() => Goal, () => IsOver);
                 break;
             case ObjectiveKillTarget:
                 scenario.BeatUp(() => Goal, () => IsOver);
@@ -91,6 +102,39 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
         scenario.Pass(0.8f);
         scenario.Click("Buy");
         scenario.Press(Key.Escape);
+    }
+
+    /// <summary>Goes all the way, at the wheel if he is at one and else on foot, which is the slowest he can be.</summary>
+    private void Escape()
+    {
+        double deadline = scenario.Elapsed + objective.RemainingTime;
+        if (scenario.Hero.PlayerMonitor.SittingInVehicle)
+            Driver.CrossTown();
+        else
+            SprintAcrossTown();
+        scenario.Figure($"{quest.QuestID}: seconds to spare", deadline - scenario.Elapsed);
+        scenario.Figure($"{quest.QuestID}: health left", scenario.Hero.PlayerObject.Require<Health>().GetCurrentHealth());
+    }
+
+    private void SprintAcrossTown()
+    {
+        var path = new NavPath();
+        scenario.Hold(Key.LeftShift);
+        scenario.Hold(Key.W);
+        scenario.Within(objective.RemainingTime + 1f, "he gets away", Steer, () => scenario.HeroPosition);
+        scenario.Release(Key.W);
+        scenario.Release(Key.LeftShift);
+
+        bool Steer()
+        {
+            if (IsOver)
+                return true;
+            scenario.Check("he is neither dead nor under arrest", scenario.IsOpen(PanelType.Game), Situation);
+            NavWorld.FindNearest(scenario.HeroPosition, 5f, out Vector3 footing);
+            NavWorld.FindPath(footing, Goal, path);
+            scenario.SteerTo(path.Corners.ToArray().FirstOrDefault(corner => Vector3.Distance(corner, footing) > 1f, Goal));
+            return false;
+        }
     }
 
     private void Reach(Vector3 point, Func<bool> isThere)

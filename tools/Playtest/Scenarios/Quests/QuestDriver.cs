@@ -23,8 +23,10 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
                 DriveRoute();
                 break;
             case ObjectivePickupPassenger or ObjectiveDropOffPassenger:
-                MoveCar(Behind(objective.Transform.Pose, 20f));
-                StopAt(Goal);
+                // From the lane, since a car may be parked in the bay.
+                var beside = new Pose(objective.Transform.TransformPoint(Vector3.Left * (Street.BayOffset - Street.LaneOffset)), objective.Transform.Forward.Yaw);
+                MoveCar(Behind(beside, 20f));
+                StopAt(beside.Position);
                 scenario.PassUntil(15f, () => IsOver);
                 break;
             case ObjectiveFollowVehicle:
@@ -48,6 +50,17 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
         }
     }
 
+    /// <summary>Gets back on the road, then takes one street north or south and one east or west to the goal.</summary>
+    public void CrossTown()
+    {
+        (int column, int row) = CityGrid.CellAt(new Vector2(Car.Transform.Position.X, Car.Transform.Position.Z));
+        Vector3 start = CityGrid.Corner(column, row).AtHeight(0f);
+        MoveCar(new Pose(start, 0f));
+        Vector3 end = objective.Transform.TransformPoint(Vector3.Left * Street.BayOffset);
+        DriveStreets(start, [start with { Z = end.Z }, end]);
+        scenario.Shot("got-away");
+    }
+
     private static Pose Behind(Pose pose, float metres) =>
         pose with
         {
@@ -59,20 +72,54 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
         float limit = objective.RemainingTime;
         double start = scenario.Elapsed;
         Vector3[] route = [.. objective.GetAllInChildren<ObjectiveWaypoint>(true).Select(gate => gate.Position)];
-        // Each leg begins by getting to the middle of the street, clear of the parked cars.
-        Vector3 from = Car.Transform.TransformPoint(Vector3.Left * Street.BayOffset);
-        foreach (Vector3 gate in route)
-        {
-            scenario.DriveTo(Car, from.MoveTowards(gate, 12f), CornerKph + 8f, within: 3f);
-            scenario.DriveTo(Car, gate, () => CornerKph + MathF.Min(Distance(gate), 60f), 6f, 40f, () => IsOver);
-            from = gate;
-        }
+        DriveStreets(Car.Transform.TransformPoint(Vector3.Left * Street.BayOffset), route);
         if (limit > 0f)
             scenario.Figure("race: seconds to spare", limit - (scenario.Elapsed - start));
         scenario.PassUntil(1f, () => IsOver);
         scenario.ReadDialogues();
         if (Clock.Scale == 1f)
             scenario.PullUp(Car);
+    }
+
+    /// <summary>Keeps to the centre line, between the two streams of traffic and clear of the parked cars.</summary>
+    private void DriveStreets(Vector3 from, Vector3[] corners)
+    {
+        const float Stride = 12f;
+        foreach (Vector3 corner in corners)
+        {
+            PushOnTo(from = from.MoveTowards(corner, Stride), () => CornerKph + 8f, within: 3f);
+            while (from != corner)
+                PushOnTo(from = from.MoveTowards(corner, Stride), () => CornerKph + MathF.Min(Distance(corner), 60f), within: 7f);
+        }
+    }
+
+    /// <summary>Backs off and tries again whenever something has stopped the car.</summary>
+    private void PushOnTo(Vector3 point, Func<float> kph, float within)
+    {
+        const int MostTries = 8;
+        const float Patience = 1.5f;
+        for (int tries = 0; !IsOver && Distance(point) > within + 0.5f; tries++)
+        {
+            scenario.Check($"the way to {point} can be forced", tries < MostTries, Car.Transform.Position);
+            if (tries > 0)
+                BackOff(tries % 2 == 0 ? Key.A : Key.D);
+            double lastMoved = scenario.Elapsed;
+            scenario.DriveTo(Car, point, kph, within, seconds: 30f, () => IsOver || IsStuck());
+
+            bool IsStuck()
+            {
+                if (Car.Kph > 5f)
+                    lastMoved = scenario.Elapsed;
+                return scenario.Elapsed - lastMoved > Patience;
+            }
+        }
+    }
+
+    private void BackOff(Key side)
+    {
+        scenario.Hold(side);
+        scenario.Hold(Key.S, 1.5f);
+        scenario.Release(side);
     }
 
     private void Follow()

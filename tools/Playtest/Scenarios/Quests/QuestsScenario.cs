@@ -22,15 +22,15 @@ public sealed class QuestsScenario : Scenario
         MeetTheFirstGiver();
         string[] story = IdsOf(QuestType.Unrepeatable);
         foreach (string id in story[..^1])
-            Complete(id);
+            this.CompleteQuest(id);
         RestartBeforeTheFinale(story);
-        Complete(story[^1]);
+        this.CompleteQuest(story[^1]);
 
         RunOutOfTime();
         Abandon();
         Wreck();
         foreach (string id in IdsOf(QuestType.Repeatable))
-            Complete(id);
+            this.CompleteQuest(id);
         FindNothingOnOffer();
     }
 
@@ -51,20 +51,6 @@ public sealed class QuestsScenario : Scenario
         Check("the game goes on", this.IsOpen(PanelType.Game));
     }
 
-    private void Complete(string id)
-    {
-        double start = Elapsed;
-        Quest quest = Start(id);
-        new ObjectivePlayer(this, quest).PlayAll();
-        this.AwaitDialog(PanelType.QuestCompleted);
-        Shot($"{id}-completed");
-        int money = PlayerDataPref.PlayerMoney;
-        Press(Key.Enter);
-        CheckEqual($"{id} is paid", money + quest.Settings.FinishReward.Amount, PlayerDataPref.PlayerMoney);
-        Check("the game goes on", Clock.Scale == 1f && (this.IsOpen(PanelType.Game) || this.IsOpen(PanelType.Vehicle)));
-        Figure($"{id}: seconds", Elapsed - start);
-    }
-
     private void RestartBeforeTheFinale(string[] story)
     {
         this.LaunchCity();
@@ -75,7 +61,7 @@ public sealed class QuestsScenario : Scenario
 
     private void RunOutOfTime()
     {
-        new ObjectivePlayer(this, Start("stop-the-presses")).PlayOne();
+        new ObjectivePlayer(this, this.StartQuest("stop-the-presses")).PlayOne();
         Pass(1f);
         Check("the countdown shows", this.Shows("1:1"));
         FrameTime = 0.1f;
@@ -88,12 +74,12 @@ public sealed class QuestsScenario : Scenario
 
     private void Abandon()
     {
-        Start("stakeout");
+        this.StartQuest("stakeout");
         this.ReadDialogues();
         VehicleComponents car = this.VehicleAtObjective;
         this.OpenOffer(Reporter);
         Shot("running");
-        this.Accept(Find("motoring-column"));
+        this.Accept(this.QuestOf("motoring-column"));
         Shot("confirm");
         this.Click("Keep");
         this.Click("Stakeout");
@@ -104,7 +90,7 @@ public sealed class QuestsScenario : Scenario
 
     private void Wreck()
     {
-        Start("slow-news-day");
+        this.StartQuest("slow-news-day");
         this.ReadDialogues();
         VehicleComponents car = this.VehicleAtObjective;
         this.BurnDown(car.health!, () => this.IsOpen(PanelType.QuestFailed));
@@ -118,17 +104,6 @@ public sealed class QuestsScenario : Scenario
         Check("nothing can be accepted", !this.CanClick("Accept") && !this.CanClick("Abandon"));
         this.Click("Close");
     }
-
-    private Quest Start(string id)
-    {
-        Quest quest = Find(id);
-        this.OpenOffer(quest.Settings.Type == Fixer.QuestType ? Fixer : Reporter);
-        this.Accept(quest);
-        CheckEqual("the quest runs", quest, this.Quests.CurrentQuest);
-        return quest;
-    }
-
-    private Quest Find(string id) => this.Quests.QuestList.Single(quest => quest.QuestID == id);
 
     private string[] IdsOf(QuestType type) =>
         [.. this.Quests.QuestList.Where(quest => quest.Settings.Type == type).Select(quest => quest.QuestID)];

@@ -10,8 +10,7 @@ public sealed class ObjectiveFollowVehicle : GameplayObjective
     private const float SearchFrom = 1f;
     private const float SearchTo = 10f;
     private const float SearchAngle = 15f;
-    private const int layerMask =
-        1 << Layers.Enemy | 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Climbable | 1 << Layers.IgnoreRaycast;
+    private const int layerMask = Layers.SpawnBlockers;
 
     public VehiclePrefabId vehiclePrefab = null!;
 
