@@ -24,13 +24,27 @@ public static class GiverClips
             .Loop(5f);
 
     public static AnimationClip Point { get; } =
-        Gesture("Point", Waiting with { Torso = new(Twist: -14f), RightArm = Arm.Angles(95f, outward: 20f, elbow: 6f) });
+        Gesture(
+            "Point",
+            Waiting with
+            {
+                Torso = new(Twist: -14f),
+                RightArm = Arm.Angles(95f, outward: 20f, elbow: 6f),
+            }
+        );
 
     public static AnimationClip Cheer { get; } =
         Gesture("Cheer", Waiting with { Head = new(Lean: -10f), RightArm = Arm.FromShoulder(0.14f, 0.46f, 0.12f) });
 
     public static AnimationClip Shrug { get; } =
-        Gesture("Shrug", Waiting with { Head = new(Lean: -6f), Arms = Arm.Angles(15f, outward: 22f, elbow: 90f, twist: -45f) });
+        Gesture(
+            "Shrug",
+            Waiting with
+            {
+                Head = new(Lean: -6f),
+                Arms = Arm.Angles(15f, outward: 22f, elbow: 90f, twist: -45f),
+            }
+        );
 
     internal static AnimatorGraph Graph { get; } = BuildGraph();
 

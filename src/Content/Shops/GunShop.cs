@@ -19,7 +19,15 @@ internal static class GunShop
 
     private static readonly GunSheet[] GunList =
     [
-        Guns.Pistol, Guns.Revolver, Guns.Cq16, Guns.Qk47, Guns.Carbine, Guns.Shotgun, Guns.Flamethrower, Guns.Rpg, Guns.Minigun,
+        Guns.Pistol,
+        Guns.Revolver,
+        Guns.Cq16,
+        Guns.Qk47,
+        Guns.Carbine,
+        Guns.Shotgun,
+        Guns.Flamethrower,
+        Guns.Rpg,
+        Guns.Minigun,
     ];
 
     public static Showroom Build(Place place)
@@ -74,5 +82,6 @@ internal static class GunShop
         };
     }
 
-    private static GunData ListingOf(GunType type) => new PlayerData().gunDatas.First(listing => listing.GunType == type);
+    private static GunData ListingOf(GunType type) =>
+        new PlayerData().gunDatas.First(listing => listing.GunType == type);
 }

@@ -71,8 +71,15 @@ public static class QuestSteps
             scenario.Shot($"{id}-completed");
             int money = PlayerDataPref.PlayerMoney;
             scenario.Press(Key.Enter);
-            scenario.CheckEqual($"{id} is paid", money + quest.Settings.FinishReward.Amount, PlayerDataPref.PlayerMoney);
-            scenario.Check("the game goes on", Clock.Scale == 1f && (scenario.IsOpen(PanelType.Game) || scenario.IsOpen(PanelType.Vehicle)));
+            scenario.CheckEqual(
+                $"{id} is paid",
+                money + quest.Settings.FinishReward.Amount,
+                PlayerDataPref.PlayerMoney
+            );
+            scenario.Check(
+                "the game goes on",
+                Clock.Scale == 1f && (scenario.IsOpen(PanelType.Game) || scenario.IsOpen(PanelType.Vehicle))
+            );
             scenario.Figure($"{id}: seconds", scenario.Elapsed - start);
         }
 

@@ -12,7 +12,6 @@ public sealed class ObjectiveTests : QuestTest
 {
     private readonly ObjectiveData data = new();
 
-
     [Fact]
     public void AVehiclesDeathIsForgottenEvenIfTheVehicleIsGone()
     {

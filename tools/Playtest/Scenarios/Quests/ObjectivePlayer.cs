@@ -38,12 +38,7 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
         );
         scenario.Shot(name);
         Play();
-        scenario.Within(
-            8f,
-            $"{name} is over",
-            () => IsOver,
-            () => Situation
-        );
+        scenario.Within(8f, $"{name} is over", () => IsOver, () => Situation);
         scenario.Check($"{name} has not failed", !scenario.IsOpen(PanelType.QuestFailed), objective);
         scenario.Pass(0.5f);
         scenario.Shot($"{name}-done");
@@ -107,13 +102,17 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
     /// <summary>Goes all the way, at the wheel if he is at one and else on foot, which is the slowest he can be.</summary>
     private void Escape()
     {
+        scenario.Check("he is wanted", ServiceLocator.Require<CrimeManager>().StarCount > 0);
         double deadline = scenario.Elapsed + objective.RemainingTime;
         if (scenario.Hero.PlayerMonitor.SittingInVehicle)
             Driver.CrossTown();
         else
             SprintAcrossTown();
         scenario.Figure($"{quest.QuestID}: seconds to spare", deadline - scenario.Elapsed);
-        scenario.Figure($"{quest.QuestID}: health left", scenario.Hero.PlayerObject.Require<Health>().GetCurrentHealth());
+        scenario.Figure(
+            $"{quest.QuestID}: health left",
+            scenario.Hero.PlayerObject.Require<Health>().GetCurrentHealth()
+        );
     }
 
     private void SprintAcrossTown()
@@ -132,7 +131,9 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
             scenario.Check("he is neither dead nor under arrest", scenario.IsOpen(PanelType.Game), Situation);
             NavWorld.FindNearest(scenario.HeroPosition, 5f, out Vector3 footing);
             NavWorld.FindPath(footing, Goal, path);
-            scenario.SteerTo(path.Corners.ToArray().FirstOrDefault(corner => Vector3.Distance(corner, footing) > 1f, Goal));
+            scenario.SteerTo(
+                path.Corners.ToArray().FirstOrDefault(corner => Vector3.Distance(corner, footing) > 1f, Goal)
+            );
             return false;
         }
     }

@@ -23,11 +23,7 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
                 DriveRoute();
                 break;
             case ObjectivePickupPassenger or ObjectiveDropOffPassenger:
-                // From the lane, since a car may be parked in the bay.
-                var beside = new Pose(objective.Transform.TransformPoint(Vector3.Left * (Street.BayOffset - Street.LaneOffset)), objective.Transform.Forward.Yaw);
-                MoveCar(Behind(beside, 20f));
-                StopAt(beside.Position);
-                scenario.PassUntil(15f, () => IsOver);
+                StopBeside(objective.Transform.Pose);
                 break;
             case ObjectiveFollowVehicle:
                 Follow();
@@ -58,7 +54,6 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
         MoveCar(new Pose(start, 0f));
         Vector3 end = objective.Transform.TransformPoint(Vector3.Left * Street.BayOffset);
         DriveStreets(start, [start with { Z = end.Z }, end]);
-        scenario.Shot("got-away");
     }
 
     private static Pose Behind(Pose pose, float metres) =>
@@ -89,7 +84,11 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
         {
             PushOnTo(from = from.MoveTowards(corner, Stride), () => CornerKph + 8f, within: 3f);
             while (from != corner)
-                PushOnTo(from = from.MoveTowards(corner, Stride), () => CornerKph + MathF.Min(Distance(corner), 60f), within: 7f);
+                PushOnTo(
+                    from = from.MoveTowards(corner, Stride),
+                    () => CornerKph + MathF.Min(Distance(corner), 60f),
+                    within: 7f
+                );
         }
     }
 
@@ -193,6 +192,15 @@ internal sealed class QuestDriver(Scenario scenario, GameplayObjective objective
             StopAt(stop.Transform.Position);
             scenario.Within(20f, "the customer gets in or out", () => spots.TargetSpot != stop);
         }
+    }
+
+    /// <summary>In the lane, since a car may be parked in the bay.</summary>
+    private void StopBeside(Pose bay)
+    {
+        Pose lane = bay with { Position = bay.TransformPoint(Vector3.Left * (Street.BayOffset - Street.LaneOffset)) };
+        MoveCar(Behind(lane, 20f));
+        StopAt(lane.Position);
+        scenario.PassUntil(15f, () => IsOver);
     }
 
     private void StopAt(Vector3 point)

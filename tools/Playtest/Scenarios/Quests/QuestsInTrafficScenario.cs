@@ -24,7 +24,9 @@ public sealed class QuestsInTrafficScenario : Scenario
         ServiceLocator
             .Require<SaveEntities>()
             .PlayerSave.finishedQuests.UnionWith(
-                this.Quests.QuestList.Where(quest => quest.Settings.Type == QuestType.Unrepeatable && quest.QuestID != Finale)
+                this.Quests.QuestList.Where(quest =>
+                        quest.Settings.Type == QuestType.Unrepeatable && quest.QuestID != Finale
+                    )
                     .Select(quest => quest.QuestID)
             );
 }

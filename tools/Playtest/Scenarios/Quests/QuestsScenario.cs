@@ -6,7 +6,7 @@ namespace Talvane.Playtest;
 /// <summary>Plays every quest to its reward, and gets some of them wrong first.</summary>
 public sealed class QuestsScenario : Scenario
 {
-    /// <summary>Long frames, since there are eight minutes to get through.</summary>
+    /// <summary>Long frames, since there are nine minutes to get through.</summary>
     private const float Pace = 1 / 30f;
 
     public override string Summary =>
