@@ -47,7 +47,7 @@ public static class Catalogue
         new(Outfit, "None", 0),
         new(Outfit, "Road crew", 300, Overwear.Tabard(Palette.Orange, Palette.White)),
         new(Outfit, "Poncho", 650, Overwear.Poncho(Palette.Terracotta, Palette.Cream)),
-        new(Outfit, "Hero's cape", 1200, Overwear.Cape(Palette.Red, Palette.Brass)),
+        new(Outfit, "Hero's cape", 1200, Overwear.Cape(Palette.Red, Palette.Brass)) { IsWornBehind = true },
         new(Outfit, "Knight's plate", 3000, Overwear.Plate(Palette.Chrome, Palette.Blue)),
         new(Scarf, "As issued", 0),
         new(Scarf, "Terrace scarf", 120, Accessories.Muffler(Palette.Red, Palette.White)),
@@ -55,8 +55,11 @@ public static class Catalogue
         new(Scarf, "Garland", 400, Accessories.Garland(Palette.Pink, Palette.White, Palette.Yellow)),
         new(Bag, "None", 0),
         new(Bag, "Satchel", 180, Accessories.Postbag(Palette.Leather, Palette.Brass)),
-        new(Bag, "Rucksack", 350, Gear.Backpack(Palette.Red) + Accessories.Bedroll(Palette.Olive)),
-        new(Bag, "Air tanks", 1100, Accessories.Tanks(Palette.Yellow)),
+        new(Bag, "Rucksack", 350, Gear.Backpack(Palette.Red) + Accessories.Bedroll(Palette.Olive))
+        {
+            IsWornBehind = true,
+        },
+        new(Bag, "Air tanks", 1100, Accessories.Tanks(Palette.Yellow)) { IsWornBehind = true },
         new(Holster, "None", 0),
         new(Holster, "Gunslinger", 200, Accessories.ThighHolster(Palette.Leather, Palette.Chrome)),
         new(Holster, "Tactical", 400, Accessories.ThighHolster(Palette.Ink, Palette.Red)),

@@ -17,6 +17,7 @@ public static class ClothesScreen
     {
         UiRect screen = panels.FullScreenPanel(PanelType.ClothesShop);
         ClothesPanel shop = new SceneObject("Clothes panel").Add<ClothesPanel>();
+        screen.Owner.Add(new FittingTurn { shop = shop });
         AddKinds(screen, shop, exitPanel);
         WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)).Owner.Add<ShopMoneyText>();
         screen

@@ -18,6 +18,8 @@ public sealed class Garment(ClothesKind kind, string name, int price, Attire? at
     /// <summary>What it puts on the wearer's bare skin.</summary>
     public Material? Tone { get; init; }
 
+    public bool IsWornBehind { get; init; }
+
     /// <summary>Whether it is what a hero wears until something else is chosen.</summary>
     public bool IsDefault => attire is null && Tone is null;
 

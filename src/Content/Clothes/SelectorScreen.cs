@@ -28,7 +28,7 @@ public static class SelectorScreen
             UiRect card = panel.Box(name, At.TopStrip(18, 150, Theme.Margin));
             card.Title(name, At.TopStrip(0, 40));
             card.Paragraph("Story", story, At.Fill(0, 50, 0, 0), Anchor.Top);
-            panel.Owner.Add(new ChoiceMark { mark = card.Owner, isChosen = () => choice.currentIndex == index });
+            panel.Owner.Add(new ShownWhile { shown = card.Owner, holds = () => choice.currentIndex == index });
         }
         panel.Caption("Colours", "Suit colour", At.TopStrip(176, 22), Anchor.Center);
         AddColours(panel.Grid("Colours", At.TopStrip(206, 120, 28), new Vector2(SwatchSize), columns: 4));

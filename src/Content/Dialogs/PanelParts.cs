@@ -55,7 +55,7 @@ public static class PanelParts
         public Button MarkedWhile(Func<bool> isChosen, Sprite? edge = null, float reach = 0)
         {
             Image mark = button.Rect.Picture("Mark", edge ?? Shapes.ControlEdge, At.Fill(-reach), Theme.Accent);
-            button.Owner.Add(new ChoiceMark { mark = mark.Owner, isChosen = isChosen });
+            button.Owner.Add(new ShownWhile { shown = mark.Owner, holds = isChosen });
             return button;
         }
     }

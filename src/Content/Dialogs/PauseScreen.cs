@@ -18,6 +18,7 @@ public static class PauseScreen
                     [KeyTable.UpKeys[0], KeyTable.LeftKeys[0], KeyTable.DownKeys[0], KeyTable.RightKeys[0]]
                 ),
                 Line("Sprint", KeyTable.Sprint),
+                ("Stroll, crouch", [KeyTable.SlowWalk, KeyTable.Crouch]),
                 Line("Jump", KeyTable.Jump),
                 Line("Rope", KeyTable.Rope),
                 Line("Take off, land", KeyTable.Fly),
@@ -25,7 +26,6 @@ public static class PauseScreen
                 Line("Get in, get out", KeyTable.Vehicle),
                 Line("Talk, shop, use", KeyTable.Interact),
                 ("Map", [KeyTable.Map]),
-                ("Gun shop", [KeyTable.GunShop]),
                 ("Take a picture", [KeyTable.Screenshot]),
             ]
         ),
@@ -42,6 +42,7 @@ public static class PauseScreen
                 Line("Shield", KeyTable.MagicShield),
                 Line("Laser", KeyTable.Laser),
                 Line("Ground smash", KeyTable.Smash),
+                ("Gun shop", [KeyTable.GunShop]),
             ]
         ),
     ];

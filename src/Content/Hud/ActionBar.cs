@@ -3,8 +3,8 @@ using Talvane.Content.Interface;
 namespace Talvane.Content.Hud;
 
 /// <summary>
-/// The actions on offer: moving at the bottom left, fighting and powers at the bottom right, and above those whatever
-/// is within reach. Each row closes up when one of its buttons is hidden.
+/// The actions on offer: moving at the bottom left, powers at the bottom right, and above those the weapons that
+/// he carries and whatever is within reach. Each row closes up when one of its buttons is hidden.
 /// </summary>
 public sealed class ActionBar
 {
@@ -12,7 +12,7 @@ public sealed class ActionBar
     private const float Pitch = PlayControls.ActionWidth + Spacing;
     private const float RowHeight = PlayControls.ActionHeight + 6f;
     private const float Bottom = 10f;
-    private const float StickSize = 96f;
+    private const float StickSize = 88f;
     private const float PromptWidth = 200f;
     private const float PromptHeight = 48f;
 
@@ -34,24 +34,23 @@ public sealed class ActionBar
         Flying = Group(moves, "Steering", KeyTable.FlyUp, KeyTable.FlyDown).Owner;
         gui.flyButton = moves.ActionButton(KeyTable.Fly).Owner;
 
-        UiRect weapons = RightRow(shared, "Weapons", row: 0);
-        UiRect rockets = AddRockets(weapons);
-        Throw = AddGrenades(weapons);
-        gui.aimButton = weapons.ActionButton(KeyTable.Aim).Owner;
-        SceneObject kick = weapons.ActionButton(KeyTable.Kick).Owner;
-        SceneObject attack = weapons.ActionButton(KeyTable.Attack).Owner;
-
-        UiRect powers = RightRow(shared, "Powers", row: 1);
+        UiRect powers = RightRow(shared, "Powers", row: 0);
         Smash = new SmashButton(powers);
         gui.magicButton = powers.ActionButton(KeyTable.Magic).Owner;
         gui.magicShieldButton = powers.ActionButton(KeyTable.MagicShield).Owner;
         TouchButton laser = powers.ActionButton(KeyTable.Laser);
         gui.laserButton = laser.Owner;
+        SceneObject attack = powers.ActionButton(KeyTable.Attack).Owner;
         shared.Owner.Add(new ButtonsSwipeManager { buttonGroups = [new SwipeButtonGroup { buttons = [laser] }] });
 
+        UiRect weapons = RightRow(shared, "Weapons", row: 1);
+        UiRect rockets = AddRockets(weapons);
+        Throw = AddGrenades(weapons);
+        gui.aimButton = weapons.ActionButton(KeyTable.Aim).Owner;
+
         OnFootPrompts = AddPrompts(shared);
-        OnFoot = [running.Owner, kick, Smash.Owner, rockets.Owner, OnFootPrompts.Owner];
-        Fighting = [attack, laser.Owner];
+        OnFoot = [running.Owner, attack, Smash.Owner, rockets.Owner, OnFootPrompts.Owner];
+        Powers = [gui.magicButton, gui.magicShieldButton, gui.laserButton];
     }
 
     public SmashButton Smash { get; }
@@ -60,7 +59,7 @@ public sealed class ActionBar
 
     // What the panels switch on and off with themselves.
     internal SceneObject[] OnFoot { get; }
-    internal SceneObject[] Fighting { get; }
+    internal SceneObject[] Powers { get; }
     internal SceneObject Flying { get; }
 
     internal static SceneObject BesidePedals(UiRect panel, ControlBinding action) => Pedal(panel, action, 3.3f, 0);

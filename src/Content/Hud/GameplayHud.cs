@@ -61,8 +61,6 @@ public sealed class GameplayHud
 
     private void AddPlayPanels()
     {
-        // No panel shows these by itself, so they would never come back after a drive.
-        SceneObject[] armed = [Gui.weaponInfo!, Gui.magicButton!, Gui.magicShieldButton!, .. Actions.Fighting];
         GamePanel = AddPanel(
             new GamePanel
             {
@@ -70,7 +68,8 @@ public sealed class GameplayHud
                 startShopingButton = AddPrompt(KeyTable.Shop).Owner,
                 garageDoorsButton = AddPrompt(KeyTable.GarageDoors).Owner,
                 btSkillBlock = Actions.Smash.Block.Owner,
-                extraPanels = [.. armed, .. Actions.OnFoot],
+                // No panel shows the gun or the powers by itself, so they would never come back after a drive.
+                extraPanels = [Gui.weaponInfo!, .. Actions.Powers, .. Actions.OnFoot, Notices.OpeningHint],
             }
         );
         Actions.Smash.Block.Bind(GamePanel, panel => panel.RewardSkill());
@@ -78,12 +77,11 @@ public sealed class GameplayHud
             new BasicPanel
             {
                 panelType = PanelType.Flying,
-                extraPanels = [.. armed, Actions.Flying],
+                extraPanels = [.. Actions.Powers, Actions.Flying],
                 visibleSharedGuiTypes =
                 [
                     SharedGuiType.MiniMap,
                     SharedGuiType.PauseButton,
-                    WeaponInfo,
                     .. SharedGui.PlayerStats,
                     LeftJoystick,
                     Crosshair,

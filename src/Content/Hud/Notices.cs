@@ -7,6 +7,7 @@ public sealed class Notices
 {
     private const float HintSeconds = 8f;
     private const float QuestWidth = 300f;
+    private const int NoticeSize = 24;
 
     internal static readonly At HintPlace = At.Bottom(0, Theme.Margin, 370, 36);
 
@@ -23,17 +24,20 @@ public sealed class Notices
         card.Icon(PlaceIcons.Flag, At.Left(12, 0, 24, 24), Theme.Accent);
         Quest = card.Text("Objective", "", At.Fill(46, 6, 10, 6));
         Quest.wrap = true;
-        line.Owner.Add(new ShownWithText { label = Quest, shown = card.Owner });
+        line.Owner.Add(new ShownWhile { shown = card.Owner, holds = () => Quest.text.Length > 0 });
         QuestTime = line.OverlayText("Time", "", At.BottomStrip(0, 42, 12), 34, Anchor.Left, Theme.Accent);
         gui.questInfo = line.Owner;
 
-        AddOpeningHint(shared);
+        OpeningHint = AddOpeningHint(shared);
     }
 
     public Label Mission { get; }
     public Label MissionTime { get; }
     public Label Quest { get; }
     public Label QuestTime { get; }
+
+    /// <summary>For a panel to show and hide; its time runs out either way.</summary>
+    internal SceneObject OpeningHint { get; }
 
     internal static void AddFloatingTexts(UiRect canvas)
     {
@@ -42,7 +46,8 @@ public sealed class Notices
         texts.Add(
             new FloatingText
             {
-                fontSize = 24,
+                font = new BitmapFont(Font.Bold, NoticeSize) { IsDynamic = true },
+                fontSize = NoticeSize,
                 alignment = Anchor.Right,
                 effect = LabelEffect.Outline,
                 effectColor = Theme.Panel,
@@ -51,10 +56,12 @@ public sealed class Notices
         texts.Add<CommonHud>();
     }
 
-    private static void AddOpeningHint(UiRect shared)
+    private static SceneObject AddOpeningHint(UiRect shared)
     {
-        UiRect hint = shared.Picture("Hint", Shapes.Pill, HintPlace, Theme.Glass).Rect;
+        UiRect timed = shared.Box("Opening hint", HintPlace);
+        timed.Owner.Add(new TimeHide { Timed = HintSeconds });
+        UiRect hint = timed.Picture("Hint", Shapes.Pill, At.Fill(), Theme.Glass).Rect;
         hint.Text("Text", "Yellow marks on the map have work for you.", At.Fill(16, 0, 16, 0), 15, Anchor.Center);
-        hint.Owner.Add(new TimeHide { Timed = HintSeconds });
+        return hint.Owner;
     }
 }

@@ -14,7 +14,7 @@ public sealed class SmashButton
         var disc = Owner.Transform.Find("Disc")!.Require<UiRect>();
         button = disc.Owner.Add<Button>();
         Image cover = disc.Plate("Block", Shapes.Disc, At.Fill(), Theme.Panel);
-        cover.Rect.Icon(Icons.Video, At.Fill(12f), Theme.Accent);
+        cover.Rect.Icon(Icons.Video, At.Fill(10f), Theme.Accent);
         cover.Rect.KeyCap(KeyTable.UnlockSkill, At.Bottom(0, -11, 0, 0));
         cover.Owner.SetActive(false);
         Block = cover.Operates(new Button { shortcut = KeyTable.UnlockSkill });

@@ -4,10 +4,10 @@ namespace Talvane.Content.Interface;
 public static class PlayControls
 {
     /// <summary>The room that an action button takes, with its key and caption.</summary>
-    public const float ActionWidth = 60;
-    public const float ActionHeight = 80;
+    public const float ActionWidth = 54;
+    public const float ActionHeight = 72;
 
-    private const float DiscSize = 52;
+    private const float DiscSize = 44;
     private const float CapHeight = 19;
     private const float CapFontSize = 12;
 
@@ -34,10 +34,10 @@ public static class PlayControls
         {
             UiRect root = parent.Box(action.Name, at ?? At.Size(ActionWidth, ActionHeight));
             UiRect disc = root.Plate("Disc", Shapes.Disc, At.Top(0, 0, DiscSize, DiscSize), Theme.Glass).Rect;
-            disc.Picture("Rim", Shapes.Ring, At.Fill(), Theme.Text.WithAlpha(0.35f));
+            disc.Picture("Rim", Shapes.Ring, At.Fill(), Theme.Text.WithAlpha(0.2f));
             Image pressed = disc.Picture("Pressed", Shapes.Disc, At.Fill(), Theme.Accent.WithAlpha(0.85f));
             pressed.Enabled = false;
-            Image icon = disc.Icon(action.Icon, At.Center(0, 2, 30, 30));
+            Image icon = disc.Icon(action.Icon, At.Center(0, 2, 25, 25));
             disc.KeyCap(action.Keys[0], At.Bottom(0, -11, 0, 0));
             root.OverlayText("Caption", action.Caption, At.Top(0, DiscSize + 13, ActionWidth + 8, 16), 12);
             return root.Owner.Add(

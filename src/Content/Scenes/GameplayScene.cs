@@ -54,7 +54,7 @@ public static class GameplayScene
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
         BreakableProps.AddTo(city);
-        SplashPad.AddBefore(start, hud.Shared);
+        SplashPad.AddBefore(start, hud.GamePanel.Require<UiRect>());
         SeaWater.AddTo(city);
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);

@@ -6,6 +6,13 @@ namespace Talvane.Engine.Ui;
 /// <summary>One character's shape; the advance is in ems, and a blank has no outline.</summary>
 internal sealed record Glyph(float Advance, SKPath? Outline);
 
+/// <summary>A variation on a font.</summary>
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
+
 /// <summary>The best of the system's sans-serif faces in one weight, falling back to any face that has a character.</summary>
 public sealed class Font : Asset
 {
@@ -28,11 +35,13 @@ public sealed class Font : Asset
 
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
     private readonly SKFontStyleWeight weight;
+    private readonly int? pixelsPerEm;
     private readonly Lazy<SKTypeface> face;
 
-    private Font(SKFontStyleWeight weight)
+    private Font(SKFontStyleWeight weight, int? pixelsPerEm = null)
     {
         this.weight = weight;
+        this.pixelsPerEm = pixelsPerEm;
         face = new Lazy<SKTypeface>(ChooseFace);
     }
 
@@ -52,6 +61,14 @@ public sealed class Font : Asset
         return width;
     }
 
+    /// <summary>In bold, the next heavier weight.</summary>
+    public Font Styled(FontStyle style) =>
+        style == FontStyle.Normal ? this
+        : this == Regular ? Bold
+        : Heavy;
+
+    internal Font InPixels(int size) => new(weight, size);
+
     internal Glyph Find(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Load(code), this);
 
     private static SKFont Unhinted(SKTypeface typeface) =>
@@ -61,6 +78,15 @@ public sealed class Font : Asset
             LinearMetrics = true,
             Subpixel = true,
         };
+
+    private static SKPath? Pixelate(SKPath outline, float pixel)
+    {
+        outline.Transform(SKMatrix.CreateScale(1f / pixel, 1f / pixel));
+        using var covered = new SKRegion(outline);
+        SKPath? blocks = covered.GetBoundaryPath();
+        blocks?.Transform(SKMatrix.CreateScale(pixel, pixel));
+        return blocks;
+    }
 
     private SKTypeface ChooseFace()
     {
@@ -85,6 +111,8 @@ public sealed class Font : Asset
                 ) ?? face.Value;
         ushort id = font.GetGlyph(codePoint);
         SKPath? outline = font.GetGlyphPath(id);
+        if (pixelsPerEm is { } pixels && outline is { IsEmpty: false })
+            outline = Pixelate(outline, OutlineSize / pixels);
         return new Glyph(font.MeasureText([id]) / OutlineSize, outline is { IsEmpty: false } ? outline : null);
     }
 }

@@ -3,6 +3,28 @@ namespace Talvane.Engine.Tests.Ui;
 public sealed class DrawingTests : UiTest
 {
     [Fact]
+    public void ABitmapFontsLettersAreMadeOfWholePixels()
+    {
+        const int PixelsPerEm = 8;
+        Font letters = new BitmapFont(Font.Bold, PixelsPerEm).Letters;
+        Box()
+            .Owner.Add(
+                new Label
+                {
+                    text = "S",
+                    font = letters,
+                    fontSize = 128,
+                }
+            );
+        RunFrames();
+
+        UiDrawList list = UiScreen.Draw();
+        Texture atlas = list.Batches[0].Texture!;
+        IEnumerable<byte[]> rows = atlas.Pixels.Chunk(atlas.Pixels.Length / atlas.Height);
+        Assert.InRange(rows.Select(Convert.ToHexString).Distinct().Count(), 3, 2 * PixelsPerEm);
+    }
+
+    [Fact]
     public void AFilledImageIsDrawnFadedAndClippedInPixelsFromTheTop()
     {
         UiRect window = Box(60, 40);

@@ -21,6 +21,7 @@ public sealed class WardrobeScenario : Scenario
         this.LaunchCity(prepare: () => PlayerDataPref.PlayerMoney = Purse);
         EnterTheShop();
         BuyAShirt();
+        TryOnARucksack();
         UnlockAHat();
         if (HasWindow)
             ShowTheCatalogue();
@@ -49,6 +50,7 @@ public sealed class WardrobeScenario : Scenario
         Shot("inside");
         Press(Key.E);
         Within(1f, "the shop is open, with a free cursor", () => this.Shows("Wearing") && !Mouse.IsLocked);
+        Check("and clear of the opening hint", !this.Shows("Yellow marks"));
     }
 
     private void BuyAShirt()
@@ -63,6 +65,20 @@ public sealed class WardrobeScenario : Scenario
         this.Click("Buy $600");
         Check("a cheaper one is bought and worn", this.Shows("Wearing"));
         CheckEqual("and paid for", Purse - 600, PlayerDataPref.PlayerMoney);
+    }
+
+    private void TryOnARucksack()
+    {
+        this.Click("Kinds/Bag");
+        this.Click("Next");
+        this.Click("Next");
+        Within(1f, "he shows the rucksack on his back", () => this.Shows("Rucksack") && FacesAway());
+        Pass(0.3f);
+        Shot($"rucksack-{SceneLoader.ActiveName}");
+        this.Click("Kinds/Pants");
+        Within(1f, "and turns back for the trousers", () => !FacesAway());
+
+        bool FacesAway() => Vector3.Dot(this.Hero.Transform.Forward, Camera.Main!.Transform.Forward) > 0.5f;
     }
 
     private void UnlockAHat()
@@ -127,6 +143,7 @@ public sealed class WardrobeScenario : Scenario
     private void DressHerFromTheMenu()
     {
         this.Click("Clothes");
+        TryOnARucksack();
         this.Click("Kinds/Skin");
         for (int step = 0; step < 3; step++)
             this.Click("Next");
@@ -145,6 +162,7 @@ public sealed class WardrobeScenario : Scenario
             foreach (int index in Enumerable.Range(0, kind.Count()))
             {
                 this.Click("Next");
+                Pass(0.4f);
                 Shot($"item-{kind.Key}-{index}");
             }
         }

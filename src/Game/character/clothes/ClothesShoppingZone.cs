@@ -12,6 +12,7 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
     private PlayerModel player = null!;
     private CameraManager cameraManager = null!;
     private PanelsManager panelsManager = null!;
+    private GamePanel gamePanel = null!;
     private ClothesShopCamera clothesShopCamera = null!;
 
     /// <summary>Something other than the exit button, such as death or an arrest, has taken the panel away.</summary>
@@ -26,6 +27,7 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
     {
         if (other.Owner.Tag != Tags.Player)
             return;
+        gamePanel.clothesShoppingZone = this;
         playerTrigger.MarkTrigger(other);
         clothesShopCamera.dressStand = dressStand;
     }
@@ -35,6 +37,7 @@ public sealed class ClothesShoppingZone : Component, ITriggerListener
         player = ServiceLocator.GetPlayerModel();
         cameraManager = ServiceLocator.Require<CameraManager>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
+        gamePanel = Scene.Find<GamePanel>(includeInactive: true)!;
         clothesShopCamera = cameraManager.GetComponentSafe<ClothesShopCamera>();
     }
 

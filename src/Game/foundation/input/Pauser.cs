@@ -6,6 +6,9 @@ public sealed class Pauser : Component
     /// <summary>Not quite 0, so that a frame still has a length to divide by.</summary>
     public const float PAUSE_TIME_SCALE = 1e-4f;
 
+    /// <summary>Messages take any slower time for a pause.</summary>
+    public const float PausedBelow = 0.1f;
+
     /// <summary>Hidden while a dialog is up.</summary>
     public SceneObject? SharedPanel;
 

@@ -51,6 +51,32 @@ public sealed class FloatingTextTests : WorldTest
         Assert.Equal("kept", Shown);
     }
 
+    [Fact]
+    public void AnUnsortedFontIsSortedOnEnablingAndEachKindReplacesTheOther()
+    {
+        var pixels = new BitmapFont(Font.Regular, 12);
+        Reenable(pixels);
+        Assert.Equal((null, pixels, false), (texts.font, texts.bitmapFont, texts.mUseDynamicFont));
+        Add("blocky", 0.1f);
+
+        Reenable(new BitmapFont(Font.Regular, 12) { IsDynamic = true, DynamicStyle = FontStyle.Bold });
+        Assert.Equal((null, Font.Regular, true), (texts.font, texts.ambigiousFont, texts.mUseDynamicFont));
+        Add("smooth", 0.1f);
+        Assert.Equal([pixels.Letters, Font.Bold], Labels.Select(label => label.font));
+        Assert.Equal(Font.Regular.Measure("a b"), pixels.Letters.Measure("a b"));
+
+        foreach (Asset? asset in (Asset?[])[pixels, null, new Material()])
+            texts.ambigiousFont = asset;
+        Assert.Equal((null, pixels), (texts.trueTypeFont, texts.ambigiousFont));
+
+        void Reenable(BitmapFont font)
+        {
+            texts.Enabled = false;
+            texts.font = font;
+            texts.Enabled = true;
+        }
+    }
+
     private void Add(object text, float thenSeconds)
     {
         texts.Add(text, Color.White, 1.5f);

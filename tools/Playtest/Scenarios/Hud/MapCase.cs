@@ -14,6 +14,8 @@ internal sealed class MapCase(Scenario scenario)
     {
         scenario.PlaceHero(PlaceKind.Start);
         FollowTheCursor();
+        scenario.PlaceHero(Scene.Find<SplashPadGuest>()!.Transform.Pose);
+        scenario.Within(0.2f, "the splash pad's card shows", () => scenario.Shows("Geyser"));
         Open();
         Drag();
         Zoom();
@@ -56,6 +58,7 @@ internal sealed class MapCase(Scenario scenario)
             "over a paused game, with the cursor free",
             Clock.Scale == Pauser.PAUSE_TIME_SCALE && !Mouse.IsLocked
         );
+        scenario.Check("with nothing of the game's display", !scenario.Shows("Geyser") && !scenario.Shows("Fists"));
         scenario.Check("on the hero", Vector2.Distance(HeroOnScreen(), Screen.Size / 2f) < 2f, HeroOnScreen());
     }
 

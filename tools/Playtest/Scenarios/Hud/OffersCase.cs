@@ -9,8 +9,8 @@ namespace Talvane.Playtest;
 /// <summary>The right buttons show on foot, in the air and at the wheel, and those of the hero come back.</summary>
 internal sealed class OffersCase(Scenario scenario)
 {
-    private static readonly ControlBinding[] Powers = [Attack, Magic, KeyTable.MagicShield, Laser, Fly];
-    private static readonly ControlBinding[] OnFoot = [.. Powers, Jump, Sprint, Rope, Kick, Smash];
+    private static readonly ControlBinding[] Powers = [Magic, KeyTable.MagicShield, Laser, Fly];
+    private static readonly ControlBinding[] OnFoot = [.. Powers, Attack, Jump, Sprint, Rope, Smash];
     private static readonly ControlBinding[] InTheAir = [.. Powers, FlyUp, FlyDown];
     private static readonly ControlBinding[] Driving = [Forward, Reverse, SteerLeft, SteerRight, Vehicle];
 

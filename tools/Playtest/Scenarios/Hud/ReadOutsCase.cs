@@ -103,6 +103,30 @@ internal sealed class ReadOutsCase(Scenario scenario)
         );
     }
 
+    /// <summary>With every weapon and a notice or two, the display is at its fullest.</summary>
+    private void CheckTheLayout()
+    {
+        var gui = ServiceLocator.Require<SharedGui>();
+        SceneObject?[] readOuts = [gui.miniMap, gui.healthInfo, gui.armorInfo, gui.energyInfo, gui.weaponInfo];
+        UiRect[] widgets =
+        [
+            .. Scene.FindAll<TouchButton>().Select(button => button.Rect),
+            .. readOuts.Concat([gui.pauseButton, gui.leftJoystick]).Select(widget => widget!.Require<UiRect>()),
+        ];
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
+        foreach (UiRect widget in widgets)
+        {
+            Rect area = widget.ScreenArea;
+            UiRect? under = Array.Find(widgets, other => other != widget && other.ScreenArea.Overlaps(area));
+            scenario.Check(
+                $"{widget.Owner.Name} is whole",
+                screen.Contains(area.Min) && screen.Contains(area.Max),
+                area
+            );
+            scenario.Check("and stands clear", under is null, under?.Owner.Name);
+        }
+    }
+
     private void Reads(Key key, string text)
     {
         scenario.Press(key);
@@ -123,6 +147,7 @@ internal sealed class ReadOutsCase(Scenario scenario)
         Label rockets = Scene.Find<PlayerStickyRocketLabel>(includeInactive: true)!.Require<Label>();
         scenario.Within(1f, "which leaves four", () => rockets.text == "4" && scenario.Offers(KeyTable.LaunchRockets));
         scenario.Shot("armed");
+        CheckTheLayout();
         crime.SetCrime(0f);
         scenario.Within(0.2f, "the stars go out", () => !meter.stars.Any(star => star.IsActive));
         target.Owner.Destroy();

@@ -26,10 +26,12 @@ public sealed class GamePanel : AbstractPanel
     public ShoppingZone? shoppingZone;
 
     [RunTime]
+    public ClothesShoppingZone? clothesShoppingZone;
+
+    [RunTime]
     public GarageControlZone? garageControlZone;
 
     private GrenadeThrowController playerGrenadeController = null!;
-    private ClothesShoppingZone? clothesShoppingZone;
     private AimingController aimingController = null!;
     private PlayerModel player = null!;
     private VehicleSensor playerCarSensor = null!;
@@ -71,7 +73,6 @@ public sealed class GamePanel : AbstractPanel
         playerCarSensor = hero.GetComponentInChildrenSafe<VehicleSensor>();
         aimingController = hero.GetComponentSafe<AimingController>();
         playerGrenadeController = hero.GetComponentInChildrenSafe<GrenadeThrowController>();
-        clothesShoppingZone = ServiceLocator.Get<ClothesShoppingZone>();
         vehicleTouchButton = sharedGui.vehicleButton?.Get<TouchButton>();
     }
 

@@ -4,12 +4,15 @@ namespace Talvane.Game.Foundation;
 public sealed class FloatingText : Component
 {
     private const float AddDelay = 1e-5f;
-    private const float PausedBelow = 0.1f;
     private const float MergeSeconds = 1f;
     private const float SmallestScale = 0.001f;
 
-    public Font trueTypeFont = Font.Bold;
+    /// <summary>A font of either kind, which is moved into one of the next two fields on enabling.</summary>
+    public BitmapFont? font;
+    public BitmapFont? bitmapFont;
+    public Font? trueTypeFont;
     public int fontSize = 20;
+    public FontStyle fontStyle;
     public bool applyGradient;
     public Color gradientTop = Color.White;
     public Color gradienBottom = new(0.7f, 0.7f, 0.7f, 1f);
@@ -32,6 +35,29 @@ public sealed class FloatingText : Component
 
     public bool isVisible => mList.Count > 0;
 
+    /// <summary>Whether <see cref="font"/> turned out to be dynamic.</summary>
+    public bool mUseDynamicFont { get; private set; }
+
+    /// <summary>The font of new labels. Setting one kind clears the others; what is no font is ignored.</summary>
+    [RunTime]
+    public Asset? ambigiousFont
+    {
+        get => (Asset?)trueTypeFont ?? bitmapFont ?? font;
+        set
+        {
+            if (value is Font or BitmapFont)
+                (trueTypeFont, bitmapFont, font) = (value as Font, value as BitmapFont, null);
+        }
+    }
+
+    private Font LabelFont =>
+        ambigiousFont switch
+        {
+            BitmapFont bitmap => bitmap.Letters,
+            Font face => face.Styled(fontStyle),
+            _ => Font.Bold,
+        };
+
     /// <summary>Shows an object's text once the game runs. Numbers of one sign within a second add up in one text.</summary>
     public void Add(object obj, Color c, float stayDuration)
     {
@@ -41,6 +67,15 @@ public sealed class FloatingText : Component
 
     public void AddLocalized(string key, Color c, float stayDuration) =>
         Add((int.TryParse(key, out int id) ? LocalizationManager.Instance.GetText(id) : null) ?? key, c, stayDuration);
+
+    protected override void OnEnable()
+    {
+        if (font is { IsDynamic: true })
+            (trueTypeFont, fontStyle, mUseDynamicFont) = (font.Letters, font.DynamicStyle, true);
+        else if (font is not null && bitmapFont is null)
+            (bitmapFont, mUseDynamicFont) = (font, false);
+        font = null;
+    }
 
     protected override void OnFrame()
     {
@@ -63,7 +98,7 @@ public sealed class FloatingText : Component
     private IEnumerator<Wait> Add2(object obj, Color c, float stayDuration)
     {
         yield return Wait.Seconds(AddDelay);
-        yield return Wait.While(() => Clock.Scale < PausedBelow);
+        yield return Wait.While(() => Clock.Scale < Pauser.PausedBelow);
         float? number = obj switch
         {
             float real => real,
@@ -113,7 +148,7 @@ public sealed class FloatingText : Component
         Label label = child.Add(
             new Label
             {
-                font = trueTypeFont,
+                font = LabelFont,
                 fontSize = fontSize,
                 gradientTop = applyGradient ? gradientTop : Color.White,
                 gradientBottom = applyGradient ? gradienBottom : Color.White,

@@ -3,8 +3,6 @@ namespace Talvane.Game.Foundation;
 /// <summary>A message that hides itself after a time. Shown in a pause, it lets the game run for that long.</summary>
 public sealed class TimeHide : Component
 {
-    private const float PausedBelow = 0.1f;
-
     public float Timed = 3f;
 
     /// <summary>Whether it has lifted a pause.</summary>
@@ -14,7 +12,7 @@ public sealed class TimeHide : Component
 
     protected override void OnEnable()
     {
-        Pause = Clock.Scale < PausedBelow;
+        Pause = Clock.Scale < Pauser.PausedBelow;
         if (Pause)
             Clock.Scale = 1f;
         StartRoutine(HideLater(ActivePanel));
