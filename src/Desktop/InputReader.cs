@@ -41,9 +41,9 @@ public sealed class InputReader
     private bool locked;
     private bool hidden;
     private bool hadFocus;
-    private int unsettledFrames;
+    private int settledFrame;
 
-    /// <summary>Call once a frame, after the window's events have been polled.</summary>
+    /// <summary>Call after each poll of the window's events.</summary>
     public void Read()
     {
         bool focused = Raylib.IsWindowFocused();
@@ -99,9 +99,7 @@ public sealed class InputReader
                 Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             InputFeed.MoveMouseTo(new Vector2(fromTop.X * Screen.Width, (1 - fromTop.Y) * Screen.Height));
         }
-        else if (unsettledFrames > 0)
-            unsettledFrames--;
-        else if (locked)
+        else if (locked && Clock.FrameCount >= settledFrame)
             InputFeed.MoveMouseBy(Raylib.GetMouseDelta() * new Vector2(1, -1));
     }
 
@@ -119,6 +117,6 @@ public sealed class InputReader
             Raylib.HideCursor();
         else if (!wantsLock)
             Raylib.ShowCursor();
-        (locked, hidden, unsettledFrames) = (wantsLock, wantsHidden, FramesToSettle);
+        (locked, hidden, settledFrame) = (wantsLock, wantsHidden, Clock.FrameCount + FramesToSettle);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CityScene
         var props = Root.AddChild("Props");
         Props = [.. Plan.Props.Select(prop => (prop.Kind, AddProp(props, prop)))];
         VertRamps = [.. Plan.All(PlaceKind.VertRamp).Select(AddRamp)];
-        UnclimbableZone = AddUnclimbableZone();
+        AddUnclimbableZone();
         Depths = AddDepths();
     }
 
@@ -36,9 +36,6 @@ public sealed class CityScene
 
     /// <summary>The objects that carry the ramps' colliders, in the axes of <see cref="QuarterPipe"/>.</summary>
     public IReadOnlyList<SceneObject> VertRamps { get; }
-
-    /// <summary>The trigger along the wall that cannot be climbed.</summary>
-    public SceneObject UnclimbableZone { get; }
 
     /// <summary>A trigger that fills the sea from a little under its surface, where whoever falls in drowns.</summary>
     public SceneObject Depths { get; }

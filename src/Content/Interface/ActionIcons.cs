@@ -68,10 +68,6 @@ public static class ActionIcons
             .CutDot(12, 10.5f, 1.5f)
             .CutDot(16.7f, 10.5f, 1.5f)
     );
-    public static readonly Sprite Use = IconArt.Draw(art =>
-        art.Line("M7.5 13V5.5M11 12V3.3M14.5 12V4M18 14V6.8M8 19l-4.3-5.5", 2.7f)
-            .Fill("M6.7 12h12.2v5l-2 4.5h-7L6.7 18z")
-    );
     public static readonly Sprite Paw = IconArt.Draw(art =>
         art.Mirrored(part => part.Dot(4.3f, 10.8f, 2.4f).Dot(9, 5.8f, 2.6f))
             .Fill("M12 11c3 0 4 3 5.7 5 1.8 2.5 0 5-2.5 4.6-2.2-.5-4.2-.5-6.4 0-2.5.4-4.3-2.1-2.5-4.6C8 14 9 11 12 11z")

@@ -1,4 +1,5 @@
 using Talvane.Content.Sounds;
+using Talvane.Game.Shell;
 
 namespace Talvane.Content.Interface;
 
@@ -52,6 +53,7 @@ public static class Buttons
             (Color back, Color ink) = ColorsOf(style);
             Image face = parent.Plate(name, Shapes.Disc, at, back);
             face.Rect.Icon(icon, At.Fill(at.Extent.Y * 0.25f), ink);
+            face.Owner.Add<AlphaHit>();
             if (key != Key.None)
                 face.Rect.KeyCap(key, At.Bottom(0, -12, 0, 0));
             return face.Operates(new Button { shortcut = key });

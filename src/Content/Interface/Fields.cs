@@ -1,3 +1,5 @@
+using Talvane.Game.Shell;
+
 namespace Talvane.Content.Interface;
 
 /// <summary>Builds the widgets that show or set a value.</summary>
@@ -14,7 +16,7 @@ public static class Fields
         public Toggle Switch(string name, string caption, At at, bool isOn = false)
         {
             UiRect line = parent.Plate(name, null, at, Color.Clear).Rect;
-            line.Text("Caption", caption, At.Fill(0, 0, SwitchWidth + Theme.Gap, 0));
+            Label label = line.Text("Caption", caption, At.Fill(0, 0, SwitchWidth + Theme.Gap, 0));
             Image track = line.Picture("Track", Shapes.Pill, At.Right(0, 0, SwitchWidth, KnobSize + 6), Theme.Raised);
             Image off = track.Rect.Picture("Off", Shapes.Disc, At.Left(3, 0, KnobSize, KnobSize), Theme.Muted);
             Image on = track.Rect.Picture("On", Shapes.Pill, At.Fill(), Theme.Accent);
@@ -29,6 +31,7 @@ public static class Fields
                     }
                 );
             toggle.face = track;
+            DimWhileOff(toggle, label);
             return toggle;
         }
 
@@ -127,5 +130,17 @@ public static class Fields
                 }
             );
         }
+    }
+
+    private static void DimWhileOff(Toggle toggle, Label caption)
+    {
+        caption.color = toggle.IsOn ? Theme.Text : Theme.Muted;
+        ToggleColor tint = toggle.Owner.Add(new ToggleColor { texts = [caption], colorOn = Theme.Text, colorOff = Theme.Muted });
+        var service = new ToggleService { toggle = toggle };
+        service.isOn.Bind(tint, target => target.Show());
+        service.isOff.Bind(tint, target => target.Hide());
+        // The service clicks by itself, also when a key works the switch.
+        toggle.Require<ControlSound>().DestroyNow();
+        toggle.Owner.Add(service);
     }
 }

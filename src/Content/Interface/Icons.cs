@@ -16,7 +16,6 @@ public static class Icons
         art.Turned(180, part => part.With(ArrowUp, 0, 0, 24))
     );
     public static readonly Sprite Back = IconArt.Draw(art => art.Line("M20 12H5M11 5l-7 7 7 7", 2.6f));
-    public static readonly Sprite Pointer = IconArt.Draw(art => art.Fill("M12 2.5l7.5 18.5-7.5-4-7.5 4z"));
     public static readonly Sprite Play = IconArt.Draw(art => art.Fill("M7 4l13 8-13 8z"));
     public static readonly Sprite Pause = IconArt.Draw(art =>
         art.Box(5.5f, 4, 4.8f, 16, 1.4f).Box(13.7f, 4, 4.8f, 16, 1.4f)
@@ -38,7 +37,6 @@ public static class Icons
     public static readonly Sprite Music = IconArt.Draw(art =>
         art.Dot(6.3f, 18, 3.2f).Dot(17.3f, 16, 3.2f).Line("M8.5 18V6l11-2v12", 2).Fill("M8.5 6l11-2v3.5l-11 2z")
     );
-    public static readonly Sprite Screen = IconArt.Draw(art => art.Line("M3 5h18v11H3zM8 20h8M12 16v4", 2));
     public static readonly Sprite Lock = IconArt.Draw(art =>
         art.Line("M7.8 11V7.5a4.2 4.2 0 0 1 8.4 0V11")
             .Box(4.5f, 10, 15, 11.5f, 2.4f)
@@ -57,9 +55,6 @@ public static class Icons
     public static readonly Sprite Network = IconArt.Draw(art =>
         art.Line("M2.5 9a14 14 0 0 1 19 0M6.3 13.2a8.5 8.5 0 0 1 11.4 0", 2.4f).Dot(12, 18, 2.4f)
     );
-    public static readonly Sprite Timer = IconArt.Draw(art =>
-        art.Ring(12, 13.5f, 7.6f).Line("M9.5 2.5h5M12 9.5v4l2.5 2", 2)
-    );
     public static readonly Sprite Gift = IconArt.Draw(art =>
         art.Box(3, 7.5f, 18, 4.5f)
             .Box(4.5f, 13, 15, 8.5f)
@@ -72,10 +67,6 @@ public static class Icons
             .Box(10.8f, 13, 2.4f, 6)
             .Box(7, 18.3f, 10, 3.2f)
     );
-    public static readonly Sprite Checklist = IconArt.Draw(art =>
-        art.Line("M11 6h10M11 12h10M11 18h10")
-            .Line("M3 6l1.6 1.6L7.5 4.5M3 12l1.6 1.6 2.9-3.1M3 18l1.6 1.6 2.9-3.1", 1.7f)
-    );
     public static readonly Sprite Person = IconArt.Draw(art =>
         art.Dot(12, 7, 4.3f).Fill("M4 21c0-5.5 3.5-7.7 8-7.7s8 2.2 8 7.7z")
     );
@@ -84,14 +75,6 @@ public static class Icons
     );
     public static readonly Sprite Map = IconArt.Draw(art =>
         art.Fill("M2.5 6L9 4l6 2 6.5-2v14L15 20l-6-2-6.5 2z").CutLine("M9 2v18M15 4v18", 1.3f)
-    );
-    public static readonly Sprite Camera = IconArt.Draw(art =>
-        art.Box(2, 6.5f, 20, 13.5f, 2.5f).Box(8, 3.8f, 8, 5, 1.5f).CutDot(12, 13, 4.5f).Dot(12, 13, 2.7f)
-    );
-    public static readonly Sprite Hand = IconArt.Draw(art =>
-        art.Line("M10 14V3.5", 3.4f)
-            .Line("M13.4 14v-4M16.5 14v-3M19.4 15v-2.5M9.5 19L5 13.5", 2.8f)
-            .Fill("M8.8 13h11.5v4l-2 5h-7l-2.5-3z")
     );
     public static readonly Sprite Health = IconArt.Draw(art =>
         art.Fill("M12 20.5C5 15.5 2.5 12 2.5 8.6A4.9 4.9 0 0 1 12 6.8a4.9 4.9 0 0 1 9.5 1.8c0 3.4-2.5 6.9-9.5 11.9z")

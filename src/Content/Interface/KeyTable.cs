@@ -76,7 +76,6 @@ public static class KeyTable
     public static readonly ControlBinding MagicShield = new("btnMagicShield", "Shield", ActionIcons.Shield, Key.X);
     public static readonly ControlBinding Laser = new("oci", "Laser", ActionIcons.Laser, Key.V);
     public static readonly ControlBinding Smash = new("SmashButton", "Smash", ActionIcons.Blast, PlayerSkills.SmashKey);
-    public static readonly ControlBinding DogAttack = new("DogAttackButton", "Dogs", ActionIcons.Paw, Key.H);
 
     // Driving.
     public static readonly ControlBinding Forward = new("VehicleForwardButton", "Drive", Icons.Up, UpKeys);
@@ -121,33 +120,6 @@ public static class KeyTable
         ActionIcons.Rocket,
         Key.MouseRight
     );
-    public static readonly ControlBinding MechPrimary = new(
-        "MechPrimaryAttack",
-        "Fire",
-        ActionIcons.Bullets,
-        Key.MouseLeft
-    );
-    public static readonly ControlBinding MechSecondary = new(
-        "MechSecondaryAttack",
-        "Heavy",
-        ActionIcons.Rocket,
-        Key.MouseRight
-    );
-    public static readonly ControlBinding MechTechnology = new(
-        "MechTechnologyButton",
-        "Mode",
-        ActionIcons.Transform,
-        Key.R
-    );
-    public static readonly ControlBinding MechFlyUp = new("MechFlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
-    public static readonly ControlBinding MechFlyDown = new(
-        "MechFlyDownButton",
-        "Dive",
-        ActionIcons.FlyDown,
-        Key.LeftControl,
-        Key.C
-    );
-    public static readonly ControlBinding AirplaneReset = new("AirplaneResetButton", "Reset", Icons.Retry, Key.R);
 
     /// <summary>Gives the keyboard's own named buttons and axes the same keys as the on-screen controls.</summary>
     public static void Install()

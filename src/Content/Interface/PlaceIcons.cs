@@ -20,7 +20,6 @@ public static class PlaceIcons
     );
     public static readonly Sprite GunShop = ActionIcons.Pistol;
     public static readonly Sprite SkateShop = VehicleIcons.Skateboard;
-    public static readonly Sprite DogShop = ActionIcons.Paw;
     public static readonly Sprite Landfill = ActionIcons.Bin;
     public static readonly Sprite ClothesShop = IconArt.Draw(art =>
         art.Fill("M8.5 3.5a3.6 3 0 0 0 7 0L22 7l-2.3 4.3-2.7-1.2v10.4H7V10.1l-2.7 1.2L2 7z")
@@ -33,14 +32,6 @@ public static class PlaceIcons
     public static readonly Sprite Hangar = IconArt.Draw(art =>
         art.Fill("M2 20.5V14a10 10 0 0 1 20 0v6.5z").With(VehicleIcons.Airplane, 5.5f, 7, 13, cut: true)
     );
-    public static readonly Sprite Helipad = IconArt.Draw(art =>
-        art.Ring(12, 12, 9.3f, 1.8f).Line("M8.7 7.5v9M15.3 7.5v9M8.7 12h6.6")
-    );
-    public static readonly Sprite CashMachine = IconArt.Draw(art =>
-        art.Line("M4.5 9H2.5V4h19v5h-2", 1.8f)
-            .Box(6, 7, 12, 14.5f, 1.4f)
-            .With(Icons.Dollar, 6.2f, 8.4f, 11.6f, cut: true)
-    );
     public static readonly Sprite Dumpster = IconArt.Draw(art =>
         art.Fill("M2.5 10h19v9h-19z")
             .Line("M3 7.5l17.5-3", 2)
@@ -48,7 +39,6 @@ public static class PlaceIcons
             .Box(4.5f, 19, 3, 2.5f)
             .Box(16.5f, 19, 3, 2.5f)
     );
-    public static readonly Sprite Parking = IconArt.Draw(art => art.Line("M8 20V4.5h5a4.7 4.7 0 0 1 0 9.4H8", 3.2f));
 
     /// <summary>A map marker: the icon on a coloured disc with a white rim. Make each once and keep it.</summary>
     public static Sprite Marker(Sprite icon, Color color) =>

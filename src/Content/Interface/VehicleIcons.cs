@@ -10,16 +10,8 @@ public static class VehicleIcons
             .Wheel(17.5f, 16.3f)
     );
     public static readonly Sprite Taxi = IconArt.Draw(art => art.With(Car, 0, 1, 24).Box(9, 4.3f, 4.5f, 2.4f, 0.7f));
-    public static readonly Sprite Police = IconArt.Draw(art =>
-        art.With(Car, 0, 2, 24)
-            .Box(9.5f, 5.5f, 3.5f, 2.2f, 0.7f)
-            .Line("M11.2 3.6V2M7.6 4.8L6.4 3.7M14.8 4.8L16 3.7", 1.2f)
-    );
     public static readonly Sprite Van = IconArt.Draw(art =>
         art.Fill("M1.5 17V6H17l3 5 2.5 1v5z").Cut("M15 7.8h1.4l2 3.4H15z").Wheel(6.5f, 17.5f).Wheel(17.5f, 17.5f)
-    );
-    public static readonly Sprite Ambulance = IconArt.Draw(art =>
-        art.With(Van, 0, 0, 24).CutLine("M9 8v5M6.5 10.5h5", 1.8f)
     );
     public static readonly Sprite Bus = IconArt.Draw(art =>
         art.Box(1, 5.5f, 22, 12, 2)
@@ -72,8 +64,5 @@ public static class VehicleIcons
         art.Fill("M8 3.5h8l1 4-2 5H9l-2-5z")
             .Cut("M9.3 6h5.4l-.7 2.3h-4z")
             .Mirrored(part => part.Box(1.8f, 4.5f, 3.7f, 8).Line("M5 7h3M9.7 13l-2.5 3.5 1 4H5.5"))
-    );
-    public static readonly Sprite Wheel = IconArt.Draw(art =>
-        art.Ring(12, 12, 8.8f, 2.4f).Dot(12, 12.5f, 3).Line("M4 11l8 1 8-1M12 12v8")
     );
 }

@@ -42,12 +42,7 @@ public static class Pickups
             if (pickup.Get<CollectableMoney>() is not { } money)
                 continue;
             money.value = HiddenMoney;
-            for (int coin = 0; coin < CoinsAroundMoney; coin++)
-                AddCoin(
-                    parent,
-                    place.Position
-                        + Quaternion.Euler(0f, 360f * coin / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing
-                );
+            RingWithCoins(parent.Owner, place.Position);
         }
     }
 
@@ -71,12 +66,19 @@ public static class Pickups
         root.AddChild("Halo", Vector3.Up * 0.15f).AddGlow(glow, radius: 0.5f);
     }
 
-    /// <summary>A coin is only for show: it chimes and goes as he reaches for the money that it lies by.</summary>
-    private static void AddCoin(Transform parent, Vector3 position)
+    private static void RingWithCoins(SceneObject parent, Vector3 centre)
     {
-        MeshRenderer coin = parent
-            .Owner.AddChild("Coin", position)
-            .AddPart("Disc", PickupModels.Coin, Materials.Paint, Vector3.Up * 0.3f);
+        for (int i = 0; i < CoinsAroundMoney; i++)
+        {
+            Vector3 offset = Quaternion.Euler(0f, 360f * i / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing;
+            parent.AddChild("Coin spot", centre + offset).Add(new Maquette { replacement = Template.Of("Coin", BuildCoin) });
+        }
+    }
+
+    /// <summary>A coin is only for show: it chimes and goes as he reaches for the money that it lies by.</summary>
+    private static void BuildCoin(SceneObject root)
+    {
+        MeshRenderer coin = root.AddPart("Disc", PickupModels.Coin, Materials.Paint, Vector3.Up * 0.3f);
         coin.drawDistance = DrawDistance / 3f;
         (coin.Owner.Tag, coin.Owner.Layer) = (Tags.Coin, Layers.IgnoreRaycast);
         coin.Owner.Add<Hover>();

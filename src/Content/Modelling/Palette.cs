@@ -58,7 +58,6 @@ public static class Palette
     public static readonly Color Soil = Color.Hex(0x8C6B4A);
     public static readonly Color Sand = Color.Hex(0xF0DCA6);
     public static readonly Color Water = Color.Hex(0x2A9BC4);
-    public static readonly Color DeepWater = Color.Hex(0x1A6AA0);
 
     // Stuff that things are made of.
     public static readonly Color Chrome = Color.Hex(0xD5DBE2);

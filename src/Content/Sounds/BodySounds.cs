@@ -18,22 +18,6 @@ public static class BodySounds
                     .LowPass(5000)
         );
 
-    public static AudioClip Jump { get; } =
-        Sound.Once(
-            "Jump",
-            0.3f,
-            0.3f,
-            wave => wave.Add(Snap(900, 0.015f), 0.6f).Add(Whoosh(0.28f, 1, 400, 1100, 1500))
-        );
-
-    public static AudioClip Land { get; } =
-        Sound.Once(
-            "Land",
-            0.3f,
-            0.5f,
-            wave => wave.Add(Thump(65, 0.045f)).Add(Snap(500, 0.03f), 0.7f).Add(Snap(1500, 0.03f, 2), 0.3f, at: 0.03f)
-        );
-
     public static AudioClip[] Swings { get; } =
         Sound.Takes(
             "Swing",
@@ -67,21 +51,6 @@ public static class BodySounds
                     .Add(Snap(1000 + take * 200, 0.02f, take), 0.8f)
                     .Add(Snap(300, 0.055f, take + 5), 0.8f)
                     .Drive(3)
-        );
-
-    /// <summary>A body meeting the ground or a bonnet.</summary>
-    public static AudioClip[] Falls { get; } =
-        Sound.Takes(
-            "Fall",
-            3,
-            0.55f,
-            0.7f,
-            (wave, take) =>
-                wave.Add(Thump(55 + take * 6, 0.07f))
-                    .Add(Snap(350, 0.05f, take), 0.8f)
-                    .Add(Thump(80, 0.035f), 0.5f, at: 0.11f + take * 0.02f)
-                    .Add(Snap(900, 0.04f, take + 3), 0.3f, at: 0.12f + take * 0.02f)
-                    .Drive(1.8f)
         );
 
     public static AudioClip[] RopeThrows { get; } =

@@ -90,19 +90,6 @@ public static class DestructionSounds
                     .Drive(2)
         );
 
-    /// <summary>For hoses and burst hydrants.</summary>
-    public static AudioClip WaterJetLoop { get; } =
-        Sound.Loop(
-            "Water jet",
-            2,
-            0.4f,
-            seconds =>
-                Noise(seconds)
-                    .BandPass(2800, 0.5f)
-                    .Add(Crackle(seconds, 300, 2).BandPass(900, 2), 2)
-                    .Add(Rumble(seconds, 250), 0.3f)
-        );
-
     /// <summary>Small hard pieces landing, most of them early.</summary>
     internal static Wave Debris(float seconds, float pitch, int pieces, int seed)
     {

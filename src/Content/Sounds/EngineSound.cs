@@ -35,9 +35,6 @@ public sealed class EngineSound
         new("Truck", cylinders: 6, idleFirings: 21, roughness: 0.4f, exhaust: 70);
     public static EngineSound Motorbike { get; } =
         new("Motorbike", cylinders: 2, idleFirings: 26, roughness: 0.6f, exhaust: 160);
-    public static EngineSound Tank { get; } = new("Tank", cylinders: 12, idleFirings: 24, roughness: 0.8f, exhaust: 58);
-    public static EngineSound Propeller { get; } =
-        new("Propeller", cylinders: 3, idleFirings: 24, roughness: 0.1f, exhaust: 115);
 
     public AudioClip LowPulling { get; }
     public AudioClip LowCoasting { get; }

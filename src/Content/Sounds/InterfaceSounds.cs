@@ -63,10 +63,7 @@ public static class InterfaceSounds
                     .Add(Instruments.Bell(Note(36), 0.5f), 0.6f, at: 0.1f)
         );
 
-    public static AudioClip QuestStart { get; } = Fanfare("Quest start", step: 0.12f, [-5, 0, 2], [-5, 2, 7]);
     public static AudioClip Success { get; } = Fanfare("Success", step: 0.12f, [0, 4, 7, 12, 7], [-12, 4, 7, 12, 16]);
-    public static AudioClip LevelUp { get; } =
-        Fanfare("Level up", step: 0.08f, [0, 4, 7, 5, 9, 12, 7, 11, 14], [0, 7, 12, 16, 19]);
     public static AudioClip Failure { get; } = Fanfare("Failure", step: 0.26f, [-2, -4, -5], [-24, -12, -9]);
     public static AudioClip Wanted { get; } = Fanfare("Wanted", step: 0.1f, [-12, -12], [-24, -12, -6]);
 

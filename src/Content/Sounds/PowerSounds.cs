@@ -33,20 +33,7 @@ public static class PowerSounds
                     .Reverb(0.5f, 1.4f)
         );
 
-    public static AudioClip Shock { get; } = Sound.Once("Shock", 0.8f, 0.55f, wave => wave.Add(Arc(0.8f).Decay(0.25f)));
-
     public static AudioClip ElectricityLoop { get; } = Sound.Loop("Electricity", 2, 0.4f, Arc);
-
-    public static AudioClip Acid { get; } =
-        Sound.Once(
-            "Acid",
-            1.4f,
-            0.45f,
-            wave =>
-                wave.Add(Noise(1.4f).BandPass(5500), 0.4f)
-                    .Add(Crackle(1.4f, 45).BandPass(Sweep.Around(700, 0.5f, 9), 14), 9)
-                    .Decay(0.6f, 0.05f)
-        );
 
     /// <summary>For laser eyes and beam weapons.</summary>
     public static AudioClip LaserLoop { get; } =
@@ -60,15 +47,6 @@ public static class PowerSounds
                     .LowPass(Sweep.Around(1500, 0.35f, 7), 4)
                     .Add(Modulated(seconds, Sweep.Around(880, 0.02f, 14), 2, 1.2f), 0.5f)
                     .Add(Crackle(seconds, 90).HighPass(3000), 0.6f)
-        );
-
-    public static AudioClip LaserShot { get; } =
-        Sound.Once(
-            "Laser shot",
-            0.5f,
-            0.55f,
-            wave =>
-                wave.Add(Modulated(0.4f, Sweep.Settle(2400, 220, 0.06f), 0.5f, 2.5f).Decay(0.08f)).Reverb(0.4f, 0.5f)
         );
 
     public static AudioClip PowerUp { get; } = Surge("Power up", 70, 200, 440);

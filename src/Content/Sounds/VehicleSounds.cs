@@ -29,17 +29,6 @@ public static class VehicleSounds
                     .Drive(1.6f)
         );
 
-    public static AudioClip Horn { get; } = Honk("Horn", 415, 520);
-    public static AudioClip TruckHorn { get; } = Honk("Truck horn", 185, 233);
-
-    public static AudioClip BicycleBell { get; } =
-        Sound.Once(
-            "Bicycle bell",
-            1.1f,
-            0.35f,
-            wave => wave.Add(Ring(2100, 0.12f), 0.7f).Add(Ring(2100, 0.2f), at: 0.11f)
-        );
-
     public static AudioClip SkidLoop { get; } =
         Sound.Loop(
             "Skid",
@@ -58,35 +47,6 @@ public static class VehicleSounds
     public static AudioClip AmbulanceSirenLoop { get; } =
         Siren("Ambulance siren", 2, new Sweep(time => 840 + 120 * MathF.Tanh(12 * MathF.Sin(MathF.Tau * time))));
 
-    public static AudioClip FireSirenLoop { get; } = Siren("Fire siren", 4, Sweep.Around(640, 0.4f, 0.25f));
-    public static AudioClip AlarmLoop { get; } = Siren("Alarm", 1, Sweep.Around(1400, 0.28f, 5));
-
-    public static AudioClip RotorLoop { get; } =
-        Sound.Loop(
-            "Rotor",
-            2,
-            0.6f,
-            seconds =>
-                Rumble(seconds, 650)
-                    .Add(Sine(seconds, 65), 0.5f)
-                    .Gain(Beats(13, sharpness: 5))
-                    .Add(Rumble(seconds, 200, 2), 0.15f)
-                    .Add(Modulated(seconds, 1560, 0.5f, 1), 0.015f)
-                    .Drive(2)
-        );
-
-    public static AudioClip JetLoop { get; } =
-        Sound.Loop(
-            "Jet",
-            3,
-            0.5f,
-            seconds =>
-                Rumble(seconds, 450)
-                    .Add(Noise(seconds, 1).BandPass(2200, 0.8f), 0.35f)
-                    .Add(Noise(seconds, 2).BandPass(3400, 60), 1.6f)
-                    .Add(Sine(seconds, 1700), 0.025f)
-        );
-
     public static AudioClip ElectricMotorLoop { get; } =
         Sound.Loop(
             "Electric motor",
@@ -104,20 +64,6 @@ public static class VehicleSounds
             1,
             0.15f,
             seconds => Noise(seconds).Gain(Beats(22, sharpness: 25)).BandPass(3800, 3).Add(Rumble(seconds, 300), 0.04f)
-        );
-
-    public static AudioClip TracksLoop { get; } =
-        Sound.Loop(
-            "Tracks",
-            2,
-            0.4f,
-            seconds =>
-                Noise(seconds)
-                    .Gain(Beats(9, sharpness: 8))
-                    .BandPass(760, 5)
-                    .Normalise()
-                    .Add(Crackle(seconds, 60).BandPass(2100, 8), 2)
-                    .Add(Rumble(seconds, 140), 0.7f)
         );
 
     public static AudioClip BoardRollLoop { get; } =
@@ -141,10 +87,6 @@ public static class VehicleSounds
             wave => wave.Add(Plank(260)).Add(Plank(300), 0.8f, at: 0.045f).Add(Thump(80, 0.035f), 0.8f)
         );
 
-    /// <summary>For turrets, forks, tipping bodies and garage doors.</summary>
-    public static AudioClip HydraulicsLoop { get; } =
-        Sound.Loop("Hydraulics", 2, 0.3f, seconds => Machinery(seconds, Sweep.Around(120, 0.02f, 3)));
-
     /// <summary>One stroke of a fork or a tipping body, ending against its stop.</summary>
     public static AudioClip HydraulicStroke { get; } =
         Sound.Once(
@@ -154,57 +96,6 @@ public static class VehicleSounds
             wave =>
                 wave.Add(Machinery(1.7f, Sweep.Through(1.7f, 80, 125, 130, 128, 100)).Fade(0.15f, 0.1f), 0.6f)
                     .Add(Ring(190, 0.07f), at: 1.6f)
-        );
-
-    public static AudioClip RubbishTip { get; } =
-        Sound.Once(
-            "Rubbish tip",
-            1.8f,
-            0.55f,
-            wave =>
-                wave.Add(Rumble(1.6f, 300).Fade(0.1f, 1), 0.8f)
-                    .Add(DestructionSounds.Debris(1.3f, pitch: 600, pieces: 30, 2))
-                    .Add(DestructionSounds.Debris(1.4f, pitch: 2400, pieces: 12, 3), 0.4f)
-        );
-
-    public static AudioClip[] MechSteps { get; } =
-        Sound.Takes(
-            "Mech step",
-            3,
-            0.7f,
-            0.75f,
-            (wave, take) =>
-                wave.Add(Thump(44 + take * 3, 0.1f))
-                    .Add(Ring(150 + take * 22, 0.09f), 0.8f)
-                    .Add(Snap(900, 0.025f, take), 0.5f)
-                    .Drive(2)
-        );
-
-    public static AudioClip[] MechServos { get; } =
-        Sound.Takes(
-            "Mech servo",
-            3,
-            0.45f,
-            0.3f,
-            (wave, take) =>
-                wave.Add(Machinery(0.42f, Sweep.Through(0.42f, 150, 290 + take * 30, 200)).Fade(0.06f, 0.15f))
-        );
-
-    private static AudioClip Honk(string name, float low, float high) =>
-        Sound.Once(
-            name,
-            0.7f,
-            0.5f,
-            wave =>
-                wave.Add(
-                        Pulse(0.55f, low, 0.3f)
-                            .Add(Pulse(0.55f, high, 0.3f))
-                            .BandPass(low * 3.5f)
-                            .Drive(2.5f)
-                            .Fade(0.012f, 0.05f)
-                    )
-                    .LowPass(4500)
-                    .Reverb(0.25f, 0.4f)
         );
 
     private static AudioClip Siren(string name, float seconds, Sweep pitch) =>

@@ -13,7 +13,6 @@ public static class VoiceSounds
 
     private static readonly Throat Man = new("Man", Pitch: 135, Size: 1);
     private static readonly Throat Woman = new("Woman", Pitch: 265, Size: 0.85f);
-    private static readonly Throat Dog = new("Dog", Pitch: 310, Size: 0.9f);
 
     public static AudioClip[] ManShouts { get; } = Shouts(Man);
     public static AudioClip[] ManHurts { get; } = Hurts(Man);
@@ -23,19 +22,6 @@ public static class VoiceSounds
     public static AudioClip[] WomanHurts { get; } = Hurts(Woman);
     public static AudioClip[] WomanScreams { get; } = Screams(Woman);
     public static AudioClip[] WomanDeaths { get; } = Deaths(Woman);
-
-    public static AudioClip[] Barks { get; } =
-        Sound.Takes(
-            "Bark",
-            3,
-            0.3f,
-            0.6f,
-            (wave, take) =>
-                wave.Add(Cry(Dog, Ah, 0.17f, take, 0.8f, 1.5f + take * 0.1f, 1.1f, 0.6f).Drive(3)).Reverb(0.3f, 0.3f)
-        );
-
-    public static AudioClip Yelp { get; } =
-        Sound.Once("Yelp", 0.45f, 0.5f, wave => wave.Add(Cry(Dog, Eh, 0.4f, 0, 2.4f, 3.6f, 3, 2.2f, 1.8f)));
 
     private static AudioClip[] Shouts(Throat throat) =>
         Sound.Takes(

@@ -12,7 +12,6 @@ public static class WeaponSounds
     public static AudioClip Qk47 { get; } = Shot("QK 47", body: 95, crack: 1500, blast: 0.045f, tail: 0.55f);
     public static AudioClip Minigun { get; } = Shot("Minigun", body: 115, crack: 2100, blast: 0.018f, tail: 0.25f);
     public static AudioClip Shotgun { get; } = Shot("Shotgun", body: 68, crack: 1200, blast: 0.1f, tail: 1);
-    public static AudioClip Cannon { get; } = Shot("Cannon", body: 42, crack: 600, blast: 0.2f, tail: 1.9f);
 
     public static AudioClip Rpg { get; } =
         Sound.Once(
@@ -55,8 +54,6 @@ public static class WeaponSounds
                     .Add(Clack(1500), 0.7f, at: 0.05f)
                     .Add(Clack(1100), at: 0.18f)
         );
-
-    public static AudioClip EmptyClick { get; } = Sound.Once("Empty click", 0.12f, 0.3f, wave => wave.Add(Clack(2300)));
 
     public static AudioClip GrenadeBounce { get; } =
         Sound.Once("Grenade bounce", 0.25f, 0.4f, wave => wave.Add(Ring(720, 0.03f)).Add(Thump(160, 0.015f), 0.6f));

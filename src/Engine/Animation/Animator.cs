@@ -94,6 +94,13 @@ public sealed class Animator : Component
     /// <summary>The target of the transition; its hash is 0 outside one.</summary>
     public StateInfo NextState(int layer = 0) => LayerAt(layer)?.Next ?? default;
 
+    /// <summary>Logs, once, that the layer lacks a state of this full path, for which a script would wait for ever.</summary>
+    public void ExpectState(AnimatorKey path, int layer = 0)
+    {
+        if (graph?.FindState(path.Hash) is not { } state || state.Hash != path.Hash || state.Machine.Layer.Index != layer)
+            ReportUnknown("state", path);
+    }
+
     public bool IsInTransition(int layer = 0) => LayerAt(layer)?.IsInTransition ?? false;
 
     /// <summary>

@@ -6,9 +6,6 @@ namespace Talvane.Engine.Animation;
 /// </summary>
 public sealed class HumanIk
 {
-    private const float MostHeadTurn = 75f;
-    private const float NeckShare = 0.4f;
-
     private readonly Animator animator;
 
     internal HumanIk(Animator animator) => this.animator = animator;
@@ -41,18 +38,6 @@ public sealed class HumanIk
     {
         if (animator.GetBone((HumanBone)limb) is { } end)
             end.Rotation = end.Rotation.SlerpTo(IsHand(limb) ? rotation * GripInHand.Inverted : rotation, weight);
-    }
-
-    /// <summary>Turns the face towards a point, as far as a neck allows.</summary>
-    public void LookAt(Vector3 point, float weight = 1f)
-    {
-        if (animator.GetBone(HumanBone.Head) is not { Parent: { } neck } head)
-            return;
-        Quaternion whole = Quaternion.FromTo(head.Forward, point - head.Position);
-        Quaternion turn = Quaternion.Identity.SlerpTo(Quaternion.Identity.RotateTowards(whole, MostHeadTurn), weight);
-        Quaternion headRotation = turn * head.Rotation;
-        neck.Rotation = Quaternion.Identity.SlerpTo(turn, NeckShare) * neck.Rotation;
-        head.Rotation = headRotation;
     }
 
     private static bool IsHand(Limb limb) => limb is Limb.LeftHand or Limb.RightHand;

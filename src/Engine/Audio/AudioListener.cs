@@ -10,13 +10,6 @@ public static class AudioListener
         set => World.Local<AudioSystem>().Volume = Maths.Clamp01(value);
     }
 
-    /// <summary>Holds every sound where it is.</summary>
-    public static bool IsPaused
-    {
-        get => World.Local<AudioSystem>().IsPaused;
-        set => World.Local<AudioSystem>().IsPaused = value;
-    }
-
     /// <summary>Sends what is heard to a sound device's mixer. Without one, sounds run their course in silence.</summary>
     public static void Connect(Mixer mixer) => World.Local<AudioSystem>().Output = mixer;
 }

@@ -15,7 +15,6 @@ internal sealed class AudioSystem
 
     public Mixer? Output { get; set; }
     public float Volume { get; set; } = 1;
-    public bool IsPaused { get; set; }
 
     public void Add(Voice voice)
     {
@@ -40,7 +39,7 @@ internal sealed class AudioSystem
     private void Update()
     {
         voices.RemoveAll(static voice => voice.IsGone);
-        if (IsPaused || Suspension.IsOn)
+        if (Suspension.IsOn)
         {
             Hush();
             return;

@@ -11,10 +11,6 @@ public abstract class Drawable : Component
     /// <summary>A world-space box around all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether it is in the main camera's view and range. The answer is the same without a window.</summary>
-    public bool IsVisible =>
-        IsActiveAndEnabled && Camera.Main is { } camera && camera.View.Sees(Bounds, Layer, drawDistance, out _);
-
     /// <summary>Its place in the stage's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
 

@@ -13,8 +13,6 @@ public static class Application
         remove => Local.AddressOpened -= value;
     }
 
-    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
-
     public static Device Device
     {
         get => Local.Device;

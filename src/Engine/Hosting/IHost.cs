@@ -11,7 +11,7 @@ public interface IHost : IDisposable
     /// <summary>Takes up the current world, which may be the second one shown in this host.</summary>
     void Attach();
 
-    /// <summary>Feeds the keyboard, the mouse and the window's size to the coming frame.</summary>
+    /// <summary>Feeds the keyboard, the mouse and the window's size to the coming frame; calls add up.</summary>
     void ReadInput();
 
     /// <summary>Draws the current world and presents it.</summary>

@@ -15,10 +15,13 @@ public static class RealTimeLoop
     {
         host.Attach();
         FrameLoop.Add(FramePhase.Drawing, host.Draw);
+        // The window tells only whether a mouse button is down now, so a slow frame must look more than once.
+        FrameLoop.Add(FramePhase.Cameras, host.ReadInput);
 
         long lastFrame = Stopwatch.GetTimestamp();
         while (!Application.IsQuitting && !host.WantsToClose && !stop.IsCancellationRequested)
         {
+            host.ReadInput();
             WaitForFrame(lastFrame);
             host.ReadInput();
             run.SetPaused(host.IsMinimised);

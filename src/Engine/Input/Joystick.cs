@@ -11,10 +11,6 @@ public sealed class Joystick : TouchControl
     public Key[] upKeys = [];
     public UiRect? knob;
 
-    /// <summary>Raised in each frame in which the stick is deflected.</summary>
-    public event Action<Vector2>? Moved;
-    public event Action? Released;
-
     public Vector2 Deflection { get; private set; }
 
     private float Radius => Rect.PlacedArea.Width / 2;
@@ -38,12 +34,7 @@ public sealed class Joystick : TouchControl
 
     private void Deflect(Vector2 deflection)
     {
-        bool wasDeflected = Deflection != Vector2.Zero;
         Deflection = deflection;
         knob?.position = deflection.ClampLength(1) * (Radius - knob.size.X / 2);
-        if (deflection != Vector2.Zero)
-            Moved?.Invoke(deflection);
-        else if (wasDeflected)
-            Released?.Invoke();
     }
 }

@@ -19,8 +19,6 @@ public sealed class TouchButton : TouchControl
 
     private bool wasTouched;
 
-    public event Action? Pressed;
-
     public bool IsHeld { get; private set; }
 
     /// <summary>Gives the button one sprite for both states.</summary>
@@ -45,10 +43,8 @@ public sealed class TouchButton : TouchControl
 
         if (IsHeld)
             set.Held.Add(Owner.Name);
-        if (!wentDown)
-            return;
-        set.Pressed.Add(Owner.Name);
-        Pressed?.Invoke();
+        if (wentDown)
+            set.Pressed.Add(Owner.Name);
     }
 
     protected override void OnLateFrame()

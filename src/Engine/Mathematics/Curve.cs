@@ -13,12 +13,8 @@ public sealed class Curve : Asset
         this.isSmooth = isSmooth;
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     /// <summary>The time of the last key.</summary>
     public float Duration => keys[^1].Time;
-
-    public static Curve Constant(float value) => Linear((0f, value));
 
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, isSmooth: false);
 

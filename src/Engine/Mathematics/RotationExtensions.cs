@@ -100,15 +100,6 @@ public static class RotationExtensions
             return angle <= maxDegrees || angle == 0f ? target : rotation.SlerpTo(target, maxDegrees / angle);
         }
 
-        /// <summary>The turn as an angle in 0..360 about a unit axis.</summary>
-        public (float Degrees, Vector3 Axis) ToAngleAxis()
-        {
-            var vector = new Vector3(rotation.X, rotation.Y, rotation.Z);
-            float sine = vector.Length();
-            return sine < 1e-7f
-                ? (0f, Vector3.Right)
-                : (2f * MathF.Atan2(sine, rotation.W) * Maths.RadToDeg, vector / sine);
-        }
     }
 
     private static float ToPositiveDegrees(float radians)

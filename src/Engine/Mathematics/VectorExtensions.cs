@@ -71,13 +71,6 @@ public static class VectorExtensions
         public Vector3 RotateTowards(Vector3 target, float maxDegrees) =>
             Quaternion.Identity.RotateTowards(Quaternion.FromTo(vector, target), maxDegrees) * vector;
 
-        public Vector3 SmoothDamp(Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
-            new(
-                Maths.SmoothDamp(vector.X, target.X, ref velocity.X, smoothTime, delta),
-                Maths.SmoothDamp(vector.Y, target.Y, ref velocity.Y, smoothTime, delta),
-                Maths.SmoothDamp(vector.Z, target.Z, ref velocity.Z, smoothTime, delta)
-            );
-
         public Vector3 ClampLength(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 
@@ -119,9 +112,6 @@ public static class VectorExtensions
         public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < TinySquaredDistance;
 
         public Vector2 LerpTo(Vector2 target, float t) => vector + (target - vector) * Maths.Clamp01(t);
-
-        public Vector2 MoveTowards(Vector2 target, float maxDistance) =>
-            vector.AtHeight(0f).MoveTowards(target.AtHeight(0f), maxDistance).XZ;
 
         public Vector2 ClampLength(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;

@@ -225,8 +225,6 @@ public sealed class Body : Component
         AddForce((away == Vector3.Zero ? Vector3.Up : away) * (force * falloff), kind);
     }
 
-    public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCenterOfMass);
-
     public void Sleep()
     {
         Synced.Sleep();

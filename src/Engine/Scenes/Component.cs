@@ -52,8 +52,6 @@ public abstract class Component : SceneNode
     /// <summary>Cancels this component's pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => World.Local<Scheduler>().Cancel(this, call);
 
-    public bool IsCallPending(Action call) => World.Local<Scheduler>().IsPending(this, call);
-
     public sealed override void DestroyNow()
     {
         if (isDying)

@@ -23,7 +23,7 @@ public static class FrameLoop
         lifecycle.StartPending();
         RunPhase(FramePhase.Input);
         while (clock.NextStep())
-            RunStep(lifecycle, scheduler);
+            RunStep(lifecycle);
         RunPhase(FramePhase.AfterSteps);
 
         lifecycle.RunHooks(Hook.Frame);
@@ -51,12 +51,11 @@ public static class FrameLoop
         RunPhase(FramePhase.EndOfFrame);
     }
 
-    private static void RunStep(Lifecycle lifecycle, Scheduler scheduler)
+    private static void RunStep(Lifecycle lifecycle)
     {
         RunPhase(FramePhase.BeforeStep);
         lifecycle.RunHooks(Hook.Step);
         RunPhase(FramePhase.Simulation);
-        scheduler.ResumeRoutines(ResumePoint.Step);
         lifecycle.DestroyPending();
     }
 

@@ -4,6 +4,5 @@ namespace Talvane.Engine.Scenes;
 internal enum ResumePoint
 {
     Frame,
-    Step,
     EndOfFrame,
 }

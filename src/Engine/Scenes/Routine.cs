@@ -4,7 +4,7 @@ namespace Talvane.Engine.Scenes;
 public sealed class Routine : IWaitable
 {
     private readonly Stack<IEnumerator<Wait>> calls = new();
-    private readonly Component? owner;
+    private readonly Component owner;
     private readonly int ownerEpoch;
     private bool isStopped;
     private Wait wait;
@@ -12,17 +12,14 @@ public sealed class Routine : IWaitable
     private double dueTime;
     private double dueRealTime;
 
-    internal Routine(IEnumerator<Wait> steps, Component? owner)
+    internal Routine(IEnumerator<Wait> steps, Component owner)
     {
         calls.Push(steps);
         this.owner = owner;
-        ownerEpoch = owner?.RoutineEpoch ?? 0;
+        ownerEpoch = owner.RoutineEpoch;
     }
 
-    public bool IsDone => isStopped || calls.Count == 0 || (owner?.RoutineEpoch ?? 0) != ownerEpoch;
-
-    /// <summary>Starts a routine that belongs to no object, and so lasts through scene changes.</summary>
-    public static Routine Start(IEnumerator<Wait> steps) => World.Local<Scheduler>().Start(steps, owner: null);
+    public bool IsDone => isStopped || calls.Count == 0 || owner.RoutineEpoch != ownerEpoch;
 
     public void Stop() => isStopped = true;
 

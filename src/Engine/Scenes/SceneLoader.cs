@@ -25,8 +25,6 @@ public static class SceneLoader
 
     public static string ActiveName => ActiveIndex < 0 ? "" : Names[ActiveIndex];
 
-    public static float TimeSinceLoad => Clock.Time - State.LoadTime;
-
     private static LoaderState State => World.Local<LoaderState>();
 
     public static void Register(string name, Action build) => State.Scenes.Add(name, build);
@@ -68,7 +66,6 @@ public static class SceneLoader
         bool isFirst = ActiveIndex < 0;
         World.Current.Index.DestroyRoots(includeKept: false);
         State.ActiveIndex = index;
-        State.LoadTime = Clock.Time;
         if (isFirst)
         {
             foreach (Action listener in Delegate.EnumerateInvocationList(State.BeforeFirst))
@@ -86,7 +83,6 @@ public static class SceneLoader
     {
         public OrderedDictionary<string, Action> Scenes { get; } = [];
         public int ActiveIndex { get; set; } = -1;
-        public float LoadTime { get; set; }
         public SceneLoad? Pending { get; set; }
         public Action? BeforeFirst { get; set; }
         public Action<string>? Loaded { get; set; }

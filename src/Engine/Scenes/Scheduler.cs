@@ -6,10 +6,10 @@ internal sealed class Scheduler
     private readonly List<Routine> routines = [];
     private readonly List<DelayedCall> calls = [];
 
-    public Routine Start(IEnumerator<Wait> steps, Component? owner)
+    public Routine Start(IEnumerator<Wait> steps, Component owner)
     {
         var routine = new Routine(steps, owner);
-        if (owner is not null && (owner.IsDestroyed || !owner.Owner.IsActive))
+        if (owner.IsDestroyed || !owner.Owner.IsActive)
         {
             Log.Warning("A routine cannot start on an inactive object.", owner);
             routine.Stop();
@@ -35,9 +35,6 @@ internal sealed class Scheduler
         foreach (DelayedCall call in calls)
             call.IsOver |= call.Matches(owner, action);
     }
-
-    public bool IsPending(Component owner, Action action) =>
-        calls.Exists(call => !call.IsOver && call.Matches(owner, action));
 
     public void RunDueCalls()
     {

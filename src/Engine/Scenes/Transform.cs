@@ -145,9 +145,6 @@ public sealed class Transform : SceneNode
     public void SetPose(Vector3 newPosition, Quaternion newRotation) =>
         SetLocalPose(ToParentSpace(newPosition), ToParentSpace(newRotation));
 
-    /// <summary>Moves along the object's own axes.</summary>
-    public void Translate(Vector3 offset) => Position += Rotation * offset;
-
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation *= Quaternion.Euler(x, y, z);
 

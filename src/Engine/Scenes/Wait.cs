@@ -4,7 +4,6 @@ namespace Talvane.Engine.Scenes;
 public readonly struct Wait
 {
     public static Wait Frame => default;
-    public static Wait Step => new() { Point = ResumePoint.Step };
     public static Wait EndOfFrame => new() { Point = ResumePoint.EndOfFrame };
 
     internal ResumePoint Point { get; private init; }

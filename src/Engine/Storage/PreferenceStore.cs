@@ -59,12 +59,6 @@ public sealed class PreferenceStore
 
     internal void Delete(string key) => changed |= Tables.Remove(key);
 
-    internal void DeleteAll()
-    {
-        Tables = PreferenceTables.Empty();
-        changed = true;
-    }
-
     private void BeginSave()
     {
         changed = false;

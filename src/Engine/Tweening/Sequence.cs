@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tweening;
 
-/// <summary>Tweens, pauses and calls in a row. It keeps the time for all of them, and dies with any of their targets.</summary>
+/// <summary>Tweens in a row. It keeps the time for all of them, and dies with any of their targets.</summary>
 public sealed class Sequence() : Tween(target: null, duration: 0, Ease.Linear)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
@@ -9,10 +9,6 @@ public sealed class Sequence() : Tween(target: null, duration: 0, Ease.Linear)
 
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Add(Duration, tween);
-
-    public Sequence Then(Action call) => Then(Tweens.Delay(0, call));
-
-    public Sequence ThenWait(float seconds) => Then(Tweens.Delay(seconds, null));
 
     /// <summary>Adds a tween that starts together with the one before it.</summary>
     public Sequence And(Tween tween) => Add(steps.Count > 0 ? steps[^1].Start : 0, tween);

@@ -12,7 +12,6 @@ public abstract class Tween : IWaitable
     private Action? completed;
     private float elapsed;
     private bool isUnscaled;
-    private bool isPaused;
 
     private protected Tween(SceneNode? target, float duration, Ease ease)
     {
@@ -51,22 +50,12 @@ public abstract class Tween : IWaitable
         return this;
     }
 
-    public Tween After(float delay)
-    {
-        elapsed = -delay;
-        return this;
-    }
-
     /// <summary>Calls when the end is reached; a killed tween never does.</summary>
     public Tween OnComplete(Action? callback)
     {
         completed += callback;
         return this;
     }
-
-    public void Pause() => isPaused = true;
-
-    public void Resume() => isPaused = false;
 
     /// <summary>Ends it where it stands.</summary>
     public virtual void Kill() => IsDone = true;
@@ -77,11 +66,10 @@ public abstract class Tween : IWaitable
     {
         if (HasLostTarget)
             Kill();
-        if (IsDone || isPaused)
+        if (IsDone)
             return;
         elapsed += isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
-        if (elapsed >= 0)
-            Seek(elapsed);
+        Seek(elapsed);
     }
 
     internal void Seek(float time)

@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
 
     private readonly List<Toggle> members = [];
 
-    public Toggle? Selected => members.Find(toggle => toggle.Exists() && toggle.IsOn);
-
     internal void Join(Toggle toggle) => members.Add(toggle);
 
     internal void SwitchOffAllBut(Toggle chosen)

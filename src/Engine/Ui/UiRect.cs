@@ -66,11 +66,6 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>Gives the rectangle an exact width, whatever its anchors.</summary>
-    public void SetWidth(float width) => size.X += width - Area.Width;
-
-    public void SetHeight(float height) => size.Y += height - Area.Height;
-
     /// <summary>A screen pixel in the object's own units, from its pivot.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel)
     {

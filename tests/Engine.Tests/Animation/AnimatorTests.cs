@@ -185,9 +185,12 @@ public class AnimatorTests : WorldTest
         {
             animator.SetFloat("Missing", 1f);
             animator.Play("Nowhere");
+            animator.ExpectState("Base Layer.A");
+            animator.ExpectState("Base Layer.Gone");
         }
         ExpectError("parameter 'Missing'");
         ExpectError("state 'Nowhere'");
+        ExpectError("state 'Base Layer.Gone'");
 
         state.To("A", 0f, When.On("Undeclared"));
         Assert.Contains("Undeclared", Assert.Throws<InvalidOperationException>(graph.Build).Message);

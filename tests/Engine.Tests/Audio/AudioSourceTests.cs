@@ -74,7 +74,7 @@ public sealed class AudioSourceTests : WorldTest
         Assert.False(source.IsPlaying);
 
         source.Resume();
-        AudioListener.IsPaused = true;
+        using var held = new Suspension();
         RunSeconds(2);
         Assert.Equal((true, 0.25f), (source.IsPlaying, source.Time));
     }

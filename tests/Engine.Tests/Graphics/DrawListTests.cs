@@ -20,7 +20,6 @@ public class DrawListTests : WorldTest
         renderer.Owner.Layer = layer;
 
         Assert.Equal(isSeen ? 1 : 0, Solid().Length);
-        Assert.Equal(isSeen, renderer.IsVisible);
     }
 
     [Fact]

@@ -59,10 +59,8 @@ public sealed class InputTests : UiTest
         Press(Key.A);
         Assert.Equal(-1, TouchControls.Axis("HorizontalJoystick"));
 
-        bool released = false;
-        stick.Released += () => released = true;
         stick.Owner.SetActive(false);
-        Assert.True(released);
+        Assert.Equal(Vector2.Zero, stick.Deflection);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public class TemplateTests : WorldTest
             new Sheet
             {
                 Speed = 3f,
-                Curve = Curve.Constant(1f),
+                Curve = Curve.Linear((0f, 1f)),
                 Rows = [new Row { Target = wheel }, new Row { Target = outside.Transform }],
                 Distance = 50f,
             }

@@ -20,7 +20,7 @@ public sealed class TweenTests : WorldTest
     public void A_tween_reads_its_start_when_it_begins_lands_exactly_and_completes_once()
     {
         int completions = 0;
-        thing.TweenPosition(new Vector3(0.3f, 0, 0), 1).With(Ease.Linear).After(0.5f).OnComplete(() => completions++);
+        new Sequence().Then(Tweens.Delay(0.5f, null)).Then(thing.TweenPosition(new Vector3(0.3f, 0, 0), 1).With(Ease.Linear).OnComplete(() => completions++));
         RunSeconds(0.25f);
         thing.Position = new Vector3(10.3f, 0, 0);
 
@@ -39,7 +39,7 @@ public sealed class TweenTests : WorldTest
         {
             yield return Wait.For(Tweens.Delay(0.5f, null).Unscaled());
         }
-        var routine = Routine.Start(Fade());
+        var routine = thing.Owner.Add<UiGroup>().StartRoutine(Fade());
 
         RunSeconds(0.4f);
         Assert.False(routine.IsDone);
@@ -54,8 +54,7 @@ public sealed class TweenTests : WorldTest
         new Sequence()
             .Then(thing.TweenScale(2, 0.01f))
             .And(thing.TweenPositionAxis(1, 7, 0.02f))
-            .Then(() => seen.AddRange(thing.LocalScale.X, thing.Position.Y))
-            .ThenWait(0.01f)
+            .Then(Tweens.Delay(0.01f, () => seen.AddRange(thing.LocalScale.X, thing.Position.Y)))
             .Then(thing.TweenScale(3, 0.01f))
             .OnComplete(() => seen.Add(thing.LocalScale.X));
 
@@ -70,7 +69,7 @@ public sealed class TweenTests : WorldTest
     public void Tweens_and_their_sequences_end_without_completing_when_killed_or_their_target_dies(bool destroy)
     {
         Tween single = thing.TweenScale(2, 1).OnComplete(() => Log.Error("completed"));
-        Tween sequence = new Sequence().ThenWait(0.5f).Then(() => Log.Error("ran on")).Then(thing.TweenScale(3, 1));
+        Tween sequence = new Sequence().Then(Tweens.Delay(0.5f, () => Log.Error("ran on"))).Then(thing.TweenScale(3, 1));
         RunFrames();
 
         if (destroy)

@@ -96,7 +96,7 @@ public sealed class PointerTests : UiTest
         first.IsOn = true;
         Click(Middle);
         Click(Middle);
-        Assert.Same(second, group.Selected);
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
         first.IsOn = true;
         Assert.Equal([false, true], changes);
         Assert.False(second.IsOn);

@@ -26,5 +26,9 @@ internal static class CarStates
             .To("GetOutOffCar", 0.1f, When.Off(Use));
         car.State("GetOutOffCar", GetOut).MirrorBy(Mirror).Then("CloseCarDoor", Cut);
         car.State("CloseCarDoor", CloseDoor).MirrorBy(Mirror).Then("Grounded", 0.1f, at: 0.85f);
+
+        // Cabins have no way in or out to show: their driver is put straight into the seat.
+        graph.Base.State("SittingInHelicopter", Drive).To("Grounded", Cut, When.Off("UseHelicopter"));
+        graph.Base.State("SittingInTank", Drive).To("Grounded", Cut, When.Off("UseTank"));
     }
 }

@@ -54,18 +54,6 @@ public static class Poses
             RightLeg = Leg.At(0.17f, -0.24f, pitch: 14f, toeOut: 38f),
         };
 
-    /// <summary>On a seat 0.45 m high right above the origin, with the hands on the thighs.</summary>
-    public static BodyPose Sit { get; } =
-        new()
-        {
-            Hips = new(0f, -0.41f, 0f),
-            Pelvis = new(Lean: -10f),
-            Torso = new(Lean: 8f),
-            Head = new(Lean: 2f),
-            Arms = Arm.At(0.15f, 0.65f, 0.22f).Hand(Vector3.Forward, palm: Vector3.Down),
-            Legs = Leg.At(0.15f, 0.48f),
-        };
-
     /// <summary>Flat on the back with the hips above the origin, the feet ahead and the head behind.</summary>
     public static BodyPose LieOnBack { get; } =
         new()

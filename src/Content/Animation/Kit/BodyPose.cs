@@ -45,9 +45,6 @@ public sealed record BodyPose
             RightLeg = LeftLeg,
         };
 
-    /// <summary>Turns the head back against the trunk's bends, so that it looks straight ahead.</summary>
-    public BodyPose LookingAhead() => this with { Head = (Pelvis + Torso) * -1f };
-
     /// <summary>Shifts the hips further; planted feet and pinned hands stay.</summary>
     public BodyPose Shifted(float right = 0f, float up = 0f, float forward = 0f) =>
         this with

@@ -11,7 +11,7 @@ public sealed class AnimationSimulator : Component
     /// <summary>A double stays active this long after a stop, so that it is back in its rest pose first.</summary>
     private const int FramesToRest = 2;
 
-    private static readonly int tposeHash = Animator.Hash("Base Layer.tpose");
+    private static readonly AnimatorKey tposeHash = "Base Layer.tpose";
 
     public Animator animator = null!;
     public Animator victimAnimator = null!;

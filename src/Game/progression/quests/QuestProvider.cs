@@ -12,7 +12,7 @@ public sealed class QuestProvider : InteractiveObject, INavigationItem
     public int maxOffersCount = 3;
     public QuestType questType;
 
-    private readonly int paramID = Animator.Hash(GestureParameter);
+    private static readonly AnimatorKey paramID = GestureParameter;
     private readonly List<Quest> offer = new(8);
     private readonly List<Quest> availableQuests = new(16);
     private readonly List<Quest> questList = new(16);

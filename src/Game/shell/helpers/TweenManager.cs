@@ -11,8 +11,7 @@ public sealed class TweenManager : DataAsset
     public static TweenManager Ins => Resources.Require<TweenManager>(AssetName);
 
     public Tween TweenFillImageTime(Image image, float to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens
-            .To(image, () => image.fillAmount, value => image.fillAmount = value, to, duration)
+        image.TweenFill(to, duration)
             .Unscaled(isUsingUnscaleTime);
 
     public Tween TweenFillImageTime(Image image, float start, float to, float duration, bool isUsingUnscaleTime = false)
@@ -37,7 +36,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenChangeAlphaImage(Graphic image, float to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens.To(image, () => image.Alpha, value => image.Alpha = value, to, duration).Unscaled(isUsingUnscaleTime);
+        image.TweenAlpha(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenChangeAlphaImage(
         Graphic image,
@@ -52,7 +51,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenColorImage(Graphic image, Color to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens.To(image, () => image.color, value => image.color = value, to, duration).Unscaled(isUsingUnscaleTime);
+        image.TweenColor(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenColorImage(Graphic image, Color start, Color to, float duration, bool isUsingUnscaleTime = false)
     {
@@ -89,7 +88,7 @@ public sealed class TweenManager : DataAsset
         float to,
         float duration,
         bool isUsingUnscaleTime = false
-    ) => Tweens.To(group, () => group.alpha, value => group.alpha = value, to, duration).Unscaled(isUsingUnscaleTime);
+    ) => group.TweenAlpha(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenChangeAlphaCanvasGroup(
         UiGroup group,
@@ -196,7 +195,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenSizeDelta(UiRect rect, Vector2 to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens.To(rect, () => rect.size, value => rect.size = value, to, duration).Unscaled(isUsingUnscaleTime);
+        rect.TweenSize(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenSizeDelta(UiRect rect, Vector2 start, Vector2 to, float duration, bool isUsingUnscaleTime = false)
     {
@@ -398,7 +397,7 @@ public sealed class TweenManager : DataAsset
     ) => trans.TweenShake(duration, strength, vibrato, randomness, snapping, fadeOut).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTime(UiRect rect, Vector2 to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens.To(rect, () => rect.position, value => rect.position = value, to, duration).Unscaled(isUsingUnscaleTime);
+        rect.TweenPosition(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTime(
         UiRect rect,
@@ -428,8 +427,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenMoveAnchorTimeX(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens
-            .To(rect, () => rect.position.X, value => rect.position.X = value, to, duration)
+        rect.TweenPositionAxis(0, to, duration)
             .Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeX(
@@ -460,8 +458,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenMoveAnchorTimeY(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        Tweens
-            .To(rect, () => rect.position.Y, value => rect.position.Y = value, to, duration)
+        rect.TweenPositionAxis(1, to, duration)
             .Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeY(

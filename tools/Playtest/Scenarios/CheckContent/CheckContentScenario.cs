@@ -20,6 +20,7 @@ public sealed class CheckContentScenario : Scenario
             foreach (SceneObject root in Scene.Roots.Concat(Template.All))
                 inspector.InspectTree(root);
         }
+        inspector.InspectAnimatorNames();
 
         Figure("scenes", scenes.Length);
         Figure("components_inspected", inspector.ComponentCount);

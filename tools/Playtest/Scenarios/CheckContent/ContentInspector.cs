@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Reflection;
+using Talvane.Game.Character;
 
 namespace Talvane.Playtest.Scenarios;
 
-/// <summary>Finds unknown tags, unset required references and missing texts in the designer's values.</summary>
+/// <summary>Finds unknown tags, unset required references, missing texts and unknown animator names.</summary>
 internal sealed class ContentInspector
 {
     private static readonly HashSet<object?> KnownTags =
@@ -13,6 +14,7 @@ internal sealed class ContentInspector
 
     private readonly NullabilityInfoContext nullability = new();
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly AnimatorInspector animators = new();
 
     public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
     public int ComponentCount { get; private set; }
@@ -26,11 +28,16 @@ internal sealed class ContentInspector
         foreach (Component component in root.Components)
         {
             ComponentCount++;
+            animators.Inspect(component);
             InspectFields(component, component.ToString());
         }
         foreach (Transform child in root.Transform.Children)
             InspectTree(child.Owner);
     }
+
+    /// <summary>Call last, when every animator has been seen.</summary>
+    public void InspectAnimatorNames() =>
+        Faults.UnionWith(animators.UnknownNames.Select(name => $"No animator has the state or parameter '{name}'"));
 
     private static bool IsGameRecord(object value) => value.GetType().Assembly == typeof(Tags).Assembly;
 
@@ -54,6 +61,8 @@ internal sealed class ContentInspector
     {
         if (value is null or SceneNode or string || !seen.Add(value))
             return;
+        if (value is AnimationDefinition move)
+            animators.Expect(FightMovementHandler.AnimationStatesPrefix + move.name);
         if (value is IEnumerable<object> items)
             items.ForEach(item => InspectValue(item, place));
         else if (value is not IEnumerable && IsGameRecord(value))

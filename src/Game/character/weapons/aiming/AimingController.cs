@@ -10,7 +10,7 @@ public sealed class AimingController : Component, IResetable
     private const float SprintForward = 1.5f;
     private const int LookAdjustFrames = 5;
 
-    private static readonly int forwardHash = Animator.Hash("Forward");
+    private static readonly AnimatorKey forwardHash = "Forward";
 
     private readonly List<Renderer> renderers = [];
     private int lookDirectionAdjustFrameCount;
