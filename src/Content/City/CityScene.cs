@@ -126,13 +126,12 @@ public sealed class CityScene
         return ramp;
     }
 
-    private SceneObject AddUnclimbableZone()
+    private void AddUnclimbableZone()
     {
         var wall = model.Solids.Single(solid => solid.Kind == SolidKind.Smooth);
         var zone = AddAt(Root, "Unclimbable wall", wall.Pose, IgnoreRaycastLayer);
         zone.Tag = Tags.NotClimb;
         zone.Add(BoxOf(new Bounds(wall.Box.Min - Vector3.One, wall.Box.Max + Vector3.One), isTrigger: true));
-        return zone;
     }
 
     private SceneObject AddDepths()

@@ -29,6 +29,7 @@ internal static class FightStates
         foreach (Reaction hit in FightMoves.Reactions)
             AddMove(fight, hit.Id, ReactionClips.Make(hit.Id, hit.Height, hit.Power, hit.Side)).Then(Standing);
 
+        AddPlainPunch(graph);
         AddPowers(graph);
         graph.Base.State("tpose");
     }
@@ -48,6 +49,16 @@ internal static class FightStates
                 state.Then(attack.StateOf(index + 1), ComboFade, goesOnAt, When.On("ContinueFightCombo"));
             state.Then(Standing);
         }
+    }
+
+    private static void AddPlainPunch(GraphBuilder graph)
+    {
+        StateMachine fight = graph.Base.Machine("FightMachine");
+        fight
+            .State("FightIdle", LocomotionClips.Idle)
+            .To(Standing, 0.2f, When.Off("Fight"))
+            .To("Punch", ComboFade, When.On("Punch"));
+        fight.State("Punch", PunchClips.Jab).Then("FightIdle", ComboFade);
     }
 
     private static void AddPowers(GraphBuilder graph)

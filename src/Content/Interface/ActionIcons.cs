@@ -68,10 +68,6 @@ public static class ActionIcons
             .CutDot(12, 10.5f, 1.5f)
             .CutDot(16.7f, 10.5f, 1.5f)
     );
-    public static readonly Sprite Paw = IconArt.Draw(art =>
-        art.Mirrored(part => part.Dot(4.3f, 10.8f, 2.4f).Dot(9, 5.8f, 2.6f))
-            .Fill("M12 11c3 0 4 3 5.7 5 1.8 2.5 0 5-2.5 4.6-2.2-.5-4.2-.5-6.4 0-2.5.4-4.3-2.1-2.5-4.6C8 14 9 11 12 11z")
-    );
     public static readonly Sprite Swap = IconArt.Draw(art =>
         art.Line("M4 8h15M15.5 4l4 4-4 4M20 16H5M8.5 12l-4 4 4 4")
     );
@@ -144,8 +140,5 @@ public static class ActionIcons
     public static readonly Sprite Lift = IconArt.Draw(art => art.With(Bin, 0, 4, 18).With(Icons.ArrowUp, 13.5f, 1, 11));
     public static readonly Sprite Dump = IconArt.Draw(art =>
         art.Turned(115, part => part.With(Bin, 0, 4, 18)).Dot(17.5f, 17, 1.3f).Dot(15, 20.5f, 1.3f).Dot(20, 21, 1.3f)
-    );
-    public static readonly Sprite Transform = IconArt.Draw(art =>
-        art.Line("M4.3 10a8 8 0 0 1 14-3M19.7 14a8 8 0 0 1-14 3", 2.4f).Around(2, part => part.Fill("M20.5 3.5V10H14z"))
     );
 }

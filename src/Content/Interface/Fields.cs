@@ -135,7 +135,14 @@ public static class Fields
     private static void DimWhileOff(Toggle toggle, Label caption)
     {
         caption.color = toggle.IsOn ? Theme.Text : Theme.Muted;
-        ToggleColor tint = toggle.Owner.Add(new ToggleColor { texts = [caption], colorOn = Theme.Text, colorOff = Theme.Muted });
+        ToggleColor tint = toggle.Owner.Add(
+            new ToggleColor
+            {
+                texts = [caption],
+                colorOn = Theme.Text,
+                colorOff = Theme.Muted,
+            }
+        );
         var service = new ToggleService { toggle = toggle };
         service.isOn.Bind(tint, target => target.Show());
         service.isOff.Bind(tint, target => target.Hide());

@@ -10,9 +10,6 @@ public static class VehicleIcons
             .Wheel(17.5f, 16.3f)
     );
     public static readonly Sprite Taxi = IconArt.Draw(art => art.With(Car, 0, 1, 24).Box(9, 4.3f, 4.5f, 2.4f, 0.7f));
-    public static readonly Sprite Van = IconArt.Draw(art =>
-        art.Fill("M1.5 17V6H17l3 5 2.5 1v5z").Cut("M15 7.8h1.4l2 3.4H15z").Wheel(6.5f, 17.5f).Wheel(17.5f, 17.5f)
-    );
     public static readonly Sprite Bus = IconArt.Draw(art =>
         art.Box(1, 5.5f, 22, 12, 2)
             .Cut("M3 8h3.8v4H3zM8 8h3.8v4H8zM13 8h3.8v4H13zM18 8h3.3v6H18z")

@@ -71,7 +71,9 @@ public static class Pickups
         for (int i = 0; i < CoinsAroundMoney; i++)
         {
             Vector3 offset = Quaternion.Euler(0f, 360f * i / CoinsAroundMoney, 0f) * Vector3.Forward * CoinRing;
-            parent.AddChild("Coin spot", centre + offset).Add(new Maquette { replacement = Template.Of("Coin", BuildCoin) });
+            parent
+                .AddChild("Coin spot", centre + offset)
+                .Add(new Maquette { replacement = Template.Of("Coin", BuildCoin) });
         }
     }
 

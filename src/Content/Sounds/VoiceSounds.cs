@@ -19,7 +19,6 @@ public static class VoiceSounds
     public static AudioClip[] ManScreams { get; } = Screams(Man);
     public static AudioClip[] ManDeaths { get; } = Deaths(Man);
     public static AudioClip[] WomanShouts { get; } = Shouts(Woman);
-    public static AudioClip[] WomanHurts { get; } = Hurts(Woman);
     public static AudioClip[] WomanScreams { get; } = Screams(Woman);
     public static AudioClip[] WomanDeaths { get; } = Deaths(Woman);
 

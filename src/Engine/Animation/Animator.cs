@@ -97,7 +97,11 @@ public sealed class Animator : Component
     /// <summary>Logs, once, that the layer lacks a state of this full path, for which a script would wait for ever.</summary>
     public void ExpectState(AnimatorKey path, int layer = 0)
     {
-        if (graph?.FindState(path.Hash) is not { } state || state.Hash != path.Hash || state.Machine.Layer.Index != layer)
+        if (
+            graph?.FindState(path.Hash) is not { } state
+            || state.Hash != path.Hash
+            || state.Machine.Layer.Index != layer
+        )
             ReportUnknown("state", path);
     }
 

@@ -99,7 +99,6 @@ public static class RotationExtensions
             float angle = Quaternion.Angle(rotation, target);
             return angle <= maxDegrees || angle == 0f ? target : rotation.SlerpTo(target, maxDegrees / angle);
         }
-
     }
 
     private static float ToPositiveDegrees(float radians)

@@ -20,7 +20,9 @@ public sealed class TweenTests : WorldTest
     public void A_tween_reads_its_start_when_it_begins_lands_exactly_and_completes_once()
     {
         int completions = 0;
-        new Sequence().Then(Tweens.Delay(0.5f, null)).Then(thing.TweenPosition(new Vector3(0.3f, 0, 0), 1).With(Ease.Linear).OnComplete(() => completions++));
+        new Sequence()
+            .Then(Tweens.Delay(0.5f, null))
+            .Then(thing.TweenPosition(new Vector3(0.3f, 0, 0), 1).With(Ease.Linear).OnComplete(() => completions++));
         RunSeconds(0.25f);
         thing.Position = new Vector3(10.3f, 0, 0);
 
@@ -69,7 +71,9 @@ public sealed class TweenTests : WorldTest
     public void Tweens_and_their_sequences_end_without_completing_when_killed_or_their_target_dies(bool destroy)
     {
         Tween single = thing.TweenScale(2, 1).OnComplete(() => Log.Error("completed"));
-        Tween sequence = new Sequence().Then(Tweens.Delay(0.5f, () => Log.Error("ran on"))).Then(thing.TweenScale(3, 1));
+        Tween sequence = new Sequence()
+            .Then(Tweens.Delay(0.5f, () => Log.Error("ran on")))
+            .Then(thing.TweenScale(3, 1));
         RunFrames();
 
         if (destroy)

@@ -10,6 +10,7 @@ public sealed class TwoWheelerModel
 
     internal TwoWheelerModel(SceneObject root, TwoWheelerShape shape, TwoWheelerMeshes meshes)
     {
+        Shape = shape;
         root.Add(new BlobShadow { size = new Vector2(0.5f, shape.FrontAxle - shape.RearAxle + shape.WheelRadius) });
         SceneObject frame = root.AddPart("Frame", meshes.Frame, Materials.Paint).Owner;
         Frame = frame.Transform;
@@ -44,6 +45,8 @@ public sealed class TwoWheelerModel
         LeftMount = root.AddPoint("Handle Trigger", new Vector3(-MountingDistance, 0, shape.Hips.Z));
         RightMount = root.AddPoint("Right Handle Trigger", new Vector3(MountingDistance, 0, shape.Hips.Z));
     }
+
+    public TwoWheelerShape Shape { get; }
 
     /// <summary>Carries everything else, the seat included, and leans about the line of the tyres.</summary>
     public Transform Frame { get; }

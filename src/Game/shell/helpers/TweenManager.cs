@@ -11,8 +11,7 @@ public sealed class TweenManager : DataAsset
     public static TweenManager Ins => Resources.Require<TweenManager>(AssetName);
 
     public Tween TweenFillImageTime(Image image, float to, float duration, bool isUsingUnscaleTime = false) =>
-        image.TweenFill(to, duration)
-            .Unscaled(isUsingUnscaleTime);
+        image.TweenFill(to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenFillImageTime(Image image, float start, float to, float duration, bool isUsingUnscaleTime = false)
     {
@@ -427,8 +426,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenMoveAnchorTimeX(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        rect.TweenPositionAxis(0, to, duration)
-            .Unscaled(isUsingUnscaleTime);
+        rect.TweenPositionAxis(0, to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeX(
         UiRect rect,
@@ -458,8 +456,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenMoveAnchorTimeY(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        rect.TweenPositionAxis(1, to, duration)
-            .Unscaled(isUsingUnscaleTime);
+        rect.TweenPositionAxis(1, to, duration).Unscaled(isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeY(
         UiRect rect,

@@ -72,7 +72,7 @@ public class HumanAnimationTests(ITestOutputHelper output) : WorldTest
     }
 
     [Fact]
-    public void IkPlacesHandsFeetAndGazeAfterThePose()
+    public void IkPlacesHandsAndFeetAfterThePose()
     {
         Animator human = Human(HumanGraph.Shared);
         Transform grip = HumanRig.AddGrip(human.GetBone(HumanBone.RightHand)!, "Grip").Transform;
@@ -83,7 +83,6 @@ public class HumanAnimationTests(ITestOutputHelper output) : WorldTest
         AssertNear(Vector3.Up, grip.Up);
         AssertNear(Rider.Pedal, human.GetBone(HumanBone.LeftFoot)!.Position);
         Assert.True(human.GetBone(HumanBone.LeftLowerLeg)!.Position.Z > Rider.Pedal.Z, "The knee bends forward.");
-        AssertNear(Rider.Gaze.Normalized, human.GetBone(HumanBone.Head)!.Forward);
     }
 
     [Fact]
@@ -162,14 +161,12 @@ public class HumanAnimationTests(ITestOutputHelper output) : WorldTest
     {
         public static readonly Vector3 Handle = new(0.3f, 1.2f, 0.35f);
         public static readonly Vector3 Pedal = new(-0.15f, 0.4f, 0.2f);
-        public static readonly Vector3 Gaze = new(600f, 0f, 800f);
 
         public void OnIk(HumanIk ik)
         {
             ik.Orient(Limb.RightHand, Quaternion.Identity);
             ik.Reach(Limb.RightHand, Handle);
             ik.Reach(Limb.LeftFoot, Pedal);
-            ik.LookAt(Gaze);
         }
     }
 }

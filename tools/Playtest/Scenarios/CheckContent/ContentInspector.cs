@@ -61,7 +61,7 @@ internal sealed class ContentInspector
     {
         if (value is null or SceneNode or string || !seen.Add(value))
             return;
-        if (value is AnimationDefinition move)
+        if (value is AnimationDefinition { name.Length: > 0 } move)
             animators.Expect(FightMovementHandler.AnimationStatesPrefix + move.name);
         if (value is IEnumerable<object> items)
             items.ForEach(item => InspectValue(item, place));
