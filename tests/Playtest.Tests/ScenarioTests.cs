@@ -5,24 +5,27 @@ namespace Talvane.Playtest.Tests;
 /// <summary>Plays each scenario without a window, in a process of its own.</summary>
 public sealed class ScenarioTests(ITestOutputHelper output)
 {
-    private static readonly string[] All =
+    private static readonly (string Name, int Seed)[] All =
     [
-        .. ScenarioCatalogue.All.Where(scenario => scenario.RunsInTests).Select(scenario => scenario.Name),
+        .. from scenario in ScenarioCatalogue.All
+        where scenario.RunsInTests
+        from seed in Enumerable.Range(1, scenario.SeedsInTests)
+        select (scenario.Name, seed),
     ];
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
 
     // A theory's rows run one after another, so the first sets every scenario going and each awaits its own.
-    private static readonly Lazy<Dictionary<string, Task<Finished>>> Runs = new(() =>
-        All.ToDictionary(name => name, Play)
+    private static readonly Lazy<Dictionary<(string, int), Task<Finished>>> Runs = new(() =>
+        All.ToDictionary(run => run, run => Play(run.Name, run.Seed))
     );
 
-    public static TheoryData<string> Names => [.. All];
+    public static IEnumerable<object[]> Rows => All.Select(run => new object[] { run.Name, run.Seed });
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public async Task Passes(string name)
+    [MemberData(nameof(Rows))]
+    public async Task Passes(string name, int seed)
     {
-        Finished run = await Runs.Value[name];
+        Finished run = await Runs.Value[(name, seed)];
 
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
@@ -33,7 +36,7 @@ public sealed class ScenarioTests(ITestOutputHelper output)
     {
         const string Busy = "street-life";
 
-        Finished[] runs = await Task.WhenAll(Play(Busy), Runs.Value[Busy]);
+        Finished[] runs = await Task.WhenAll(Play(Busy, seed: 1), Runs.Value[(Busy, 1)]);
 
         Assert.Equal(StateHashOf(runs[0]), StateHashOf(runs[1]));
     }
@@ -41,12 +44,12 @@ public sealed class ScenarioTests(ITestOutputHelper output)
     private static string StateHashOf(Finished run) =>
         Assert.Single(run.Output.Split('\n'), line => line.StartsWith("state_hash", StringComparison.Ordinal));
 
-    private static async Task<Finished> Play(string name)
+    private static async Task<Finished> Play(string name, int seed)
     {
         await Cores.WaitAsync();
         try
         {
-            return await Finished.Await(PlaytestProcess.Start(name));
+            return await Finished.Await(PlaytestProcess.Start(name, "--seed", $"{seed}"));
         }
         finally
         {

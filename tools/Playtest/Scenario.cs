@@ -24,6 +24,9 @@ public abstract class Scenario
     /// <summary>False for benchmarks, long soaks and picture tours, which <c>dotnet test</c> leaves out.</summary>
     public virtual bool RunsInTests => true;
 
+    /// <summary>The tests play the seeds from 1 up to this.</summary>
+    public virtual int SeedsInTests => 1;
+
     public int Seed => playthrough.Options.Seed;
     public bool HasWindow => playthrough.Options.HasWindow;
     public string DataPath => playthrough.DataPath;
@@ -110,6 +113,15 @@ public abstract class Scenario
     {
         InputFeed.Release(key);
         Frames();
+    }
+
+    /// <summary>Has a key down or up from the next frame on. No time passes.</summary>
+    public static void Keep(Key key, bool isDown)
+    {
+        if (isDown && !Keys.IsHeld(key))
+            InputFeed.Press(key);
+        else if (!isDown && Keys.IsHeld(key))
+            InputFeed.Release(key);
     }
 
     /// <summary>Moves the free cursor to a point in pixels from the bottom left.</summary>

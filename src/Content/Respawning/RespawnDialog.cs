@@ -24,7 +24,7 @@ internal static class RespawnDialog
                 textLostItems = lines.Text("Lost items", "", At.Grow(share: 2), Theme.TitleSize, Anchor.Center),
                 textGetHeader = lines.Caption("Got header", "YOU GOT", At.Line(22), Anchor.Center),
                 textGetItems = lines.Text("Got items", "", At.Grow(), Theme.BodySize, Anchor.Center, Theme.Good),
-                buttonCancel = dialog.AddButton("Start over", "Start over", icon: Icons.Retry, key: KeyTable.Confirm),
+                buttonCancel = dialog.AddButton("Start over", "To the plaza", icon: Icons.Retry, key: KeyTable.Confirm),
                 buttonReward = dialog.AddButton("Watch video", "Watch a video", ButtonStyle.Primary, Icons.Video),
             }
         );

@@ -21,6 +21,8 @@ public static class QuestSteps
                     Vector3.Distance(vehicle.Transform.Position, ((INavigationItem)scenario.Objective!).Position)
                 )!;
 
+        public PanelType OpenPanel => Enum.GetValues<PanelType>().FirstOrDefault(panel => scenario.IsOpen(panel));
+
         public bool IsOpen(PanelType panel) => ServiceLocator.Require<PanelsManager>().CompareActivePanel(panel);
 
         public void AwaitDialog(PanelType panel, float seconds = 1f) =>

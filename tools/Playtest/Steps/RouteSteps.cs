@@ -30,6 +30,10 @@ public static class RouteSteps
         return junction;
     }
 
+    /// <summary>The straightest way on from a lane's end.</summary>
+    public static Lane LaneAfter(Lane lane) =>
+        Lanes.Where(next => Follows(next, lane)).MaxBy(next => Vector3.Dot(lane.Direction, next.Direction));
+
     /// <summary>Drives on from the vehicle's lane to the start of another, through the fewest junctions.</summary>
     public static void DriveToLane(this Scenario scenario, VehicleComponents vehicle, Lane goal)
     {

@@ -23,10 +23,10 @@ public static class VehicleSteps
             Vector3 way = (point - vehicle.Transform.Position).Flat;
             float turning = vehicle.Require<Body>().AngularVelocity.Y * Maths.RadToDeg;
             float offCourse = Maths.DeltaAngle(vehicle.Transform.Forward.Yaw, way.Yaw) - turning * SteeringLead;
-            Keep(Key.A, offCourse < -SteeringSlack);
-            Keep(Key.D, offCourse > SteeringSlack);
-            Keep(Key.W, kph > 0f && vehicle.Kph < kph);
-            Keep(Key.S, vehicle.Kph > kph + 8f);
+            Scenario.Keep(Key.A, offCourse < -SteeringSlack);
+            Scenario.Keep(Key.D, offCourse > SteeringSlack);
+            Scenario.Keep(Key.W, kph > 0f && vehicle.Kph < kph);
+            Scenario.Keep(Key.S, vehicle.Kph > kph + 8f);
         }
     }
 
@@ -107,14 +107,6 @@ public static class VehicleSteps
     public static void LetGoOfTheKeys()
     {
         foreach (Key key in (Key[])[Key.W, Key.S, Key.A, Key.D])
-            InputFeed.Release(key);
-    }
-
-    private static void Keep(Key key, bool isDown)
-    {
-        if (isDown && !Keys.IsHeld(key))
-            InputFeed.Press(key);
-        else if (!isDown && Keys.IsHeld(key))
             InputFeed.Release(key);
     }
 }

@@ -6,12 +6,10 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Playtest;
 
 /// <summary>Hammers the game with random input from random places, and then checks that it can still be played.</summary>
-public sealed class MonkeyScenario : Scenario
+public class MonkeyScenario : Scenario
 {
-    private const int Rounds = 10;
-    private const float RoundSeconds = 60f;
+    private const float RoundSeconds = 30f;
     private const float LongestBurst = 0.6f;
-    private const int RecoveryAttempts = 40;
 
     // The other function keys are the developer's.
     private static readonly Key[] AnyKey =
@@ -34,11 +32,14 @@ public sealed class MonkeyScenario : Scenario
     ];
 
     private readonly HashSet<Key> held = [];
+    private readonly SortedSet<string> seen = [];
     private Rng dice = null!;
+    private List<string> longestRecovery = [];
 
     public override string Summary => "Ten minutes of random keys, mouse and clicks; then the hero must still move.";
+    public override bool RunsInTests => false;
 
-    private static bool IsInCity => SceneLoader.ActiveName == GameplayScene.Name;
+    protected virtual int Rounds => 20;
 
     protected override void Play()
     {
@@ -51,6 +52,8 @@ public sealed class MonkeyScenario : Scenario
                 Fidget();
             Recover();
         }
+        Console.WriteLine($"longest_recovery: {string.Join(", ", longestRecovery)}");
+        Console.WriteLine($"seen: {string.Join(", ", seen)}");
     }
 
     private static void ArmTheHero()
@@ -63,7 +66,7 @@ public sealed class MonkeyScenario : Scenario
 
     private void GoSomewhere()
     {
-        if (this.HeroMode != CharacterMode.Default)
+        if (this.HeroMode is not (CharacterMode.Default or CharacterMode.Gun))
             return;
         List<VehicleComponents> vehicles = Scene.FindAll<VehicleComponents>();
         if (vehicles.Count > 0 && dice.Chance(0.4f))
@@ -93,9 +96,19 @@ public sealed class MonkeyScenario : Scenario
         else
             ClickSomething();
         Pass(dice.Range(0f, LongestBurst));
+        CheckPoses();
+        NoteWhatIsSeen();
         // Quitting is a sound answer to a click on Quit.
         if (Application.IsQuitting)
             this.LaunchCity(isCrowded: true);
+    }
+
+    // A monkey who never left the pavement would pass too, so the run says where he has been.
+    private void NoteWhatIsSeen()
+    {
+        seen.Add(SceneLoader.ActiveName);
+        if (SceneLoader.ActiveName == GameplayScene.Name)
+            seen.UnionWith([$"{this.HeroMode}", $"{this.OpenPanel}"]);
     }
 
     private void TapSafely(Key key)
@@ -126,43 +139,29 @@ public sealed class MonkeyScenario : Scenario
         );
     }
 
-    private static List<Control> ReachableControls() =>
+    internal static List<Control> ReachableControls() =>
         Scene
             .FindAll<Control>()
             .FindAll(control => UiScreen.HitTest(control.Rect.ScreenArea.Center)?.GetInParents<Control>() == control);
 
-    /// <summary>Does what a player would who came back to the keyboard: Esc, a dialog's buttons, and the keys.</summary>
     private void Recover()
     {
         held.ForEach(Release);
         held.Clear();
-        FrameTime = 1f / 60f;
-        for (int attempt = 0; attempt < RecoveryAttempts; attempt++)
-        {
-            if (Application.IsQuitting)
-                this.LaunchCity(isCrowded: true);
-            if (IsInCity && Mouse.IsLocked && Clock.Scale == 1f && CanMove())
-                return;
-            if (Mouse.IsLocked)
-                Press(attempt % 2 == 0 ? Key.Space : Key.F);
-            else if (attempt % 3 == 0)
-                Press(Key.Escape);
-            else
-                ClickSomething();
-            Pass(1f);
-        }
-        Shot("stuck");
-        Check(
-            "the hero can move again",
-            false,
-            IsInCity ? $"{this.HeroMode} at {this.HeroPosition}, time scale {Clock.Scale}" : SceneLoader.ActiveName
-        );
+        FrameTime = 1f / 30f;
+        List<string> presses = new Recovery(this).Play();
+        if (presses.Count > longestRecovery.Count)
+            longestRecovery = presses;
     }
 
-    private bool CanMove()
+    private static void CheckPoses() => Scene.Roots.ForEach(root => CheckPoses(root.Transform));
+
+    private static void CheckPoses(Transform node)
     {
-        Vector3 start = this.HeroPosition;
-        Hold(dice.Pick([Key.W, Key.A, Key.S, Key.D]), 1f);
-        return IsInCity && !this.Hero.Health.Dead() && Vector3.Distance(start, this.HeroPosition) > 0.5f;
+        float sum = node.LocalPosition.LengthSquared() + node.LocalRotation.LengthSquared() + node.LocalScale.X;
+        if (!float.IsFinite(sum))
+            throw new ScenarioFailedException($"{node.Path} is at {node.Pose}, scaled by {node.LocalScale}");
+        foreach (Transform child in node.Children)
+            CheckPoses(child);
     }
 }

@@ -1,0 +1,209 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Content.Scenes;
+using Talvane.Content.Weapons;
+using Talvane.Game.Character;
+using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>A new player's first sitting and his return, by keys and mouse alone: nothing is placed or granted.</summary>
+public sealed class JourneyScenario : Scenario
+{
+    private const int MostSprees = 5;
+
+    private readonly Pedestrian legs;
+    private readonly Outlaw outlaw;
+
+    public JourneyScenario()
+    {
+        legs = new Pedestrian(this);
+        outlaw = new Outlaw(this, legs);
+    }
+
+    public override string Summary => "From the first launch through quests, a theft, an arrest and a shop to the next";
+
+    private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
+
+    private QuestProvider Giver => this.Quests.QuestProviders[0];
+    private bool HoldsRevolver => this.Hero.ShotController.gunType == GunType.Revolver;
+
+    protected override void Play()
+    {
+        FrameTime = 1 / 30f;
+        Chapter("launch", StartForTheFirstTime);
+        Chapter("first_quest", () => FinishQuest("paper-chase"));
+        Chapter("fight", () => FinishQuest("sticky-fingers"));
+        Chapter("joyride", StealACar);
+        Chapter("arrest", GetBusted);
+        Chapter("shopping", BuyARevolver);
+        Chapter("return", QuitAndComeBack);
+    }
+
+    private void Chapter(string name, Action play)
+    {
+        double start = Elapsed;
+        play();
+        Figure($"{name}_s", Elapsed - start);
+    }
+
+    private void StartForTheFirstTime()
+    {
+        Launch();
+        Pass(0.5f);
+        Shot("consent");
+        this.AnswerConsent();
+        Pass(3f);
+        CheckEqual("the scene", StartUpScenes.SplashName, SceneLoader.ActiveName);
+        Shot("splash");
+        this.ReachMenu();
+        Shot("menu");
+        this.PlayFromMenu();
+        Shot("city");
+    }
+
+    private void FinishQuest(string id)
+    {
+        Quest quest = this.Quests.QuestList.Single(candidate => candidate.QuestID == id);
+        TalkTo(Giver.Transform);
+        this.AwaitDialog(PanelType.QuestOffer);
+        Shot($"{id}-offer");
+        this.Accept(quest);
+        this.ReadDialogues();
+        for (int step = 1; this.Objective is { IsActive: true } objective; step++)
+        {
+            Pass(0.3f);
+            Shot($"{id}-{step}");
+            Meet(objective);
+            Within(5f, "the objective is met", () => !objective.IsActive, () => $"{objective}, {this.HeroPosition}");
+            Pass(0.5f);
+            this.ReadDialogues();
+        }
+        this.AwaitDialog(PanelType.QuestCompleted);
+        Shot($"{id}-completed");
+        int money = PlayerDataPref.PlayerMoney;
+        Press(KeyTable.Confirm);
+        CheckEqual("his money", money + quest.Settings.FinishReward.Amount, PlayerDataPref.PlayerMoney);
+    }
+
+    private void Meet(GameplayObjective objective)
+    {
+        if (objective is ObjectiveTalkTo)
+            TalkTo(Scene.FindAll<InteractiveObject>()[^1].Transform);
+        else if (objective is ObjectiveKillTarget)
+            Fight(Marker, IsMet);
+        else if (objective is ObjectiveCollect)
+            objective.GetAllInChildren<CollectableItem>().ForEach(PickUp);
+        else
+            legs.RunAfter(Marker, IsMet, seconds: 60f);
+
+        Vector3 Marker() => ((INavigationItem)objective).Position;
+        bool IsMet() => !objective.IsActive;
+    }
+
+    private void PickUp(CollectableItem item) =>
+        legs.RunAfter(() => item.Transform.Position, () => !item.Exists(), seconds: 30f);
+
+    private void TalkTo(Transform person)
+    {
+        legs.GoTo(person.Position, within: 2f);
+        Within(3f, "he can talk", () => this.Offers(KeyTable.Interact), () => this.HeroMode);
+        Press(Key.E);
+    }
+
+    private void Fight(Func<Vector3> enemy, Func<bool> isWon)
+    {
+        const float ArmsLength = 1.5f;
+        double end = Elapsed + 120f;
+        for (int blow = 1; Elapsed < end && !isWon(); blow++)
+        {
+            legs.RunAfter(enemy, () => isWon() || legs.DistanceTo(enemy()) < ArmsLength, seconds: 20f);
+            Press(Key.MouseLeft);
+            PassUntil(0.3f, isWon);
+            if (blow == 2)
+                Shot("fight");
+        }
+    }
+
+    private void StealACar()
+    {
+        VehicleComponents car = outlaw.HijackACar();
+        Shot("hijacked");
+        outlaw.Joyride(car, metres: 100f);
+        Shot("driving");
+    }
+
+    // The police may shoot him first, or never find him; then he starts again.
+    private void GetBusted()
+    {
+        int sprees = 0;
+        while (!Crime.Busted && sprees++ < MostSprees)
+        {
+            outlaw.EarnStars(2);
+            Shot("wanted");
+            outlaw.WaitForThePolice();
+            if (this.Hero.Health.Dead() && !Crime.Busted)
+                ComeRoundAt(PlaceKind.Hospital);
+        }
+        Figure("sprees", sprees);
+        Check("he is busted", Crime.Busted);
+        Pass(1f);
+        Check("and told so", this.Shows("BUSTED"));
+        Shot("busted");
+        ComeRoundAt(PlaceKind.PoliceStation);
+    }
+
+    private void ComeRoundAt(PlaceKind place)
+    {
+        this.AwaitDialog(PanelType.Respawn, seconds: 7f);
+        float offset = legs.DistanceTo(CityPlan.Default.Find(place).Position);
+        Check($"he is at the {place}, and not wanted", offset < 2f && Crime.StarCount == 0, this.HeroPosition);
+        Pass(0.5f);
+        Shot("respawn");
+        this.Click("Start over");
+        Pass(2f);
+    }
+
+    private void BuyARevolver()
+    {
+        legs.GoTo(CityPlan.Default.Find(PlaceKind.GunShop).Pose.TransformPoint(Vector3.Forward * 2f), within: 1f);
+        Pass(0.5f);
+        Shot("at-the-shop");
+        Press(Key.E);
+        this.AwaitDialog(PanelType.GunShop);
+        this.BrowseTo(Guns.Revolver.Name);
+        Pass(1f);
+        Shot("shop");
+        int change = PlayerDataPref.PlayerMoney - this.FocusedItem.price;
+        this.Click("Buy");
+        CheckEqual("his money", change, PlayerDataPref.PlayerMoney);
+        this.Click("Leave shop");
+        Pass(1f);
+        Shot("armed");
+    }
+
+    private void QuitAndComeBack()
+    {
+        int money = PlayerDataPref.PlayerMoney;
+        Press(KeyTable.Back);
+        this.Click("Quit");
+        Pass(0.3f);
+        Shot("quit");
+        this.Click("Yes");
+        Check("the game quits", Application.IsQuitting);
+
+        Restart();
+        this.ReachMenu();
+        Shot("menu-again");
+        this.PlayFromMenu();
+        CheckEqual("his money", money, PlayerDataPref.PlayerMoney);
+        for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsRevolver; i++)
+            Hold(KeyTable.SwitchWeapon, 0.5f);
+        Check("he draws his revolver", HoldsRevolver, this.Hero.ShotController.gunType);
+        Shot("back");
+        TalkTo(Giver.Transform);
+        this.AwaitDialog(PanelType.QuestOffer);
+        CheckEqual("the next quest", "learner-plates", Giver.Offer[0].QuestID);
+    }
+}

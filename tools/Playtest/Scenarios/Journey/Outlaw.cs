@@ -1,0 +1,142 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Makes trouble with whatever cars and people the city happens to send by.</summary>
+internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
+{
+    private const float CarReach = 25f;
+    private const float LaserReach = 14f;
+    private const float CruisingKph = 35f;
+
+    private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
+
+    private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
+    private bool IsDown => scenario.Hero.Health.Dead() || Crime.Busted || scenario.IsOpen(PanelType.Respawn);
+
+    /// <summary>Stands in the road until a car stops for him or at a light, and pulls its driver out.</summary>
+    public VehicleComponents HijackACar()
+    {
+        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end; scenario.Pass(0.2f))
+        {
+            List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
+            if (Nearest(traffic.Where(IsStanding), CarReach) is not { } car)
+            {
+                if (Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
+                    StepInFrontOf(oncoming);
+                continue;
+            }
+            Transform driver = car.driver!;
+            if (!Board(car))
+                continue;
+            scenario.Check("its driver is out in the street", !driver.IsChildOf(car.Transform));
+            return car;
+        }
+        throw new ScenarioFailedException("no car could be taken from its driver");
+    }
+
+    /// <summary>Drives on through some crossings, backing away from whatever he runs into.</summary>
+    public void Joyride(VehicleComponents car, float metres)
+    {
+        Vector3 start = car.Transform.Position;
+        Lane lane = RouteSteps.LaneBy(start);
+        for (double end = scenario.Elapsed + 90f; scenario.Elapsed < end && legs.DistanceTo(start) < metres; )
+        {
+            float along = Vector3.Dot(car.Transform.Position - lane.Start, lane.Direction);
+            if (along > lane.Length)
+                lane = RouteSteps.LaneAfter(lane);
+            else
+                DriveAStretch(car, lane.Start + lane.Direction * (along + 14f));
+        }
+        scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
+    }
+
+    /// <summary>Leaves his car and turns the laser on passers-by until he has the stars, or is down.</summary>
+    public void EarnStars(int stars)
+    {
+        scenario.StandFree();
+        for (double end = scenario.Elapsed + 180f; scenario.Elapsed < end && !IsDown && Crime.StarCount < stars; )
+        {
+            IEnumerable<Health> people = Scene
+                .FindAllWithTag(Tags.Enemy)
+                .Where(person => person.Transform.Parent is null)
+                .Select(person => person.Require<Health>());
+            if (Nearest(people.Where(person => !person.Dead()), float.MaxValue) is { } victim)
+                Burn(victim);
+            scenario.Pass(0.2f);
+        }
+    }
+
+    /// <summary>Only a driver can be arrested, so he sits in a car until an officer comes or the stars wear off.</summary>
+    public void WaitForThePolice()
+    {
+        while (!IsDown && Crime.StarCount > 0)
+        {
+            if (OwnCar is null && Nearest(Scene.FindAll<VehicleComponents>().Where(IsStanding), 150f) is { } car)
+                Board(car);
+            scenario.PassUntil(1f, () => IsDown);
+        }
+    }
+
+    private static bool IsStanding(VehicleComponents car) =>
+        car.Exists() && car.type == VehicleType.Car && car.OpenableVelocity() && !car.health!.Dead();
+
+    private static bool IsTraffic(VehicleComponents car) =>
+        car.type == VehicleType.Car && car.driver.Exists() && car.policeCarAI is null;
+
+    private bool IsOncoming(VehicleComponents car) => car.Transform.InverseTransformPoint(scenario.HeroPosition).Z > 0f;
+
+    private void StepInFrontOf(VehicleComponents car)
+    {
+        Lane lane = RouteSteps.LaneBy(car.Transform.Position);
+        float along = Maths.Clamp(Vector3.Dot(scenario.HeroPosition - lane.Start, lane.Direction), 0f, lane.Length);
+        Vector3 spot = lane.Start + lane.Direction * along;
+        legs.RunAfter(() => spot, () => legs.DistanceTo(spot) < 0.7f, seconds: 1f);
+    }
+
+    private T? Nearest<T>(IEnumerable<T> things, float reach)
+        where T : Component =>
+        things
+            .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
+            .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
+
+    private bool Board(VehicleComponents car)
+    {
+        legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), 25f);
+        if (IsDown || !IsStanding(car) || !IsAtHand())
+            return false;
+        scenario.Press(Key.F);
+        scenario.PassUntil(8f, () => IsDown || car.driver == scenario.Hero.Transform);
+        return car.driver == scenario.Hero.Transform;
+
+        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
+    }
+
+    private void DriveAStretch(VehicleComponents car, Vector3 point)
+    {
+        double end = scenario.Elapsed + 2f;
+        scenario.DriveTo(car, point, () => CruisingKph, within: 7f, seconds: 3f, until: () => scenario.Elapsed > end);
+        if (car.Kph < 2f)
+            scenario.Hold(Key.S, 1.5f);
+    }
+
+    private void Burn(Health victim)
+    {
+        legs.RunAfter(() => victim.Transform.Position, () => IsOver() || IsInReach(), seconds: 4f);
+        if (IsOver() || !IsInReach())
+            return;
+        scenario.Hold(Key.V);
+        for (double end = scenario.Elapsed + 3f; scenario.Elapsed < end && !IsOver(); scenario.Frames())
+            scenario.AimAt(victim.GetTargetBone().Position);
+        scenario.Release(Key.V);
+        if (!IsOver())
+            legs.RunAfter(() => victim.Transform.Position, IsOver, seconds: 1f);
+
+        bool IsOver() => IsDown || !victim.Exists() || victim.Dead();
+        bool IsInReach() => legs.DistanceTo(victim.Transform.Position) < LaserReach;
+    }
+}
