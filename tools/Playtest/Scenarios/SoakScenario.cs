@@ -1,3 +1,5 @@
+using Talvane.Content.Scenes;
+
 namespace Talvane.Playtest;
 
 /// <summary>Drives through the city for an hour, going to the menu and back every ten minutes, and looks for leaks.</summary>
@@ -15,7 +17,8 @@ public sealed class SoakScenario : Scenario
     protected override void Play()
     {
         FrameTime = 1 / 30f;
-        this.LaunchCity(isCrowded: true);
+        Launch(MenuScene.Name);
+        PlayFromTheMenu();
         DriveAround();
         double first = Measure("first");
         for (int outing = 1; outing < Outings; outing++)
@@ -42,6 +45,11 @@ public sealed class SoakScenario : Scenario
     {
         Press(Key.Escape);
         this.Click("Main menu");
+        PlayFromTheMenu();
+    }
+
+    private void PlayFromTheMenu()
+    {
         this.ReachMenu();
         this.PlayFromMenu();
     }
