@@ -30,7 +30,7 @@ internal sealed class EdgeSmoother : IDisposable
     public void Finish()
     {
         Viewport.OpenWindow();
-        if (canvas!.Samples > 0)
+        if (canvas!.Samples > 0 || !Quality.SmoothsEdges)
         {
             canvas.CopyToWindow();
             return;

@@ -40,6 +40,9 @@ public static class Quality
         set => Local.TextureMipLimit = value;
     }
 
+    /// <summary>Below the usual detail, the pass that smooths edges is saved too.</summary>
+    public static bool SmoothsEdges => LodBias >= DefaultLodBias;
+
     internal static float DistanceScale => LodBias / DefaultLodBias;
 
     private static Settings Local => World.Local<Settings>();

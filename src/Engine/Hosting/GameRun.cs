@@ -17,6 +17,8 @@ public sealed class GameRun : IDisposable
         preferences = World.Local<PreferenceStore>();
         Log.Written += logFile.Write;
         SceneLoader.Loaded += _ => preferences.SaveSoon();
+        // The old scene and the waste of building the new one go now, and not in the middle of play.
+        SceneLoader.Loaded += _ => GC.Collect();
         try
         {
             Application.Open(directory);

@@ -41,6 +41,12 @@ internal sealed class Lifecycle
     /// <summary>An empty list to hand to <see cref="Wake"/> or <see cref="Sleep"/>, which take it back.</summary>
     public List<Component> Borrow() => spareLists.TryPop(out List<Component>? list) ? list : [];
 
+    public void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
     /// <summary>Creates and enables components whose objects have just become active.</summary>
     public void Wake(List<Component> components)
     {
@@ -146,12 +152,6 @@ internal sealed class Lifecycle
         batch.AddRange(deferred);
         deferred.Clear();
         Wake(batch);
-    }
-
-    private void GiveBack(List<Component> list)
-    {
-        list.Clear();
-        spareLists.Push(list);
     }
 
     private HookList ListFor(Hook hook, int order)

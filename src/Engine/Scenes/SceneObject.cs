@@ -5,8 +5,7 @@ public sealed class SceneObject : SceneNode
 {
     public const string Untagged = "Untagged";
 
-    // Replaced, never changed in place, so that a loop over it survives whatever its callbacks do.
-    private Component[] components = [];
+    private Roster<Component> components = new();
     private bool isDying;
 
     public SceneObject(string name, Transform? parent = null)
@@ -64,7 +63,7 @@ public sealed class SceneObject : SceneNode
     public bool IsTemplate { get; }
 
     /// <summary>In the order added.</summary>
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.Items;
 
     internal bool IsKept { get; private set; }
     internal bool WatchesMoves { get; private set; }
@@ -80,7 +79,7 @@ public sealed class SceneObject : SceneNode
             throw new InvalidOperationException($"{component} already has an object.");
         component.Owner = this;
         component.Transform = Transform;
-        components = [.. components, component];
+        components.Add(component);
         WatchesMoves |= component.Kind.Overrides(Hook.Moved);
         World.Current.Index.Add(component);
         if (IsActive)
@@ -125,11 +124,13 @@ public sealed class SceneObject : SceneNode
 
     public override string ToString() => $"'{Transform.Path}'";
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component) => components.Remove(component);
+
+    internal void ReserveComponents(int count) => components.Reserve(count);
 
     internal void Notify(Hook hook)
     {
-        foreach (Component component in components)
+        foreach (Component component in Components)
         {
             if (component.IsCreated && component.Kind.Overrides(hook))
                 component.Run(hook);
@@ -162,18 +163,21 @@ public sealed class SceneObject : SceneNode
 
     private void RunLastHooks()
     {
+        Lifecycle lifecycle = World.Current.Lifecycle;
+        List<Component> doomed = CollectInChildren(lifecycle.Borrow(), includeInactive: true);
         // A hook may rescue a child by reparenting it.
-        foreach (Component component in GetAllInChildren<Component>(includeInactive: true))
+        foreach (Component component in doomed)
         {
             if (component.Transform.IsChildOf(Transform))
                 component.RunLastHooks();
         }
+        lifecycle.GiveBack(doomed);
     }
 
     private void MarkDestroyed()
     {
         isDying = IsDestroyed = Transform.IsDestroyed = true;
-        foreach (Component component in components)
+        foreach (Component component in Components)
             component.IsDestroyed = true;
         foreach (Transform child in Transform.Children)
             child.Owner.MarkDestroyed();

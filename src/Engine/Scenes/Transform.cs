@@ -3,8 +3,7 @@ namespace Talvane.Engine.Scenes;
 /// <summary>An object's place in the tree and in space. Scale multiplies axis by axis, so nothing is ever skewed.</summary>
 public sealed class Transform : SceneNode
 {
-    // Replaced, never changed in place, so that a loop over it survives reparenting.
-    private Transform[] children = [];
+    private Roster<Transform> children = new();
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -25,22 +24,21 @@ public sealed class Transform : SceneNode
 
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
-    public ReadOnlySpan<Transform> Children => children;
-    public int ChildCount => children.Length;
+    public ReadOnlySpan<Transform> Children => children.Items;
+    public int ChildCount => children.Count;
 
     /// <summary>The names from the root down, joined by slashes.</summary>
     public string Path => Parent is null ? Owner.Name : $"{Parent.Path}/{Owner.Name}";
 
     public int SiblingIndex
     {
-        get => Parent is null ? 0 : Array.IndexOf(Parent.children, this);
+        get => Parent is null ? 0 : Parent.children.IndexOf(this);
         set
         {
             if (Parent is null || value == SiblingIndex)
                 return;
-            Transform[] others = Parent.ChildrenWithout(this);
-            int index = Math.Clamp(value, 0, others.Length);
-            Parent.children = [.. others[..index], this, .. others[index..]];
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
         }
     }
 
@@ -170,14 +168,14 @@ public sealed class Transform : SceneNode
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted * direction;
 
-    public Transform GetChild(int index) => children[index];
+    public Transform GetChild(int index) => Children[index];
 
     /// <summary>A child by name, or a descendant by a path of names; inactive ones are found too.</summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
         int slash = path.IndexOf('/');
         ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
-        foreach (Transform child in children)
+        foreach (Transform child in Children)
         {
             if (
                 name.SequenceEqual(child.Owner.Name)
@@ -221,12 +219,14 @@ public sealed class Transform : SceneNode
 
     public override string ToString() => Owner.ToString();
 
+    internal void ReserveChildren(int count) => children.Reserve(count);
+
     internal void Detach()
     {
         if (Parent is null)
             World.Current.Index.RemoveRoot(Owner);
         else
-            Parent.children = Parent.ChildrenWithout(this);
+            Parent.children.Remove(this);
         Parent = null;
     }
 
@@ -239,13 +239,7 @@ public sealed class Transform : SceneNode
         if (parent is null)
             World.Current.Index.AddRoot(Owner);
         else
-            parent.children = [.. parent.children, this];
-    }
-
-    private Transform[] ChildrenWithout(Transform child)
-    {
-        int index = Array.IndexOf(children, child);
-        return [.. children.AsSpan(0, index), .. children.AsSpan(index + 1)];
+            parent.children.Add(this);
     }
 
     private Vector3 ToParentSpace(Vector3 point) => Parent?.InverseTransformPoint(point) ?? point;
@@ -287,7 +281,7 @@ public sealed class Transform : SceneNode
         if (isStale)
             return;
         isStale = true;
-        foreach (Transform child in children)
+        foreach (Transform child in Children)
             child.MarkStale();
         if (Owner.WatchesMoves)
             Owner.Notify(Hook.Moved);
@@ -296,7 +290,7 @@ public sealed class Transform : SceneNode
     private void NotifyParentChanged()
     {
         Owner.Notify(Hook.ParentChanged);
-        foreach (Transform child in children)
+        foreach (Transform child in Children)
             child.NotifyParentChanged();
     }
 }

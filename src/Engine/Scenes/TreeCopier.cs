@@ -69,6 +69,8 @@ internal sealed class TreeCopier
         copy.SetActive(original.IsActiveSelf);
         copy.Transform.SetLocalPose(original.Transform.LocalPosition, original.Transform.LocalRotation);
         copy.Transform.LocalScale = original.Transform.LocalScale;
+        copy.ReserveComponents(original.Components.Length);
+        copy.Transform.ReserveChildren(children.Length);
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
 

@@ -12,10 +12,10 @@ public sealed class BenchScenario : Scenario
 {
     private const int HighestQuality = 3;
     private const float ThreeStars = 700f;
-    private const float DowntownRadius = 130f;
+    private const float LowestLodBias = 1f;
     private const int WarmUpSeconds = 10;
     private const int HeadlessSeconds = 120;
-    private const int WindowSeconds = 20;
+    private const int WindowSeconds = 15;
     private const int FramesPerSecond = 60;
 
     /// <summary>With a window, one frame in so many is drawn, since software drawing is far slower than the game.</summary>
@@ -37,7 +37,7 @@ public sealed class BenchScenario : Scenario
     {
         LoadCity();
         Vector3 downtown = CityPlan.Default.Find(PlaceKind.Respawn, "Downtown").Position;
-        chauffeur = new Chauffeur(this, RouteSteps.LaneBy(downtown), DowntownRadius);
+        chauffeur = new Chauffeur(this, RouteSteps.LaneBy(downtown), District.Downtown);
         Chase(WarmUpSeconds);
         Shot("chase");
 
@@ -97,13 +97,19 @@ public sealed class BenchScenario : Scenario
         pictures.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats.DrawCalls, stats.Triangles));
     }
 
+    private double FrameRate(FrameMeter meter) =>
+        1000 / (pictures.Average(picture => picture.Ms) + meter.Percentile(50));
+
     private void ReportDrawing(FrameMeter meter)
     {
         Figure("draw_calls", pictures.Average(picture => picture.Calls));
         Figure("draw_calls_max", pictures.Max(picture => picture.Calls));
         Figure("triangles", pictures.Average(picture => picture.Triangles));
         Figure("triangles_max", pictures.Max(picture => picture.Triangles));
-        Figure("window_fps", 1000 / (pictures.Average(picture => picture.Ms) + meter.Percentile(50)));
+        Figure("window_fps", FrameRate(meter));
+
+        Quality.LodBias = LowestLodBias;
+        Figure("window_fps_lowest", FrameRate(Chase(WindowSeconds)));
         using var process = Process.GetCurrentProcess();
         Figure("peak_memory_mb", process.PeakWorkingSet64 / Megabyte);
     }

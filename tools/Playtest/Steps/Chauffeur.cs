@@ -20,15 +20,15 @@ internal sealed class Chauffeur
     private readonly Scenario scenario;
     private readonly Rng rng;
     private readonly Vector3 centre;
-    private readonly float range;
+    private readonly District? beat;
     private readonly VehicleComponents car;
     private readonly IEnumerator<(Vector3 Point, Lane Lane, float Kph)> route;
     private double giveUpAt;
 
-    /// <param name="range">Farther than this from the start, he takes the turn that leads back.</param>
-    public Chauffeur(Scenario scenario, Lane start, float range = float.PositiveInfinity)
+    /// <param name="beat">The district that he keeps to, if any.</param>
+    public Chauffeur(Scenario scenario, Lane start, District? beat = null)
     {
-        (this.scenario, this.range, centre) = (scenario, range, start.Start);
+        (this.scenario, this.beat, centre) = (scenario, beat, start.Start);
         rng = new Rng(scenario.Seed + (int)scenario.Elapsed);
         car = scenario.SpawnVehicle(CarKinds.Saloon.Template(), start.At(0f, Street.LaneOffset));
         scenario.GetIn(car);
@@ -79,8 +79,7 @@ internal sealed class Chauffeur
     {
         Junction junction = CityPlan.Default.Junctions.MinBy(near => Vector3.Distance(near.Position, lane.End))!;
         Turn[] turns = [.. Turn.Across(junction).Where(turn => turn.From == lane)];
-        return Vector3.Distance(lane.End, centre) > range
-            ? turns.MinBy(turn => Vector3.Distance(turn.To.End, centre))!
-            : rng.Pick(turns);
+        Turn[] allowed = Array.FindAll(turns, turn => beat is null || CityPlan.Default.DistrictAt(turn.To.End) == beat);
+        return allowed.Length > 0 ? rng.Pick(allowed) : turns.MinBy(turn => Vector3.Distance(turn.To.End, centre))!;
     }
 }
