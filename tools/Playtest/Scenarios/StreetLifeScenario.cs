@@ -6,6 +6,8 @@ namespace Talvane.Playtest;
 public class StreetLifeScenario : Scenario
 {
     private const float LongestWait = 60f;
+
+    /// <summary>A car holds its heading until it is 0.35 m off, and only then steers back.</summary>
     private const float LaneTolerance = 0.4f;
 
     /// <summary>The human spawner's minimum at the default quality, less a frame's drive.</summary>
@@ -30,8 +32,11 @@ public class StreetLifeScenario : Scenario
             Pass(half / 4f);
             Shot($"junction-{shot}");
         }
-        new CityTour(this, junction).Drive(half);
+        var tour = new CityTour(this, junction);
+        tour.Drive(half);
         Shot("drive");
+        Check("the hero gets through the traffic", tour.Lifts <= AccidentsAllowed, tour.Lifts);
+        Figure("hero_lifts", tour.Lifts);
 
         Judge(traffic);
         Judge(people);

@@ -1,6 +1,9 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
 using Talvane.Content.Population;
 using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
+using Talvane.Game.Character;
 using static Talvane.Playtest.CrimeScene;
 
 namespace Talvane.Playtest;
@@ -21,6 +24,7 @@ internal sealed class VictimsCase(CrimeScene street)
         ShootAGangster(Guns.Pistol);
         ShootAGangster(Guns.Beam);
         KillBeforeAPoliceman();
+        BombTheStreet();
     }
 
     private void PunchACoward()
@@ -80,5 +84,30 @@ internal sealed class VictimsCase(CrimeScene street)
 
         Crime.ResetStates();
         scenario.Within(1f, "he strolls off once the stars are gone", () => Is<FreeWalkAIModule>(officer));
+    }
+
+    private void BombTheStreet()
+    {
+        street.Clear();
+        new ShootingRange(scenario).Stock(GunType.Grenade, ammo: 1);
+        scenario.Frames();
+        scenario.AimAt(street.Lane.At(20f, Street.LaneOffset).Position);
+        scenario.Press(KeyTable.Grenade.Keys[0]);
+        scenario.Within(1.5f, "the hero throws a grenade", () => Scene.Find<Damage>() is not null);
+        Transform grenade = Scene.Find<Damage>()!.Transform;
+        scenario.Pass(1.3f);
+
+        // Outside the blast, but in reach of its splinters, which go only for someone nearer than the last.
+        Vector3 lying = scenario.Hero.Transform.InverseTransformPoint(grenade.Position).Flat;
+        AITransitions coward = scenario.SpawnPerson(Npcs.Passersby[0], lying + Vector3.Forward * 10.5f);
+        AITransitions gangster = scenario.SpawnPerson(Npcs.Gang[0], lying + new Vector3(-5f, 0f, 6f));
+        scenario.Within(8f, "one bystander flees", () => Is<FleeAIModule>(coward));
+        scenario.Within(
+            8f,
+            "another fights",
+            () => Is<ShotAIModule>(gangster) || Is<FightAIModule>(gangster),
+            () => HealthOf(gangster).currentHealth
+        );
+        scenario.Shot("bystanders");
     }
 }
