@@ -10,7 +10,6 @@ public sealed class CityModel
     public const int PavementArea = 0;
     public const int RoadArea = NavAreas.Roadway;
 
-    // People keep to the pavement, and cross a road by the shortest way.
     private const float WindowGloss = 0.5f;
     private const float LampGlow = 0.55f;
 

@@ -3,9 +3,6 @@ namespace Talvane.Content.City;
 /// <summary>The city as it stands in a scene, with the objects that the game gives behaviour to.</summary>
 public sealed class CityScene
 {
-    /// <summary>A far plane that takes in the whole city and the islands off it.</summary>
-    public const float ViewDistance = 1600f;
-
     /// <summary>Beyond this, sills, awnings and street furniture are left out and trees are simpler.</summary>
     private const float DetailDistance = 85f;
 

@@ -21,10 +21,21 @@ public static class SplashPad
         mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.03f, 0.14f, Palette.Teal, 8)
     );
 
+    private static readonly Mesh WetPaving = MeshBuilder.Build(
+        "Wet paving",
+        mesh =>
+        {
+            Vector3 centre = Vector3.Up * Masonry.Film;
+            mesh.Disc(centre, Radius + 0.7f, Palette.Sky, sides: 24);
+            mesh.Disc(centre, Radius + 1f, Palette.Cream, inner: Radius + 0.7f, sides: 24);
+        }
+    );
+
     public static void AddBefore(Pose start, UiRect hud)
     {
         var pad = new SceneObject("Splash pad");
         pad.Transform.Position = start.TransformPoint(Vector3.Forward * 13f);
+        pad.AddPart("Wet paving", WetPaving, Materials.Paint).castsShadow = false;
         AddRing(pad);
         pad.Add(
             new SplashPadGuest
@@ -50,7 +61,7 @@ public static class SplashPad
                 Quaternion.Euler(0f, 360f * jet / Jets, 0f) * Vector3.Right * Radius,
                 5.5f
             );
-            water.rate = 45f;
+            water.rate = 80f;
         }
     }
 
@@ -58,7 +69,7 @@ public static class SplashPad
     {
         parent.AddPart("Nozzle", Nozzle, Materials.Paint, place).isStatic = true;
         ParticleEmitter water = parent.AddChild("Jet", place, Upwards).AddSpray(speed);
-        water.startSize = 0.09f;
+        water.startSize = 0.07f;
         return water;
     }
 
@@ -75,14 +86,14 @@ public static class SplashPad
             .Add(
                 new ParticleEmitter
                 {
-                    material = EffectMaterials.Puff,
+                    material = EffectMaterials.Dot,
                     playOnEnable = false,
                     radius = Radius,
                     rate = 18f,
                     startLifetime = 2.5f,
                     startSpeed = 0.3f,
                     startSize = 0.9f,
-                    startColor = Color.White.WithAlpha(0.3f),
+                    startColor = Color.White.WithAlpha(0.14f),
                     look = { growth = 2f },
                 }
             );

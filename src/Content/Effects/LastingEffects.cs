@@ -95,20 +95,22 @@ public static class LastingEffects
             "Spray",
             new ParticleEmitter
             {
-                material = EffectMaterials.Puff,
+                material = EffectMaterials.Dot,
                 rate = 110f,
-                angle = 2.5f,
+                angle = 4f,
                 startLifetime = 1.2f,
                 startSpeed = speed,
-                startSize = 0.18f,
-                startColor = (color ?? Palette.Powder).WithAlpha(0.75f),
+                startSize = 0.14f,
+                startColor = (color ?? Palette.Cyan).WithAlpha(0.9f),
                 variation = 0.15f,
                 gravity = 0.8f,
                 look =
                 {
-                    growth = 4.5f,
-                    endColor = Color.White.WithAlpha(0.5f),
-                    stretch = 0.03f,
+                    growth = 1.3f,
+                    endColor = Color.White,
+                    colorVariation = 0.8f,
+                    fadeOut = 0.15f,
+                    stretch = 0.06f,
                 },
             }
         );

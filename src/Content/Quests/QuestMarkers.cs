@@ -21,6 +21,7 @@ internal static class QuestMarkers
         twoSided = true,
     };
 
+    private static readonly (float Width, float Alpha)[] BeamLayers = [(1f, 0.13f), (0.6f, 0.2f), (0.25f, 0.5f)];
     private static readonly Mesh Pointer = PointerIn(Gold);
     private static readonly Mesh Exclamation = MeshBuilder.Build("Exclamation mark", DrawExclamation);
     private static readonly Mesh Chevrons = MeshBuilder.Build("Chevrons", DrawChevrons);
@@ -89,17 +90,25 @@ internal static class QuestMarkers
         chevrons.Transform.Rotation = Quaternion.Look((next - waypoint.Transform.Position).Flat);
     }
 
-    /// <summary>It widens as it rises, or from afar it would be thinner than a pixel.</summary>
-    public static void AddBeam(SceneObject root, Color color, float from) =>
-        AddLight(
-            root,
-            color,
-            sides: 8,
-            (0.12f, from, 0f),
-            (0.3f, from + 1.5f, 0.6f),
-            (1.3f, 45f, 0.55f),
-            (3.6f, 190f, 0f)
-        );
+    /// <summary>
+    /// It widens as it rises, or from afar it would be thinner than a pixel. Faint tubes, one inside another, give it a
+    /// bright core and a soft edge.
+    /// </summary>
+    public static void AddBeam(SceneObject root, Color color, float from)
+    {
+        foreach ((float width, float alpha) in BeamLayers)
+        {
+            AddLight(
+                root,
+                color.LerpTo(Color.White, 0.5f * (1f - width)),
+                sides: 8,
+                (0.12f * width, from, 0f),
+                (0.3f * width, from + 1.5f, alpha),
+                (1.3f * width, 45f, alpha * 0.8f),
+                (2.6f * width, 170f, 0f)
+            );
+        }
+    }
 
     private static GameplayEffect Effect(string name, Action<SceneObject> dress) =>
         Template

@@ -17,3 +17,10 @@ vec3 airColor(vec3 direction)
     // Beneath the horizon lies the far sea.
     return mix(above, mix(zenith, horizon, 0.5), clamp(direction.y * -7.0, 0.0, 0.8));
 }
+
+// What shows beyond the far plane: the air, and the open sea up to a sharp horizon.
+vec3 beyondColor(vec3 air, vec3 direction)
+{
+    vec3 sea = mix(zenith, horizon, 0.3) * vec3(0.85, 1.12, 0.98);
+    return mix(air, sea, clamp(direction.y * -400.0, 0.0, 0.45) + clamp(direction.y * -2.0, 0.0, 0.3));
+}

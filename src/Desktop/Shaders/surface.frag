@@ -108,8 +108,9 @@ void main()
 
     float depth = range * haze.x;
     depth *= 0.35 + 0.65 * depth;
-    float edge = clamp(range * haze.y * 3.5 - 2.5, 0.0, 1.0);
-    float hidden = mix(depth / (1.0 + depth), 1.0, edge * edge);
+    float edge = clamp(range * haze.y * 5.0 - 4.0, 0.0, 1.0);
+    vec3 air = airColor(direction);
     color.a *= finish.z;
-    pixel = vec4(mix(color.rgb, airColor(direction) * color.a, hidden), color.a);
+    color.rgb = mix(color.rgb, air * color.a, depth / (1.0 + depth));
+    pixel = vec4(mix(color.rgb, beyondColor(air, direction) * color.a, edge * edge), color.a);
 }

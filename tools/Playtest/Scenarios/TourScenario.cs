@@ -10,6 +10,9 @@ public sealed class TourScenario : Scenario
     private const int MostDrawCalls = 300;
     private const int MostTriangles = 150_000;
 
+    /// <summary>Seconds for people and traffic to gather round a new viewpoint.</summary>
+    private const float Gathering = 8f;
+
     private Transform eye = null!;
 
     public override string Summary => "Pictures of every district, and the cost of the worst street-level view";
@@ -61,7 +64,7 @@ public sealed class TourScenario : Scenario
         Figure("city_load_ms", watch.ElapsedMilliseconds);
         TakeOverTheCamera();
 
-        var costs = StreetViews.Select(Visit).ToList();
+        var costs = StreetViews.Select(VisitAmongCrowds).ToList();
         foreach (var view in HighViews)
         {
             Visit(view);
@@ -84,13 +87,24 @@ public sealed class TourScenario : Scenario
 
     private void TakeOverTheCamera()
     {
-        Camera.Main!.Enabled = false;
+        Camera played = Camera.Main!;
+        played.Enabled = false;
+        Scene.Find<SharedGui>()!.Owner.Require<Canvas>().Enabled = false;
         var camera = new SceneObject("Tour camera") { Tag = Camera.MainTag };
-        camera.Add(new Camera { farPlane = CityScene.ViewDistance });
+        camera.Add(new Camera { farPlane = played.farPlane, layerMask = played.layerMask });
         eye = camera.Transform;
 
         // The first picture also bakes the city's shadows, which no later one pays for.
         Visit(("first", HighViews[0].From, HighViews[0].Towards));
+    }
+
+    /// <summary>The streets fill up around the hero, so he comes along and stands just out of the picture.</summary>
+    private (int DrawCalls, int Triangles) VisitAmongCrowds((string Name, Vector3 From, Vector3 Towards) view)
+    {
+        Vector3 ahead = (view.Towards - view.From).Flat.Normalized;
+        this.Hero.Transform.Pose = new Pose((view.From - ahead).WithY(Street.KerbHeight), ahead.Yaw);
+        Pass(Gathering);
+        return Visit(view);
     }
 
     private (int DrawCalls, int Triangles) Visit((string Name, Vector3 From, Vector3 Towards) view)

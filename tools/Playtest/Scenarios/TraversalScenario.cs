@@ -46,6 +46,7 @@ public sealed class TraversalScenario : Scenario
         DragAPerson();
         ThrowACar();
         ClimbAHouse();
+        CrossAParapet();
         MeetTheOverhang();
         MeetTheSmoothWall();
     }
@@ -196,6 +197,26 @@ public sealed class TraversalScenario : Scenario
         Await(4f, "he stands up on the pitched roof", () => Stands && Height > 5f);
         Release(Key.W);
         Show("pitched-roof");
+    }
+
+    private void CrossAParapet()
+    {
+        const float StationRoof = 16.2f;
+        Pose door = CityPlan.Default.Find(PlaceKind.PoliceStation).Pose;
+        this.PlaceHero(new Pose(door.TransformPoint(new(10f, 0f, -3f)), door.Forward.Yaw + 180f));
+        Hold(Key.W);
+        Becomes(CharacterMode.Climb, 1.5f);
+        Await(8f, "he is over the parapet and on the roof", () => Stands && MathF.Abs(Height - StationRoof) < 0.2f);
+        Release(Key.W);
+        Pass(0.5f);
+        this.Face(this.HeroPosition + door.Forward * 50f);
+        Hold(Key.W);
+        Pass(1.5f);
+        Show("parapet");
+        Press(Key.Space);
+        Await(4f, "he hops back over it and down", () => Height < StationRoof - 3f);
+        Release(Key.W);
+        Await(8f, "he lands on his feet", () => Stands);
     }
 
     private void MeetTheOverhang()

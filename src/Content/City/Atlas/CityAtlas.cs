@@ -14,7 +14,7 @@ internal static class CityAtlas
     public const float SignAspect = 5f;
 
     private const int Width = 2048;
-    private const int Height = 2560;
+    private const int Height = 3072;
 
     private static readonly Shelf Lettering = new(0, 320, 64);
     private static readonly Shelf Frontages = new(640, 256, 192);

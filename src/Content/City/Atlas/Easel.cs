@@ -28,8 +28,8 @@ internal sealed class Easel(Painter painter, Rect cell, Rng rng)
     /// <summary>A pane that mirrors the sky, with the shadow of its reveal at the top.</summary>
     public void Glass(float x, float y, float width, float height)
     {
-        var sky = Palette.DarkGlass.LerpTo(Palette.Glass, rng.Range(0.45f, 0.85f));
-        Gradient(x, y, width, height, sky, Palette.DarkGlass.LerpTo(sky, 0.2f));
+        var sky = Palette.DarkGlass.LerpTo(Palette.Glass, rng.Range(0.6f, 1f));
+        Gradient(x, y, width, height, sky, Palette.DarkGlass.LerpTo(sky, 0.3f));
         Sheen(x, y, width, height);
         Rect(x, y, width, 3f, Shadow(0.4f));
     }

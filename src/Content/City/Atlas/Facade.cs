@@ -1,6 +1,6 @@
 namespace Talvane.Content.City;
 
-/// <summary>A style of upper-floor wall.</summary>
+/// <summary>A style of upper-floor wall, or the covering of a roof.</summary>
 internal enum Facade
 {
     Sash,
@@ -15,4 +15,5 @@ internal enum Facade
     Cladding,
     Factory,
     Ashlar,
+    RoofTiles,
 }

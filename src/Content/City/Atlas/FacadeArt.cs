@@ -20,6 +20,7 @@ internal sealed class FacadeArt(Easel easel)
             Facade.Balconies => Balconies,
             Facade.Cladding => Cladding,
             Facade.Factory => Factory,
+            Facade.RoofTiles => RoofTiles,
             _ => Ashlar,
         };
         paint();
@@ -140,6 +141,18 @@ internal sealed class FacadeArt(Easel easel)
     }
 
     private void Ashlar() => easel.Bond(4, 2, Easel.Shadow(0.16f));
+
+    private void RoofTiles()
+    {
+        const int Courses = 8;
+        const float Course = 100f / Courses;
+        easel.Bond(Courses, 10, Easel.Shadow(0.3f));
+        for (var y = 0f; y < 100f; y += Course)
+        {
+            easel.Gradient(0, y, 100, Course / 2f, Easel.Shadow(0.2f), Easel.Shadow(0f));
+            easel.Rect(0, y + Course - 2f, 100, 2f, Easel.Light(0.16f));
+        }
+    }
 
     private void Window(float x, float y, float width, float height)
     {

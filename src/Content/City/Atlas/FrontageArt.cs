@@ -45,7 +45,7 @@ internal sealed class FrontageArt(Easel easel)
     private void ShopWindow(Action display)
     {
         easel.Rect(6, 30, 88, 56, Palette.Trim);
-        easel.Gradient(8, 32, 84, 52, Palette.Charcoal, Palette.Leather);
+        easel.Gradient(8, 32, 84, 52, Palette.Leather, Palette.Ochre);
         display();
         easel.Rect(8, 32, 84, 52, Palette.Glass.WithAlpha(0.16f));
         easel.Sheen(8, 32, 84, 52);
@@ -132,10 +132,24 @@ internal sealed class FrontageArt(Easel easel)
     private void Lobby()
     {
         easel.Rect(5, 16, 90, 80, Palette.Charcoal);
+
+        // Lit from within, because the streets between towers lie in shade.
+        easel.Gradient(6.5f, 44, 86.6f, 50, Palette.LampWarm, Palette.Ochre);
+        easel.Rect(6.5f, 85, 86.6f, 9, Palette.Cream);
+        easel.Rect(40, 54, 20, 14, Palette.Teal, radius: 1f);
+        easel.Rect(37, 77, 26, 11, Palette.Wood, radius: 2f);
+        foreach (var x in new[] { 19f, 80f })
+        {
+            easel.Circle(x, 73, 8, Palette.LeafDark);
+            easel.Rect(x - 3, 80, 6, 9, Palette.White);
+        }
+
+        easel.Rect(6.5f, 44, 86.6f, 50, Palette.Glass.WithAlpha(0.22f));
         for (var x = 6.5f; x < 90f; x += 29.3f)
         {
             easel.Glass(x, 18, 28, 24);
-            easel.Glass(x, 44, 28, 50);
+            easel.Sheen(x, 44, 28, 50);
+            easel.Rect(x + 28, 44, 1.3f, 50, Palette.Charcoal);
         }
     }
 

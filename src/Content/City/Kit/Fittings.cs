@@ -66,43 +66,6 @@ internal static class Fittings
             }
         }
 
-        /// <summary>A stair head, air conditioners and perhaps a water tank.</summary>
-        public void RoofClutter(Rect roof, float y)
-        {
-            var rng = site.Rng;
-            Vector2 Spot(float u, float v) => roof.Min + roof.Size * new Vector2(u, v);
-            var side = rng.Chance(0.5f) ? 0.3f : 0.7f;
-            var stairs = Rect.Around(Spot(side, 0.7f), Vector2.Min(roof.Size * 0.28f, new Vector2(6f, 4.5f)));
-            site.Shell.Block(stairs, y, y + 2.6f, Palette.Stone);
-            site.Collide(stairs, y, y + 2.6f);
-            site.Detail.Band(stairs, y + 2.45f, y + 2.65f, 0.15f, Palette.Slate);
-            site.Detail.Picture(
-                new Rect(stairs.Center.X - 0.5f, y, 1f, 2f),
-                stairs.Y - Masonry.Film,
-                default,
-                Palette.Gunmetal
-            );
-            for (var i = rng.Range(0, 2); i < 3; i++)
-            {
-                var unit = Rect.Around(Spot(side, 0.28f) + new Vector2(1.9f * (i - 1), 0f), new Vector2(1.4f, 1.4f));
-                site.Detail.Block(unit, y, y + 0.9f, Palette.Chrome);
-                site.Detail.Flat(unit.Expanded(-0.2f), Palette.Gunmetal, y + 0.92f);
-                site.Collide(unit, y, y + 0.9f);
-            }
-
-            if (rng.Chance(0.45f))
-            {
-                var tank = Spot(1f - side, 0.6f);
-                using var scope = site.Detail.At(tank.AtHeight(y));
-                site.Detail.Lathe(
-                    [new(1f, 0f), new(1f, 0.7f), new(1.3f, 0.7f), new(1.3f, 3f), new(0f, 3.8f)],
-                    (band, _) => band == 2 ? Palette.Wood : Palette.Gunmetal,
-                    8
-                );
-                site.Collide(Rect.Around(tank, new Vector2(2.2f)), y, y + 3.2f);
-            }
-        }
-
         /// <summary>A sign on two posts that reads from both sides.</summary>
         public void Gateway(string text, float x, float z, float span, float height, Color color)
         {

@@ -18,8 +18,8 @@ internal sealed record Ground(GroundPattern Pattern, Color Color)
     public static Ground Flagstones { get; } = new(GroundPattern.Slabs, Palette.Sandstone);
     public static Ground Tiles { get; } = new(GroundPattern.Slabs, Palette.Terracotta.LerpTo(Palette.Stone, 0.35f));
     public static Ground Concrete { get; } = new(GroundPattern.Panels, Palette.Concrete);
-    public static Ground Road { get; } = new(GroundPattern.Grain, Palette.Asphalt.Shaded(1.2f));
-    public static Ground Asphalt { get; } = new(GroundPattern.Grain, Palette.Asphalt.Shaded(1.35f));
+    public static Ground Road { get; } = new(GroundPattern.Grain, Palette.Asphalt.Shaded(1.32f));
+    public static Ground Asphalt { get; } = new(GroundPattern.Grain, Palette.Asphalt.Shaded(1.45f));
     public static Ground Lawn { get; } = new(GroundPattern.Grain, Palette.Grass);
     public static Ground Meadow { get; } = new(GroundPattern.Grain, Palette.Grass.LerpTo(Palette.Leaf, 0.45f));
     public static Ground Sand { get; } = new(GroundPattern.Grain, Palette.Sand);

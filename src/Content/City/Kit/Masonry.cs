@@ -10,7 +10,7 @@ internal static class Masonry
     /// <summary>How far paint and posters stand off what they are on.</summary>
     public const float Film = 0.02f;
 
-    private const float FootShade = 0.72f;
+    private const float FootShade = 0.8f;
 
     extension(MeshBuilder mesh)
     {
@@ -135,7 +135,7 @@ internal static class Masonry
         /// <summary>A cornice and a rim around a flat roof; the rim is low so that a climber steps over it.</summary>
         public void FlatRoof(Rect plan, float height, Color trim, Color? felt = null)
         {
-            const float Jut = 0.3f;
+            const float Jut = 0.18f;
             const float Rim = 0.1f;
             var outer = plan.Expanded(Jut);
             mesh.Block(outer, height - 0.6f, height + Rim, trim, Sides.Walls | Sides.Bottom);
@@ -156,6 +156,24 @@ internal static class Masonry
         /// <summary>Four slopes that rise from a floor plan to a smaller one.</summary>
         public void Hip(Rect plan, float eaves, float rise, float inset, Color color) =>
             mesh.Loft([Corners(plan, eaves), Corners(plan.Expanded(-inset), eaves + rise)], color);
+
+        /// <summary>Lays tiles on the slopes drawn since a vertex, which make one roof over the floor plan.</summary>
+        public void TileSlopes(Rect plan, int firstVertex)
+        {
+            const float LeastSpan = 15f;
+            var tiles = CityAtlas.Of(Facade.RoofTiles, CityAtlas.PanelCells, CityAtlas.PanelCells);
+            var span = MathF.Max(LeastSpan, MathF.Max(plan.Width, plan.Height));
+            mesh.Edit(vertex => vertex.Normal.Y is > 0.1f and < 0.99f ? Tiled(vertex) : vertex, firstVertex);
+
+            Vertex Tiled(Vertex vertex)
+            {
+                var downhill = Vector2.Normalize(vertex.Normal.XZ);
+                var offset = (vertex.Position.XZ - plan.Center) / span;
+                var along = new Vector2(downhill.Y, -downhill.X);
+                var place = new Vector2(0.5f + Vector2.Dot(offset, along), 1.5f * Vector2.Dot(offset, downhill));
+                return vertex with { Uv = tiles.Min + tiles.Size * place };
+            }
+        }
 
         /// <summary>An upright cylinder.</summary>
         public void Drum(float x, float z, float bottom, float top, float radius, Color color, int sides = 8) =>

@@ -164,7 +164,7 @@ internal static class OldTown
     private static void TiledRoof(Site site, Rect plan, float eaves)
     {
         var tiles = site.Rng.Pick([Palette.RoofTile, Palette.RoofTile, Palette.Terracotta, Palette.Slate]);
-        site.Mass(mesh => mesh.Hip(plan, eaves, 3f, 5.5f, tiles));
+        site.HippedRoof(plan, eaves, 3f, 5.5f, tiles);
         var chimney = Plot.At(site.Rng.Pick([-4f, 4f]), plan.Center.Y, 0.9f, 1.8f);
         site.Shell.Block(chimney, eaves, eaves + 4.2f, Palette.Brick);
         site.Detail.Band(chimney, eaves + 4f, eaves + 4.25f, 0.1f, Palette.Trim);
@@ -178,7 +178,7 @@ internal static class OldTown
         site.Collide(hall, 0f, site.Shell.Storeys(hall, 0f, 1, ShopHeight, Facade.Brick, Palette.Stone));
         site.Detail.Band(hall, ShopHeight - 0.2f, ShopHeight + 0.2f, 0.2f, Palette.Trim);
         var eaves = site.Tier(hall, ShopHeight, 2, 3.6f, Facade.Sash, Palette.Sandstone, Palette.Trim);
-        site.Mass(mesh => mesh.Hip(hall.Expanded(-0.6f), eaves, 4f, 6f, Palette.RoofTile));
+        site.HippedRoof(hall.Expanded(-0.6f), eaves, 4f, 6f, Palette.RoofTile);
         var shaft = site.Tier(tower, 0f, 8, 3.6f, Facade.Ashlar, Palette.Terracotta, Palette.Trim);
         site.Shell.Picture(
             new Rect(-3.5f, 0f, 7f, 5f),
@@ -221,6 +221,7 @@ internal static class OldTown
 
         var cloth = site.Rng.Pick(Fittings.Cloths);
         site.Detail.Mirrored(() => site.Detail.Block(Plot.At(2f, 0f, 0.1f), 0f, 3f, Palette.DarkWood));
+        site.Collide(Plot.At(0f, 0f, 4.6f, 2.6f), 2.5f, 2.9f, SolidKind.Prop);
         foreach (var yaw in new[] { 0f, 180f })
         {
             using var scope = site.Shell.At(Vector3.Zero, Vector3.Up * yaw);

@@ -193,7 +193,7 @@ internal static class Seafront
 
         var pavilion = Plot.At(0f, 95f, 16f, 13f);
         var eaves = site.Tier(pavilion, Deck, 1, 4.2f, Facade.Siding, Palette.White, Palette.Coral);
-        site.Mass(mesh => mesh.Hip(pavilion, eaves, 4f, 6f, Palette.Teal));
+        site.HippedRoof(pavilion, eaves, 4f, 6f, Palette.Teal);
         site.Shell.Signboard("TEA ROOM", new(0f, eaves + 0.6f, pavilion.Y - 0.3f), 8f, Palette.Coral);
     }
 

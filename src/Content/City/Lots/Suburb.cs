@@ -19,11 +19,11 @@ internal static class Suburb
         Palette.Rose,
     ];
 
-    private static readonly Color[] Roofs =
+    private static readonly Color[] Tiles =
     [
         Palette.RoofTile,
         Palette.Slate,
-        Palette.Brown,
+        Palette.Brown.LerpTo(Palette.Ochre, 0.3f),
         Palette.Navy.LerpTo(Palette.Slate, 0.5f),
         Palette.Terracotta,
     ];
@@ -31,7 +31,7 @@ internal static class Suburb
     public static void BuildHouse(Site site, Lot lot)
     {
         var rng = site.Rng;
-        var (paint, roof) = (rng.Pick(Paints), rng.Pick(Roofs));
+        var (paint, roof) = (rng.Pick(Paints), rng.Pick(Tiles));
         var plan = new Rect(-4.8f, FrontGarden, 9.6f, rng.Range(8f, 9.6f));
         var floors = rng.Chance(0.7f) ? 2 : 1;
         Walls(site, plan, floors, paint);
@@ -71,6 +71,7 @@ internal static class Suburb
         var half = plan.Height / 2f + Jut;
         var low = eaves - Jut * Rise / (plan.Height / 2f);
         var ridge = eaves + Rise;
+        var first = site.Shell.VertexCount;
         site.Shell.Slab(
             [
                 new(-half, low),
@@ -83,7 +84,8 @@ internal static class Suburb
             plan.Width + 2f * Jut,
             tiles
         );
-        site.Detail.Block(Plot.At(2.4f, 1.3f, 0.8f), eaves, ridge + 0.7f, Palette.Brick);
+        site.Shell.TileSlopes(plan, first);
+        site.Fixture(Plot.At(2.4f, 1.3f, 0.8f), eaves, ridge + 0.7f, Palette.Brick);
     }
 
     private static void Porch(Site site, Color roof)
@@ -106,7 +108,7 @@ internal static class Suburb
     {
         var plan = Plot.Span(side * 4.8f, side * 8.6f, FrontGarden + 1.5f, FrontGarden + 7.5f);
         site.Mass(plan, 0f, 2.8f, paint);
-        site.Mass(mesh => mesh.Hip(plan, 2.8f, 1.1f, 1.8f, roof));
+        site.HippedRoof(plan, 2.8f, 1.1f, 1.8f, roof);
         site.Detail.Picture(
             new Rect(plan.X + 0.4f, 0f, 3f, 2.3f),
             plan.Y - Masonry.Film,

@@ -185,14 +185,16 @@ internal static class Towers
 
     private static void Piers(Site site, Rect plan, float bottom, float top)
     {
+        // Shallow, or they would swallow the hands and knees of whoever climbs the glass.
+        const float Jut = 0.07f;
         foreach (var wall in Wall.Around(plan))
         {
             using var scope = site.Shell.At(wall.Pose);
-            site.Shell.Block(Plot.At(0.9f, 0.9f, 2.2f), bottom, top - 0.6f, Palette.Cream, Sides.Walls);
+            site.Shell.Block(Plot.Span(-Jut, 2f, -Jut, 2f), bottom, top - 0.6f, Palette.Cream, Sides.Walls);
             foreach (var share in new[] { 0.36f, 0.64f })
             {
                 site.Shell.Block(
-                    Plot.At(wall.Length * share, 0f, 1f, 0.4f),
+                    Plot.At(wall.Length * share, 0f, 1f, 2f * Jut),
                     bottom,
                     top - 0.6f,
                     Palette.Cream,

@@ -34,6 +34,7 @@ public static class Bicycle
             MeshBuilder.Build("Bicycle frame", mesh => DrawFrame(mesh, paint)),
             TwoWheelerMeshes.BuildFork("Bicycle fork", Shape, mesh => DrawFork(mesh, paint)),
             MeshBuilder.Build("Bicycle wheel", mesh => Wheels.DrawSpokedWheel(mesh, Shape.WheelRadius, 0.05f, 9, Trim)),
+            TwoWheelerMeshes.BuildFar("Far bicycle", Shape, paint, width: 0.07f),
             MeshBuilder.Build("Bicycle cranks", DrawCranks)
         );
 

@@ -34,7 +34,8 @@ public static class Motorbike
         new(
             MeshBuilder.Build("Motorbike frame", mesh => DrawFrame(mesh, paint)),
             TwoWheelerMeshes.BuildFork("Motorbike fork", Shape, mesh => DrawFork(mesh, paint)),
-            MeshBuilder.Build("Motorbike wheel", DrawWheel)
+            MeshBuilder.Build("Motorbike wheel", DrawWheel),
+            TwoWheelerMeshes.BuildFar("Far motorbike", Shape, paint, width: 0.3f)
         );
 
     private static void DrawWhole(MeshBuilder mesh)

@@ -5,14 +5,20 @@ namespace Talvane.Content.Vehicles.Models;
 /// <summary>Builds the visible parts and the rider's points of a motorbike or a bicycle.</summary>
 public sealed class TwoWheelerModel
 {
-    private const float PartDistance = 90f;
+    private const float FarDistance = 45f;
+
+    // Distances are measured to each part's own bounds, so parts must outlast the near frame by its length.
+    private const float PartDistance = FarDistance + 2f;
     private const float MountingDistance = 0.7f;
 
     internal TwoWheelerModel(SceneObject root, TwoWheelerShape shape, TwoWheelerMeshes meshes)
     {
         Shape = shape;
         root.Add(new BlobShadow { size = new Vector2(0.5f, shape.FrontAxle - shape.RearAxle + shape.WheelRadius) });
-        SceneObject frame = root.AddPart("Frame", meshes.Frame, Materials.Paint).Owner;
+        MeshRenderer body = root.AddPart("Frame", meshes.Frame, Materials.Paint);
+        body.farMesh = meshes.Far;
+        body.farDistance = FarDistance;
+        SceneObject frame = body.Owner;
         Frame = frame.Transform;
         BackWheel = AddPart(frame, "Back wheel", meshes.Wheel, shape.RearHub);
         Seat = frame.AddPoint("Sit Point", shape.Hips.Flat);
