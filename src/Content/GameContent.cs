@@ -34,5 +34,6 @@ public static class GameContent
         SceneLoader.Register(WardrobeScene.Name, WardrobeScene.Build);
         SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
         SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
+        SceneLoader.Register(LibraryDemoScene.Name, LibraryDemoScene.Build);
     }
 }

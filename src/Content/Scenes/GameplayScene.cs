@@ -26,6 +26,8 @@ public static class GameplayScene
 {
     public const string Name = "Gameplay";
 
+    private static Bounds Airspace => new(CityMap.Area.Min.AtHeight(0f), CityMap.Area.Max.AtHeight(400f));
+
     public static void Build()
     {
         Preload.Begin();
@@ -68,6 +70,7 @@ public static class GameplayScene
         services.Add<WhoIsInitializer>();
         services.Add(new QualitySchemeManager { schemes = TrafficSchemes.All });
         services.Add<SmartPooler>();
+        services.Add(new SceneBorders { BorderBounds = Airspace });
         ChosenSkin.AddTo(services);
         LoadingCover.Add(coversStart: false);
         return services;
