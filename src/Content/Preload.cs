@@ -1,8 +1,8 @@
 using Talvane.Content.Animation;
 using Talvane.Content.City;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Content.People;
-using Talvane.Content.Vehicles.Models;
+using Talvane.Content.Vehicles;
 
 namespace Talvane.Content;
 

@@ -12,7 +12,7 @@ public sealed class CommandLineTests : IDisposable
     [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", ".")]
-    public async Task Help_and_version_are_printed(string option, string expected)
+    public async Task HelpAndVersionArePrinted(string option, string expected)
     {
         Finished game = await StartGame(option);
 
@@ -26,11 +26,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene Atlantis", "no scene 'Atlantis'")]
     [InlineData("--size big", "'big' is not a size")]
     [InlineData("--size 0x720", "'0x720' is not a size")]
-    public async Task Bad_options_are_refused(string options, string reason) =>
+    public async Task BadOptionsAreRefused(string options, string reason) =>
         AssertRefused(await StartGame(["--data-dir", folder.Root, .. options.Split(' ')]), reason);
 
     [Fact]
-    public async Task A_data_folder_that_cannot_be_written_is_refused()
+    public async Task ADataFolderThatCannotBeWrittenIsRefused()
     {
         File.WriteAllText(folder.PathOf("file"), "");
 
@@ -38,7 +38,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public async Task A_second_copy_on_the_same_data_folder_is_refused()
+    public async Task ASecondCopyOnTheSameDataFolderIsRefused()
     {
         using var first = new DataDirectory(folder.Root);
 
@@ -46,7 +46,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public async Task An_unknown_scenario_is_refused() =>
+    public async Task AnUnknownScenarioIsRefused() =>
         AssertRefused(await Finished.Await(PlaytestProcess.Start("picnic")), "no scenario 'picnic'");
 
     private static Task<Finished> StartGame(params string[] arguments) =>

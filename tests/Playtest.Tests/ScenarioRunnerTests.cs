@@ -15,7 +15,7 @@ public sealed class ScenarioRunnerTests
     );
 
     [Fact]
-    public void False_checks_unannounced_errors_and_missing_ones_all_fail()
+    public void FalseChecksUnannouncedErrorsAndMissingOnesAllFail()
     {
         Assert.False(Passes(play => play.Check("pigs fly", false)));
         Assert.False(Passes(play => play.Within(1, "two seconds pass", () => Clock.Time > 2)));
@@ -32,7 +32,7 @@ public sealed class ScenarioRunnerTests
     }
 
     [Fact]
-    public void A_restart_keeps_what_was_saved_and_nothing_else() =>
+    public void ARestartKeepsWhatWasSavedAndNothingElse() =>
         Assert.True(
             Passes(play =>
             {

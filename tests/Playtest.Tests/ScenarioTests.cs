@@ -32,7 +32,7 @@ public sealed class ScenarioTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public async Task One_seed_gives_the_same_run_in_another_process()
+    public async Task OneSeedGivesTheSameRunInAnotherProcess()
     {
         const string Busy = "street-life";
 

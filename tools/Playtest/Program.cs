@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Talvane.Desktop;
-using Talvane.Playtest.Scenarios;
 
 namespace Talvane.Playtest;
 

@@ -2,8 +2,6 @@ using Talvane.Content.Animation;
 using Talvane.Content.City;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
-using Talvane.Content.People.Anatomy;
-using Talvane.Content.People.Wardrobe;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Clothes;

@@ -1,5 +1,4 @@
 using Talvane.Content.People;
-using Talvane.Content.People.Anatomy;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Clothes;

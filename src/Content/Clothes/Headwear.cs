@@ -1,5 +1,5 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
+using Talvane.Content.People;
 
 namespace Talvane.Content.Clothes;
 

@@ -1,6 +1,5 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
-using Talvane.Content.People.Wardrobe;
+using Talvane.Content.People;
 
 namespace Talvane.Content.Clothes;
 

@@ -1,7 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Effects;
 using Talvane.Content.Interface;
-using Talvane.Content.Items.Models;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 

@@ -1,6 +1,4 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
-using Talvane.Content.People.Wardrobe;
 
 namespace Talvane.Content.People;
 

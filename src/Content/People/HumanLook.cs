@@ -1,5 +1,4 @@
 using Talvane.Content.Animation;
-using Talvane.Content.People.Anatomy;
 
 namespace Talvane.Content.People;
 

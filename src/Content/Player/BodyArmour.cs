@@ -1,7 +1,5 @@
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
-using Talvane.Content.People.Anatomy;
-using Talvane.Content.People.Wardrobe;
 
 namespace Talvane.Content.Player;
 

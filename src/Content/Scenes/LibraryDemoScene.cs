@@ -1,5 +1,5 @@
 using Talvane.Content.Interface;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.Shell;
 using Talvane.Game.Shell;

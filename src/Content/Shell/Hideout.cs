@@ -1,5 +1,5 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.Vehicles.Models;
+using Talvane.Content.Vehicles;
 
 namespace Talvane.Content.Shell;
 

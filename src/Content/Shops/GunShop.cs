@@ -1,5 +1,5 @@
 using Talvane.Content.City;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Weapons;

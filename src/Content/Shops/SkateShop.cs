@@ -2,7 +2,6 @@ using Talvane.Content.City;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Vehicles;
-using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Shops;

@@ -1,6 +1,6 @@
 using Talvane.Content.Population;
 using Talvane.Content.Sounds;
-using Talvane.Content.Vehicles.Models;
+using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;

@@ -1,6 +1,5 @@
 using Talvane.Content.Sounds;
 using Talvane.Content.Traffic;
-using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 

@@ -1,6 +1,6 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Humans;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Game.Character;

@@ -1,5 +1,5 @@
 using Talvane.Content.Animation;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Weapons;

@@ -1,6 +1,6 @@
 using Talvane.Content.Effects;
 using Talvane.Content.Interface;
-using Talvane.Content.Items.Models;
+using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Game.Ai;

@@ -2,7 +2,7 @@ using Talvane.Tests;
 
 namespace Talvane.Engine.Tests.Animation;
 
-public class AnimatorTests : WorldTest
+public sealed class AnimatorTests : WorldTest
 {
     private readonly GraphBuilder graph = new GraphBuilder("Test").Bools("Go").Triggers("Fire").Floats("X", "Y");
 

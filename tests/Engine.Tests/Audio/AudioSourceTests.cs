@@ -9,11 +9,7 @@ public sealed class AudioSourceTests : WorldTest
     [InlineData(2, 1, 0.5f)]
     [InlineData(100, 1, 1 / 6f)]
     [InlineData(1, 0, 1)]
-    public void With_no_device_a_clip_plays_for_its_length_whatever_the_time_scale(
-        float pitch,
-        float timeScale,
-        float seconds
-    )
+    public void WithNoDeviceAClipPlaysForItsLengthWhateverTheTimeScale(float pitch, float timeScale, float seconds)
     {
         Clock.Scale = timeScale;
         var source = Spawn(
@@ -32,7 +28,7 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
-    public void One_shots_overlap_count_as_playing_and_do_not_loop()
+    public void OneShotsOverlapCountAsPlayingAndDoNotLoop()
     {
         var source = Spawn(new AudioSource { loop = true });
         source.PlayOneShot(second);
@@ -45,7 +41,7 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
-    public void Assigning_the_playing_clip_changes_nothing_and_another_stops_it()
+    public void AssigningThePlayingClipChangesNothingAndAnotherStopsIt()
     {
         var source = Spawn(
             new AudioSource
@@ -64,7 +60,7 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
-    public void A_seek_a_pause_and_the_listeners_pause_all_keep_their_place()
+    public void ASeekAPauseAndTheListenersPauseAllKeepTheirPlace()
     {
         var source = Spawn(new AudioSource { Clip = second });
         source.Time = 0.25f;
@@ -80,7 +76,7 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
-    public void Hiding_the_object_stops_it_and_a_copy_starts_silent_with_the_same_clip()
+    public void HidingTheObjectStopsItAndACopyStartsSilentWithTheSameClip()
     {
         var source = Spawn(new AudioSource { Clip = second });
         source.Play();

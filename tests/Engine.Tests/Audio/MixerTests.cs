@@ -25,7 +25,7 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void Source_group_and_listener_volumes_multiply()
+    public void SourceGroupAndListenerVolumesMultiply()
     {
         var group = new MixerGroup("V_Music");
         new AudioMixer(group).SetLevel("V_Music", -20);
@@ -41,7 +41,7 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void A_placed_sound_comes_from_its_side_and_fades_with_distance()
+    public void APlacedSoundComesFromItsSideAndFadesWithDistance()
     {
         var source = Play(new AudioSource { spatialBlend = 1, maxDistance = 100 });
         Vector2 HearFrom(float x)
@@ -57,7 +57,7 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void The_loudest_voices_win_and_their_sum_never_clips()
+    public void TheLoudestVoicesWinAndTheirSumNeverClips()
     {
         for (int i = 0; i < 100; i++)
             Play(new AudioSource { volume = 0.002f });
@@ -70,7 +70,7 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void Stopping_a_sound_makes_no_click()
+    public void StoppingASoundMakesNoClick()
     {
         var source = Play(new AudioSource());
         Hear();

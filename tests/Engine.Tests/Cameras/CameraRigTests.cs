@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Cameras;
 
-public class CameraRigTests : WorldTest
+public sealed class CameraRigTests : WorldTest
 {
     private const int WallLayer = 13;
     private const int PropLayer = 10;

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Effects;
 
-public class MeshEffectUpdaterTests : WorldTest
+public sealed class MeshEffectUpdaterTests : WorldTest
 {
     [Fact]
     public void ClearingOneEffectLeavesTheOneThatReplacedIt()

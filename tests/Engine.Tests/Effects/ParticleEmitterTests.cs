@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Effects;
 
-public class ParticleEmitterTests : WorldTest
+public sealed class ParticleEmitterTests : WorldTest
 {
     [Fact]
     public void ABurstPlaysOnEachActivationAndIsNotRestartedByPlay()

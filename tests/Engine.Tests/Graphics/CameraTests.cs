@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Graphics;
 
-public class CameraTests : WorldTest
+public sealed class CameraTests : WorldTest
 {
     [Theory]
     [InlineData(false, 5f)]

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Graphics;
 
-public class DrawListTests : WorldTest
+public sealed class DrawListTests : WorldTest
 {
     private readonly DrawList list = new();
     private readonly Camera camera;

@@ -7,7 +7,7 @@ public sealed class GameRunTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void What_the_pause_and_quit_hooks_write_is_saved()
+    public void WhatThePauseAndQuitHooksWriteIsSaved()
     {
         using (var run = new GameRun(folder.Root, seed: 1))
         {
@@ -21,7 +21,7 @@ public sealed class GameRunTests : IDisposable
     }
 
     [Fact]
-    public void Wiping_the_games_folders_spares_the_rest_of_the_folder_that_the_player_named()
+    public void WipingTheGamesFoldersSparesTheRestOfTheFolderThatThePlayerNamed()
     {
         File.WriteAllText(folder.PathOf("letter.txt"), "");
         using var run = new GameRun(folder.Root, seed: 1);
@@ -33,7 +33,7 @@ public sealed class GameRunTests : IDisposable
     }
 
     [Fact]
-    public void The_loop_runs_until_the_game_quits_and_the_log_reaches_its_file()
+    public void TheLoopRunsUntilTheGameQuitsAndTheLogReachesItsFile()
     {
         using (var run = new GameRun(folder.Root, seed: 1))
         {
@@ -53,7 +53,7 @@ public sealed class GameRunTests : IDisposable
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
-    public void Only_web_addresses_are_opened(string address, bool isOpened)
+    public void OnlyWebAddressesAreOpened(string address, bool isOpened)
     {
         using var run = new GameRun(folder.Root, seed: 1);
         Uri? opened = null;

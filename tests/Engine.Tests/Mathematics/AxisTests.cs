@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Mathematics;
 
-public class AxisTests : WorldTest
+public sealed class AxisTests : WorldTest
 {
     [Fact]
     public void YawTurnsRightAndPitchLooksDown()

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Navigation;
 
-public class NavAgentTests : WorldTest
+public sealed class NavAgentTests : WorldTest
 {
     private static readonly Vector3 West = new(-10, 0, 2);
     private static readonly Vector3 East = new(10, 0, 2);

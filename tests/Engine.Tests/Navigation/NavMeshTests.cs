@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Navigation;
 
-public class NavMeshTests
+public sealed class NavMeshTests
 {
     private readonly NavPath path = new();
 

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class BodyTests : PhysicsTest
+public sealed class BodyTests : PhysicsTest
 {
     [Theory]
     [InlineData(ForceKind.Force, 0.2f, 1.2f)]

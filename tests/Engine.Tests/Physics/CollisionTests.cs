@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class CollisionTests : PhysicsTest
+public sealed class CollisionTests : PhysicsTest
 {
     [Theory]
     [InlineData(3f)]

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class JointTests : PhysicsTest
+public sealed class JointTests : PhysicsTest
 {
     [Theory]
     [InlineData(true, 1f, 90f)]

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class QueryTests : PhysicsTest
+public sealed class QueryTests : PhysicsTest
 {
     private static readonly Vector3 Ahead = Vector3.Forward * 10f;
 

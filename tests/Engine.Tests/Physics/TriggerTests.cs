@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class TriggerTests : PhysicsTest
+public sealed class TriggerTests : PhysicsTest
 {
     private readonly BoxCollider zone;
     private readonly Witness witness;

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class WalkerTests : PhysicsTest
+public sealed class WalkerTests : PhysicsTest
 {
     [Theory]
     [InlineData(false)]

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Physics;
 
-public class WheelTests : PhysicsTest
+public sealed class WheelTests : PhysicsTest
 {
     private static readonly Vector2[] Corners =
     [

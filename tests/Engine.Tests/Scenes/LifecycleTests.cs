@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Scenes;
 
-public class LifecycleTests : WorldTest
+public sealed class LifecycleTests : WorldTest
 {
     [Fact]
     public void HooksRunInOrderWithFixedTypesFirst()

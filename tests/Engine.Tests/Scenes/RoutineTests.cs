@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Scenes;
 
-public class RoutineTests : WorldTest
+public sealed class RoutineTests : WorldTest
 {
     private readonly Probe owner;
     private int stage;

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Scenes;
 
-public class SceneLoaderTests : WorldTest
+public sealed class SceneLoaderTests : WorldTest
 {
     public SceneLoaderTests()
     {

@@ -1,6 +1,6 @@
 namespace Talvane.Engine.Tests.Scenes;
 
-public class TemplateTests : WorldTest
+public sealed class TemplateTests : WorldTest
 {
     [Fact]
     public void ACopyHasItsOwnRecordsAndPartsAndSharesTheRest()

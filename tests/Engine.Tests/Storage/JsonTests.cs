@@ -11,7 +11,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Fields_are_written_in_declared_order_with_private_ones_and_enums_as_numbers()
+    public void FieldsAreWrittenInDeclaredOrderWithPrivateOnesAndEnumsAsNumbers()
     {
         var save = new Save { guns = [new Gun(Kind.Rifle, 30), null] };
 
@@ -22,7 +22,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Absent_and_null_keys_keep_their_defaults_and_unknown_ones_are_ignored()
+    public void AbsentAndNullKeysKeepTheirDefaultsAndUnknownOnesAreIgnored()
     {
         var save = Json.ReadFields<Save>("""{"extra":{"a":[1]},"LEVEL":1,"name":null,"guns":[{"ammo":3}]}""")!;
 
@@ -34,14 +34,14 @@ public sealed class JsonTests
     [InlineData("[]")]
     [InlineData("{\"level\":\"high\"}")]
     [InlineData("{\"level\":1")]
-    public void A_text_that_does_not_fit_throws(string text)
+    public void ATextThatDoesNotFitThrows(string text)
     {
         Assert.ThrowsAny<JsonException>(() => Json.ReadFields<Save>(text));
         Assert.ThrowsAny<JsonException>(() => Json.Read<Save>(text));
     }
 
     [Fact]
-    public void The_general_mode_has_enums_by_name()
+    public void TheGeneralModeHasEnumsByName()
     {
         Assert.Equal("""["Pistol","Rifle"]""", Json.Write(new List<Kind> { Kind.Pistol, Kind.Rifle }));
         Assert.Equal([Kind.Rifle, Kind.Pistol], Json.Read<List<Kind>>("""["rifle",1]"""));

@@ -3,7 +3,7 @@ namespace Talvane.Engine.Tests.Storage;
 public sealed class PictureCodecTests
 {
     [Fact]
-    public void A_picture_survives_as_png_and_other_bytes_give_none()
+    public void APictureSurvivesAsPngAndOtherBytesGiveNone()
     {
         var texture = new Texture(2, 1, [255, 0, 10, 255, 1, 2, 3, 128]);
 

@@ -7,7 +7,7 @@ public sealed class PreferencesTests : WorldTest
     private static PreferenceStore Store => World.Local<PreferenceStore>();
 
     [Fact]
-    public void Values_come_back_exactly_after_a_restart()
+    public void ValuesComeBackExactlyAfterARestart()
     {
         using var folder = new TemporaryFolder();
         Reopen(folder);
@@ -28,7 +28,7 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Fact]
-    public void A_key_holds_one_value_of_one_type()
+    public void AKeyHoldsOneValueOfOneType()
     {
         Preferences.SetInt("key", 5);
         Assert.Equal(-1, Preferences.GetFloat("key", -1));
@@ -39,7 +39,7 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Fact]
-    public void A_value_that_changes_every_frame_is_still_saved_within_a_second()
+    public void AValueThatChangesEveryFrameIsStillSavedWithinASecond()
     {
         using var folder = new TemporaryFolder();
         Reopen(folder);
@@ -60,7 +60,7 @@ public sealed class PreferencesTests : WorldTest
     [InlineData("{\"ints\":{\"money\":2")]
     [InlineData("{\"ints\":null,\"floats\":{},\"strings\":{}}")]
     [InlineData("{\"ints\":{},\"floats\":{},\"strings\":{\"a\":null}}")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_one_used(string damage)
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
         using var folder = new TemporaryFolder();
         SaveMoney(folder, 1);
@@ -77,7 +77,7 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Fact]
-    public void A_failed_save_is_logged_leaves_the_file_alone_and_is_retried()
+    public void AFailedSaveIsLoggedLeavesTheFileAloneAndIsRetried()
     {
         using var folder = new TemporaryFolder();
         SaveMoney(folder, 1);

@@ -7,7 +7,7 @@ public sealed class TweenTests : WorldTest
     public TweenTests() => thing = new SceneObject("Thing").Transform;
 
     [Fact]
-    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    public void EveryEaseRunsFrom0To1WithoutAJump()
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
         {
@@ -17,7 +17,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_tween_reads_its_start_when_it_begins_lands_exactly_and_completes_once()
+    public void ATweenReadsItsStartWhenItBeginsLandsExactlyAndCompletesOnce()
     {
         int completions = 0;
         new Sequence()
@@ -33,7 +33,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void Only_unscaled_tweens_run_in_a_pause_and_a_routine_can_wait_for_one()
+    public void OnlyUnscaledTweensRunInAPauseAndARoutineCanWaitForOne()
     {
         Clock.Scale = 0;
         Tween scaled = Tweens.Delay(0.1f, null);
@@ -50,7 +50,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_sequence_keeps_its_order_even_when_one_frame_covers_it_all()
+    public void ASequenceKeepsItsOrderEvenWhenOneFrameCoversItAll()
     {
         List<float> seen = [];
         new Sequence()
@@ -68,7 +68,7 @@ public sealed class TweenTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Tweens_and_their_sequences_end_without_completing_when_killed_or_their_target_dies(bool destroy)
+    public void TweensAndTheirSequencesEndWithoutCompletingWhenKilledOrTheirTargetDies(bool destroy)
     {
         Tween single = thing.TweenScale(2, 1).OnComplete(() => Log.Error("completed"));
         Tween sequence = new Sequence()
@@ -86,7 +86,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_tween_that_throws_is_logged_once_and_the_others_go_on()
+    public void ATweenThatThrowsIsLoggedOnceAndTheOthersGoOn()
     {
         Tweens.Float(0, 1, 1, _ => throw new InvalidOperationException("broken"));
         Tween other = Tweens.Delay(0, null);
@@ -102,7 +102,7 @@ public sealed class TweenTests : WorldTest
     [InlineData(RotateMode.FastBeyond360, 350, 180)]
     [InlineData(RotateMode.WorldAxisAdd, 90, 55)]
     [InlineData(RotateMode.LocalAxisAdd, -90, -35)]
-    public void Each_rotate_mode_takes_its_own_way(RotateMode mode, float yaw, float halfway)
+    public void EachRotateModeTakesItsOwnWay(RotateMode mode, float yaw, float halfway)
     {
         thing.EulerAngles = new Vector3(0, 10, 0);
         thing.TweenRotation(new Vector3(0, yaw, 0), 1, mode).With(Ease.Linear);
@@ -113,7 +113,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_jump_arcs_to_its_goal_and_a_shake_ends_where_it_began()
+    public void AJumpArcsToItsGoalAndAShakeEndsWhereItBegan()
     {
         var goal = new Vector3(4, 0, 0);
         thing.TweenJump(goal, height: 3, hops: 1, duration: 1);

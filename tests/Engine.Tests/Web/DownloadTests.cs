@@ -10,7 +10,7 @@ public sealed class DownloadTests : WorldTest
     [InlineData("200 OK\r\nContent-Length: 5\r\n\r\nhello", DownloadResult.Success, "hello")]
     [InlineData("500 Broken\r\nContent-Length: 0\r\n\r\n", DownloadResult.ProtocolError, "")]
     [InlineData("200 OK\r\nContent-Length: 50\r\n\r\ncut short", DownloadResult.ConnectionError, "")]
-    public void The_result_follows_the_answer(string answer, DownloadResult result, string text)
+    public void TheResultFollowsTheAnswer(string answer, DownloadResult result, string text)
     {
         using var server = Listen();
         var download = Download.Start($"http://{server.LocalEndpoint}/");
@@ -28,7 +28,7 @@ public sealed class DownloadTests : WorldTest
     }
 
     [Fact]
-    public void A_server_that_never_answers_times_out()
+    public void AServerThatNeverAnswersTimesOut()
     {
         using var server = Listen();
         var download = Download.Start($"http://{server.LocalEndpoint}/", timeout: 0.2f);
@@ -40,7 +40,7 @@ public sealed class DownloadTests : WorldTest
     }
 
     [Fact]
-    public void An_address_outside_the_web_fails_at_once() =>
+    public void AnAddressOutsideTheWebFailsAtOnce() =>
         Assert.Equal(DownloadResult.ConnectionError, Download.Start("file:///etc/passwd").Result);
 
     private static TcpListener Listen()

@@ -2,7 +2,7 @@ using Talvane.Game.Ai;
 
 namespace Talvane.Game.Tests.Foundation;
 
-public class PoolTests : WorldTest
+public sealed class PoolTests : WorldTest
 {
     [Fact]
     public void AnEffectFreedTwiceStillHasOneOwner()

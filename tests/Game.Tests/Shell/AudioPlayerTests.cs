@@ -2,7 +2,7 @@ using Talvane.Game.Shell;
 
 namespace Talvane.Game.Tests.Shell;
 
-public class AudioPlayerTests : GameTest
+public sealed class AudioPlayerTests : GameTest
 {
     private readonly AudioPlayer.AudCommonConf conf = new() { ChannelType = AudioPlayer.EffectsChannel };
 

@@ -4,7 +4,7 @@ using Talvane.Game.Shell;
 
 namespace Talvane.Game.Tests.Shell;
 
-public class FileLibTests : GameTest
+public sealed class FileLibTests : GameTest
 {
     private readonly List<bool> outcomes = [];
 

@@ -2,7 +2,7 @@ using Talvane.Game.Shell;
 
 namespace Talvane.Game.Tests.Shell;
 
-public class LibraryTests : GameTest
+public sealed class LibraryTests : GameTest
 {
     [Fact]
     public void ASingletonIsMadeOnFirstUseAndASecondOneGoes()

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Items.Models;
+namespace Talvane.Content.Items;
 
 /// <summary>A gun whose origin is the middle of its grip and whose barrel points along z.</summary>
 public sealed class GunModel : Asset

@@ -1,8 +1,8 @@
 using Talvane.Content.Modelling;
-using static Talvane.Content.Items.Models.GunShapes;
+using static Talvane.Content.Items.GunShapes;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Items.Models;
+namespace Talvane.Content.Items;
 
 /// <summary>Every gun, each with an outline and a colour of its own.</summary>
 public static class GunModels

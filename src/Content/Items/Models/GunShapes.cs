@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Items.Models;
+namespace Talvane.Content.Items;
 
 /// <summary>The pieces that guns are put together from, all centred on x = 0.</summary>
 internal static class GunShapes

@@ -1,7 +1,7 @@
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Items.Models;
+namespace Talvane.Content.Items;
 
 /// <summary>What is thrown or fired, each about its middle. Those that fly nose first point along z.</summary>
 public static class MissileModels

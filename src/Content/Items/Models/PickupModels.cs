@@ -1,7 +1,7 @@
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Items.Models;
+namespace Talvane.Content.Items;
 
 /// <summary>What lies about to be picked up: about half a metre across, each about its middle.</summary>
 public static class PickupModels

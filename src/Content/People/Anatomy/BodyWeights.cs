@@ -1,6 +1,6 @@
 using Talvane.Content.Animation;
 
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>Which bones move a point of each part of the body.</summary>
 internal static class BodyWeights

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>Something that is drawn on a figure: a face, a haircut, a garment.</summary>
 public delegate void Attire(Figure figure);

@@ -1,4 +1,4 @@
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>The heights on the standing body at which clothes begin and end.</summary>
 public static class Heights

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>A level slice of a body part. Far versions keep only the key ones.</summary>
 public readonly record struct Section(float Y, float X, float Z, float HalfWidth, float HalfDepth, bool IsKey = false);

@@ -1,4 +1,4 @@
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>Outlines for printing on a hull.</summary>
 public static class Patches

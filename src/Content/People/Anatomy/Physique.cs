@@ -1,4 +1,4 @@
-namespace Talvane.Content.People.Anatomy;
+namespace Talvane.Content.People;
 
 /// <summary>A build, as factors on the average man's; the belly and the bust are in metres. All share one skeleton.</summary>
 public sealed record Physique(

@@ -1,7 +1,6 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
 
-namespace Talvane.Content.People.Wardrobe;
+namespace Talvane.Content.People;
 
 /// <summary>What is worn below the waist, with the legs that show from it.</summary>
 public static class Bottoms

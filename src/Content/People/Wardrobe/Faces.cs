@@ -1,7 +1,6 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
 
-namespace Talvane.Content.People.Wardrobe;
+namespace Talvane.Content.People;
 
 /// <summary>Heads, and what grows or is worn on the face.</summary>
 public static class Faces

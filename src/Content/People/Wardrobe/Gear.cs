@@ -1,7 +1,6 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
 
-namespace Talvane.Content.People.Wardrobe;
+namespace Talvane.Content.People;
 
 /// <summary>Bags, jewellery and what hangs from a belt.</summary>
 public static class Gear

@@ -1,7 +1,6 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
 
-namespace Talvane.Content.People.Wardrobe;
+namespace Talvane.Content.People;
 
 /// <summary>Headwear. All of it fits over cropped hair.</summary>
 public static class Hats

@@ -1,7 +1,6 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.People.Anatomy;
 
-namespace Talvane.Content.People.Wardrobe;
+namespace Talvane.Content.People;
 
 /// <summary>Footwear.</summary>
 public static class Shoes

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>A town bicycle with a diamond frame and a swept-back bar.</summary>
 public static class Bicycle

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The parts and the rider's points of a gyroboard or a skateboard.</summary>
 /// <param name="Deck">The board itself, which carries the rider's points.</param>

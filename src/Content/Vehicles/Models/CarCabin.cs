@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>Everything above the window sills: pillars, glass and roof.</summary>
 internal sealed class CarCabin(CarStyle style, Color paint)

@@ -1,7 +1,7 @@
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The signs, racks and markings that tell one kind of car from another.</summary>
 internal static class CarFittings

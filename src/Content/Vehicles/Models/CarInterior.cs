@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>What is seen through the windows, and a pickup's load bed.</summary>
 internal sealed class CarInterior(CarStyle style, Color paint)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>
 /// The meshes of one kind of car in one paint. Doors are drawn about their hinges, wheels about their hubs.

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>
 /// Builds the visible parts and marker points of a car under an object whose origin is on the ground.

@@ -1,4 +1,4 @@
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>
 /// The lines of a car, in metres from the ground under its middle: z runs forwards, and the driver sits on the left.

@@ -1,4 +1,4 @@
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The bodies that the city's cars are built on.</summary>
 public static class CarShapes

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>
 /// The bodywork below the windows: one cross-section lofted from tail to nose, with the doors cut out.

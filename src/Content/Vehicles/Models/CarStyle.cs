@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>A kind of car: a body, the paints it comes in, and its livery. Colours left unset take the paint.</summary>
 public sealed record CarStyle(string Name, CarShape Shape, IReadOnlyList<Color> Paints)

@@ -1,7 +1,7 @@
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>Every kind of car in the city.</summary>
 public static class CarStyles

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The bright work that every car has: lamps, grille, bumpers, plates, mirrors and handles.</summary>
 internal sealed class CarTrim(CarStyle style, Color paint)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>A self-balancing platform between two wheels, with a post to hold.</summary>
 public static class Gyroboard

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>A roadster with a round headlamp, a humped tank and its engine on show.</summary>
 public static class Motorbike

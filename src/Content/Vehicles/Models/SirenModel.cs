@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>
 /// A light bar when it is switched on: glowing lenses and two lamps, on an object that starts inactive.

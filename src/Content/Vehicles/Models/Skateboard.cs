@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>A skateboard with a kicked nose and tail and a painted deck.</summary>
 public static class Skateboard

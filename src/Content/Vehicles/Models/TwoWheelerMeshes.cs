@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The meshes of a motorbike or a bicycle, each drawn about its own pivot.</summary>
 internal sealed record TwoWheelerMeshes(Mesh Frame, Mesh Fork, Mesh Wheel, Mesh Far, Mesh? Cranks = null)

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>Builds the visible parts and the rider's points of a motorbike or a bicycle.</summary>
 public sealed class TwoWheelerModel

@@ -1,4 +1,4 @@
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>The measurements of a motorbike or a bicycle, from the ground under its middle.</summary>
 public sealed record TwoWheelerShape

@@ -1,6 +1,6 @@
 using Talvane.Content.Modelling;
 
-namespace Talvane.Content.Vehicles.Models;
+namespace Talvane.Content.Vehicles;
 
 /// <summary>Turns a vehicle's mesh into its burnt-out remains.</summary>
 public static class Wrecks

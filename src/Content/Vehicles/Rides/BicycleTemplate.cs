@@ -1,5 +1,4 @@
 using Talvane.Content.Sounds;
-using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Vehicles;
 using static Talvane.Content.Vehicles.StreetVehicleTemplate;
 

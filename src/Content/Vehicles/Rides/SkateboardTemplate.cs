@@ -1,7 +1,6 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
-using Talvane.Content.Vehicles.Models;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;

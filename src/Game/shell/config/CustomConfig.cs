@@ -2,12 +2,6 @@ using Talvane.Game.Ads;
 
 namespace Talvane.Game.Shell;
 
-/// <summary>The record of the remote key "custom_config".</summary>
-public sealed class CustomConfigValue
-{
-    public string scenePlay = "";
-}
-
 /// <summary>Reads the custom record after every fetch. A text that cannot be read leaves the last record in place.</summary>
 public sealed class CustomConfig : Component
 {

@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 
 namespace Talvane.Game.Tests.Content.Animation;
 
-public class HumanAnimationTests(ITestOutputHelper output) : WorldTest
+public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
 {
     private const float MostSlip = 0.05f;
 

@@ -2,7 +2,7 @@ using Talvane.Content.City;
 
 namespace Talvane.Game.Tests.Content.City;
 
-public class CityWalkTests : WorldTest
+public sealed class CityWalkTests : WorldTest
 {
     [Theory]
     [InlineData(0.4f, 4f)]

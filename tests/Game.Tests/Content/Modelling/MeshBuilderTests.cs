@@ -2,7 +2,7 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Game.Tests.Content.Modelling;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Color Any = Color.White;
     private static readonly Vector2[] LShape = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];

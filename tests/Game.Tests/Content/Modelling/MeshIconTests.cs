@@ -2,7 +2,7 @@ using Talvane.Content.Modelling;
 
 namespace Talvane.Game.Tests.Content.Modelling;
 
-public class MeshIconTests
+public sealed class MeshIconTests
 {
     [Fact]
     public void ASideViewShowsTheNearestSurfaceWithTheFrontToTheRightOnAClearGround()

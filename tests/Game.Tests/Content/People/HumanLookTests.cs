@@ -3,7 +3,7 @@ using Talvane.Content.People;
 
 namespace Talvane.Game.Tests.Content.People;
 
-public class HumanLookTests : WorldTest
+public sealed class HumanLookTests : WorldTest
 {
     [Fact]
     public void EveryLookStandsOnTheGroundAndIsBoundToItsBones()

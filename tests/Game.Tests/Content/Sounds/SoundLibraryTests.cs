@@ -14,11 +14,10 @@ public sealed class SoundLibraryTests
     ];
 
     [Fact]
-    public void Names_are_unique_since_the_game_tells_clips_apart_by_them() =>
-        Assert.Distinct(Library.Select(clip => clip.Name));
+    public void NamesAreUniqueSinceTheGameTellsClipsApartByThem() => Assert.Distinct(Library.Select(clip => clip.Name));
 
     [Fact]
-    public void Every_clip_is_as_long_as_it_says_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void EveryClipIsAsLongAsItSaysAudibleUnclippedAndFreeOfClicksAtItsEnds()
     {
         var faults = Library.AsParallel().SelectMany(clip => FaultsOf(clip).Select(fault => $"{clip.Name} {fault}"));
 

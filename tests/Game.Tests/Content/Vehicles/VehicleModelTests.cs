@@ -1,10 +1,10 @@
 using Talvane.Content.Modelling;
-using Talvane.Content.Vehicles.Models;
+using Talvane.Content.Vehicles;
 using Talvane.Tests;
 
 namespace Talvane.Game.Tests.Content.Vehicles;
 
-public class VehicleModelTests : WorldTest
+public sealed class VehicleModelTests : WorldTest
 {
     private const float HipsToCrown = 0.87f;
 

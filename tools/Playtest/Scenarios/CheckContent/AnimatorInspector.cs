@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Holds the animator states and parameters that code names against those that the graphs have.</summary>
 internal sealed class AnimatorInspector

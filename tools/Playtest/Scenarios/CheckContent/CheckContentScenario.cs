@@ -1,4 +1,4 @@
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Loads every scene and resource, and inspects every object and template that they make.</summary>
 public sealed class CheckContentScenario : Scenario

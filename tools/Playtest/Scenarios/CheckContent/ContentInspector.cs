@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Talvane.Game.Character;
 
-namespace Talvane.Playtest.Scenarios;
+namespace Talvane.Playtest;
 
 /// <summary>Finds unknown tags, unset required references, missing texts and unknown animator names.</summary>
 internal sealed class ContentInspector

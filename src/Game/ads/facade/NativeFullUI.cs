@@ -1,0 +1,4 @@
+namespace Talvane.Game.Ads;
+
+/// <summary>Marks the place of a full-screen native ad. It does nothing.</summary>
+public sealed class NativeFullUI : Component;

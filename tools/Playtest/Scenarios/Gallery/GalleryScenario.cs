@@ -1,0 +1,82 @@
+using Talvane.Content.Animation;
+using Talvane.Content.Items;
+using Talvane.Content.Modelling;
+using Talvane.Content.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Takes sheets of every model, to be judged by eye.</summary>
+public sealed class GalleryScenario : Scenario
+{
+    private const float ThreeQuarters = 135;
+
+    public override string Summary => "Takes sheets of every model from three sides.";
+    public override bool RunsInTests => false;
+
+    protected override void Play()
+    {
+        this.ShowPeople();
+        ShowCars();
+        ShowRides();
+        ShowItems();
+        ClipSheet.Shoot(this, ClipCatalogue.All);
+    }
+
+    private void ShowCars()
+    {
+        this.ShowFromThreeSides("cars", CarStyles.All.Select(style => Car(style, style.Paints[0])));
+        Exhibit[] paints =
+        [
+            .. CarStyles.All.SelectMany(style =>
+                style.Paints.Skip(1).Select(paint => new Exhibit(Car(style, paint), ThreeQuarters))
+            ),
+        ];
+        this.ShowSheet("paints", paints, columns: 5);
+
+        CarMeshes[] cars = [.. CarStyles.All.Select(style => CarMeshes.Of(style, style.Paints[0]))];
+        this.ShowSheet(
+            "cars-in-use",
+            [.. CarStyles.All.Select(style => new Exhibit(root => BuildCarInUse(root, style), -70))],
+            columns: 3
+        );
+        ShowMeshes("cars-far", cars.Select(car => car.Far), Materials.Paint);
+        ShowMeshes("wrecks", cars.Select(car => car.Wreck).Append(Motorbike.Wreck), Materials.Matte);
+    }
+
+    private void ShowRides() =>
+        this.ShowFromThreeSides(
+            "rides",
+            [
+                root => Motorbike.Build(root, Motorbike.Paints[0]),
+                root => Bicycle.Build(root, Bicycle.Paints[0]),
+                root => Gyroboard.Build(root, Gyroboard.Paints[0]),
+                root => Skateboard.Build(root, Skateboard.Paints[0]),
+            ],
+            rows: 2
+        );
+
+    private void ShowItems()
+    {
+        this.ShowFromThreeSides("guns", GunModels.All.Select(Gun), rows: 5);
+        this.ShowFromThreeSides("missiles", MissileModels.All.Select(mesh => Rigid(mesh, Materials.Paint)), rows: 5);
+        this.ShowFromThreeSides("pickups", PickupModels.All.Select(mesh => Rigid(mesh, Materials.Gleaming)), rows: 4);
+    }
+
+    private void ShowMeshes(string name, IEnumerable<Mesh> meshes, Material material) =>
+        this.ShowSheet(name, [.. meshes.Select(mesh => new Exhibit(Rigid(mesh, material), ThreeQuarters))], columns: 4);
+
+    private static void BuildCarInUse(SceneObject root, CarStyle style)
+    {
+        var car = new CarModel(root, style, style.Paints[0]);
+        car.LeftDoor.Rotate(0, 45, 0);
+        car.BrakeLights.Enabled = true;
+        car.Siren?.Root.SetActive(true);
+    }
+
+    private static Action<SceneObject> Car(CarStyle style, Color paint) => root => _ = new CarModel(root, style, paint);
+
+    private static Action<SceneObject> Gun(GunModel gun) => root => gun.Build(root);
+
+    private static Action<SceneObject> Rigid(Mesh mesh, Material material) =>
+        root => root.AddPart(mesh.Name, mesh, material);
+}
