@@ -1,7 +1,7 @@
 namespace Talvane.Engine.Effects;
 
 /// <summary>How a particle changes over its life, and how it is turned.</summary>
-public sealed class ParticleLook
+public struct ParticleLook()
 {
     private const float MostPull = 0.5f;
 
@@ -30,7 +30,7 @@ public sealed class ParticleLook
     /// <summary>Among the layers of one effect, a higher one is drawn over a lower.</summary>
     public int order;
 
-    internal void Draw(DrawList list, in Particle particle, Vector3 position, Vector3 velocity)
+    internal readonly void Draw(DrawList list, in Particle particle, Vector3 position, Vector3 velocity)
     {
         float life = particle.Age / particle.Lifetime;
         float radius = particle.Size * 0.5f * Maths.Lerp(1f, growth, life * (2f - life));
@@ -59,7 +59,7 @@ public sealed class ParticleLook
         );
     }
 
-    private Color ColorAt(Color start, float life)
+    private readonly Color ColorAt(Color start, float life)
     {
         Color color = start.LerpTo(endColor ?? start, life);
         float appeared = life < fadeIn ? life / fadeIn : 1f;

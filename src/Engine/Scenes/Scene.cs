@@ -14,9 +14,14 @@ public static class Scene
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => World.Current.Index.FindAll<T>(includeInactive);
 
-    public static SceneObject? FindWithTag(string tag) => World.Current.Index.WithTag(tag).FirstOrDefault();
+    public static SceneObject? FindWithTag(string tag) => World.Current.Index.WithTag(tag);
 
-    public static List<SceneObject> FindAllWithTag(string tag) => [.. World.Current.Index.WithTag(tag)];
+    public static List<SceneObject> FindAllWithTag(string tag)
+    {
+        List<SceneObject> found = [];
+        CollectWithTag(tag, found);
+        return found;
+    }
 
     /// <summary>As <see cref="FindAllWithTag"/>, adding to the caller's list those that it lacks.</summary>
     public static void CollectWithTag(string tag, List<SceneObject> found) =>

@@ -61,8 +61,8 @@ internal sealed class SceneIndex
         ];
 
     // An object stays listed under a tag or name that it has given up, so both are checked again.
-    public IEnumerable<SceneObject> WithTag(string tag) =>
-        (byTag.GetValueOrDefault(tag) ?? []).Where(item => item.IsActive && item.Tag == tag).Distinct();
+    public SceneObject? WithTag(string tag) =>
+        byTag.GetValueOrDefault(tag)?.Find(item => item.IsActive && item.Tag == tag);
 
     public void CollectWithTag(string tag, List<SceneObject> found)
     {

@@ -18,9 +18,12 @@ public sealed class FightMovementDefinitions : DataAsset
     /// <summary>The first move with this id. A miss is a fault in the content, and is logged.</summary>
     public static FightMovementDefinition? Find(FightMovementDefinition[] moves, string tid)
     {
-        FightMovementDefinition? found = Array.Find(moves, move => move.tid == tid);
-        if (found is null)
-            Log.Error($"Fight move '{tid}' is not defined.");
-        return found;
+        foreach (FightMovementDefinition move in moves)
+        {
+            if (move.tid == tid)
+                return move;
+        }
+        Log.Error($"Fight move '{tid}' is not defined.");
+        return null;
     }
 }
