@@ -1,7 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
-using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
@@ -15,6 +14,7 @@ public sealed class JourneyScenario : Scenario
 
     private readonly Pedestrian legs;
     private readonly Outlaw outlaw;
+    private GunType newGun;
 
     public JourneyScenario()
     {
@@ -27,7 +27,7 @@ public sealed class JourneyScenario : Scenario
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     private QuestProvider Giver => this.Quests.QuestProviders[0];
-    private bool HoldsRevolver => this.Hero.ShotController.gunType == GunType.Revolver;
+    private bool HoldsNewGun => this.Hero.ShotController.gunType == newGun;
 
     protected override void Play()
     {
@@ -37,7 +37,7 @@ public sealed class JourneyScenario : Scenario
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
         Chapter("arrest", GetBusted);
-        Chapter("shopping", BuyARevolver);
+        Chapter("shopping", BuyAGun);
         Chapter("return", QuitAndComeBack);
     }
 
@@ -165,17 +165,20 @@ public sealed class JourneyScenario : Scenario
         Pass(2f);
     }
 
-    private void BuyARevolver()
+    private void BuyAGun()
     {
         legs.GoTo(CityPlan.Default.Find(PlaceKind.GunShop).Pose.TransformPoint(Vector3.Forward * 2f), within: 1f);
         Pass(0.5f);
         Shot("at-the-shop");
         Press(Key.E);
         this.AwaitDialog(PanelType.GunShop);
-        this.BrowseTo(Guns.Revolver.Name);
+        // He may have picked some up in the street.
+        GunShopItem gun = Scene.FindAll<GunShopItem>().First(item => !item.IsBuyed());
+        newGun = gun.gunType;
+        this.BrowseTo(gun.itemLabel);
         Pass(1f);
         Shot("shop");
-        int change = PlayerDataPref.PlayerMoney - this.FocusedItem.price;
+        int change = PlayerDataPref.PlayerMoney - gun.price;
         this.Click("Buy");
         CheckEqual("his money", change, PlayerDataPref.PlayerMoney);
         this.Click("Leave shop");
@@ -198,9 +201,9 @@ public sealed class JourneyScenario : Scenario
         Shot("menu-again");
         this.PlayFromMenu();
         CheckEqual("his money", money, PlayerDataPref.PlayerMoney);
-        for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsRevolver; i++)
+        for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsNewGun; i++)
             Hold(KeyTable.SwitchWeapon, 0.5f);
-        Check("he draws his revolver", HoldsRevolver, this.Hero.ShotController.gunType);
+        Check("he draws his new gun", HoldsNewGun, this.Hero.ShotController.gunType);
         Shot("back");
         TalkTo(Giver.Transform);
         this.AwaitDialog(PanelType.QuestOffer);

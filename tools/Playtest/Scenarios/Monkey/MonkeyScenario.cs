@@ -1,7 +1,5 @@
-using Talvane.Content.City;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
-using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
@@ -25,7 +23,6 @@ public class MonkeyScenario : Scenario
         Key.D,
         Key.Space,
         Key.LeftShift,
-        Key.F,
         Key.E,
         Key.Q,
         Key.MouseLeft,
@@ -47,7 +44,7 @@ public class MonkeyScenario : Scenario
         this.LaunchCity(character: dice.Range(0, 2), ArmTheHero, isCrowded: true);
         for (int round = 0; round < Rounds; round++)
         {
-            GoSomewhere();
+            new Openings(this, dice).PlayAny();
             for (double end = Elapsed + RoundSeconds; Elapsed < end; )
                 Fidget();
             Recover();
@@ -62,23 +59,6 @@ public class MonkeyScenario : Scenario
         foreach (GunSaveEntity gun in save.guns.Values)
             (gun.buyed, gun.ammo, gun.ammoReserve) = (true, 5, 200);
         save.Save();
-    }
-
-    private void GoSomewhere()
-    {
-        if (this.HeroMode is not (CharacterMode.Default or CharacterMode.Gun))
-            return;
-        List<VehicleComponents> vehicles = Scene.FindAll<VehicleComponents>();
-        if (vehicles.Count > 0 && dice.Chance(0.4f))
-        {
-            this.PlaceHero(new Pose(dice.Pick(vehicles).Transform.TransformPoint(new Vector3(-2f, 0.3f, 0f))));
-            Press(Key.F);
-            Pass(3f);
-        }
-        else
-        {
-            this.PlaceHero(dice.Pick(CityPlan.Default.Places).Pose);
-        }
     }
 
     private void Fidget()

@@ -1,16 +1,17 @@
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
+using Talvane.Services;
 
 namespace Talvane.Playtest;
 
 /// <summary>Does what a player would who came back to the keyboard, and fails if a few presses are not enough.</summary>
 internal sealed class Recovery(Scenario scenario)
 {
-    private const int MostPresses = 8;
+    private const int MostPresses = 6;
     private const float LongestWait = 30f;
 
     /// <summary>The buttons that lead on towards the game, where Esc does not. The first that shows is pressed.</summary>
-    private static readonly string[] WaysOn = ["Finish ad", "Close ad", "Start over", "Done", "Play"];
+    private static readonly string[] WaysOn = ["Finish ad", "Start over", "Done", "Play"];
 
     private readonly List<string> presses = [];
     private readonly double deadline = scenario.Elapsed + 4 * LongestWait;
@@ -18,11 +19,13 @@ internal sealed class Recovery(Scenario scenario)
     private static bool IsInCity => SceneLoader.ActiveName == GameplayScene.Name;
     private static bool IsPlaying => IsInCity && Mouse.IsLocked && Clock.Scale > 0f;
 
-    // A death, an arrest and a load pass by themselves.
+    private static bool IsAdRunning => StandIns.Current.Board.FullScreenCard is { IsFinished: false };
+
+    private bool IsDown => scenario.Hero.Health.Dead() || ServiceLocator.Require<CrimeManager>().Busted;
+
+    // An ad, a death, an arrest and a load pass by themselves.
     private bool IsBusy =>
-        IsInCity
-            ? Clock.Scale > 0f && (scenario.Hero.Health.Dead() || ServiceLocator.Require<CrimeManager>().Busted)
-            : MonkeyScenario.ReachableControls().Count == 0;
+        IsAdRunning || (IsInCity ? IsDown && Clock.Scale > 0f : MonkeyScenario.ReachableControls().Count == 0);
 
     /// <summary>Returns the presses that it took.</summary>
     public List<string> Play()

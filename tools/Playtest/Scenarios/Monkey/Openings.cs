@@ -1,0 +1,81 @@
+using Talvane.Content.City;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Starts each of the monkey's rounds somewhere that random keys would seldom lead to.</summary>
+internal sealed class Openings(Scenario scenario, Rng dice)
+{
+    private const float HighestCrime = 1000f;
+
+    public void PlayAny()
+    {
+        // A driver plays on where he is.
+        if (scenario.Hero.PlayerMonitor.GetVehicle().Exists())
+            return;
+        if (scenario.HeroMode is not (CharacterMode.Default or CharacterMode.Gun))
+            scenario.Hero.PlayerObject.Require<Resetor>().ResetStates();
+        dice.Pick<Action>([
+            StandAnywhere,
+            TakeAVehicle,
+            TakeAVehicle,
+            TakeAQuest,
+            EnterAShop,
+            BeHunted,
+            LeaveTheCity,
+        ])();
+    }
+
+    private void StandAnywhere() => scenario.PlaceHero(dice.Pick(CityPlan.Default.Places).Pose);
+
+    private void StandAt(params PlaceKind[] kinds)
+    {
+        PlaceKind kind = dice.Pick(kinds);
+        scenario.PlaceHero(dice.Pick([.. CityPlan.Default.Places.Where(place => place.Kind == kind)]).Pose);
+    }
+
+    private void TakeAVehicle()
+    {
+        StandAt(PlaceKind.Start, PlaceKind.CycleStand, PlaceKind.SkatePark, PlaceKind.Hospital);
+        scenario.Pass(2f);
+        List<VehicleComponents> vehicles = Scene.FindAll<VehicleComponents>();
+        if (vehicles.Count == 0)
+            return;
+        VehicleType type = dice.Pick([.. vehicles.Select(vehicle => vehicle.type).Distinct()]);
+        scenario.PlaceHero(dice.Pick(vehicles.FindAll(vehicle => vehicle.type == type)).handleTrigger.Pose);
+        scenario.Press(Key.F);
+        scenario.Pass(dice.Range(0f, 4f));
+    }
+
+    private void TakeAQuest()
+    {
+        Transform giver = dice.Pick(scenario.Quests.QuestProviders).Transform;
+        scenario.PlaceHero(new Pose(giver.TransformPoint(Vector3.Forward * 2f), giver.Forward.Yaw + 180f));
+        scenario.Pass(0.5f);
+        scenario.Press(Key.E);
+        for (int presses = dice.Range(0, 5); presses > 0; presses--)
+            scenario.Press(Key.Enter);
+    }
+
+    private void EnterAShop()
+    {
+        StandAt(PlaceKind.GunShop, PlaceKind.ClothesShop, PlaceKind.SkateShop, PlaceKind.Garage);
+        scenario.Pass(0.5f);
+        scenario.Press(Key.E);
+    }
+
+    private void BeHunted()
+    {
+        ServiceLocator.Require<CrimeManager>().SetCrime(HighestCrime);
+        scenario.Hero.Health.ResetHealth(0.02f);
+    }
+
+    private void LeaveTheCity()
+    {
+        scenario.Press(Key.Escape);
+        if (scenario.CanClick("Main menu"))
+            scenario.Click("Main menu");
+    }
+}
