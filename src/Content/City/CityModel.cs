@@ -16,17 +16,17 @@ public sealed class CityModel
     private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
 
     private readonly Lazy<Texture> map;
+    private readonly Task<NavMesh> navigation;
 
     private CityModel(CityPlan plan)
     {
         Plan = plan;
         var atlas = Task.Run(CityAtlas.Paint);
         var town = Architect.Build(plan);
-        var navigation = Task.Run(() => BuildNavigation(plan, town.Solids));
+        navigation = Task.Run(() => BuildNavigation(plan, town.Solids));
         Solids = town.Solids;
         Ground = Terrain.Build(plan, town.Paving);
         Pieces = [.. PiecesOf(town, atlas.Result)];
-        Navigation = navigation.Result;
         map = new Lazy<Texture>(() => CityMap.Paint(plan, town));
     }
 
@@ -36,7 +36,8 @@ public sealed class CityModel
 
     public IReadOnlyList<Solid> Solids { get; }
 
-    public NavMesh Navigation { get; }
+    /// <summary>The slowest thing to make: whoever asks for it early waits.</summary>
+    public NavMesh Navigation => navigation.Result;
 
     /// <summary>The city from above, north at the top. It shows <see cref="CityMap.Area"/>.</summary>
     public Texture Map => map.Value;

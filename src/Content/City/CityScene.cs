@@ -13,7 +13,6 @@ public sealed class CityScene
     public CityScene()
     {
         Root = new SceneObject("City");
-        Root.Add(new NavSurface { mesh = model.Navigation });
         AddGround(Root.AddChild("Ground"));
         AddPieces(Root.AddChild("Buildings"));
         AddSolids(Root.AddChild("Solids"));
@@ -22,6 +21,9 @@ public sealed class CityScene
         VertRamps = [.. Plan.All(PlaceKind.VertRamp).Select(AddRamp)];
         AddUnclimbableZone();
         Depths = AddDepths();
+
+        // Last, so that the mesh is made while the rest is put up.
+        Root.Add(new NavSurface { mesh = model.Navigation });
     }
 
     public CityPlan Plan => model.Plan;

@@ -14,11 +14,11 @@ internal static class CityAtlas
     public const float SignAspect = 5f;
 
     private const int Width = 2048;
-    private const int Height = 3072;
+    private const int Height = 3904;
 
     private static readonly Shelf Lettering = new(0, 320, 64);
-    private static readonly Shelf Frontages = new(640, 256, 192);
-    private static readonly Shelf Panels = new(1024, 512, 512);
+    private static readonly Shelf Frontages = new(640, 408, 304);
+    private static readonly Shelf Panels = new(1856, 512, 512);
 
     public static Rect Of(string sign) => ToUv(CellOf(sign));
 

@@ -136,7 +136,6 @@ internal sealed class FrontageArt(Easel easel)
         // Lit from within, because the streets between towers lie in shade.
         easel.Gradient(6.5f, 44, 86.6f, 50, Palette.LampWarm, Palette.Ochre);
         easel.Rect(6.5f, 85, 86.6f, 9, Palette.Cream);
-        easel.Rect(40, 54, 20, 14, Palette.Teal, radius: 1f);
         easel.Rect(37, 77, 26, 11, Palette.Wood, radius: 2f);
         foreach (var x in new[] { 19f, 80f })
         {

@@ -191,6 +191,7 @@ internal static class Masonry
         /// <summary>A striped cloth that slopes out from the plane z = 0.</summary>
         public void Awning(float x, float top, float width, Color color, float reach = 1.5f)
         {
+            const float Valance = 0.22f;
             var stripes = 2 * Maths.RoundToInt(width / 1.1f) + 1;
             var edge = top - reach * 0.45f;
             for (var i = 0; i < stripes; i++)
@@ -198,22 +199,16 @@ internal static class Masonry
                 var left = x + width * ((float)i / stripes - 0.5f);
                 var right = left + width / stripes;
                 var cloth = i % 2 == 0 ? color : Palette.White;
-                mesh.Quad(
-                    new(left, edge, -reach),
-                    new(left, top, 0f),
-                    new(right, top, 0f),
-                    new(right, edge, -reach),
-                    cloth
-                );
-                mesh.Picture(new Rect(left, edge - 0.22f, right - left, 0.22f), -reach, default, cloth);
+                Vector3[] Stripe(float hem) =>
+                    [new(left, hem, -reach), new(left, top, 0f), new(right, top, 0f), new(right, hem, -reach)];
+                mesh.Face(Stripe(edge), Vector3.Up, cloth);
+                mesh.Face(Stripe(edge - Valance), Vector3.Down, cloth);
+                mesh.Picture(new Rect(left, edge - Valance, right - left, Valance), -reach, default, cloth);
             }
 
-            Vector3[] End(float at) =>
-                [new(at, top - Film, 0f), new(at, edge - 0.22f, -reach), new(at, edge - Film, -reach)];
-            var (first, last) = (End(x - width / 2f), End(x + width / 2f));
-            mesh.Face(first, Vector3.Left, color);
-            mesh.Face(last, Vector3.Right, color);
-            mesh.Face([first[0], first[1], last[1], last[0]], Vector3.Down, color);
+            Vector3[] End(float at) => [new(at, top, 0f), new(at, edge - Valance, -reach), new(at, edge, -reach)];
+            mesh.Face(End(x - width / 2f), Vector3.Left, color);
+            mesh.Face(End(x + width / 2f), Vector3.Right, color);
         }
     }
 

@@ -155,10 +155,11 @@ internal static class Streets
                 Palette.Slate,
                 Masonry.Film / 2f
             );
-            site.Detail.Flat(
-                Plot.At(side * (Street.HalfWidth - 0.25f), road.Length * (0.5f + side * 0.3f), 0.45f, 0.9f),
-                Palette.Ink
-            );
+            var drain = road.Length * (0.5f + side * 0.3f);
+            foreach (var z in Plot.Spaced(drain - 0.45f, drain + 0.45f, 0.18f))
+            {
+                site.Detail.Flat(Plot.At(side * (Street.HalfWidth - 0.2f), z, 0.3f, 0.09f), Palette.Ink);
+            }
         }
     }
 

@@ -114,10 +114,27 @@ internal sealed class Kerbs(IReadOnlyList<Block> blocks, Rng rng)
     private void AddTree(Lane lane, float share)
     {
         var pose = lane.At(lane.Length * share, TreeOffset, Street.KerbHeight);
-        if (!BlocksDoorway(pose, DoorwayClearance))
+        if (!BlocksDoorway(pose, DoorwayClearance) && !HidesASign(lane, share))
         {
             Trees.Add(pose.Position);
         }
+    }
+
+    /// <summary>A crown hangs at just the height of the signs that a player looks for.</summary>
+    private bool HidesASign(Lane lane, float share)
+    {
+        var front = lane.At(lane.Length * share, Street.HalfWidth + Street.PavementWidth + 1f).Position.XZ;
+        return BlockBeside(lane)
+            .Lots.Any(lot =>
+                lot.Use
+                    is LotUse.Hospital
+                        or LotUse.PoliceStation
+                        or LotUse.GunShop
+                        or LotUse.ClothesShop
+                        or LotUse.SkateShop
+                && lot.Area.Contains(front)
+                && Vector3.Dot(lot.Frame.Forward, lane.Direction) is > -0.5f and < 0.5f
+            );
     }
 
     private bool BlocksDoorway(Pose pose, float clearance) =>

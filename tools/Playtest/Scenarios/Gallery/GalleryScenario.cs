@@ -18,6 +18,7 @@ public sealed class GalleryScenario : Scenario
         this.ShowPeople();
         ShowCars();
         ShowRides();
+        ShowFarRides();
         ShowItems();
         ClipSheet.Shoot(this, ClipCatalogue.All);
     }
@@ -54,6 +55,22 @@ public sealed class GalleryScenario : Scenario
             ],
             rows: 2
         );
+
+    private void ShowFarRides() =>
+        this.ShowFromThreeSides(
+            "rides-far",
+            [
+                root => KeepFarMesh(Motorbike.Build(root, Motorbike.Paints[0])),
+                root => KeepFarMesh(Bicycle.Build(root, Bicycle.Paints[0])),
+            ],
+            rows: 2
+        );
+
+    private static void KeepFarMesh(TwoWheelerModel model)
+    {
+        foreach (MeshRenderer part in model.Frame.Owner.GetAllInChildren<MeshRenderer>())
+            (part.mesh, part.Enabled) = (part.farMesh ?? part.mesh, part.farMesh is not null);
+    }
 
     private void ShowItems()
     {

@@ -26,6 +26,7 @@ public sealed class TourScenario : Scenario
             Before("start", PlaceKind.Start, new(0f, 2f, -4f), new(0f, 12f, 60f)),
             ("downtown", new(88f, 2.2f, 92f), new(80f, 16f, 200f)),
             ("old-town", new(-250f, 2f, -146f), new(-150f, 8f, -138f)),
+            ("pavement", new(-236f, 2f, -149.5f), new(-200f, 3f, -152f)),
             ("across-town", new(-338f, 2f, -296f), new(-240f, 8f, -215f)),
             Before("market", PlaceKind.MechSpot, new(-9f, 2f, 17f), new(0f, 9f, -20f)),
             Before("gun-shop", PlaceKind.GunShop, new(4f, 2f, 15f), new(0f, 3f, 0f)),
@@ -60,8 +61,13 @@ public sealed class TourScenario : Scenario
     protected override void Play()
     {
         var watch = Stopwatch.StartNew();
-        Launch(GameplayScene.Name);
+        Launch(() => _ = new CityScene());
         Figure("city_load_ms", watch.ElapsedMilliseconds);
+
+        // With its people, cars, quests and interface, on top of the city that is now built.
+        watch.Restart();
+        Launch(GameplayScene.Name);
+        Figure("rest_of_scene_load_ms", watch.ElapsedMilliseconds);
         TakeOverTheCamera();
 
         var costs = StreetViews.Select(VisitAmongCrowds).ToList();
