@@ -43,16 +43,7 @@ public static class Preload
 
     private static void ModelPeople()
     {
-        HumanLook[] looks =
-        [
-            Heroes.Main,
-            Heroes.Winged,
-            .. Civilians.All,
-            .. Gangsters.All,
-            .. Uniformed.Police,
-            .. Uniformed.Paramedics,
-        ];
-        foreach (HumanLook look in looks)
+        foreach (HumanLook look in Cast.Playable.Concat(Cast.Crowd))
             _ = (look.Mesh, look.FarMesh);
     }
 }

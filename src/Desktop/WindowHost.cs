@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Talvane.Desktop.Rendering;
-using Talvane.Engine.Hosting;
 
 namespace Talvane.Desktop;
 

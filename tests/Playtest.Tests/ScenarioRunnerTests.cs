@@ -15,17 +15,16 @@ public sealed class ScenarioRunnerTests
     );
 
     [Fact]
-    public void FalseChecksUnannouncedErrorsAndMissingOnesAllFail()
+    public void FalseChecksAndUnannouncedErrorsFail()
     {
         Assert.False(Passes(play => play.Check("pigs fly", false)));
         Assert.False(Passes(play => play.Within(1, "two seconds pass", () => Clock.Time > 2)));
         Assert.False(Passes(play => play.Throughout(2, "it is early", () => Clock.Time < 1)));
         Assert.False(Passes(_ => Log.Error("broken")));
-        Assert.False(Passes(play => play.ExpectError("broken")));
         Assert.True(
             Passes(play =>
             {
-                play.ExpectError("broken");
+                play.AllowError("broken");
                 Log.Error("quite broken");
             })
         );

@@ -43,6 +43,9 @@ public abstract class WorldTest : IDisposable
         return owner.Add(component);
     }
 
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but saw {actual}.");
+
     /// <summary>Asserts that an error holding this text has been logged, and accepts it.</summary>
     protected void ExpectError(string text = "")
     {

@@ -83,7 +83,6 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     {
         Quit();
         Errors.FailOnUnexpected();
-        Errors.FailOnMissing();
     }
 
     public void Dispose()

@@ -224,9 +224,6 @@ public abstract class Scenario
         texts.ForEach(playthrough.Errors.Forbid);
     }
 
-    /// <summary>As <see cref="AllowError"/>, but the scenario fails if it ends without such an error.</summary>
-    public void ExpectError(string text) => playthrough.Errors.Expect(text);
-
     /// <summary>With a window, draws the last frame, and saves it if shots were asked for. No time passes.</summary>
     public void Shot(string name) => playthrough.Shoot($"{Name}-{name}");
 

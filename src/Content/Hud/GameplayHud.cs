@@ -73,33 +73,34 @@ public sealed class GameplayHud
             }
         );
         Actions.Smash.Block.Bind(GamePanel, panel => panel.RewardSkill());
-        AddPanel(
-            new BasicPanel
-            {
-                panelType = PanelType.Flying,
-                extraPanels = [.. Actions.Powers, Actions.Flying],
-                visibleSharedGuiTypes =
-                [
-                    SharedGuiType.MiniMap,
-                    SharedGuiType.PauseButton,
-                    .. SharedGui.PlayerStats,
-                    LeftJoystick,
-                    Crosshair,
-                    MissionText,
-                    QuestInfo,
-                    SharedGuiType.HitIndicator,
-                    FlyButton,
-                    GrenadeButton,
-                    SwitchGrenadeButton,
-                    MagicAttackButton,
-                    MagicShieldButton,
-                ],
-            }
-        );
+        AddPanel(FlyingPanel());
         AddPanel(new VehiclePanel());
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
     }
+
+    private BasicPanel FlyingPanel() =>
+        new()
+        {
+            panelType = PanelType.Flying,
+            extraPanels = [.. Actions.Powers, Actions.Flying],
+            visibleSharedGuiTypes =
+            [
+                SharedGuiType.MiniMap,
+                SharedGuiType.PauseButton,
+                .. SharedGui.PlayerStats,
+                LeftJoystick,
+                Crosshair,
+                MissionText,
+                QuestInfo,
+                SharedGuiType.HitIndicator,
+                FlyButton,
+                GrenadeButton,
+                SwitchGrenadeButton,
+                MagicAttackButton,
+                MagicShieldButton,
+            ],
+        };
 
     private T AddPanel<T>(T panel)
         where T : AbstractPanel

@@ -40,6 +40,11 @@ internal static class BodyEffects
     /// <summary>Flames along a trunk. They rise by their own lift, so it may stand or lie.</summary>
     public static void AddFlames(SceneObject parent, (Color Core, Color Tip) colours)
     {
+        AddTongues(parent, colours);
+        AddSmoke(parent);
+    }
+
+    private static void AddTongues(SceneObject parent, (Color Core, Color Tip) colours) =>
         parent
             .AddChild("Flames")
             .Add(
@@ -65,6 +70,8 @@ internal static class BodyEffects
                     },
                 }
             );
+
+    private static void AddSmoke(SceneObject parent) =>
         parent
             .AddChild("Smoke")
             .Add(
@@ -87,7 +94,6 @@ internal static class BodyEffects
                     },
                 }
             );
-    }
 
     private static SceneObject AddEffect(SceneObject trunk, string name, Material overlay)
     {

@@ -19,7 +19,7 @@ public sealed class HumanTemplate
     public const float Radius = 0.3f;
 
     /// <summary>What a human can stand on: streets, roofs, props and vehicles.</summary>
-    public const int GroundMask = 1 << Layers.Default | 1 << Layers.Impact | 1 << Layers.Climbable | 1 << Layers.Ground;
+    public const int GroundMask = Layers.Scenery | 1 << Layers.Impact;
 
     /// <summary>Enough grip to stand on a ramp. More would take so much of each step's speed that the feet slid.</summary>
     private static readonly SurfaceMaterial Soles = new(Friction: 0.4f);

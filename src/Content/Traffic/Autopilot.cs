@@ -9,7 +9,6 @@ namespace Talvane.Content.Traffic;
 /// <param name="Lock">Degrees at full lock.</param>
 public sealed record Autopilot(Bounds Hull, float Lock)
 {
-    private const int Obstacles = 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Enemy | 1 << Layers.Climbable;
     private const float ProbeHeight = 0.58f;
 
     /// <summary>The point that follows the lane is near the nose, so that a bus does not swing into waiting cars.</summary>
@@ -90,7 +89,7 @@ public sealed record Autopilot(Bounds Hull, float Lock)
         probes.Add(
             new CarNavigationRaycasts
             {
-                fullMask = Obstacles,
+                fullMask = Layers.RoadObstacles,
                 distance = 4.2f,
                 middleRayDistance = 8f,
                 backRayDistance = 1.5f,

@@ -104,7 +104,7 @@ public static class GunTemplates
             flameOuter = parts.Muzzle,
             flameParticles = jet.Owner.Add<ParticlesGroup>(),
             flameCollider = volume.Add<TriggerStaySensor>(),
-            layerMask = 1 << Layers.Default | 1 << Layers.Climbable | 1 << Layers.Ground,
+            layerMask = Layers.Scenery,
             maxDistance = gun.Range,
             leftHandPosition = parts.LeftHand,
             fireClip = gun.Sound,

@@ -1,5 +1,4 @@
 using Talvane.Desktop.Gpu;
-using Talvane.Engine.Ui;
 
 namespace Talvane.Desktop.Rendering;
 

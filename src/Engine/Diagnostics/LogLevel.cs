@@ -1,5 +1,6 @@
 namespace Talvane.Engine.Diagnostics;
 
+/// <summary>How grave an entry in the log is.</summary>
 public enum LogLevel
 {
     Info,

@@ -29,17 +29,19 @@ public sealed class Scenery
 
     internal void Add(MeshRenderer renderer) => unfiled.Add(renderer);
 
-    internal bool Remove(MeshRenderer renderer)
+    internal void Remove(MeshRenderer renderer)
     {
         if (!filed.Remove(renderer, out SceneryBatch? batch))
-            return unfiled.Remove(renderer);
+        {
+            unfiled.Remove(renderer);
+            return;
+        }
         batch.Remove(renderer);
         if (batch.IsEmpty)
             batches.Remove(batch.Key);
         if (batches.Count == 0)
             ShadowBounds = null;
         Version++;
-        return true;
     }
 
     private void File(MeshRenderer renderer)

@@ -92,29 +92,6 @@ public sealed class NavAgent : Component
         return HasPath;
     }
 
-    /// <summary>Plans with this agent's areas and costs, without following the result.</summary>
-    public bool CalculatePath(Vector3 target, NavPath result)
-    {
-        result.Clear();
-        NavWorld world = NavWorld.Current;
-        if (!Resync() || !seatedOn!.Find(location, world.OutsideCarvers(target, radius), result, Filter))
-            return false;
-        world.SkirtCarvers(result, radius);
-        return true;
-    }
-
-    /// <summary>Follows a copy of a path that was calculated from where the agent stands.</summary>
-    public bool SetPath(NavPath planned)
-    {
-        if (planned.Status == NavPathStatus.Invalid || !Resync())
-            return false;
-        path.CopyFrom(planned);
-        pathStart = location.Polygon;
-        goal = planned.End.Position;
-        Steer();
-        return true;
-    }
-
     public void ResetPath()
     {
         path.Clear();

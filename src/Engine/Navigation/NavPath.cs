@@ -47,15 +47,6 @@ public sealed class NavPath
         Portals.Clear();
     }
 
-    internal void CopyFrom(NavPath other)
-    {
-        Clear();
-        Status = other.Status;
-        End = other.End;
-        CornerList.AddRange(other.CornerList);
-        Portals.AddRange(other.Portals);
-    }
-
     /// <summary>Works out the corners: the path of a string pulled taut from the start through the portals.</summary>
     internal void PullTaut(NavMesh mesh, Vector3 start, float clearance)
     {

@@ -5,8 +5,6 @@ public readonly record struct SurfaceMaterial(float Friction, float Bounce = 0f)
 {
     public static SurfaceMaterial Default => new(0.6f);
 
-    public static SurfaceMaterial Slippery => new(0f);
-
     internal SurfaceMaterial Against(SurfaceMaterial other) =>
         new(MathF.Min(Friction, other.Friction), MathF.Max(Bounce, other.Bounce));
 }

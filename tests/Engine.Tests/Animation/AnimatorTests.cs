@@ -1,5 +1,3 @@
-using Talvane.Tests;
-
 namespace Talvane.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : WorldTest

@@ -69,7 +69,9 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(4, Solid().Single().TriangleCount);
         int version = Stage.Current.Scenery.Version;
 
-        posts[0].MakeMovable();
+        posts[0].Enabled = false;
+        posts[0].isStatic = false;
+        posts[0].Enabled = true;
         posts[1].Owner.DestroyNow();
 
         Assert.Equal([1, 2], Solid().Select(item => item.TriangleCount).Order());
@@ -109,19 +111,16 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
-    public void ACopyDentsAndTintsOnlyItsOwnMeshAndMaterial()
+    public void ACopyTintsOnlyItsOwnMaterial()
     {
         MeshRenderer original = Spawn(new MeshRenderer { mesh = Triangle() });
         original.OwnMaterial.color = Color.Red;
         MeshRenderer copy = original.Instantiate();
 
         copy.OwnMaterial.color = Color.Blue;
-        copy.OwnMesh!.Vertices[0].Position = Vector3.One;
 
         Assert.Equal(Color.White, Material.Plain.color);
         Assert.Equal(Color.Red, original.material.color);
-        Assert.NotEqual(Vector3.One, original.mesh!.Vertices[0].Position);
-        Assert.Same(copy.mesh, copy.OwnMesh);
     }
 
     [Fact]

@@ -47,7 +47,4 @@ public sealed class AxisTests : WorldTest
         parent.Position += Vector3.Up;
         AssertNear(new Vector3(7f, 1f, 0f), child.Position);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 }

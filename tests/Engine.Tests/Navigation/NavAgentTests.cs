@@ -47,14 +47,13 @@ public sealed class NavAgentTests : WorldTest
     public void AnAgentAvoidsDearGroundUnlessItIsFreeToIt()
     {
         NavAgent agent = AgentOn(Plans.YardWithRoad());
-        var path = new NavPath();
 
-        agent.CalculatePath(East, path);
-        Assert.Contains(new Vector2(5, 6), path.Corners.ToArray().Select(corner => corner.XZ));
+        agent.SetDestination(East);
+        Assert.Equal(22.81f, agent.RemainingDistance, 0.01f);
 
+        agent.ResetPath();
         agent.SetAreaCost(Plans.Road, 0);
-        agent.CalculatePath(East, path);
-        Assert.True(agent.SetPath(path));
+        agent.SetDestination(East);
         Assert.Equal(20, agent.RemainingDistance, 0.01f);
     }
 

@@ -77,7 +77,7 @@ public sealed class CollisionTests : PhysicsTest
         var ball = Spawn(new SphereCollider { Surface = new(0.5f, Bounce: 0.8f) }, Vector3.Up * 0.6f);
         var thrown = ball.Owner.Add(new Body { Velocity = Vector3.Down * 10f });
         var puck = Crate(new Vector3(5f, 0.5f, 0f));
-        puck.Require<Collider>().Surface = SurfaceMaterial.Slippery;
+        puck.Require<Collider>().Surface = new SurfaceMaterial(Friction: 0f);
         puck.Velocity = Vector3.Forward * 3f;
 
         RunSteps(5);

@@ -35,7 +35,4 @@ public abstract class PhysicsTest : WorldTest
         }
         return new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
     }
-
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but saw {actual}.");
 }

@@ -1,6 +1,5 @@
 using Talvane.Content.Population;
 using Talvane.Game.Ai;
-using Talvane.Game.Character;
 
 namespace Talvane.Game.Tests.Ai;
 

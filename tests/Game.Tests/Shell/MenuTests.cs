@@ -1,6 +1,5 @@
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
-using Talvane.Game.Foundation;
 using Talvane.Game.Shell;
 using Talvane.Game.Tests.Ads;
 using Talvane.Services.Cards;

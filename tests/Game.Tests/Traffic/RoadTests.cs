@@ -93,9 +93,6 @@ public sealed class RoadTests : WorldTest
             );
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
-
     /// <summary>Ten metres north, then twenty east.</summary>
     private static Road Bend() => Lay([Vector3.Zero, new(0f, 0f, 10f), new(20f, 0f, 10f)]);
 

@@ -1,5 +1,4 @@
 using Talvane.Content.Animation;
-using Talvane.Content.Effects;
 using Talvane.Content.Humans;
 using Talvane.Content.Interface;
 using Talvane.Content.Modelling;

@@ -1,5 +1,3 @@
-using Talvane.Content.Animation;
-
 namespace Talvane.Content.People;
 
 /// <summary>Which bones move a point of each part of the body.</summary>

@@ -1,4 +1,3 @@
-using Talvane.Content.Modelling;
 using static Talvane.Content.Modelling.Palette;
 
 namespace Talvane.Content.Vehicles;

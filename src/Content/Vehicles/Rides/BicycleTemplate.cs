@@ -34,7 +34,11 @@ public static class BicycleTemplate
         bicycle.Hub.rightPedal = model.RightPedal;
         bicycle.Hub.sittingBlend = 1f;
         bicycle.Hub.aIBicycleController = root.Add(new AIBicycleController { Enabled = false });
+        AddDriveModel(root, bicycle);
+        AddMovingParts(root, model);
+    }
 
+    private static void AddDriveModel(SceneObject root, StreetVehicleTemplate bicycle) =>
         root.Add(
             new PlayerBicycleController
             {
@@ -47,6 +51,9 @@ public static class BicycleTemplate
                 Enabled = false,
             }
         );
+
+    private static void AddMovingParts(SceneObject root, TwoWheelerModel model)
+    {
         root.Add(
             new BicycleAnimator
             {

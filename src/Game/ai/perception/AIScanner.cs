@@ -113,7 +113,7 @@ public sealed class AIScanner : AbstractAIScript
             : feet + (inVehicle ? Vector3.Up * RaisedEyeHeight : RaycastOffset) + (end - feet).Normalized * EyeLead;
         if (target == player.PlayerObject)
             end += inVehicle ? Vector3.Up * SeatedHeight : RaycastOffset;
-        return PhysicsQuery.Linecast(eyes, end, out Hit hit, Sight.Mask, Triggers.Ignore)
+        return PhysicsQuery.Linecast(eyes, end, out Hit hit, Layers.Solids, Triggers.Ignore)
             && Sight.Reveals(hit.Collider, player, out vehicleHit);
     }
 

@@ -46,7 +46,7 @@ public static class AIUtils
             direction,
             hits,
             distance,
-            Sight.Mask,
+            Layers.Solids,
             Triggers.Ignore
         );
         int nearest = 0;

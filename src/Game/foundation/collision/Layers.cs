@@ -15,6 +15,15 @@ public static class Layers
     public const int Climbable = 13;
     public const int Ground = 20;
 
+    /// <summary>The ground and what is built on it.</summary>
+    public const int Scenery = 1 << Default | 1 << Climbable | 1 << Ground;
+
+    /// <summary>What stops a bullet or a glance: the scenery, vehicles and people.</summary>
+    public const int Solids = Scenery | 1 << Impact | 1 << Player | 1 << Enemy;
+
+    /// <summary>What a driver brakes for.</summary>
+    public const int RoadObstacles = 1 << Impact | 1 << Player | 1 << Enemy | 1 << Climbable;
+
     /// <summary>What a vehicle must not be spawned into.</summary>
-    public const int SpawnBlockers = 1 << Enemy | 1 << Impact | 1 << Player | 1 << Climbable | 1 << IgnoreRaycast;
+    public const int SpawnBlockers = RoadObstacles | 1 << IgnoreRaycast;
 }

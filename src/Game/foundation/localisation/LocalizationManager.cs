@@ -21,6 +21,9 @@ public sealed class LocalizationManager
     /// <summary>Turns the escapes of a text into the line breaks that labels show.</summary>
     public static string BreakLines(string? text) => text?.Replace("\\n", "\n\r") ?? "";
 
+    /// <summary>The text of a key, for showing: an unknown key gives the empty text.</summary>
+    public static string TextOf(int key) => Instance.GetText(key) ?? "";
+
     public void LoadSystemLanguage() => Load(CodeOf(Application.Device.Language));
 
     public void Load(string language) => Load_Internal(language, m_Database);

@@ -14,7 +14,7 @@ public sealed class LocalizedLabelText : Component
     public void GetDisplayText(int TextID, int missionParamater = NoParameter)
     {
         m_TextID = TextID;
-        string text = TextID == 0 ? LabelText.text : LocalizationManager.Instance.GetText(TextID) ?? "";
+        string text = TextID == 0 ? LabelText.text : LocalizationManager.TextOf(TextID);
         LabelText.text = LocalizationManager.BreakLines(
             missionParamater == NoParameter ? text : string.Format(text, missionParamater)
         );

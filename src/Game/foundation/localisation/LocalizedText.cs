@@ -13,7 +13,7 @@ public sealed class LocalizedText : Component
     protected override void OnEnable()
     {
         Label textUpdate = this.GetComponentSafe<Label>();
-        string text = m_TextID == 0 ? textUpdate.text : LocalizationManager.Instance.GetText(m_TextID) ?? "";
+        string text = m_TextID == 0 ? textUpdate.text : LocalizationManager.TextOf(m_TextID);
         textUpdate.text = LocalizationManager.BreakLines(
             m_DisplayTextValue == "" ? text : string.Format(text, m_DisplayTextValue)
         );

@@ -133,7 +133,7 @@ public abstract class GameplayObjective : Component, INavigationItem
         OnReset();
     }
 
-    protected static string GetText(int textID) => QuestTexts.Of(textID);
+    protected static string GetText(int textID) => LocalizationManager.TextOf(textID);
 
     protected void Finish() => SetState(State.Finished);
 

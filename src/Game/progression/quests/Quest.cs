@@ -16,6 +16,7 @@ public sealed class Quest : Component
 
     public string QuestID => questID;
     public QuestSettingsItem Settings { get; private set; } = null!;
+    public string DisplayName => LocalizationManager.TextOf(Settings.NameID);
     public GameplayObjective? CurrentObjective =>
         objectiveIndex < objectives?.Length ? objectives[objectiveIndex] : null;
     public GameplayObjective? LastObjective => objectives is [.., var last] ? last : null;

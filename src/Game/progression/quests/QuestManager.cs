@@ -137,7 +137,7 @@ public sealed class QuestManager : Component
 
     private string SpeakerOf(Quest quest, GameplayObjective objective) =>
         objective.HeaderTextID != 0
-            ? QuestTexts.Of(objective.HeaderTextID)
+            ? LocalizationManager.TextOf(objective.HeaderTextID)
             : Array.Find(questProviders, provider => provider.Offer.Contains(quest))?.Name ?? "";
 
     private T Open<T>(PanelType type)

@@ -58,7 +58,7 @@ public sealed class QuestProvider : InteractiveObject, INavigationItem
     {
         pauser = ServiceLocator.Require<Pauser>();
         animator = Get<Animator>();
-        Name = QuestTexts.Of(nameID);
+        Name = LocalizationManager.TextOf(nameID);
         questManager.QuestChanged += OnQuestChanged;
     }
 

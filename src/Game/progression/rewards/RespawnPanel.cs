@@ -51,14 +51,14 @@ public sealed class RespawnPanel : AbstractPanel
     }
 
     public void SetHeader() =>
-        textHeader.text = Text(
+        textHeader.text = LocalizationManager.TextOf(
             playerRespawner.RespawnReason == PlayerRespawner.RespawnType.Dead ? DeadText : BustedText
         );
 
     public void SetLostItemsDescription()
     {
         List<string> lines = [.. LostItems()];
-        textLostItems.text = lines.Count > 0 ? string.Join('\n', lines) : Text(NothingText);
+        textLostItems.text = lines.Count > 0 ? string.Join('\n', lines) : LocalizationManager.TextOf(NothingText);
         textLostItems.color = lines.Count > 0 ? LossColor : Color.White;
     }
 
@@ -94,8 +94,6 @@ public sealed class RespawnPanel : AbstractPanel
         buttonCancel.RemoveListeners();
     }
 
-    private static string Text(int key) => LocalizationManager.Instance.GetText(key) ?? "";
-
     private IEnumerable<string> LostItems()
     {
         if (playerRespawner.LostMoney > 0)
@@ -104,7 +102,7 @@ public sealed class RespawnPanel : AbstractPanel
         if (lostGun != GunType.Unknown && ServiceLocator.GetPlayerModel().ShotController.GetWeapon(lostGun) is { } gun)
             yield return gun.GetGunName();
         if (playerRespawner.LostArmor > 0f)
-            yield return Text(ArmorText);
+            yield return LocalizationManager.TextOf(ArmorText);
     }
 
     private void Close(Action assignRewards)

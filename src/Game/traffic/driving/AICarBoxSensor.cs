@@ -11,7 +11,7 @@ public sealed class AICarBoxSensor : Component, ITriggerListener
     public float maxZScaleMultiplier = 2.5f;
     public float maxXScaleMultiplier = 1.5f;
     public float maxCarSpeed = 18f;
-    public int layerMask = 1 << Layers.Impact | 1 << Layers.Player | 1 << Layers.Enemy | 1 << Layers.Climbable;
+    public int layerMask = Layers.RoadObstacles;
 
     private readonly HashSet<Transform> usedTransforms = [];
     private readonly TriggerMonitor trigger = new();

@@ -85,7 +85,7 @@ public sealed class MissionManager : Component
         if (!CompareMission(missionKey))
             return false;
         miniMap.DeactivateTargetCursor(isObjective: false);
-        missionLabel.Show(LocalizationManager.Instance.GetText(success ? DoneText : FailedText) ?? "", ResultSeconds);
+        missionLabel.Show(LocalizationManager.TextOf(success ? DoneText : FailedText), ResultSeconds);
         if (success)
         {
             Pay();

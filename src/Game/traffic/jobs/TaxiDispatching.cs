@@ -54,7 +54,7 @@ public sealed class TaxiDispatching : Component
 
     /// <param name="isStart">The way to the customer; otherwise the way on with him.</param>
     public string GetJobText(bool isStart) =>
-        LocalizationManager.Instance.GetText(
+        LocalizationManager.TextOf(
             (type, isStart) switch
             {
                 (TaxiType.Ambulance, true) => FetchPatientText,
@@ -63,7 +63,7 @@ public sealed class TaxiDispatching : Component
                 (_, true) => FetchFareText,
                 _ => ToDestinationText,
             }
-        ) ?? "";
+        );
 
     public void SetMapTarget(int missionKey, TaxiSpot spot) =>
         missionManager.SetMapTarget(

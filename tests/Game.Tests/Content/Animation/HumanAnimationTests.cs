@@ -1,5 +1,4 @@
 using Talvane.Content.Animation;
-using Talvane.Tests;
 using Xunit.Abstractions;
 
 namespace Talvane.Game.Tests.Content.Animation;
@@ -135,9 +134,6 @@ public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
         HumanRig.AddBones(animator.Owner);
         return animator;
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
 
     /// <summary>The farthest that the toes get from where they came down, while they are on the ground.</summary>
     private static float WorstSlip(Animator human, HumanBone toes, float seconds)

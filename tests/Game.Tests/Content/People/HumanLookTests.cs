@@ -8,19 +8,7 @@ public sealed class HumanLookTests : WorldTest
     [Fact]
     public void EveryLookStandsOnTheGroundAndIsBoundToItsBones()
     {
-        HumanLook[] looks =
-        [
-            Heroes.Main,
-            Heroes.Winged,
-            .. Civilians.All,
-            .. Gangsters.All,
-            .. Uniformed.Police,
-            .. Uniformed.Paramedics,
-            QuestGivers.Fixer,
-            QuestGivers.Reporter,
-            BareBones.Look,
-        ];
-        foreach (HumanLook look in looks)
+        foreach (HumanLook look in Cast.Playable.Concat(Cast.Supporting))
         {
             var root = new SceneObject(look.Name);
             SkinnedMeshRenderer body = look.AddTo(root, HumanRig.AddBones(root));

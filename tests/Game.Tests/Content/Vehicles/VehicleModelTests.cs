@@ -1,6 +1,5 @@
 using Talvane.Content.Modelling;
 using Talvane.Content.Vehicles;
-using Talvane.Tests;
 
 namespace Talvane.Game.Tests.Content.Vehicles;
 

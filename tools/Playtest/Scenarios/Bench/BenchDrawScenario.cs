@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Talvane.Content.City;
 using Talvane.Content.Modelling;
 using Talvane.Content.Vehicles;
@@ -49,17 +48,10 @@ public sealed class BenchDrawScenario : Scenario
         // The first picture compiles shaders, uploads meshes and bakes shadows.
         Shot(quality);
         DrawsEveryFrame = true;
-        double[] times = [.. Enumerable.Range(0, TimedFrames).Select(_ => TimeFrame()).Order()];
+        double[] times = [.. Enumerable.Range(0, TimedFrames).Select(_ => Timing.Milliseconds(() => Frames())).Order()];
         DrawsEveryFrame = false;
         Figure($"{quality}_frame_ms", times[TimedFrames / 2]);
         Figure($"{quality}_draw_calls", RenderStats.Current.DrawCalls);
         Figure($"{quality}_triangles", RenderStats.Current.Triangles);
-    }
-
-    private double TimeFrame()
-    {
-        long start = Stopwatch.GetTimestamp();
-        Frames();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -28,7 +28,7 @@ public sealed class BenchSceneScenario : Scenario
         int ticksBefore = tickers[^1].Ticks;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int round = 0; round < Rounds; round++)
-            (frameTimes[round], loopTimes[round]) = (Milliseconds(frame), Milliseconds(plainLoop));
+            (frameTimes[round], loopTimes[round]) = (Timing.Milliseconds(frame), Timing.Milliseconds(plainLoop));
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         CheckEqual("the number of calls", 2 * Rounds, tickers[^1].Ticks - ticksBefore);
@@ -36,13 +36,6 @@ public sealed class BenchSceneScenario : Scenario
         Figure("plain_loop_ms", Median(loopTimes));
         Figure("hook_ratio", Median(frameTimes) / Median(loopTimes));
         Figure("alloc_bytes_per_frame", (double)bytes / Rounds);
-    }
-
-    private static double Milliseconds(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
     }
 
     private static double Median(double[] times) => times.Order().ElementAt(times.Length / 2);

@@ -51,13 +51,6 @@ public sealed class BodiesBench : IDisposable
     private static Vector3 Stroll(int step, int index, float fall) =>
         (Quaternion.Euler(0f, step * 2f + index * 37f, 0f) * Vector3.Forward * 2f).WithY(fall);
 
-    private static double Milliseconds(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
-    }
-
     /// <summary>The median times of two jobs done by turns, and what the first allocates each time.</summary>
     private static (double Ours, double Bare, double Bytes) Race(Action ours, Action theirs)
     {
@@ -70,9 +63,9 @@ public sealed class BodiesBench : IDisposable
         for (int round = 0; round < Rounds; round++)
         {
             bytes -= GC.GetAllocatedBytesForCurrentThread();
-            ourTimes[round] = Milliseconds(ours);
+            ourTimes[round] = Timing.Milliseconds(ours);
             bytes += GC.GetAllocatedBytesForCurrentThread();
-            bareTimes[round] = Milliseconds(theirs);
+            bareTimes[round] = Timing.Milliseconds(theirs);
         }
         Array.Sort(ourTimes);
         Array.Sort(bareTimes);

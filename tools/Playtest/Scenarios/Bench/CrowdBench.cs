@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Talvane.Content.Humans;
 using Talvane.Content.People;
 
@@ -20,17 +19,8 @@ public static class CrowdBench
                 AddWalker(i);
         });
 
-        double best = double.MaxValue;
-        long allocated = 0;
-        for (int round = 0; round < Rounds; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            scenario.Frames(FramesPerRound);
-            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMilliseconds / FramesPerRound);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        scenario.Figure("crowd_frame_ms", best);
+        (TimeSpan best, long allocated) = Timing.BestOf(Rounds, () => scenario.Frames(FramesPerRound));
+        scenario.Figure("crowd_frame_ms", best.TotalMilliseconds / FramesPerRound);
         scenario.Figure("crowd_frame_bytes", allocated / FramesPerRound);
     }
 

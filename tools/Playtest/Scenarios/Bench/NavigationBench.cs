@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Talvane.Playtest;
 
 /// <summary>Times nearest-point and path queries on a street grid of 10 by 10 blocks, 820 m across.</summary>
@@ -58,18 +56,14 @@ public static class NavigationBench
 
     private static void Time(Scenario scenario, string figure, Action<int> query)
     {
-        double best = double.MaxValue;
-        long allocated = 0;
-        for (int round = 0; round < Rounds; round++)
+        (TimeSpan best, long allocated) = Timing.BestOf(Rounds, AskAll);
+        scenario.Figure(figure, best.TotalMicroseconds / Samples);
+        scenario.Check($"the query behind {figure} allocates nothing", allocated == 0, $"{allocated} bytes");
+
+        void AskAll()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
             for (int i = 0; i < Samples; i++)
                 query(i);
-            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMicroseconds / Samples);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        scenario.Figure(figure, best);
-        scenario.Check($"the query behind {figure} allocates nothing", allocated == 0, $"{allocated} bytes");
     }
 }

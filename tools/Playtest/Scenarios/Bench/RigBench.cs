@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Talvane.Content.Animation;
 
 namespace Talvane.Playtest;
@@ -21,15 +20,8 @@ public static class RigBench
         Animator[] humans = [];
         scenario.Launch(() => humans = [.. Enumerable.Range(0, Humans).Select(_ => AddHuman(shared))]);
 
-        double best = double.MaxValue;
-        long allocated = 0;
-        for (int round = 0; round < Rounds; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            best = Math.Min(best, MicrosecondsPerRig(humans, scenario.FrameTime));
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        scenario.Figure("rig_us", best);
+        (TimeSpan best, long allocated) = Timing.BestOf(Rounds, () => Animate(humans, scenario.FrameTime));
+        scenario.Figure("rig_us", best.TotalMicroseconds / (FramesPerRound * Humans));
         scenario.Check("animating allocates nothing", allocated == 0, $"{allocated} bytes");
     }
 
@@ -47,9 +39,8 @@ public static class RigBench
         );
     }
 
-    private static double MicrosecondsPerRig(Animator[] humans, float frameTime)
+    private static void Animate(Animator[] humans, float frameTime)
     {
-        long start = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < FramesPerRound; frame++)
             foreach (Animator human in humans)
             {
@@ -58,6 +49,5 @@ public static class RigBench
                 for (var bone = HumanBone.Hips; bone <= HumanBone.RightToes; bone++)
                     _ = human.GetBone(bone)!.Position;
             }
-        return Stopwatch.GetElapsedTime(start).TotalMicroseconds / (FramesPerRound * humans.Length);
     }
 }

@@ -82,17 +82,8 @@ internal sealed class ShootingRange(Scenario scenario)
     }
 
     /// <summary>Takes a shot of the hero from close by, on his right.</summary>
-    public void Portrait(string name)
-    {
-        if (!scenario.HasWindow)
-            return;
-        Transform eye = Camera.Main!.Transform;
-        var rest = new Pose(eye.LocalPosition, eye.LocalRotation);
-        eye.Position = scenario.Hero.Transform.TransformPoint(new(1.3f, 1.6f, 1.1f));
-        eye.LookAt(scenario.Hero.Transform.TransformPoint(new(0f, 1.3f, 0.25f)));
-        scenario.Shot(name);
-        eye.SetLocalPose(rest.Position, rest.Rotation);
-    }
+    public void Portrait(string name) =>
+        scenario.ShotOf(name, scenario.Hero.Transform, new(1.3f, 1.6f, 1.1f), new(0f, 1.3f, 0.25f));
 
     private Health Enlist(SceneObject target, float points)
     {

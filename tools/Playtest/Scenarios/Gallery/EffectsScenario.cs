@@ -98,6 +98,15 @@ public sealed class EffectsScenario : Scenario
 
     private void ShowSurfaces()
     {
+        SceneObject row = new("Surfaces");
+        AddOverlaidBalls(row);
+        AddLampLineAndDecal(row);
+        LayTyreMark(row);
+        Shot("surfaces");
+    }
+
+    private static void AddOverlaidBalls(SceneObject row)
+    {
         Mesh ball = MeshBuilder.Build("Ball", mesh => mesh.Sphere(Vector3.Zero, 0.6f, Palette.Slate));
         Material[] overlays =
         [
@@ -105,10 +114,13 @@ public sealed class EffectsScenario : Scenario
             EffectMaterials.AcidOverlay,
             EffectMaterials.ElectricOverlay,
         ];
-        SceneObject row = new("Surfaces");
         for (int i = 0; i < overlays.Length; i++)
             row.AddChild("Ball", new Vector3(-Spacing * (i + 1), 0.7f, 0f))
                 .Add(new MeshRenderer { mesh = ball, overlay = overlays[i] });
+    }
+
+    private static void AddLampLineAndDecal(SceneObject row)
+    {
         row.AddChild("Lamp", new Vector3(-3f, 1.5f, 7f)).Add(new Light { color = Palette.LampRed, intensity = 2f });
         row.Add(
             new LineRenderer
@@ -128,7 +140,10 @@ public sealed class EffectsScenario : Scenario
                     size = 2f,
                 }
             );
+    }
 
+    private void LayTyreMark(SceneObject row)
+    {
         SceneObject tyre = row.AddChild("Tyre", new Vector3(1f, 0f, 4f));
         tyre.Add(
             new TrailRenderer
@@ -144,6 +159,5 @@ public sealed class EffectsScenario : Scenario
             tyre.Transform.RotateAround(Vector3.Right, Vector3.Up, 2.5f);
             Frames();
         }
-        Shot("surfaces");
     }
 }

@@ -1,5 +1,4 @@
 using Talvane.Content.Animation;
-using Talvane.Content.Modelling;
 using Talvane.Content.People;
 
 namespace Talvane.Playtest;
@@ -25,16 +24,7 @@ internal static class PeopleSheets
             columns: 6
         );
 
-        HumanLook[] cast =
-        [
-            .. Civilians.All,
-            .. Gangsters.All,
-            .. Uniformed.Police,
-            .. Uniformed.Paramedics,
-            QuestGivers.Fixer,
-            QuestGivers.Reporter,
-            BareBones.Look,
-        ];
+        HumanLook[] cast = Cast.Supporting;
         foreach ((int page, HumanLook[] some) in cast.Chunk(6).Index())
         {
             Exhibit[] exhibits =

@@ -2,6 +2,7 @@ using Talvane.Content.Interface;
 
 namespace Talvane.Playtest;
 
+/// <summary>Tries the interface kit by itself, away from the game.</summary>
 public sealed class WidgetsScenario : Scenario
 {
     public override string Summary => "Operates every kind of widget in the interface kit, and shows all its icons.";

@@ -1,4 +1,3 @@
-using Talvane.Content.City;
 using Talvane.Content.Scenes;
 
 namespace Talvane.Playtest;

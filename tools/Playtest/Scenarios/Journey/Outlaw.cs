@@ -1,6 +1,5 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
-using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 

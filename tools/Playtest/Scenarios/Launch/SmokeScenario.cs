@@ -4,6 +4,7 @@ using Talvane.Content.Vehicles;
 
 namespace Talvane.Playtest;
 
+/// <summary>Tries the engine on a small stage of its own: the first thing to run when nothing works.</summary>
 public sealed class SmokeScenario : Scenario
 {
     private Transform turntable = null!;

@@ -7,8 +7,6 @@ namespace Talvane.Playtest;
 /// <summary>The hero on his own two feet in the city.</summary>
 public sealed class OnFootScenario : Scenario
 {
-    private const int Scenery = 1 << Layers.Default | 1 << Layers.Climbable | 1 << Layers.Ground;
-
     public override string Summary => "Walks, runs, sprints, jumps, takes kerbs and pickups, falls and gets up";
 
     private static CityPlan Plan => CityPlan.Default;
@@ -174,12 +172,12 @@ public sealed class OnFootScenario : Scenario
         for (int degrees = 0; degrees < 720; degrees += 10)
         {
             Look(new Vector2(75f, degrees < 360 ? 14f : -28f), seconds: 0.04f);
-            Collider[] touched = PhysicsQuery.OverlapSphere(Eye.Position, 0.15f, Scenery, Triggers.Ignore);
+            Collider[] touched = PhysicsQuery.OverlapSphere(Eye.Position, 0.15f, Layers.Scenery, Triggers.Ignore);
             bool isHidden = PhysicsQuery.Linecast(
                 this.HeroPosition + Vector3.Up * 1.6f,
                 Eye.Position,
                 out _,
-                Scenery,
+                Layers.Scenery,
                 Triggers.Ignore
             );
             Check("the camera stays out of the wall and the ground", touched.Length == 0 && !isHidden, Eye.Position);

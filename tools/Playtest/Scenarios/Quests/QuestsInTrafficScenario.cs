@@ -1,5 +1,3 @@
-using Talvane.Game.Progression;
-
 namespace Talvane.Playtest;
 
 /// <summary>Plays the quests that run against a clock, with traffic, passers-by and the police in the way.</summary>

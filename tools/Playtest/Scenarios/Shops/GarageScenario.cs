@@ -1,4 +1,3 @@
-using Talvane.Content.City;
 using Talvane.Content.Interface;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Progression;

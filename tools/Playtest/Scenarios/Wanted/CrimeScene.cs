@@ -93,15 +93,6 @@ internal sealed class CrimeScene
     }
 
     /// <summary>Takes a shot of someone from close by.</summary>
-    public void Portrait(string name, Transform subject, float distance = 3f)
-    {
-        if (!Scenario.HasWindow)
-            return;
-        Transform eye = Camera.Main!.Transform;
-        var rest = new Pose(eye.LocalPosition, eye.LocalRotation);
-        eye.Position = subject.TransformPoint(new Vector3(-0.8f, 0.25f, 0.5f) * distance + Vector3.Up);
-        eye.LookAt(subject.TransformPoint(new(0f, 0.9f, 0.4f)));
-        Scenario.Shot(name);
-        eye.SetLocalPose(rest.Position, rest.Rotation);
-    }
+    public void Portrait(string name, Transform subject, float distance = 3f) =>
+        Scenario.ShotOf(name, subject, new Vector3(-0.8f, 0.25f, 0.5f) * distance + Vector3.Up, new(0f, 0.9f, 0.4f));
 }

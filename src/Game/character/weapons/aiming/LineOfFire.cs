@@ -3,21 +3,12 @@ namespace Talvane.Game.Character;
 /// <summary>Casts rays for aiming and shooting, which pass through sensors and zones.</summary>
 public static class LineOfFire
 {
-    /// <summary>The layers that stop a bullet.</summary>
-    public const int Mask =
-        1 << Layers.Default
-        | 1 << Layers.Impact
-        | 1 << Layers.Player
-        | 1 << Layers.Enemy
-        | 1 << Layers.Climbable
-        | 1 << Layers.Ground;
-
     private const float StepPast = 0.01f;
     private const int MostPassed = 16;
 
     /// <summary>Finds the first solid, or the first trigger that stands for a person or a vehicle.</summary>
     /// <param name="shooter">Is never hit.</param>
-    public static bool Cast(Ray ray, out Hit hit, float range, int mask = Mask, SceneObject? shooter = null)
+    public static bool Cast(Ray ray, out Hit hit, float range, int mask = Layers.Solids, SceneObject? shooter = null)
     {
         float travelled = 0f;
         for (int passed = 0; passed < MostPassed && travelled < range; passed++)

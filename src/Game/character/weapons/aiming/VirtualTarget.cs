@@ -5,7 +5,7 @@ public sealed class VirtualTarget : Component
 {
     private const float Reach = 10000f;
     private const float SkyDistance = 1000f;
-    private const int SeenLayers = LineOfFire.Mask & ~(1 << Layers.Player);
+    private const int SeenLayers = Layers.Solids & ~(1 << Layers.Player);
 
     private Transform? crossHair;
     private Camera? _camera;

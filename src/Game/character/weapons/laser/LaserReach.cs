@@ -3,7 +3,7 @@ namespace Talvane.Game.Character;
 /// <summary>Ends a laser's rays and its damage volume at the first solid thing in their way.</summary>
 public sealed class LaserReach : Component
 {
-    private const int BlockingLayers = LineOfFire.Mask & ~(1 << Layers.Player);
+    private const int BlockingLayers = Layers.Solids & ~(1 << Layers.Player);
 
     /// <summary>How far the volume reaches into what it hits, so that the two overlap.</summary>
     private const float Bite = 0.2f;

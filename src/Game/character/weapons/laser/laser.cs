@@ -2,8 +2,6 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Character;
 
-#pragma warning disable CS8981 // The name is in lower case.
-
 /// <summary>Burns whatever is in a laser's volume, once in each step for each collider.</summary>
 public sealed class laser : Component, ITriggerListener
 {

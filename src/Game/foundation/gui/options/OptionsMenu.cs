@@ -46,7 +46,7 @@ public sealed class OptionsMenu : Component
             settingsSave.Save();
         }
         int advice = settingsSave.memoryRam < LittleMemory ? LittleMemoryText : EnoughMemoryText;
-        status.text = LocalizationManager.Instance.GetText(advice) ?? "";
+        status.text = LocalizationManager.TextOf(advice);
         if (settingsSave.graphicQuality is 0f or 1f or 2f or VeryHigh)
             Apply((int)settingsSave.graphicQuality);
     }

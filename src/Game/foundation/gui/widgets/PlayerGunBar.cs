@@ -29,7 +29,7 @@ public sealed class PlayerGunBar : Component
         if (state == shown)
             return;
         shown = state;
-        label.text = weapon is null ? LocalizationManager.Instance.GetText(UnarmedTextID) ?? "" : Describe(weapon);
+        label.text = weapon is null ? LocalizationManager.TextOf(UnarmedTextID) : Describe(weapon);
         icon.sprite = weapon?.GetGameObject().Get<WeaponInfo>()?.icon ?? unarmedIcon;
     }
 

@@ -24,7 +24,7 @@ public sealed class QuestItemControl : Component
         {
             field = value;
             if (value is not null)
-                Text = QuestTexts.NameOf(value);
+                Text = value.DisplayName;
         }
     }
 

@@ -68,7 +68,9 @@ public sealed class QuestOfferPanel : AbstractPanel
     private void OnSelected(QuestItemControl selected)
     {
         selectedQuest = selected.Quest;
-        textDescription.text = selectedQuest is null ? "" : QuestTexts.Of(selectedQuest.Settings.DescriptionID);
+        textDescription.text = selectedQuest is null
+            ? ""
+            : LocalizationManager.TextOf(selectedQuest.Settings.DescriptionID);
         items.ForEach(row => row.highlight.SetActive(row == selected));
         ShowButtons();
     }
@@ -91,7 +93,11 @@ public sealed class QuestOfferPanel : AbstractPanel
 
     private void AskToReplace(Quest running, Quest wanted) =>
         confirmDialog.Show(
-            string.Format(CultureInfo.InvariantCulture, QuestTexts.Of(AbandonQuestionID), QuestTexts.NameOf(running)),
+            string.Format(
+                CultureInfo.InvariantCulture,
+                LocalizationManager.TextOf(AbandonQuestionID),
+                running.DisplayName
+            ),
             result =>
             {
                 if (result != ConfirmDialog.Result.Accept)

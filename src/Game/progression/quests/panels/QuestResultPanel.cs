@@ -10,7 +10,7 @@ public abstract class QuestResultPanel : AbstractPanel
 
     public virtual void Show(Quest quest, Action close)
     {
-        textName.text = QuestTexts.NameOf(quest);
+        textName.text = quest.DisplayName;
         this.close = close;
     }
 
