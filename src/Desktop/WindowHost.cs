@@ -35,7 +35,7 @@ public sealed unsafe class WindowHost : IHost
         renderer = new FrameRenderer();
     }
 
-    public bool WantsToClose => Raylib.WindowShouldClose();
+    public bool WantsToClose { get; private set; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -49,6 +49,8 @@ public sealed unsafe class WindowHost : IHost
     public void ReadInput()
     {
         Raylib.PollInputEvents();
+        // Each poll forgets the request that the last one heard, and a frame polls several times.
+        WantsToClose |= Raylib.WindowShouldClose();
         MeasureScreen();
         input.Read();
     }
@@ -63,8 +65,12 @@ public sealed unsafe class WindowHost : IHost
         Raylib.CloseWindow();
     }
 
-    private static void MeasureScreen() =>
-        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.GetWindowScaleDPI().X);
+    // A minimised window may have no size, and the interface must not be laid out for that.
+    private static void MeasureScreen()
+    {
+        if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.GetWindowScaleDPI().X);
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)

@@ -10,8 +10,9 @@ internal sealed class DepthTarget : IDisposable
 
     public DepthTarget(int width, int height)
     {
-        depth = Rlgl.LoadTextureDepth(width, height, false);
+        depth = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(depth);
+        Gl.AllocateDepth(width, height);
         GpuTexture.SetSampling(repeats: false, hasMips: false);
         Gl.SetTextureParameter(Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();

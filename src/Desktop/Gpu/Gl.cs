@@ -33,6 +33,8 @@ internal static unsafe class Gl
     private const uint Renderbuffer = 0x8D41;
     private const uint ArrayBuffer = 0x8892;
     private const uint StreamDraw = 0x88E0;
+    private const uint StaticDraw = 0x88E4;
+    private const uint DepthComponent = 0x1902;
     private const uint PolygonOffsetFill = 0x8037;
     private const uint Clockwise = 0x0900;
     private const uint CounterClockwise = 0x0901;
@@ -76,9 +78,24 @@ internal static unsafe class Gl
             3 * first * sizeof(int)
         );
 
-    /// <summary>Replaces the bound vertex buffer's storage, without waiting for draws that still read the old.</summary>
-    public static void StreamVertices(void* data, int bytes) =>
-        ((delegate* unmanaged<uint, nint, void*, uint, void>)GlBufferData)(ArrayBuffer, bytes, data, StreamDraw);
+    /// <summary>
+    /// Replaces the bound vertex buffer's storage, without waiting for draws that still read the old. A driver may
+    /// leave vertices that are not lasting in main memory, and fetch them over the bus for each draw.
+    /// </summary>
+    public static void StoreVertices(void* data, int bytes, bool isLasting)
+    {
+        var store = (delegate* unmanaged<uint, nint, void*, uint, void>)GlBufferData;
+        store(ArrayBuffer, bytes, data, isLasting ? StaticDraw : StreamDraw);
+    }
+
+    /// <summary>Gives the bound texture 24 bits of depth. Left to choose, a driver may take 16.</summary>
+    public static void AllocateDepth(int width, int height)
+    {
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)Find(
+            "glTexImage2D"
+        );
+        allocate(Texture2D, 0, Depth24, width, height, 0, DepthComponent, UnsignedInt, 0);
+    }
 
     public static void SetTextureParameter(uint name, int value) =>
         ((delegate* unmanaged<uint, uint, int, void>)GlTexParameter)(Texture2D, name, value);

@@ -22,8 +22,8 @@ internal sealed class GpuAssets : IDisposable
 
     public void Bind(Texture texture, bool hasMips = true)
     {
-        if (targets.Find(texture) is { } target)
-            target.BindAsTexture();
+        if (targets.Holds(texture))
+            targets[texture].BindAsTexture();
         else
             (hasMips ? worldTextures : flatTextures)[texture].Bind();
     }

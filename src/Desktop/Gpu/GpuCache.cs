@@ -13,11 +13,11 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         get
         {
             used.Add(asset);
-            return Find(asset) ?? (copies[asset] = create(asset));
+            return copies.GetValueOrDefault(asset) ?? (copies[asset] = create(asset));
         }
     }
 
-    public TCopy? Find(TAsset asset) => copies.GetValueOrDefault(asset);
+    public bool Holds(TAsset asset) => copies.ContainsKey(asset);
 
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
     public void Sweep()

@@ -18,7 +18,7 @@ internal sealed class GpuMesh : IDisposable
     public void Draw()
     {
         if (version != mesh.Version)
-            array.SetVertices<Vertex>(mesh.Vertices);
+            array.SetVertices<Vertex>(mesh.Vertices, isLasting: true);
         version = mesh.Version;
         array.Bind();
         Gl.DrawTriangles(0, mesh.TriangleCount);

@@ -29,12 +29,12 @@ internal sealed unsafe class VertexArray : IDisposable
 
     public void Bind() => Rlgl.EnableVertexArray(id);
 
-    public void SetVertices<T>(ReadOnlySpan<T> vertices)
+    public void SetVertices<T>(ReadOnlySpan<T> vertices, bool isLasting = false)
         where T : unmanaged
     {
         Rlgl.EnableVertexBuffer(vertexBuffer);
         fixed (T* first = vertices)
-            Gl.StreamVertices(first, vertices.Length * sizeof(T));
+            Gl.StoreVertices(first, vertices.Length * sizeof(T), isLasting);
     }
 
     public void SetIndices(ReadOnlySpan<int> indices)

@@ -28,7 +28,10 @@ void main()
     mat4 modelToWorld = bones[int(bonePair.x)] * (1.0 - secondShare) + bones[int(bonePair.y)] * secondShare;
 #endif
     vec4 world = vec4(position, 1.0) * modelToWorld;
-    surfaceNormal = vertexNormal * mat3(modelToWorld);
+    // Dividing by the squared scale keeps normals upright on a mesh that is stretched along one of its axes.
+    mat3 turn = mat3(modelToWorld);
+    vec3 squaredScale = turn[0] * turn[0] + turn[1] * turn[1] + turn[2] * turn[2];
+    surfaceNormal = normalize(vertexNormal / (squaredScale + 1e-12) * turn + 1e-12);
 #ifdef AURA
     world.xyz += normalize(surfaceNormal) * 0.012;
     paint = tint;

@@ -125,11 +125,13 @@ public sealed class Animator : Component
     {
         if (Player is not { } running)
             return;
+        bool wasEnabled = Enabled;
         running.Advance(deltaTime * MathF.Max(speed, 0f));
         RootMotion rootMotion = running.Layers[0].MeasureRootMotion();
         DeliverStateChanges(running.Changes);
         DeliverEvents(running.Events);
-        if (!Owner.IsActive)
+        // An event may have handed the bones to a ragdoll, or put the object away.
+        if (!Owner.IsActive || (wasEnabled && !Enabled))
             return;
 
         handlers = handlers.Refreshed(Owner);
@@ -185,14 +187,24 @@ public sealed class Animator : Component
         {
             var (state, isEntry) = changes[i];
             foreach (StateBehaviour behaviour in state.Behaviours)
-            {
-                if (isEntry)
-                    behaviour.OnEnter(this);
-                else
-                    behaviour.OnExit(this);
-            }
+                Tell(behaviour, isEntry);
         }
         changes.Clear();
+    }
+
+    private void Tell(StateBehaviour behaviour, bool isEntry)
+    {
+        try
+        {
+            if (isEntry)
+                behaviour.OnEnter(this);
+            else
+                behaviour.OnExit(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
     }
 
     private void DeliverEvents(List<ClipEvent> events)

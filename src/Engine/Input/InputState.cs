@@ -58,6 +58,9 @@ internal sealed class InputState
 
     public void FeedMovement(Vector2 delta)
     {
+        // A place in a window of no size, as when minimised, is not a number and would spoil the sum for good.
+        if (!float.IsFinite(delta.LengthSquared()))
+            return;
         fedDelta += delta;
         if (!CursorLocked)
             fedPosition += delta;

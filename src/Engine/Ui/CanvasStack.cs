@@ -10,6 +10,7 @@ internal sealed class CanvasStack
 
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> roots = [];
+    private bool hasNewCanvas;
 
     public CanvasStack()
     {
@@ -19,12 +20,17 @@ internal sealed class CanvasStack
 
     public PointerRouter Pointer { get; }
 
-    public void Add(Canvas canvas) => canvases.Add(canvas);
+    public void Add(Canvas canvas)
+    {
+        canvases.Add(canvas);
+        hasNewCanvas = true;
+    }
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);
 
     public void LayOut()
     {
+        hasNewCanvas = false;
         foreach (Canvas canvas in SortedRoots())
         {
             canvas.FitToScreen();
@@ -38,6 +44,7 @@ internal sealed class CanvasStack
 
     public void Draw(UiDrawList list)
     {
+        LayOutNewCanvases();
         foreach (Canvas canvas in SortedRoots())
         {
             list.PixelsPerUnit = canvas.ScaleFactor;
@@ -48,6 +55,7 @@ internal sealed class CanvasStack
     /// <summary>The topmost graphic that stops the pointer at a pixel.</summary>
     public Graphic? HitTest(Vector2 pixel)
     {
+        LayOutNewCanvases();
         List<Canvas> sorted = SortedRoots();
         for (int i = sorted.Count - 1; i >= 0; i--)
         {
@@ -133,6 +141,13 @@ internal sealed class CanvasStack
         return node.Get<Graphic>() is { Enabled: true, blocksPointer: true } graphic && graphic.IsHit(pixel)
             ? graphic
             : null;
+    }
+
+    // A scene's canvases are made after the frame's layout, and the pointer reaches them before the next.
+    private void LayOutNewCanvases()
+    {
+        if (hasNewCanvas)
+            LayOut();
     }
 
     private List<Canvas> SortedRoots()

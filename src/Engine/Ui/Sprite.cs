@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Talvane.Engine.Ui;
 
 /// <summary>A picture for an image: vector art, painted afresh for each size it is shown at, or a fixed texture.</summary>
@@ -10,7 +8,8 @@ public sealed class Sprite : Asset
     private const int CoarseStep = 32;
     private const int MostPixels = 2048;
 
-    private readonly ConcurrentDictionary<int, Texture> rasters = new();
+    // Held weakly, since dragging the window's edge passes through many sizes that are never shown again.
+    private readonly Dictionary<int, WeakReference<Texture>> rasters = [];
     private readonly Action<Painter> paint;
     private readonly Texture? fixedTexture;
 
@@ -31,7 +30,7 @@ public sealed class Sprite : Asset
     public float Border { get; init; }
 
     /// <summary>A bitmap of middling size, for use in the world.</summary>
-    public Texture Texture => TextureFor(DefaultPixels);
+    public Texture Texture => field ??= TextureFor(DefaultPixels);
 
     internal bool IsVector => fixedTexture is null;
 
@@ -39,8 +38,7 @@ public sealed class Sprite : Asset
     public Texture TextureFor(float pixels)
     {
         int side = pixels <= ExactUpTo ? Maths.RoundToInt(pixels) : Maths.CeilToInt(pixels / CoarseStep) * CoarseStep;
-        return fixedTexture
-            ?? rasters.GetOrAdd(Maths.Clamp(side, 1, MostPixels), static (side, self) => self.Rasterise(side), this);
+        return fixedTexture ?? RasterOf(Maths.Clamp(side, 1, MostPixels));
     }
 
     /// <summary>The opacity at a point given as fractions of the picture from its bottom left.</summary>
@@ -53,6 +51,21 @@ public sealed class Sprite : Asset
     }
 
     internal void PaintOn(Painter painter) => paint(painter);
+
+    private Texture RasterOf(int longerSide)
+    {
+        lock (rasters)
+        {
+            if (
+                rasters.TryGetValue(longerSide, out WeakReference<Texture>? kept)
+                && kept.TryGetTarget(out Texture? raster)
+            )
+                return raster;
+            raster = Rasterise(longerSide);
+            rasters[longerSide] = new WeakReference<Texture>(raster);
+            return raster;
+        }
+    }
 
     private Texture Rasterise(int longerSide)
     {

@@ -45,6 +45,25 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ABehaviourThatThrowsIsLoggedOnceAndTheAnimatorPlaysOn()
+    {
+        graph.Base.State("A", Held(1f)).With(new OnEntry(_ => throw new InvalidOperationException("Broken")));
+        Animator animator = Animate();
+        RunFrames(3);
+        ExpectError("Broken");
+        Assert.Equal(1f, Lever(animator).X);
+    }
+
+    [Fact]
+    public void AnAnimatorDisabledFromItsOwnCallbackWritesNothingMore()
+    {
+        graph.Base.State("A", Held(1f)).With(new OnEntry(self => self.Enabled = false));
+        Animator animator = Animate();
+        RunFrames();
+        Assert.Equal(0f, Lever(animator).X);
+    }
+
+    [Fact]
     public void ATriggerWaitsForItsTransitionAndABriefBoolIsNotMissed()
     {
         graph.Base.State("A", Held(0f)).Then("B", 0f, at: 0.5f, When.On("Fire"));
@@ -213,6 +232,11 @@ public sealed class AnimatorTests : WorldTest
         public override void OnEnter(Animator animator) => calls.Add($"+{name}");
 
         public override void OnExit(Animator animator) => calls.Add($"-{name}");
+    }
+
+    private sealed class OnEntry(Action<Animator> act) : StateBehaviour
+    {
+        public override void OnEnter(Animator animator) => act(animator);
     }
 
     private sealed class OneStepPulse : Component

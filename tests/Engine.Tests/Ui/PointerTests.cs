@@ -49,6 +49,25 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void TheCursorSurvivesAPlaceThatIsNotANumber()
+    {
+        CountingButton();
+        MoveTo(new Vector2(float.PositiveInfinity, float.NaN));
+        Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ACanvasMadeBetweenFramesIsLaidOutBeforeThePointerReachesIt()
+    {
+        RunFrames();
+        Button button = CountingButton(Spawn(new Canvas()));
+        button.Rect.position = new Vector2(300, 0);
+        Assert.Null(UiScreen.HitTest(Middle));
+        Assert.Equal(button.Owner, UiScreen.HitTest(Middle + new Vector2(300, 0))?.Owner);
+    }
+
+    [Fact]
     public void DraggingAListScrollsItWithinItsLengthInsteadOfClicking()
     {
         ScrollView list = Plate(new ScrollView());
