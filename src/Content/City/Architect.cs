@@ -85,7 +85,7 @@ internal static class Architect
     private static void PlantStreetTree(Site site, District district)
     {
         var isPalm = district == District.Seafront;
-        site.Plant(isPalm ? Trees.Palm : Trees.Broadleaf, 0f, 0f, isPalm ? 1.1f : 0.85f);
+        site.Plant(isPalm ? Trees.Palm : Trees.Kerbside, 0f, 0f, isPalm ? 1.1f : 0.85f);
         site.Detail.Flat(Plot.At(0f, 0f, 1.3f), Palette.Soil);
     }
 }

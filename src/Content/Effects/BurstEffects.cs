@@ -40,13 +40,17 @@ public static class BurstEffects
         ParticleEmitter sparks = Sparks(30, speed: 6f * radius, size: 0.04f * radius, seconds: 1f);
         sparks.angle = 85f;
 
-        return parent
+        ParticleEmitter glow = Flash(EffectMaterials.Glow, 3f * radius, seconds: 0.45f, Palette.Orange.WithAlpha(0.6f));
+        parent
             .AddEmitter("Explosion", fireball, upwards: true)
             .With("Heart", heart)
             .With("Smoke", smoke)
             .With("Shock", shock)
             .With("Sparks", sparks)
-            .With("Flash", Flash(EffectMaterials.Glow, 5f * radius, seconds: 0.45f, Palette.Orange.WithAlpha(0.7f)));
+            .With("Flash", glow);
+        // Lifted, so that it has faded where the ground cuts it off.
+        glow.Transform.LocalPosition = Vector3.Forward * (0.55f * radius);
+        return fireball;
     }
 
     /// <summary>What a bullet or a scrape strikes off metal.</summary>

@@ -11,6 +11,9 @@ public static class FightData
     private const float AttackExitTime = 0.14f;
     private const float ReactionExitTime = 0.12f;
 
+    /// <summary>A flinch is left early, so that a fighter among several gets a blow in between theirs.</summary>
+    private const float FlinchExitTime = 0.24f;
+
     /// <summary>Seconds after the last strike of a grab at which the victim goes limp.</summary>
     private const float ReleaseDelay = 0.05f;
 
@@ -81,10 +84,11 @@ public static class FightData
     private static FightMovementDefinition Define(Reaction reaction)
     {
         bool knocksDown = reaction is { Height: FightHitHeight.High, Power: FightHitPower.Stagger };
+        float exitTime = reaction.Power == FightHitPower.Weak ? FlinchExitTime : ReactionExitTime;
         return new()
         {
             tid = reaction.Id,
-            animations = [Playing(reaction.Id, seconds: 1f, ReactionExitTime)],
+            animations = [Playing(reaction.Id, seconds: 1f, exitTime)],
             ragdollTime = ReactionClips.OffHisFeet,
             alwaysRagdollize = knocksDown,
             useCustomRagdollSpeed = knocksDown,

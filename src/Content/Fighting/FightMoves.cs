@@ -48,16 +48,16 @@ internal static class FightMoves
     ];
 
     /// <summary>
-    /// A street brawler's moves, none of which knocks the player down. Each opens slowly: the player has no control
-    /// while he reels, and two quick brawlers would never let him answer.
+    /// A street brawler's moves, which only make the player flinch. Each opens slowly and ends in a breather: the
+    /// player has no control while he reels, and three quick brawlers would never let him answer.
     /// </summary>
     public static Attack[] Brawler { get; } =
     [
         new("Haymaker", Slow(PunchClips.SlowCross, Cross)),
         new("WildHook", Slow(PunchClips.SlowLeftHook, LeftHook)),
         new("GutPunch", Slow(PunchClips.SlowBodyHook, BodyHook)),
-        new("OneTwo", Slow(PunchClips.SlowCross, Cross), Jab),
-        new("HookAndBoot", Slow(PunchClips.SlowLeftHook, LeftHook), FrontKick),
+        new("OneTwo", Slow(PunchClips.SlowLeftHook, LeftHook), Light(PunchClips.LastCross, Cross)),
+        new("HookAndDig", Slow(PunchClips.SlowLeftHook, LeftHook), Light(PunchClips.LastBodyHook, BodyHook)),
     ];
 
     public static Attack[] Magic { get; } =
@@ -101,7 +101,9 @@ internal static class FightMoves
     public static IEnumerable<Attack> Attacks => [.. Hero, .. Brawler, .. Magic];
 
     private static Blow Slow(AnimationClip clip, Blow quick) =>
-        new(clip, quick.Strikes[0] with { Time = PunchClips.SlowStrike });
+        new(clip, quick.Strikes[0] with { Time = PunchClips.SlowStrike, Power = Weak });
+
+    private static Blow Light(AnimationClip clip, Blow heavy) => new(clip, heavy.Strikes[0] with { Power = Weak });
 
     private static Blow Hammer(AnimationClip clip, float strikeAt) =>
         new(clip, new Strike(strikeAt, 25f, High, Stagger)) { Shout = 1, ReleasesShockWave = true };

@@ -61,6 +61,9 @@ public static class Blasts
                 RandomScale = true,
             }
         );
+        SceneObject gust = root.AddChild("Gust");
+        gust.SetActive(false);
+        root.Add(new BlastWave { gust = gust.Add(new exploze { radius = radius, power = 150f }) });
         // The updraught stirs the debris, and then removes the effect: its bang plays only once in a life.
         root.Add(
             new explosionForce2

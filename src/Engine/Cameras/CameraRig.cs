@@ -59,6 +59,9 @@ public sealed class CameraRig : Component
         motor.Begin(shot);
     }
 
+    /// <summary>Takes up the active motor's framing without waiting for the end of the frame.</summary>
+    public void PlaceNow() => Place(delta: 0);
+
     /// <summary>The share of the remaining way that an ease with this time constant covers in a frame.</summary>
     internal static float Easing(float time, float delta) => time > 0 ? 1 - MathF.Exp(-delta / time) : 1;
 

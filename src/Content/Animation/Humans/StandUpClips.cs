@@ -46,7 +46,16 @@ public static class StandUpClips
         Torso = new(Lean: -12f),
         Head = new(Lean: -20f),
         Arms = Arm.At(0.3f, 0.04f, 0.46f, elbowOut: 20f).Hand(Vector3.Forward, palm: Vector3.Down),
-        Legs = Leg.At(0.12f, -0.78f, pitch: 75f, toeOut: 0f),
+        Legs = Leg.At(0.12f, -1f, pitch: 75f, toeOut: 0f),
+    };
+
+    /// <summary>The hips go up before the feet come in, or the knees would bend into the ground.</summary>
+    private static readonly BodyPose Plank = PushingUp with
+    {
+        Hips = new(0f, -0.53f, -0.08f),
+        Pelvis = new(Lean: 78f),
+        Torso = new(Lean: 2f),
+        Legs = Leg.At(0.12f, -0.92f, pitch: 72f, toeOut: 0f),
     };
 
     private static readonly BodyPose OnAllFours = PushingUp with
@@ -94,8 +103,9 @@ public static class StandUpClips
         new HumanClip("StandUpFromBelly")
             .Key(0f, Poses.LieOnBelly)
             .Key(0.15f, Poses.LieOnBelly with { Head = new(Lean: -15f, Twist: 25f) })
-            .Key(0.45f, PushingUp)
-            .Key(0.72f, OnAllFours)
+            .Key(0.38f, PushingUp)
+            .Key(0.56f, Plank)
+            .Key(0.76f, OnAllFours)
             .Key(1f, OnOneKnee)
             .Key(1.35f, Straightening)
             .Key(1.6f, Poses.Stand)

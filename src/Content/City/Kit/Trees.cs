@@ -5,12 +5,17 @@ namespace Talvane.Content.City;
 /// <summary>The kinds of tree, each in a few variants.</summary>
 internal static class Trees
 {
-    public static IReadOnlyList<Model> Broadleaf { get; } =
+    private static readonly Color[] Greens =
     [
-        Leafy(Palette.Leaf),
-        Leafy(Palette.Leaf.LerpTo(Palette.Lime, 0.5f)),
-        Leafy(Palette.Leaf.LerpTo(Palette.LeafDark, 0.5f)),
+        Palette.Leaf,
+        Palette.Leaf.LerpTo(Palette.Lime, 0.5f),
+        Palette.Leaf.LerpTo(Palette.LeafDark, 0.5f),
     ];
+
+    public static IReadOnlyList<Model> Broadleaf { get; } = [.. Greens.Select(green => Leafy(green))];
+
+    /// <summary>Pruned high, so that the camera behind a car passes under the crown.</summary>
+    public static IReadOnlyList<Model> Kerbside { get; } = [.. Greens.Select(green => Leafy(green, lift: 2.2f))];
 
     public static IReadOnlyList<Model> Blossom { get; } = [Leafy(Palette.Pink.LerpTo(Palette.White, 0.3f))];
 
@@ -24,28 +29,28 @@ internal static class Trees
     public static IReadOnlyList<Model> Shrubs { get; } =
     [Shrub(Palette.White), Shrub(Palette.Pink), Shrub(Palette.Yellow)];
 
-    private static Model Leafy(Color leaves) =>
+    private static Model Leafy(Color leaves, float lift = 0f) =>
         new(
             MeshBuilder.Build(
                 "Tree",
                 mesh =>
                 {
-                    Trunk(mesh, 0.24f, 4f, 5);
+                    Trunk(mesh, 0.24f, 4f + lift, 5);
                     var first = mesh.VertexCount;
-                    Clump(mesh, new(0f, 5.5f, 0f), 2.1f, leaves);
-                    Clump(mesh, new(1.3f, 4.3f, 0.5f), 1.5f, leaves.Shaded(1.08f));
-                    Clump(mesh, new(-1.1f, 4.4f, 0.9f), 1.4f, leaves);
-                    Clump(mesh, new(-0.3f, 4.2f, -1.3f), 1.5f, leaves.Shaded(0.94f));
-                    mesh.ShadeFoot(3f, 6.5f, 0.75f, first);
+                    Clump(mesh, new(0f, 5.5f + lift, 0f), 2.1f, leaves);
+                    Clump(mesh, new(1.3f, 4.3f + lift, 0.5f), 1.5f, leaves.Shaded(1.08f));
+                    Clump(mesh, new(-1.1f, 4.4f + lift, 0.9f), 1.4f, leaves);
+                    Clump(mesh, new(-0.3f, 4.2f + lift, -1.3f), 1.5f, leaves.Shaded(0.94f));
+                    mesh.ShadeFoot(3f + lift, 6.5f + lift, 0.75f, first);
                 }
             ),
             MeshBuilder.Build(
                 "Far tree",
                 mesh =>
                 {
-                    Trunk(mesh, 0.3f, 3.6f, 3);
-                    mesh.Ellipsoid(new(0f, 5.2f, 0f), new(2.8f, 2.2f, 2.8f), leaves, 5, Surface.Flat);
-                    mesh.ShadeFoot(3f, 6.5f, 0.75f);
+                    Trunk(mesh, 0.3f, 3.6f + lift, 3);
+                    mesh.Ellipsoid(new(0f, 5.2f + lift, 0f), new(2.8f, 2.2f, 2.8f), leaves, 5, Surface.Flat);
+                    mesh.ShadeFoot(3f + lift, 6.5f + lift, 0.75f);
                 }
             )
         );

@@ -9,6 +9,9 @@ public static class PunchClips
     /// <summary>The second at which a slow punch lands, after a wind-up that can be seen coming.</summary>
     public const float SlowStrike = 0.95f;
 
+    /// <summary>Seconds for which a brawler gets his breath back after his last blow.</summary>
+    private const float Breather = 1.1f;
+
     private static readonly Arm Covering = Arm.FromShoulder(-0.1f, 0.06f, 0.2f, elbowOut: 10f);
     private static readonly Arm Cocked = Arm.FromShoulder(0.08f, -0.04f, 0.1f, elbowOut: 45f);
 
@@ -48,9 +51,11 @@ public static class PunchClips
     public static AnimationClip LeftHook { get; } = LeftHookAt("LeftHook", 0.23f);
     public static AnimationClip BodyHook { get; } = BodyHookAt("BodyHook", 0.25f);
 
-    public static AnimationClip SlowCross { get; } = CrossAt("SlowCross", SlowStrike);
-    public static AnimationClip SlowLeftHook { get; } = LeftHookAt("SlowLeftHook", SlowStrike);
-    public static AnimationClip SlowBodyHook { get; } = BodyHookAt("SlowBodyHook", SlowStrike);
+    public static AnimationClip SlowCross { get; } = CrossAt("SlowCross", SlowStrike, Breather);
+    public static AnimationClip SlowLeftHook { get; } = LeftHookAt("SlowLeftHook", SlowStrike, Breather);
+    public static AnimationClip SlowBodyHook { get; } = BodyHookAt("SlowBodyHook", SlowStrike, Breather);
+    public static AnimationClip LastCross { get; } = CrossAt("LastCross", 0.21f, Breather);
+    public static AnimationClip LastBodyHook { get; } = BodyHookAt("LastBodyHook", 0.25f, Breather);
 
     /// <summary>Sunk low, with the right fist at the hip.</summary>
     public static BodyPose UppercutWindUp =>
@@ -128,7 +133,7 @@ public static class PunchClips
             Head = new(Lean: -lean * 0.7f, Twist: -0.85f * (hips + chest)),
         };
 
-    private static AnimationClip CrossAt(string name, float strikeAt) =>
+    private static AnimationClip CrossAt(string name, float strikeAt, float rest = 0f) =>
         Punch(
             name,
             windUp: Turned(42f, 14f).Shifted(forward: -0.06f) with
@@ -141,10 +146,11 @@ public static class PunchClips
                 LeftArm = Covering,
             },
             strikeAt,
-            step: 0.26f
+            step: 0.26f,
+            rest
         );
 
-    private static AnimationClip LeftHookAt(string name, float strikeAt) =>
+    private static AnimationClip LeftHookAt(string name, float strikeAt, float rest = 0f) =>
         Punch(
             name,
             windUp: Turned(0f, -30f).Shifted(right: -0.05f, up: -0.05f) with
@@ -157,10 +163,11 @@ public static class PunchClips
                 RightArm = Covering,
             },
             strikeAt,
-            step: 0.25f
+            step: 0.25f,
+            rest
         );
 
-    private static AnimationClip BodyHookAt(string name, float strikeAt) =>
+    private static AnimationClip BodyHookAt(string name, float strikeAt, float rest = 0f) =>
         Punch(
             name,
             windUp: Turned(48f, 24f).Shifted(right: 0.05f, up: -0.1f) with
@@ -173,26 +180,40 @@ public static class PunchClips
                 LeftArm = Covering,
             },
             strikeAt,
-            step: 0.28f
+            step: 0.28f,
+            rest
         );
 
     private static Arm Fist(float side, float height, float forward) =>
         Arm.At(side, height, forward, elbowOut: 50f).Hand(Vector3.Forward, palm: Vector3.Down);
 
     // The rear foot stays planted through the strike, and is drawn up in the recovery.
-    private static AnimationClip Punch(string name, BodyPose windUp, BodyPose strike, float strikeAt, float step)
+    private static AnimationClip Punch(
+        string name,
+        BodyPose windUp,
+        BodyPose strike,
+        float strikeAt,
+        float step,
+        float rest = 0f
+    )
     {
+        const float Recovery = 0.36f;
         BodyPose lunge = strike.Shifted(up: -0.04f) with
         {
             LeftLeg = Leg.At(0.13f, 0.3f, toeOut: -4f),
             RightLeg = Leg.At(0.17f, -0.24f - step, pitch: 42f, toeOut: 18f),
         };
-        return new HumanClip(name)
+        HumanClip clip = new HumanClip(name)
             .Key(0f, Guard)
             .Key(strikeAt - 0.1f, windUp)
             .Key(strikeAt, lunge, Pace.Strike, Ahead(step))
             .Key(strikeAt + 0.08f, lunge.Shifted(up: -0.01f, forward: 0.03f), Pace.Settle)
-            .Key(strikeAt + 0.36f, Guard)
-            .Once();
+            .Key(strikeAt + Recovery, Guard);
+        if (rest > 0f)
+        {
+            clip = clip.Key(strikeAt + Recovery + rest / 2f, Guard.Shifted(up: -0.07f, forward: -0.05f))
+                .Key(strikeAt + Recovery + rest, Guard);
+        }
+        return clip.Once();
     }
 }

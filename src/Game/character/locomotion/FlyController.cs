@@ -160,7 +160,8 @@ public sealed class FlyController : Component, ICharacterModule
             return;
         if (UsesEnergy)
             energy.ConsumeFlyEnergy(Clock.Step);
-        if (liftUpTimer.Done() || liftInput != 0f)
+        // Climbing takes over only in the air: with his feet still down, he would count as landed.
+        if (liftUpTimer.Done() || liftInput < 0f || (liftInput > 0f && !characterControl.Grounded))
             liftUpTimer.Stop();
 
         var input = new FlightInput(horizontalInput, verticalInput, IsTakingOff ? 1f : liftInput, cameraTransform);

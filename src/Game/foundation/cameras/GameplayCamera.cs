@@ -80,6 +80,13 @@ public sealed class GameplayCamera : Component
         (mainMotor.minPitch, mainMotor.maxPitch) = (minPitch, maxPitch);
     }
 
+    /// <summary>Moves to the scope or back from it in the very frame in which it is raised or lowered.</summary>
+    public void FollowScope()
+    {
+        UpdateAnchor();
+        cameraController.PlaceNow();
+    }
+
     protected override void OnCreate()
     {
         player = ServiceLocator.GetPlayerModel();

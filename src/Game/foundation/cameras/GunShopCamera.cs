@@ -15,13 +15,19 @@ public sealed class GunShopCamera : Component
     [RunTime]
     public GunSliderControl? sliderControl;
 
+    private Pose viewBefore;
+
     protected override void OnCreate() => sliderControl = ServiceLocator.Get<GunSliderControl>();
 
     protected override void OnEnable()
     {
+        viewBefore = Transform.Pose;
         if (initPosition.Exists())
             Transform.Pose = initPosition.Pose;
     }
+
+    // The next camera goes on from this pose, and the customer may be at the other end of town.
+    protected override void OnDisable() => Transform.Pose = viewBefore;
 
     protected override void OnFrame()
     {

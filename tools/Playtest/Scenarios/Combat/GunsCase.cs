@@ -57,9 +57,13 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
     private void RaiseScope(GunSheet gun, float view)
     {
         Vector3 aimedAt = Scene.Find<VirtualTarget>()!.Transform.Position;
-        scenario.Press(Key.MouseRight);
+        Scenario.Keep(Key.MouseRight, isDown: true);
+        scenario.Within(0.2f, "the scope narrows the view", () => Camera.Main!.fieldOfView == view);
+        float behind = (Camera.Main!.Transform.Position - scenario.HeroPosition).Flat.Length();
+        scenario.Check("its first frame is seen from his eyes", behind < 0.5f, behind);
+        scenario.Check("and is on target", PixelsFromCrosshair(aimedAt) < 10f, PixelsFromCrosshair(aimedAt));
+        scenario.Release(Key.MouseRight);
         scenario.Pass(0.3f);
-        scenario.CheckEqual("the scope narrows the view", view, Camera.Main!.fieldOfView);
         float drift = PixelsFromCrosshair(aimedAt);
         scenario.Check("the scope opens on what was aimed at", drift < 10f, drift);
         scenario.Shot($"{gun.Type}-scope");

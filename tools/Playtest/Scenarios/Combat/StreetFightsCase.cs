@@ -22,7 +22,7 @@ internal sealed class StreetFightsCase(CrimeScene street)
     {
         street.Clear();
         NpcSheet brawler = Npcs.Gang[0] with { Guns = [] };
-        Health[] gang = [Provoke(brawler, new(0f, 0f, 3f)), Provoke(brawler, new(-2f, 0f, 4f))];
+        Health[] gang = [.. Enumerable.Range(0, 3).Select(i => Provoke(brawler, new(-1.2f * i, 0f, 3f)))];
         scenario.Within(6f, "the brawlers strike first", () => HeroHealth.AttackedRecently(0.1f));
         Fight("brawl", gang, seconds: 60f, CloseIn);
     }

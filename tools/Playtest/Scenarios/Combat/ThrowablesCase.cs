@@ -28,6 +28,7 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         scenario.CheckEqual("it hurts the person as much as the car", Lost(car), Lost(person));
         scenario.Pass(0.25f);
         scenario.Shot("grenade-blast");
+        scenario.Check("the gust spares a car", car.Exists() && Scene.Find<exploze>() is null);
     }
 
     private void SplinterFindsABystander()
@@ -41,6 +42,7 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         scenario.Within(1f, "the grenade goes off", () => !grenade.Exists());
         scenario.Pass(0.2f);
         scenario.Shot("grenade-splinter");
+        scenario.Check("in the open the gust blows", Scene.Find<exploze>() is not null && bystander.Exists());
         scenario.Pass(0.5f);
         scenario.CheckEqual("outside the blast, a splinter hurts", Projectiles.SplinterDamage, Lost(bystander));
     }

@@ -43,6 +43,7 @@ public sealed class TraversalScenario : Scenario
             RopeToTheGround();
             Fly();
         }
+        TakeOffClimbing();
         DragAPerson();
         ThrowACar();
         ClimbAHouse();
@@ -123,6 +124,17 @@ public sealed class TraversalScenario : Scenario
         Await(3f, "he rolls at the hook", () => Animator.Roll);
         Await(3f, "he is on his feet", () => Stands);
         Check("he has come to the hook", Vector3.Distance(this.HeroPosition, hook) < 6f, State());
+    }
+
+    private void TakeOffClimbing()
+    {
+        this.PlaceHero(Plaza);
+        Within(30f, "he has the energy to fly", this.Hero.PlayerObject.Require<FlyController>().Runnable);
+        Press(Key.R);
+        Hold(Key.Space, 0.5f);
+        CheckEqual("climbing at once does not end the take-off", CharacterMode.Fly, this.HeroMode);
+        Press(Key.R);
+        Await(6f, "he is on his feet", () => Stands);
     }
 
     private void Fly()

@@ -153,10 +153,12 @@ public sealed class ShopScenario : Scenario
 
     private void OrderFromAfar()
     {
+        Vector3 heading = Camera.Main!.Transform.Forward;
         Press(KeyTable.GunShop);
         Check("the display's button opens the gun shop", this.IsOpen(PanelType.GunShop));
         Pass(0.5f);
         Shot("from-afar");
         Leave();
+        Check("and looks the way it did", Vector3.Angle(heading, Camera.Main.Transform.Forward) < 2f);
     }
 }

@@ -167,5 +167,6 @@ public sealed class AimingController : Component, IResetable
         Vector3 underCrosshair = mainCamera.ScreenToWorld(crosshairTransform.Position.AsVector2(), depth);
         aimTargetPosition = target - (underCrosshair - target).ProjectOnPlane(forward);
         lookDirectionAdjustFrameCount = LookAdjustFrames;
+        gameplayCamera.FollowScope();
     }
 }

@@ -1,0 +1,19 @@
+using Talvane.Game.Character;
+
+namespace Talvane.Content.Weapons;
+
+/// <summary>
+/// Lets a blast's first gust loose on whatever lies about, unless a vehicle is in its reach: the gust would wipe that
+/// out with everyone in it, and leave no wreck.
+/// </summary>
+public sealed class BlastWave : Component
+{
+    /// <summary>On an inactive object, as it strikes the moment that it is enabled.</summary>
+    public exploze gust = null!;
+
+    protected override void OnStart()
+    {
+        Collider[] inReach = PhysicsQuery.OverlapSphere(gust.Transform.Position, gust.radius);
+        gust.Owner.SetActive(!inReach.Any(collider => collider.Owner.Tag == Tags.Vehicle));
+    }
+}
