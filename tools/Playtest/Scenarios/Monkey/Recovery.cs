@@ -17,7 +17,8 @@ internal sealed class Recovery(Scenario scenario)
     private readonly double deadline = scenario.Elapsed + 4 * LongestWait;
 
     private static bool IsInCity => SceneLoader.ActiveName == GameplayScene.Name;
-    private static bool IsPlaying => IsInCity && Mouse.IsLocked && Clock.Scale > 0f;
+    private static bool IsPaused => Clock.Scale <= Pauser.PAUSE_TIME_SCALE;
+    private static bool IsPlaying => IsInCity && Mouse.IsLocked && !IsPaused;
 
     private static bool IsAdRunning => StandIns.Current.Board.FullScreenCard is { IsFinished: false };
 
@@ -25,7 +26,7 @@ internal sealed class Recovery(Scenario scenario)
 
     // An ad, a death, an arrest and a load pass by themselves.
     private bool IsBusy =>
-        IsAdRunning || (IsInCity ? IsDown && Clock.Scale > 0f : MonkeyScenario.ReachableControls().Count == 0);
+        IsAdRunning || (IsInCity ? IsDown && !IsPaused : MonkeyScenario.ReachableControls().Count == 0);
 
     /// <summary>Returns the presses that it took.</summary>
     public List<string> Play()
