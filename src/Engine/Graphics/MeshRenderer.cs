@@ -9,7 +9,15 @@ public sealed class MeshRenderer : ModelRenderer
     /// </summary>
     public bool isStatic;
 
+    private Mesh? ownMesh;
+
     public override Bounds Bounds => (mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    /// <summary>A copy of the mesh that only this renderer uses, and so may be dented.</summary>
+    public Mesh? OwnMesh =>
+        mesh is null || mesh == ownMesh
+            ? mesh
+            : mesh = ownMesh = new Mesh([.. mesh.Vertices], mesh.Indices) { Name = mesh.Name };
 
     internal override void Draw(DrawList list, in Bounds bounds, float distance) =>
         Submit(

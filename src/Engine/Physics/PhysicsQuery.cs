@@ -72,6 +72,53 @@ public static class PhysicsQuery
         Triggers triggers = Triggers.Include
     ) => Fill(hits, Runner.All(Along(Convex.Sphere(radius), origin, direction, maxDistance, mask, triggers)));
 
+    /// <summary>Casts the capsule whose end spheres are centred at <paramref name="a"/> and <paramref name="b"/>.</summary>
+    public static bool CapsuleCast(
+        Vector3 a,
+        Vector3 b,
+        float radius,
+        Vector3 direction,
+        out Hit hit,
+        float maxDistance = Endless,
+        int mask = DefaultLayers,
+        Triggers triggers = Triggers.Include
+    )
+    {
+        var (form, pose) = CapsuleBetween(a, b, radius);
+        return Runner.Nearest(new Sweep(form, pose, direction.Normalized, maxDistance, mask, triggers), out hit);
+    }
+
+    public static bool BoxCast(
+        Vector3 center,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        out Hit hit,
+        float maxDistance = Endless,
+        int mask = DefaultLayers,
+        Triggers triggers = Triggers.Include
+    ) =>
+        Runner.Nearest(
+            new Sweep(Convex.Box(halfSize), new(center, rotation), direction.Normalized, maxDistance, mask, triggers),
+            out hit
+        );
+
+    public static int BoxCastAll(
+        Vector3 center,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        Span<Hit> hits,
+        float maxDistance = Endless,
+        int mask = DefaultLayers,
+        Triggers triggers = Triggers.Include
+    )
+    {
+        var start = new Pose(center, rotation);
+        var sweep = new Sweep(Convex.Box(halfSize), start, direction.Normalized, maxDistance, mask, triggers);
+        return Fill(hits, Runner.All(sweep));
+    }
+
     public static int OverlapSphere(
         Vector3 center,
         float radius,

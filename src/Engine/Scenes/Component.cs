@@ -44,7 +44,13 @@ public abstract class Component : SceneNode
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Calls after a delay in game seconds, even if the object is inactive by then.</summary>
-    public void CallLater(float delay, Action call) => World.Local<Scheduler>().Schedule(this, call, delay);
+    public void CallLater(float delay, Action call) => World.Local<Scheduler>().Schedule(this, call, delay, null);
+
+    public void CallRepeating(float delay, float interval, Action call) =>
+        World.Local<Scheduler>().Schedule(this, call, delay, interval);
+
+    /// <summary>Cancels this component's pending calls of one method, or all of them.</summary>
+    public void CancelCalls(Action? call = null) => World.Local<Scheduler>().Cancel(this, call);
 
     public sealed override void DestroyNow()
     {

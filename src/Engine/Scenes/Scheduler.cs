@@ -27,8 +27,14 @@ internal sealed class Scheduler
             routines[i].Advance(point);
     }
 
-    public void Schedule(Component owner, Action action, float delay) =>
-        calls.Add(new DelayedCall(owner, action, World.Current.Clock.Now + delay));
+    public void Schedule(Component owner, Action action, float delay, float? interval) =>
+        calls.Add(new DelayedCall(owner, action, interval) { Due = World.Current.Clock.Now + delay });
+
+    public void Cancel(Component owner, Action? action)
+    {
+        foreach (DelayedCall call in calls)
+            call.IsOver |= call.Matches(owner, action);
+    }
 
     public void RunDueCalls()
     {
@@ -39,13 +45,19 @@ internal sealed class Scheduler
             DelayedCall call = calls[i];
             if (call.IsOver || call.Owner.IsDestroyed || !clock.HasReached(call.Due))
                 continue;
-            call.IsOver = true;
+            if (call.Interval is { } interval)
+                call.Due = Math.Max(call.Due + interval, clock.Now);
+            else
+                call.IsOver = true;
             Log.Guard(call.Action, call.Owner);
         }
     }
 
-    private sealed record DelayedCall(Component Owner, Action Action, double Due)
+    private sealed record DelayedCall(Component Owner, Action Action, float? Interval)
     {
+        public double Due { get; set; }
         public bool IsOver { get; set; }
+
+        public bool Matches(Component owner, Action? action) => Owner == owner && (action is null || Action == action);
     }
 }

@@ -30,7 +30,9 @@ public sealed class QueryTests : PhysicsTest
 
         Assert.True(PhysicsQuery.Raycast(origin, forward * 3f, out var ray));
         Assert.True(PhysicsQuery.SphereCast(origin, 0.5f, forward, out var ball));
-        foreach (var (hit, reach) in new[] { (ray, 0f), (ball, 0.5f) })
+        Assert.True(PhysicsQuery.CapsuleCast(Vector3.Up, Vector3.Down, 0.5f, forward, out var rod));
+        Assert.True(PhysicsQuery.BoxCast(origin, half, Quaternion.Identity, forward, out var box));
+        foreach (var (hit, reach) in new[] { (ray, 0f), (ball, 0.5f), (rod, 0.5f), (box, 0.5f) })
         {
             Assert.Same(collider, hit.Collider);
             Assert.Equal(front - reach, hit.Distance, 0.01f);
@@ -74,6 +76,7 @@ public sealed class QueryTests : PhysicsTest
         Assert.False(PhysicsQuery.SphereCast(Vector3.Up * 0.1f, 0.2f, Ahead, out _));
         Assert.Equal(0, PhysicsQuery.RaycastAll(Vector3.Zero, Ahead, hits));
         Assert.Equal(2, PhysicsQuery.SphereCastAll(Vector3.Zero, 0.2f, Ahead, hits));
+        Assert.Equal(2, PhysicsQuery.BoxCastAll(Vector3.Zero, Vector3.One, Quaternion.Identity, Ahead, hits));
         Assert.Equal((0f, 0f), (hits[0].Distance, hits[1].Distance));
     }
 

@@ -42,15 +42,16 @@ public sealed class RoutineTests : WorldTest
     {
         int calls = 0;
         owner.StartRoutine(CountFrames());
-        owner.CallLater(0.5f, () => calls++);
+        owner.CallRepeating(0.5f, 0.5f, () => calls++);
         owner.Enabled = false;
         RunFrames(2);
         owner.Owner.SetActive(false);
         RunSeconds(1.1f);
         owner.Owner.SetActive(true);
+        owner.CancelCalls();
         RunSeconds(1f);
 
-        Assert.Equal((3, 1), (stage, calls));
+        Assert.Equal((3, 2), (stage, calls));
 
         IEnumerator<Wait> CountFrames()
         {
