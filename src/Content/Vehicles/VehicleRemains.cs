@@ -56,11 +56,18 @@ public static class VehicleRemains
     public static SceneObject AddFire(SceneObject vehicle, Vector3 position, float size, bool isLit = true)
     {
         SceneObject fire = vehicle.AddChild("Fire", position);
-        fire.AddFire(size);
-        AudioSource crackle = VehicleTemplate.AddSound(fire, DestructionSounds.FireLoop, range: 25f);
-        crackle.loop = crackle.playOnEnable = true;
-        crackle.volume = MathF.Min(size, 1f);
+        // Most vehicles never burn, so the flames are made only when they are first lit.
+        SceneObject flames = Template.Of($"Vehicle fire {size}", root => BuildFlames(root, size));
+        fire.AddChild("Flames").Add(new Maquette { replacement = flames });
         fire.SetActive(isLit);
         return fire;
+    }
+
+    private static void BuildFlames(SceneObject root, float size)
+    {
+        root.AddFire(size);
+        AudioSource crackle = VehicleTemplate.AddSound(root, DestructionSounds.FireLoop, range: 25f);
+        crackle.loop = crackle.playOnEnable = true;
+        crackle.volume = MathF.Min(size, 1f);
     }
 }
