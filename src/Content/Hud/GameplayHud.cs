@@ -27,7 +27,7 @@ public sealed class GameplayHud
         PauseControl = AddPauseControl();
         ReadOuts.AddTo(Shared, Gui);
         HitArrows.AddTo(Shared, Gui);
-        Notices = new Notices(Shared, Gui);
+        Notices = new Notices(Canvas, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
         AddPlayPanels();
     }

@@ -11,7 +11,7 @@ public sealed class Notices
 
     internal static readonly At HintPlace = At.Bottom(0, Theme.Margin, 370, 36);
 
-    internal Notices(UiRect shared, SharedGui gui)
+    internal Notices(UiRect canvas, UiRect shared, SharedGui gui)
     {
         UiRect job = shared.Box("Mission text", At.Top(0, 18, 420, 92));
         Mission = job.OverlayText("Mission", "", At.TopStrip(0, 54), 20, Anchor.Top);
@@ -28,7 +28,8 @@ public sealed class Notices
         QuestTime = line.OverlayText("Time", "", At.BottomStrip(0, 42, 12), 34, Anchor.Left, Theme.Accent);
         gui.questInfo = line.Owner;
 
-        OpeningHint = AddOpeningHint(shared);
+        // Not among the shared widgets: every dialog hides those, which would start its time again.
+        OpeningHint = AddOpeningHint(canvas);
     }
 
     public Label Mission { get; }
@@ -56,9 +57,9 @@ public sealed class Notices
         texts.Add<CommonHud>();
     }
 
-    private static SceneObject AddOpeningHint(UiRect shared)
+    private static SceneObject AddOpeningHint(UiRect canvas)
     {
-        UiRect timed = shared.Box("Opening hint", HintPlace);
+        UiRect timed = canvas.Box("Opening hint", HintPlace);
         timed.Owner.Add(new TimeHide { Timed = HintSeconds });
         UiRect hint = timed.Picture("Hint", Shapes.Pill, At.Fill(), Theme.Glass).Rect;
         hint.Text("Text", "Yellow marks on the map have work for you.", At.Fill(16, 0, 16, 0), 15, Anchor.Center);
