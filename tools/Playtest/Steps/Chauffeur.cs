@@ -16,6 +16,7 @@ internal sealed class Chauffeur
     private const float WaypointSpacing = 10f;
     private const float WaypointReach = 5f;
     private const float Patience = 4f;
+    private const float Clearance = 8f;
 
     private readonly Scenario scenario;
     private readonly Rng rng;
@@ -58,9 +59,14 @@ internal sealed class Chauffeur
 
     private void LiftPast()
     {
-        HeadForNext();
+        // Set down inside a bus, the car would be flung over and he would fall out.
+        do HeadForNext();
+        while (Scene.FindAll<VehicleComponents>().Exists(IsInTheWay));
         car.Transform.SetPose(route.Current.Point + Vector3.Up, Quaternion.Look(route.Current.Lane.Direction));
     }
+
+    private bool IsInTheWay(VehicleComponents vehicle) =>
+        vehicle != car && Vector3.Distance(vehicle.Transform.Position, route.Current.Point) < Clearance;
 
     private IEnumerable<(Vector3, Lane, float)> RouteFrom(Lane lane)
     {
