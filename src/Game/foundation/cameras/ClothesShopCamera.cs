@@ -17,10 +17,11 @@ public sealed class ClothesShopCamera : Component
     public DressStand? dressStand;
 
     private ClothesPanel? clothesPanel;
+    private bool hasClothesPanel;
     private bool initialized;
 
     private Transform Focus =>
-        clothesPanel is not null && HeadClothesKinds.Contains(clothesPanel.EditedClothesKind)
+        hasClothesPanel && HeadClothesKinds.Contains(clothesPanel!.EditedClothesKind)
             ? dressStand!.headCameraPosition
             : dressStand!.wholeBodyCameraPosition;
 
@@ -28,6 +29,7 @@ public sealed class ClothesShopCamera : Component
     {
         if (!initialized && ServiceLocator.Require<PanelsManager>().HasPanel(PanelType.ClothesShop))
             clothesPanel = ServiceLocator.Get<ClothesPanel>();
+        hasClothesPanel = clothesPanel is not null;
         initialized = true;
         Transform.Position = Focus.Position;
     }
