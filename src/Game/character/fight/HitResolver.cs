@@ -20,11 +20,24 @@ public sealed class HitResolver : Component
     public void Init()
     {
         initialized = true;
-        InitRow(FightHitHeight.High, FightHitPower.Weak);
-        InitRow(FightHitHeight.Mid, FightHitPower.Weak);
-        InitRow(FightHitHeight.High, FightHitPower.Stagger, lastSide: BasicHitSide.Back);
-        InitRow(FightHitHeight.Mid, FightHitPower.Stagger);
-        InitRow(FightHitHeight.Mid, FightHitPower.Medium);
+        InitBasicHit("HitHighFrontWeak", FightHitHeight.High, FightHitPower.Weak, BasicHitSide.Front);
+        InitBasicHit("HitHighBackWeak", FightHitHeight.High, FightHitPower.Weak, BasicHitSide.Back);
+        InitBasicHit("HitHighLeftWeak", FightHitHeight.High, FightHitPower.Weak, BasicHitSide.Left);
+        InitBasicHit("HitHighRightWeak", FightHitHeight.High, FightHitPower.Weak, BasicHitSide.Right);
+        InitBasicHit("HitMidFrontWeak", FightHitHeight.Mid, FightHitPower.Weak, BasicHitSide.Front);
+        InitBasicHit("HitMidBackWeak", FightHitHeight.Mid, FightHitPower.Weak, BasicHitSide.Back);
+        InitBasicHit("HitMidLeftWeak", FightHitHeight.Mid, FightHitPower.Weak, BasicHitSide.Left);
+        InitBasicHit("HitMidRightWeak", FightHitHeight.Mid, FightHitPower.Weak, BasicHitSide.Right);
+        InitBasicHit("HitHighFrontStagger", FightHitHeight.High, FightHitPower.Stagger, BasicHitSide.Front);
+        InitBasicHit("HitHighBackStagger", FightHitHeight.High, FightHitPower.Stagger, BasicHitSide.Back);
+        InitBasicHit("HitMidFrontStagger", FightHitHeight.Mid, FightHitPower.Stagger, BasicHitSide.Front);
+        InitBasicHit("HitMidBackStagger", FightHitHeight.Mid, FightHitPower.Stagger, BasicHitSide.Back);
+        InitBasicHit("HitMidLeftStagger", FightHitHeight.Mid, FightHitPower.Stagger, BasicHitSide.Left);
+        InitBasicHit("HitMidRightStagger", FightHitHeight.Mid, FightHitPower.Stagger, BasicHitSide.Right);
+        InitBasicHit("HitMidFrontMedium", FightHitHeight.Mid, FightHitPower.Medium, BasicHitSide.Front);
+        InitBasicHit("HitMidBackMedium", FightHitHeight.Mid, FightHitPower.Medium, BasicHitSide.Back);
+        InitBasicHit("HitMidLeftMedium", FightHitHeight.Mid, FightHitPower.Medium, BasicHitSide.Left);
+        InitBasicHit("HitMidRightMedium", FightHitHeight.Mid, FightHitPower.Medium, BasicHitSide.Right);
     }
 
     /// <summary>Where a high blow has no reaction of its own, the mid one serves. None if that is missing too.</summary>
@@ -64,13 +77,6 @@ public sealed class HitResolver : Component
             < 225f => BasicHitSide.Back,
             _ => BasicHitSide.Left,
         };
-    }
-
-    // A reaction's id spells out its cell, as in "HitMidLeftStagger".
-    private void InitRow(FightHitHeight height, FightHitPower power, BasicHitSide lastSide = BasicHitSide.Right)
-    {
-        for (BasicHitSide side = BasicHitSide.Front; side <= lastSide; side++)
-            InitBasicHit($"Hit{height}{side}{power}", height, power, side);
     }
 
     private void InitBasicHit(string tid, FightHitHeight height, FightHitPower power, BasicHitSide side) =>

@@ -26,6 +26,10 @@ public sealed class MagicShield : Component, IDamageBlocker
     /// <summary>Whether blows are refused, so that they cannot break a pose.</summary>
     public bool IsInjuryBlockRequest => GetRunningAbility() is { CanMove: false };
 
+    public bool GetIsMovementBlocked() => IsMovementBlocked;
+
+    public bool GetIsInjuryBlockRequest() => IsInjuryBlockRequest;
+
     public bool IsDamageBlocked(float damage) => ShieldActivated;
 
     /// <summary>The storm before the shield; never the shock wave.</summary>

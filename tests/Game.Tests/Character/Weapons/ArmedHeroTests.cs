@@ -154,6 +154,49 @@ public sealed class ArmedHeroTests : GameTest
     }
 
     [Fact]
+    public void ASmashStartedDuringASmashIsIgnored()
+    {
+        var skills = hero.Require<PlayerSkills>();
+        Health bystander = Passerby
+            .Instantiate(hero.Transform.TransformPoint(new(1.5f, 0f, 0f)), Quaternion.Identity)
+            .Require<Health>();
+        bystander.maxHealth = bystander.currentHealth = 10_000f;
+        Stock(GunType.Pistol, 1);
+        shooter.gunType = GunType.Pistol;
+        RunFrames();
+
+        skills.ClickSkillGroundSmash();
+        RunSeconds(0.2f);
+        skills.ClickSkillGroundSmash();
+        RunSeconds(skills.timeParticle);
+        float struck = bystander.maxHealth - bystander.currentHealth;
+        RunSeconds(4f);
+
+        Assert.True(struck > 0f);
+        Assert.Equal(struck, bystander.maxHealth - bystander.currentHealth);
+        Assert.Equal((GunType.Pistol, false), (shooter.gunType, skills.isSkilling));
+    }
+
+    [Fact]
+    public void TheLaserIsOutAndFreeWhenTheHeroLosesControl()
+    {
+        var eyes = hero.Require<LaserEyesController>();
+        var energy = hero.Require<EnergyScript>();
+        InputFeed.Press(KeyTable.Laser.Keys[0]);
+        RunFrames(5);
+        Assert.True(eyes.Running() && eyes.laser.IsActive);
+
+        hero.Require<RagdollHelper>().Ragdolled = true;
+        RunFrames();
+        float left = energy.GetCurrentEnergy();
+        RunSeconds(1f);
+        InputFeed.Release(KeyTable.Laser.Keys[0]);
+
+        Assert.False(eyes.Running() || eyes.laser.IsActive);
+        Assert.True(energy.GetCurrentEnergy() >= left);
+    }
+
+    [Fact]
     public void EveryGunLiesSomewhereInTheOpen()
     {
         List<CollectableGunLoad> pickups = Scene.FindAll<CollectableGunLoad>();
