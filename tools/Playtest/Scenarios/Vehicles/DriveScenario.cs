@@ -154,6 +154,9 @@ public sealed class DriveScenario : Scenario
         Hold(Key.D);
         Throughout(0.4f, $"the {name} stays flat in a swerve", () => car.Transform.Up.Y > 0.97f);
         Release(Key.D);
+        Hold(Key.S);
+        Pass(0.4f);
+        Shot($"{name}-braking");
         this.PullUp(car);
         this.GetOut();
         car.Owner.Destroy();
