@@ -17,14 +17,16 @@ internal sealed class Gearbox
         float withinGear = Maths.InverseLerp(gearStart, gearEnd, speedShare);
         m_GearFactor = Maths.Lerp(m_GearFactor, withinGear, GearFactorRate * Clock.Delta);
         float lowestRevs = revRangeBoundary * CurveFactor(gearStart);
-        float highestRevs = Maths.LerpUnclamped(revRangeBoundary, 1f, gearStart);
+        float highestRevs = ULerp(revRangeBoundary, 1f, gearStart);
 
         if (m_GearNum > 0 && speedShare < gearStart)
             m_GearNum--;
         else if (speedShare > gearEnd && m_GearNum < gears - 1)
             m_GearNum++;
-        return Maths.LerpUnclamped(lowestRevs, highestRevs, m_GearFactor);
+        return ULerp(lowestRevs, highestRevs, m_GearFactor);
     }
+
+    private static float ULerp(float from, float to, float value) => to * value + (1f - value) * from;
 
     private static float CurveFactor(float share) => 1f - (1f - share) * (1f - share);
 }

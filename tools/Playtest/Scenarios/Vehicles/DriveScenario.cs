@@ -46,6 +46,11 @@ public sealed class DriveScenario : Scenario
         Shot("parked");
         double start = Elapsed;
         Press(Key.F);
+        PlayerAnimatorHandler moves = this.Hero.PlayerObject.Require<PlayerAnimatorHandler>();
+        Within(5f, "he pulls the door open", () => moves.OpenCarDoorState.Running && StateProgress > 0.8f);
+        DoorShot(car, "door-open");
+        Within(3f, "he climbs in", () => moves.GetInCarState.Running && StateProgress > 0.5f);
+        DoorShot(car, "getting-in");
         this.WaitUntilDriving(car, seconds: 7f);
         Figure("seconds_from_key_to_wheel", Elapsed - start);
         CheckEqual("the car is his", AbstractVehicleDriver.StolenName, car.Owner.Name);
@@ -126,7 +131,11 @@ public sealed class DriveScenario : Scenario
     private void LeaveCar(VehicleComponents car)
     {
         Place(car, Runway);
-        this.GetOut();
+        PlayerAnimatorHandler moves = this.Hero.PlayerObject.Require<PlayerAnimatorHandler>();
+        Press(Key.F);
+        Within(3f, "he climbs out", () => moves.GetOutOffCarState.Running && StateProgress > 0.6f);
+        DoorShot(car, "getting-out");
+        Within(3f, "the hero is out", () => this.Hero.Transform.Parent is null);
         Vector3 parkedAt = car.Transform.Position;
         Pass(2f);
         CheckEqual("he is on foot", CharacterMode.Default, this.HeroMode);
@@ -154,6 +163,9 @@ public sealed class DriveScenario : Scenario
         Hold(Key.D);
         Throughout(0.4f, $"the {name} stays flat in a swerve", () => car.Transform.Up.Y > 0.97f);
         Release(Key.D);
+        Hold(Key.S);
+        Pass(0.4f);
+        Shot($"{name}-braking");
         this.PullUp(car);
         this.GetOut();
         car.Owner.Destroy();
@@ -212,6 +224,19 @@ public sealed class DriveScenario : Scenario
         FrameTime = Clock.MaxDelta;
         Within(42f, "the wreck is cleared", () => !wreck.Exists());
     }
+
+    /// <summary>From beside the driver's door, ahead of it, to show the hands on the handle and the door.</summary>
+    private void DoorShot(VehicleComponents car, string moment)
+    {
+        Transform camera = Camera.Main!.Transform;
+        Pose view = camera.Pose;
+        camera.Position = car.handleTrigger.TransformPoint(new(-1.5f, 1.6f, -3.2f));
+        camera.LookAt(car.handleTrigger.TransformPoint(Vector3.Up * 1f));
+        Shot(moment);
+        camera.Pose = view;
+    }
+
+    private float StateProgress => this.Hero.PlayerObject.Require<Animator>().CurrentState().NormalizedTime;
 
     private static T NearestTo<T>(Vector3 point)
         where T : Component => Scene.FindAll<T>().MinBy(found => Vector3.Distance(found.Transform.Position, point))!;
