@@ -10,7 +10,7 @@ public sealed record QuestSheet(string Id, int FirstText, int Reward, Action<Que
     public QuestSettingsItem SettingsAs(QuestType type) =>
         new()
         {
-            ID = Id,
+            id = Id,
             Type = type,
             NameID = FirstText,
             DescriptionID = FirstText + 1,

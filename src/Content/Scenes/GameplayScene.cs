@@ -70,7 +70,7 @@ public static class GameplayScene
         services.Add<WhoIsInitializer>();
         services.Add(new QualitySchemeManager { schemes = TrafficSchemes.All });
         services.Add<SmartPooler>();
-        services.Add(new SceneBorders { BorderBounds = Airspace });
+        services.Add(new SceneBorders { borders = new() { Bounds = Airspace } });
         ChosenSkin.AddTo(services);
         LoadingCover.Add(coversStart: false);
         return services;

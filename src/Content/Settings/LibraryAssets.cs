@@ -33,10 +33,21 @@ public static class LibraryAssets
         var mixer = new AudioMixer(effects, music);
         return new AudioSetting
         {
-            ListAudioTypes =
+            listAudioTypes =
             [
-                new(AudioPlayer.EffectsChannel, mixer, effects, IsDestroyOnLoad: true),
-                new(AudioPlayer.MusicChannel, mixer, music),
+                new()
+                {
+                    name = AudioPlayer.EffectsChannel,
+                    isDestroyOnLoad = true,
+                    audioMixer = mixer,
+                    audioMixerGroup = effects,
+                },
+                new()
+                {
+                    name = AudioPlayer.MusicChannel,
+                    audioMixer = mixer,
+                    audioMixerGroup = music,
+                },
             ],
         };
     }
@@ -80,8 +91,8 @@ public static class LibraryAssets
     private static LoadSceneSettings LoaderSettings() =>
         new()
         {
-            OrderInLayer = CoverOrder,
-            LoadSceneAnimDefault = Template.Of("Scene cover", BuildCover).Require<AnimLoadSceneBase>(),
+            orderInLayer = CoverOrder,
+            loadSceneAnimDefault = Template.Of("Scene cover", BuildCover).Require<AnimLoadSceneBase>(),
         };
 
     private static void BuildCover(SceneObject root)

@@ -21,15 +21,19 @@ public sealed class AudioPlayerTests : GameTest
         Assert.Equal(sources, InUse.Count);
     }
 
-    [Fact]
-    public void ReplayingDuringAFadeIsNotSilenced()
+    [Theory]
+    [InlineData(false, "a")]
+    [InlineData(true, "b")]
+    public void ASourceReusedDuringAFadeIsNotSilenced(bool stopFirst, string next)
     {
         conf.Loop = true;
         AudioPlayer.Ins.PlayAudioClip(Clip("a"), conf);
         AudioPlayer.Ins.StopEaseAudioClip("a", conf);
         RunSeconds(0.3f);
 
-        AudioPlayer.Ins.PlayAudioClip(Clip("a"), conf);
+        if (stopFirst)
+            AudioPlayer.Ins.StopAudioClip("a", AudioPlayer.EffectsChannel);
+        AudioPlayer.Ins.PlayAudioClip(Clip(next), conf);
         RunSeconds(1f);
 
         AudioSource source = Assert.Single(InUse).Source;

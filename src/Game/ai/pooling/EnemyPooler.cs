@@ -10,7 +10,8 @@ public sealed class EnemyPooler : Component
     public HumanPooler policePooler = null!;
     public HumanPooler rescuerPooler = null!;
 
-    private EnemyType? reservedType;
+    private bool reserved;
+    private EnemyType reservedType;
 
     public HumanPooler? GetPooler(EnemyType type)
     {
@@ -45,10 +46,10 @@ public sealed class EnemyPooler : Component
 
     public bool HasRescuers(bool includeReserved) => HasAvailableItem(includeReserved, EnemyType.Rescuer);
 
-    public void ReserveItem(EnemyType type) => reservedType = type;
+    public void ReserveItem(EnemyType type) => (reserved, reservedType) = (true, type);
 
-    public void ClearReservation() => reservedType = null;
+    public void ClearReservation() => reserved = false;
 
     public bool HasAvailableItem(bool includeReserved, EnemyType type) =>
-        GetPooler(type)?.Count() > (!includeReserved && reservedType == type ? 1 : 0);
+        GetPooler(type)?.Count() > (!includeReserved && reserved && reservedType == type ? 1 : 0);
 }

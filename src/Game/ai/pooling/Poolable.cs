@@ -9,6 +9,8 @@ public sealed class Poolable : Component
     private readonly DurationTimer autoPushTimer = new();
     private Stack<SceneObject>? poolables;
     private Transform? inactiveParent;
+    private Resetor? resetor;
+    private bool resetorSearched;
 
     /// <summary>Whether the last pop made the object instead of reusing it.</summary>
     public bool IsNew { get; internal set; }
@@ -19,7 +21,13 @@ public sealed class Poolable : Component
         this.inactiveParent = inactiveParent;
     }
 
-    public Resetor? GetResetor() => Get<Resetor>();
+    /// <summary>Looked up once, as pools ask on every push.</summary>
+    public Resetor? GetResetor()
+    {
+        if (!resetorSearched)
+            (resetor, resetorSearched) = (Get<Resetor>(), true);
+        return resetor;
+    }
 
     /// <summary>Parks the object, once; one that came from no pool is destroyed instead.</summary>
     public void Push()

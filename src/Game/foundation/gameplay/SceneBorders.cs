@@ -3,5 +3,13 @@ namespace Talvane.Game.Foundation;
 /// <summary>The scene service that gives the playable area.</summary>
 public sealed class SceneBorders : Component
 {
-    public Bounds BorderBounds { get; init; }
+    public Borders borders;
+
+    public Bounds BorderBounds => borders.Bounds;
+
+    /// <summary>A box in world space.</summary>
+    public struct Borders
+    {
+        public Bounds Bounds;
+    }
 }

@@ -14,9 +14,15 @@ public sealed class LocalizationManager
     private readonly Dictionary<int, string> m_DefaultDatabase = [];
     private string? m_CurrentLanguage;
 
+    /// <summary>The text resource read last.</summary>
+    private string? m_CurrentAsset;
+
     public LocalizationManager() => Load_Internal(DEFAULT_LANGUAGE, m_DefaultDatabase);
 
-    public static LocalizationManager Instance => World.Local<LocalizationManager>();
+    public static LocalizationManager Instance => m_Instance;
+
+    // One for each run of the game, made on first use.
+    private static LocalizationManager m_Instance => World.Local<LocalizationManager>();
 
     /// <summary>Turns the escapes of a text into the line breaks that labels show.</summary>
     public static string BreakLines(string? text) => text?.Replace("\\n", "\n\r") ?? "";
@@ -59,8 +65,9 @@ public sealed class LocalizationManager
     {
         if (language == m_CurrentLanguage || Resources.Load<string>($"Texts/{language}") is not { } file)
             return;
+        m_CurrentAsset = file;
         table.Clear();
-        foreach (string line in file.Split('\r', '\n'))
+        foreach (string line in m_CurrentAsset.Split('\r', '\n'))
         {
             if (line.Split(' ', 2) is not [string token, string text])
                 continue;

@@ -9,18 +9,30 @@ public sealed class LocalizedLabelText : Component
     [LocalizeID]
     public int m_TextID;
 
-    private Label LabelText => field ??= this.GetComponentSafe<Label>();
+    /// <summary>The text shown last.</summary>
+    private string m_DisplayText = "";
+    private Label? labelText;
+
+    private Label LabelText => labelText ??= this.GetComponentSafe<Label>();
 
     public void GetDisplayText(int TextID, int missionParamater = NoParameter)
     {
         m_TextID = TextID;
         string text = TextID == 0 ? LabelText.text : LocalizationManager.TextOf(TextID);
-        LabelText.text = LocalizationManager.BreakLines(
+        m_DisplayText = LocalizationManager.BreakLines(
             missionParamater == NoParameter ? text : string.Format(text, missionParamater)
         );
+        if (TextID != 0 || LabelText.text != m_DisplayText)
+            LabelText.text = m_DisplayText;
     }
 
-    protected override void OnCreate() => GetDisplayText(m_TextID);
+    protected override void OnCreate() => Refresh();
 
-    protected override void OnEnable() => GetDisplayText(m_TextID);
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        labelText = this.GetComponentSafe<Label>();
+        GetDisplayText(m_TextID);
+    }
 }

@@ -10,12 +10,19 @@ public sealed class LocalizedText : Component
     /// <summary>When not empty, this fills the text's {0}.</summary>
     public string m_DisplayTextValue = "";
 
+    /// <summary>The text shown last.</summary>
+    private string m_DisplayText = "";
+
+    public void SetTextDirty() => m_DisplayText = "";
+
     protected override void OnEnable()
     {
         Label textUpdate = this.GetComponentSafe<Label>();
         string text = m_TextID == 0 ? textUpdate.text : LocalizationManager.TextOf(m_TextID);
-        textUpdate.text = LocalizationManager.BreakLines(
+        m_DisplayText = LocalizationManager.BreakLines(
             m_DisplayTextValue == "" ? text : string.Format(text, m_DisplayTextValue)
         );
+        if (m_TextID != 0 || textUpdate.text != m_DisplayText)
+            textUpdate.text = m_DisplayText;
     }
 }

@@ -8,7 +8,9 @@ public abstract class AbstractSaveEntity(string parentKey, string key)
     public event EntityEventHandler? OnLoad;
     public event EntityEventHandler? OnSave;
 
-    public string EntityKey { get; } = GenerateEntityKey(parentKey, key);
+    private readonly string entityKey = GenerateEntityKey(parentKey, key);
+
+    public string EntityKey => entityKey;
 
     public void Load()
     {

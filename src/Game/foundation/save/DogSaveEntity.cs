@@ -11,26 +11,41 @@ public sealed class DogSaveEntity(string parentKey, string key) : AbstractSaveEn
     private const string IsOwnedKey = "isOwned";
 
     public string name = "";
+    public DogSlot slot;
     public int experience;
     public int level;
     public bool isDead;
     public bool isOwned;
 
-    public DogSlot Slot { get; set; }
+    public DogSlot Slot
+    {
+        get => slot;
+        set => slot = value;
+    }
+
     public string SettingsID { get; } = key;
 
     public override void Delete() => DeleteParam(NameKey, SlotKey, ExperienceKey, LevelKey, IsDeadKey, IsOwnedKey);
 
     public override void Dump() =>
         Log.Info(
-            $"Entity Key: {EntityKey} SettingsID {SettingsID} experience: {experience}, Level: {level}, "
-                + $"isDead: {isDead}, IsOwned: {isOwned}, Name: {name}, Slot: {(int)Slot}"
+            string.Format(
+                "Entity Key: {0} SettingsID {1} experience: {2}, Level: {3}, isDead: {4}, IsOwned: {5}, Name: {6}, Slot: {7}",
+                EntityKey,
+                SettingsID,
+                experience,
+                level,
+                isDead,
+                isOwned,
+                name,
+                (int)slot
+            )
         );
 
     protected override void SaveData(bool includeChildren)
     {
         SaveParam(NameKey, name);
-        SaveParam(SlotKey, (int)Slot);
+        SaveParam(SlotKey, (int)slot);
         SaveParam(ExperienceKey, experience);
         SaveParam(LevelKey, level);
         SaveParam(IsDeadKey, isDead);
@@ -40,7 +55,7 @@ public sealed class DogSaveEntity(string parentKey, string key) : AbstractSaveEn
     protected override void LoadData()
     {
         name = GetString(NameKey);
-        Slot = (DogSlot)GetInt(SlotKey);
+        slot = (DogSlot)GetInt(SlotKey);
         experience = GetInt(ExperienceKey);
         level = GetInt(LevelKey);
         isDead = GetBool(IsDeadKey);

@@ -101,11 +101,11 @@ public static class PlayerDataPref
     public static FW_PlayerData.PlayerData CurrentPlayerData
     {
         get =>
-            State.PlayerData ??= PlayerPrefHelper.LoadObject<FW_PlayerData.PlayerData>(
+            State.playerData ??= PlayerPrefHelper.LoadObject<FW_PlayerData.PlayerData>(
                 PlayerDataKey,
                 data => data.IsWhole()
             );
-        set => State.PlayerData = value;
+        set => State.playerData = value;
     }
 
     private static RunState State => World.Local<RunState>();
@@ -116,7 +116,7 @@ public static class PlayerDataPref
 
     private sealed class RunState
     {
-        public FW_PlayerData.PlayerData? PlayerData;
+        public FW_PlayerData.PlayerData? playerData;
         public Action<int>? MoneyChanged;
         public Action? ExperienceChanged;
         public Action? LevelChanged;

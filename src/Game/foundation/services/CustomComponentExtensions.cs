@@ -43,7 +43,7 @@ public static class CustomComponentExtensions
     public static T? FindComponentDeep<T>(this Transform start, string name)
         where T : class
     {
-        Queue<Transform> queue = World.Local<SearchQueue>();
+        Queue<Transform> queue = m_Queue;
         queue.Clear();
         queue.Enqueue(start);
         while (queue.TryDequeue(out Transform? next))
@@ -65,6 +65,9 @@ public static class CustomComponentExtensions
         Log.Error(string.Format(format, typeof(T).FullName, node.Owner.Name));
         return null!;
     }
+
+    // Every deep search shares one queue, so that searching allocates nothing.
+    private static Queue<Transform> m_Queue => World.Local<SearchQueue>();
 
     private sealed class SearchQueue() : Queue<Transform>(128);
 }

@@ -5,7 +5,7 @@ namespace Talvane.Game.Foundation;
 /// <summary>Finds the scene's services, its player and its message bus. Everything is forgotten with the scene.</summary>
 public static class ServiceLocator
 {
-    public static Messages Messages => Current.Messages;
+    public static Messages Messages => GetMessages();
 
     private static SceneServices Current => World.Local<Holder>().Services;
 
@@ -41,18 +41,20 @@ public static class ServiceLocator
     public static void SubscibeMessage(string messageID, object subscriber, Action<object, object?> callback) =>
         Messages.Subscribe(messageID, subscriber, callback);
 
+    private static Messages GetMessages() => Current.Messages;
+
     private sealed class Holder
     {
         public SceneServices Services
         {
-            get => field is not null && field.Marker.Exists() ? field : field = new SceneServices();
+            get => field is not null && field.helperGameobject.Exists() ? field : field = new SceneServices();
         }
     }
 
     private sealed class SceneServices
     {
         /// <summary>Goes with its scene, which is how a new scene is noticed.</summary>
-        public SceneObject Marker { get; } = new("ServiceLocatorHelper");
+        public readonly SceneObject helperGameobject = new("ServiceLocatorHelper");
         public Dictionary<Type, object?> ByType { get; } = [];
         public PlayerModel PlayerModel { get; } = new(GetGameObject(Tags.Player, showError: false), isRoot: true);
         public Messages Messages { get; } = new();

@@ -3,12 +3,27 @@ namespace Talvane.Game.Shell;
 /// <summary>One pooled source of the <see cref="AudioPlayer"/>.</summary>
 public sealed class Audio(AudioSource source)
 {
+    private Routine? corou;
+    private Tween? fade;
+    private bool isFadingOut;
+
     public AudioSource Source => source;
 
     /// <summary>The routine that waits for the end of the clip.</summary>
-    public Routine? Corou { get; set; }
-    public Tween? Fade { get; set; }
-    public bool IsFadingOut => Fade is not null;
+    public Routine? Corou
+    {
+        get => corou;
+        set => corou = value;
+    }
+
+    /// <summary>The fade that will free the source, while it runs.</summary>
+    public Tween? Fade
+    {
+        get => fade;
+        set => (fade, isFadingOut) = (value, value is not null);
+    }
+
+    public bool IsFadingOut => isFadingOut;
 
     /// <summary>Clips are told apart by name.</summary>
     public string? NameClip => source.Clip?.Name;
@@ -19,8 +34,8 @@ public sealed class Audio(AudioSource source)
         source.Stop();
         source.Clip = null;
         source.group = null;
-        Corou?.Stop();
-        Fade?.Kill();
-        (Corou, Fade) = (null, null);
+        corou?.Stop();
+        fade?.Kill();
+        (corou, Fade) = (null, null);
     }
 }

@@ -5,33 +5,40 @@ namespace Talvane.Game.Shell;
 /// <summary>Coloured trace lines, all at the information level.</summary>
 public static class LogHelper
 {
-    public static void LogYellow(string mess) => Write("yellow", $"[LOG]{mess}");
+    private const string End = "]</color>";
 
-    public static void LogPurple(string mess) => Write("#FF00E6", $"[LOG]{mess}");
+    public static void LogYellow(string mess) => Log.Info("<color=yellow>[LOG]" + mess + "</color>");
+
+    public static void LogPurple(string mess) => Log.Info("<color=#FF00E6>[LOG]" + mess + "</color>");
 
     public static void LogError([CallerMemberName] string memberName = "") =>
-        Write("red", $"[CHECK POINT]-[{memberName}]");
+        Log.Info("<color=red>[CHECK POINT]-[" + memberName + End);
 
     public static void CheckPoint(string? mess = null, [CallerMemberName] string memberName = "") =>
-        Write("yellow", mess is null ? $"[CHECK POINT]-[{memberName}]" : $"[CHECK POINT]-[{memberName}] - {mess}");
+        Log.Info(
+            mess is null
+                ? "<color=yellow>[CHECK POINT]-[" + memberName + End
+                : "<color=yellow>[CHECK POINT]-[" + memberName + "] - " + mess + "</color>"
+        );
 
     public static void CheckCode([CallerMemberName] string memberName = "") =>
-        Write("#FFA500", $"[Code comment]-[{memberName}]");
+        Log.Info("<color=#FFA500>[Code comment]-[" + memberName + End);
 
     public static void LogLine(
         object? value,
         [CallerMemberName] string memberName = "",
         [CallerLineNumber] int lineNumber = 0
-    ) => Write("yellow", $"[CHECK LINE]-[{memberName}] at line {lineNumber} : {value}");
+    ) =>
+        Log.Info(
+            string.Format("<color=yellow>[CHECK LINE]-[{0}] at line {1} : {2}</color>", memberName, lineNumber, value)
+        );
 
     public static void Todo(string todo, [CallerMemberName] string memberName = "") =>
-        Write("#1AFFFF", $"[{nameof(Todo).ToUpperInvariant()}]-[{memberName}] - {todo}");
+        Log.Info("<color=#1AFFFF>[TODO]-[" + memberName + "] - " + todo + "</color>");
 
     public static void CheckPointRemove([CallerMemberName] string memberName = "") =>
-        Write("yellow", $"[COMMENT CODE][{memberName}]");
+        Log.Info("<color=yellow>[COMMENT CODE][" + memberName + End);
 
     public static void CheckPointBoolRemove([CallerMemberName] string memberName = "") =>
-        Write("yellow", $"[Return true][{memberName}]");
-
-    private static void Write(string color, string text) => Log.Info($"<color={color}>{text}</color>");
+        Log.Info("<color=yellow>[Return true][" + memberName + End);
 }

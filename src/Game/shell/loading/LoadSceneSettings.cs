@@ -5,8 +5,11 @@ public sealed class LoadSceneSettings : DataAsset
 {
     public const string AssetName = "Load scene settings";
 
-    public int OrderInLayer { get; init; }
-    public required AnimLoadSceneBase LoadSceneAnimDefault { get; init; }
+    public int orderInLayer;
+    public AnimLoadSceneBase loadSceneAnimDefault = null!;
+
+    public int OrderInLayer => orderInLayer;
+    public AnimLoadSceneBase LoadSceneAnimDefault => loadSceneAnimDefault;
 
     public static void Preload() => _ = LoadSceneManager.Instance;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Talvane.Game.Shell;
@@ -88,13 +89,21 @@ public static class PlayerPrefHelper
         return defaultValue ?? [];
     }
 
-    private static void SetFloats(string name, params float[] values) => SetString(name, string.Join(',', values));
+    // Stored texts must read back the same whatever the machine's culture.
+    private static void SetFloats(string name, params float[] values) =>
+        SetString(name, string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture))));
 
     private static float[]? GetFloats(string name)
     {
         string[] texts = GetString(name).Split(',');
         var values = new float[texts.Length];
-        return texts.Index().All(text => float.TryParse(text.Item, out values[text.Index])) ? values : null;
+        return texts
+            .Index()
+            .All(text =>
+                float.TryParse(text.Item, NumberStyles.Float, CultureInfo.InvariantCulture, out values[text.Index])
+            )
+            ? values
+            : null;
     }
 
     private static T? TryParse<T>(string text, Func<string, T?> parse)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Talvane.Game.Character;
 using Talvane.Game.Shell;
 
@@ -104,12 +105,23 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
-    public void VectorsAreStoredAsPlainNumbers()
+    public void VectorsAreStoredAsPlainNumbersWhateverTheCulture()
     {
-        PlayerPrefHelper.SetVector2("v", new Vector2(1.5f, -2f));
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commaDecimals.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commaDecimals;
+        try
+        {
+            PlayerPrefHelper.SetVector2("v", new Vector2(1.5f, -2f));
 
-        Assert.Equal("1.5,-2", Preferences.GetString("v"));
-        Assert.Equal(new Vector2(1.5f, -2f), PlayerPrefHelper.GetVector2("v", default));
-        Assert.Equal(Vector3.One, PlayerPrefHelper.GetVector3("v", Vector3.One));
+            Assert.Equal("1.5,-2", Preferences.GetString("v"));
+            Assert.Equal(new Vector2(1.5f, -2f), PlayerPrefHelper.GetVector2("v", default));
+            Assert.Equal(Vector3.One, PlayerPrefHelper.GetVector3("v", Vector3.One));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }

@@ -41,6 +41,27 @@ public sealed class ServicesTests : WorldTest
     }
 
     [Fact]
+    public void ADeliveryEndsWithItsLastSubscriberThoughTheBusReusesItsRecord()
+    {
+        var bus = new Messages();
+        string heard = "";
+        bus.Subscribe("id", "a", Hop);
+
+        bus.Send("id", this, null);
+        Assert.Equal("a", heard);
+        bus.Send("other", this, null);
+        Assert.Equal("abc", heard);
+
+        void Hop(object sender, object? data)
+        {
+            heard += "a";
+            bus.Unsubscribe("id", "a", Hop);
+            bus.Subscribe("other", "b", (_, _) => heard += "b");
+            bus.Subscribe("other", "c", (_, _) => heard += "c");
+        }
+    }
+
+    [Fact]
     public void ATimerStaysDoneAndAZeroRunIsComplete()
     {
         var timer = new DurationTimer();

@@ -39,6 +39,10 @@ public sealed class LibraryDemoScenario : Scenario
         Shot("demo");
 
         Press(Key.L);
+        Within(1f, "the transition begins", () => LoadSceneManager.IsLoading);
+        Pass(0.3f);
+        Shot("transition");
         Within(4f, "the menu is ready", () => SceneLoader.ActiveName == MenuScene.Name && !LoadSceneManager.IsLoading);
+        Shot("menu");
     }
 }

@@ -48,9 +48,11 @@ public sealed class InteractiveObjectSensor
         float best = float.MaxValue;
         foreach (InteractiveObject candidate in list)
         {
+            if (!candidate.Exists())
+                continue;
             float distance = Vector3.Distance(origin, candidate.Transform.Position);
             float reach = candidate.InteractionDistance > 0f ? candidate.InteractionDistance : SCAN_DISTANCE;
-            if (candidate.Exists() && distance <= best && distance <= reach)
+            if (distance <= best && distance <= reach)
                 (InteractiveObject, best) = (candidate, distance);
         }
     }
