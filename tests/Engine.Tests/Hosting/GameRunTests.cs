@@ -48,6 +48,21 @@ public sealed class GameRunTests : IDisposable
         Assert.Contains("built", File.ReadAllText(folder.PathOf("talvane.log")));
     }
 
+    [Fact]
+    public void ASecondCopyOrAFolderThatCannotBeWrittenIsRefusedInOneSentence()
+    {
+        using (var run = new GameRun(folder.Root, seed: 1))
+        {
+            var second = Assert.Throws<StartupException>(() => new GameRun(folder.Root, seed: 2));
+            Assert.StartsWith("Another copy of Talvane is already using", second.Message);
+        }
+        using (new GameRun(folder.Root, seed: 3)) { }
+
+        File.WriteAllText(folder.PathOf("a file"), "");
+        var blocked = Assert.Throws<StartupException>(() => new GameRun(folder.PathOf("a file"), seed: 4));
+        Assert.EndsWith("cannot be written.", blocked.Message);
+    }
+
     [Theory]
     [InlineData("https://example.org/page?id=1", true)]
     [InlineData("file:///bin/sh", false)]

@@ -59,4 +59,31 @@ public sealed class RoutineTests : WorldTest
                 yield return Wait.Frame;
         }
     }
+
+    [Fact]
+    public void ARoutineStopsByItsHandleFromOutsideOrWithin()
+    {
+        Routine? self = null;
+        Routine outer = owner.StartRoutine(Forever());
+        self = owner.StartRoutine(StopsItself());
+        RunFrames(2);
+        outer.Stop();
+        RunFrames(3);
+
+        Assert.Equal((2, true, true), (stage, outer.IsDone, self.IsDone));
+
+        IEnumerator<Wait> Forever()
+        {
+            for (; ; stage++)
+                yield return Wait.Frame;
+        }
+
+        IEnumerator<Wait> StopsItself()
+        {
+            yield return Wait.Frame;
+            self!.Stop();
+            yield return Wait.Frame;
+            stage = -100;
+        }
+    }
 }

@@ -28,6 +28,8 @@ public static class AgentsCase
         NavAgent[] crowd = [.. Enumerable.Range(0, Crowd).Select(CrossingAgent)];
         NavAgent shutOut = Agent(Gangsters.All[0], from: new(17f, 0f, -12f), to: new(16.5f, 0f, 0f));
 
+        Yard.Watch(Vector3.Right * 3f, new Vector3(0f, 17f, -14f));
+
         float closest = float.MaxValue;
         bool Watch()
         {

@@ -20,6 +20,7 @@ public static class CarCase
         Yard.Open(scenario, slope);
         var car = YardVehicle.Car(Vector3.Zero);
         car.Transform.Rotation = Quaternion.Euler(-slope, 0f, 0f);
+        Yard.Watch(car, new Vector3(6f, 2.5f, -8f));
         car.Drive(Torque);
         scenario.Within(
             15f,
@@ -43,6 +44,7 @@ public static class CarCase
     {
         Yard.Open(scenario);
         var car = YardVehicle.Car(Vector3.Zero);
+        Yard.Watch(car, new Vector3(0f, 12f, -14f));
         car.Drive(Torque);
         scenario.Within(6f, "a car does 50 km/h", () => car.Speed > 50f * KmPerHour);
 
@@ -75,6 +77,7 @@ public static class CarCase
         Yard.Block(new Vector3(0f, 0.075f, 30f), new Vector3(20f, 0.15f, 10f), Yard.Brick);
         Yard.Block(new Vector3(0f, 0f, 70f), new Vector3(8f, 1f, 20f), Yard.Brick, pitch: -15f);
         var car = YardVehicle.Car(Vector3.Zero);
+        Yard.Watch(car, new Vector3(14f, 3f, -4f));
         car.Drive(Torque);
 
         scenario.Throughout(4.5f, "a kerb does not upset a car", () => car.Tilt < 6f, () => car.Tilt);

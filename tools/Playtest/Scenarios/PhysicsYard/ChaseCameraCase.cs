@@ -24,6 +24,7 @@ public static class ChaseCameraCase
 
         Camera camera = Camera.Main!;
         CameraRig rig = GameplayRig.AddTo(new SceneObject("Rig"));
+        camera.Require<YardCamera>().Enabled = false;
         camera.Transform.SetParent(rig.Transform, keepWorldPose: false);
         rig.anchor = body.Transform;
         rig.Activate(rig.Require<FollowMotor>());

@@ -12,6 +12,7 @@ public static class FastBodyCase
         var walker = Yard.Walker(new Vector3(-4f, 0f, 0.3f));
         var rocket = Yard.Thing(new SphereCollider { Radius = 0.05f }, new Vector3(0f, 2f, 0.7f), mass: 1f);
         var car = YardVehicle.Car(new Vector3(4f, 0f, 1.1f)).Body;
+        Yard.Watch(new Vector3(0f, 1f, WallZ / 2f), new Vector3(-16f, 4f, -6f));
         rocket.Velocity = car.Velocity = Vector3.Forward * 100f;
 
         Yard.During(scenario, 1.5f, () => walker.Velocity = new Vector3(0f, walker.Velocity.Y, 50f));

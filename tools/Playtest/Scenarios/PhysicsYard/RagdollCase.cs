@@ -11,10 +11,12 @@ public static class RagdollCase
     {
         Yard.Open(scenario);
         Body[] dropped = Limp(Vector3.Up * 10f, Quaternion.Euler(20f, 0f, 10f));
+        Yard.Watch(dropped[0], new Vector3(4f, 2f, -5f));
         HoldsTogether(scenario, dropped, 2f, () => { });
         ComesToRest(scenario, dropped, "dropped");
 
         Body[] felled = Limp(Vector3.Right * 5f, Quaternion.Identity);
+        Yard.Watch(felled[0], new Vector3(4f, 2f, -3f));
         felled[0].AddForce(Vector3.Back * 150f, ForceKind.Impulse);
         HoldsTogether(scenario, felled, 0.45f, () => { });
         Yard.Shot(scenario, "falling", felled[0].Transform.Position, new Vector3(2.5f, 0.5f, 0f));
@@ -22,6 +24,7 @@ public static class RagdollCase
 
         Body[] dragged = Limp(Vector3.Left * 5f, Quaternion.Identity);
         var hips = dragged[0];
+        Yard.Watch(hips, new Vector3(5f, 2f, -4f));
         HoldsTogether(scenario, dragged, 2f, () => hips.Velocity = new Vector3(0f, hips.Velocity.Y, 30f));
         scenario.Check("it has been dragged", hips.Transform.Position.Z > 45f, hips.Transform.Position);
         Yard.Shot(scenario, "dragging", hips.Transform.Position, new Vector3(2.5f, 0.8f, 0f));

@@ -10,6 +10,7 @@ public static class SleeperCase
         var zone = new SceneObject("Zone");
         zone.Add(new BoxCollider { Size = new Vector3(4f), IsTrigger = true });
         var counter = zone.Add<Counter>();
+        Yard.Watch(crate, new Vector3(4f, 3f, -5f));
 
         scenario.Within(3f, "a crate falls asleep", () => crate.IsSleeping);
         scenario.Pass(2f);

@@ -7,6 +7,7 @@ public static class TwoWheelerCase
     {
         Yard.Open(scenario);
         var bike = YardVehicle.Bike(Vector3.Zero);
+        Yard.Watch(bike, new Vector3(5f, 3f, -7f));
         scenario.Throughout(2f, "a parked bike stands", () => bike.Tilt < 1f, () => bike.Tilt);
 
         Ride(scenario, bike, seconds: 3f, torque: 250f, steer: 0f);

@@ -20,6 +20,7 @@ public static class WalkerCase
         for (int i = 0; i < 10; i++)
             Yard.Block(new Vector3(0f, KerbHeight / 2f, 3f + i * 2f), new Vector3(6f, KerbHeight, 2f), Yard.Brick);
         var walker = Yard.Walker(Vector3.Zero);
+        Yard.Watch(walker, new Vector3(6f, 2f, -3f));
 
         float highest = 0f;
         Yard.During(scenario, 14f / speed, () => highest = MathF.Max(highest, Walk(walker, Vector3.Forward * speed).Y));
@@ -35,6 +36,7 @@ public static class WalkerCase
         Yard.Open(scenario);
         Yard.Block(new Vector3(0f, 0f, 4f), new Vector3(6f, 1f, 30f), Yard.Brick, pitch: -Slope);
         var walker = Yard.Walker(Vector3.Zero);
+        Yard.Watch(walker, new Vector3(8f, 2f, -2f));
 
         Yard.During(scenario, 3f, () => Walk(walker, Vector3.Forward * 4f));
         scenario.Check("a walker climbs a slope", walker.Transform.Position.Y > 4f, walker.Transform.Position);
@@ -53,6 +55,7 @@ public static class WalkerCase
         for (int i = 0; i < 30; i++)
             Yard.Block(new Vector3(0.8f, 1.5f, i), new Vector3(1f, 3f, 1f), i % 2 == 0 ? Yard.Brick : Yard.Concrete);
         var walker = Yard.Walker(Vector3.Zero);
+        Yard.Watch(walker, new Vector3(-5f, 3f, -3f));
         var push = new Vector3(4f, 0f, 4f);
         Yard.During(scenario, 0.3f, () => Walk(walker, push));
 

@@ -9,6 +9,9 @@ public static class Yard
     public static readonly Color Brick = new(0.72f, 0.42f, 0.32f);
     public static readonly Color Signal = new(0.95f, 0.65f, 0.15f);
 
+    /// <summary>Where the camera watches from until a case says otherwise.</summary>
+    public static readonly Vector3 Overview = new(8f, 5f, -10f);
+
     private const int TilesAcross = 20;
     private const float TileSize = 50f;
 
@@ -16,7 +19,9 @@ public static class Yard
     public static void Open(Scenario scenario, float slope = 0f) =>
         scenario.Launch(() =>
         {
-            new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+            var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
+            camera.Add<Camera>();
+            camera.Add<YardCamera>().Hold(Vector3.Up, Overview);
             var floor = new SceneObject("Floor").Transform;
             for (int i = 0; i < TilesAcross * TilesAcross; i++)
             {
@@ -68,13 +73,15 @@ public static class Yard
         return collider;
     }
 
-    public static void Shot(Scenario scenario, string name, Vector3 subject, Vector3 from)
-    {
-        var camera = Camera.Main!.Transform;
-        camera.Position = subject + from;
-        camera.LookAt(subject);
-        scenario.Shot(name);
-    }
+    public static void Shot(Scenario scenario, string name, Vector3 subject, Vector3 from) =>
+        Camera.Main!.Require<YardCamera>().ShootFrom(scenario, name, subject, from);
+
+    /// <summary>Has the camera follow what a case is trying.</summary>
+    public static void Watch(SceneNode subject, Vector3 from) =>
+        Camera.Main!.Require<YardCamera>().Follow(subject.Transform, from);
+
+    /// <summary>Has the camera look at one place while a case plays there.</summary>
+    public static void Watch(Vector3 place, Vector3 from) => Camera.Main!.Require<YardCamera>().Hold(place, from);
 
     /// <summary>Plays for a while, calling back before every frame as a script would.</summary>
     public static void During(Scenario scenario, float seconds, Action script) =>
