@@ -21,7 +21,7 @@ public sealed class DrivingTests : TrafficTest
 
         RunUntil(9f, () => SpeedOf(car) > 11f, car);
         for (int frame = 0; frame < 16 * 60; frame++, RunFrames())
-            Assert.InRange(seeker.GetSegmentRemainDistance().X, -0.36f, 0.36f);
+            Assert.InRange(seeker.GetSegmentRemainDistance().X, -0.35f, 0.35f);
         Assert.Equal(0f, SpeedOf(car), 0.01f);
         Assert.InRange(seeker.GetSegmentRemainDistance().Z, 0f, 1f);
 
@@ -47,6 +47,24 @@ public sealed class DrivingTests : TrafficTest
         Assert.Equal(AIVehicleMode.Common, modes.mode);
         Assert.Equal(2f, car.Transform.Position.X, 0.6f);
         Assert.InRange(Vector3.Distance(abandoned.Transform.Position, place), 0f, 1f);
+    }
+
+    [Fact]
+    public void ABusThatMeetsItsLaneAtAnAngleKeepsItsNoseInTheLane()
+    {
+        // Its nose is 0.3 m off the lane and turned towards it, just inside the band where the heading is held.
+        const float yaw = -1.4f;
+        float nose = Part<RoadSeeker>(
+            CarKinds.Bus.Template().Require<VehicleComponents>()
+        ).referencePoint.LocalPosition.Z;
+        Vector3 place = new(2.3f - nose * MathF.Sin(yaw * Maths.DegToRad), 0f, -90f);
+        VehicleComponents bus = Spawner
+            .SpawnAIVehicle(CarKinds.Bus.Template(), place, Quaternion.Euler(0f, yaw, 0f))!
+            .Require<VehicleComponents>();
+        RoadSeeker seeker = Part<RoadSeeker>(bus);
+
+        for (int frame = 0; frame < 4 * 60; frame++, RunFrames())
+            Assert.InRange(seeker.GetSegmentRemainDistance().X, -0.35f, 0.35f);
     }
 
     [Fact]

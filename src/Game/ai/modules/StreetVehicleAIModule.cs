@@ -25,6 +25,8 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     private PlayerModel player = null!;
     private CrimeManager crimeManager = null!;
     private VehicleComponents? myVehicle;
+    private Health? myVehicleHealth;
+    private VehicleType myVehicleType;
 
     /// <summary>The vehicle is gone, and the module has disabled itself.</summary>
     public event Action? OnLooseVehicle;
@@ -90,8 +92,12 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
         Transform goal = modes.Mode == StreetVehicleMode.Free ? myVehicle.Transform : myVehicle.handleTrigger;
         walker.KeepFollowing(this, goal, NavmeshWalkerSpeed.Walk);
 
-        var myVehicleHealth = myVehicle.GetComponentSafe<Health>();
-        AbstractVehicleDriver driver = drivers.For(myVehicle.type);
+        if (myVehicleHealth is null || myVehicleHealth.Owner != myVehicle.Owner)
+        {
+            myVehicleHealth = myVehicle.GetComponentSafe<Health>();
+            myVehicleType = myVehicle.type;
+        }
+        AbstractVehicleDriver driver = drivers.For(myVehicleType);
         if (driver.Running())
             Ride(driver, myVehicleHealth.AttackedRecently(AlarmSeconds));
         else if (

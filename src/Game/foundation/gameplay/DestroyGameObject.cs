@@ -8,6 +8,7 @@ public sealed class DestroyGameObject : Component
 {
     private const float CorpseDuration = 45f;
     private const float UnparentedFactor = 0.7f;
+    private const float ParentedFactor = 1f;
 
     /// <summary>A human's removal distance at each quality level.</summary>
     private static readonly float[] HumanDistances = [70f, 92f, 141f, 151f];
@@ -24,7 +25,16 @@ public sealed class DestroyGameObject : Component
     private TaxiStopperAIModule? taxiStopper;
     private Transform playerTransform = null!;
     private SettingsSaveEntity settingsSave = null!;
-    private float clearDistance;
+    private float clearDistance = 100f;
+
+    /// <summary>The distance to the player in the latest frame.</summary>
+    public float playerDistance;
+
+    /// <summary>The quality level saved when this was made.</summary>
+    public float optimalNum;
+
+    /// <summary>The factor on a human's distance: less for someone standing alone than for someone seated.</summary>
+    public float coof = 1f;
 
     private static EnemyPooler Pooler => ServiceLocator.Require<EnemyPooler>();
 
@@ -33,6 +43,7 @@ public sealed class DestroyGameObject : Component
     protected override void OnCreate()
     {
         settingsSave = ServiceLocator.Require<SaveEntities>().SettingsSave;
+        optimalNum = settingsSave.graphicQuality;
         if (!IsPedestrian)
             maxDistance = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn.destroyDistance;
         if (human)
@@ -46,9 +57,14 @@ public sealed class DestroyGameObject : Component
 
     protected override void OnEnable()
     {
-        int level = (int)settingsSave.graphicQuality;
-        if (IsPedestrian && level == settingsSave.graphicQuality && level >= 0 && level < HumanDistances.Length)
-            maxDistance = HumanDistances[level] * (Transform.Parent is null ? UnparentedFactor : 1f);
+        if (!IsPedestrian)
+            return;
+        // A pooled human takes up a changed quality level when next brought out.
+        optimalNum = settingsSave.graphicQuality;
+        int level = (int)optimalNum;
+        coof = Transform.Parent is null ? UnparentedFactor : ParentedFactor;
+        if (level == optimalNum && level >= 0 && level < HumanDistances.Length)
+            maxDistance = HumanDistances[level] * coof;
         clearDistance = maxDistance;
     }
 
@@ -68,7 +84,11 @@ public sealed class DestroyGameObject : Component
             Pooler.Push(occupant.GetComponentSafe<Resetor>());
     }
 
-    private bool IsLeftBehind() => Vector3.Distance(Transform.Position, playerTransform.Position) > clearDistance;
+    private bool IsLeftBehind()
+    {
+        playerDistance = Vector3.Distance(Transform.Position, playerTransform.Position);
+        return playerDistance > clearDistance;
+    }
 
     private void WatchHuman()
     {

@@ -240,7 +240,13 @@ public sealed class CurveVehicleController : AbstractAIScript
         {
             drivingStraight = true;
             float yaw = roadSeeker.Route.GetYaw(roadSeeker.RoadSegment);
+            float turn = Maths.DeltaAngle(ComponentsRoot.EulerAngles.Y, yaw);
+            Vector3 guide = roadSeeker.referencePoint.Position;
             ComponentsRoot.EulerAngles = ComponentsRoot.EulerAngles.WithY(yaw);
+            // Turn about the point that follows the lane, or a long bus swings its nose out of the lane it is on.
+            ComponentsRoot.Position += (guide - roadSeeker.referencePoint.Position).WithY(0f);
+            // The motion turns with the body, or a car snapped straight would still drift on out of its lane.
+            _rigidbody.Velocity = Quaternion.Euler(0f, turn, 0f) * _rigidbody.Velocity;
             return 0f;
         }
 

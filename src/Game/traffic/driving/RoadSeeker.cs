@@ -31,7 +31,9 @@ public sealed class RoadSeeker : AbstractAIScript
     public TrafficRoute Route { get; private set; } = null!;
 
     /// <summary>The lane chosen for after this road; none at a dead end.</summary>
-    public TrafficRoute? NextRoute { get; private set; }
+    private TrafficRoute? nextRoute;
+
+    public TrafficRoute? NextRoute => nextRoute;
 
     /// <summary>Whether the next lane counts the car as waiting for it.</summary>
     public bool RouteReservationEnabled
@@ -71,7 +73,7 @@ public sealed class RoadSeeker : AbstractAIScript
         if (!IsConnected)
             return;
         int choices = Route.GetNextRouteCount();
-        NextRoute = Route.GetNextRoute(choices > 1 ? Rng.Shared.Range(0, choices) : 0);
+        nextRoute = Route.GetNextRoute(choices > 1 ? Rng.Shared.Range(0, choices) : 0);
         nextRoadSegment = Route.GetNextSegment(RoadSegment) ?? NextRoute?.GetBeginSegment();
     }
 

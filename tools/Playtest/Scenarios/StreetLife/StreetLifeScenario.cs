@@ -7,8 +7,8 @@ public class StreetLifeScenario : Scenario
 {
     private const float LongestWait = 60f;
 
-    /// <summary>A car holds its heading until it is 0.35 m off, and only then steers back.</summary>
-    private const float LaneTolerance = 0.4f;
+    /// <summary>How far a car of the traffic may stray from the line of its lane.</summary>
+    private const float LaneTolerance = 0.35f;
 
     /// <summary>The human spawner's minimum at the default quality, less a frame's drive.</summary>
     private const float NearestPedestrian = 27.5f;
@@ -73,7 +73,7 @@ public class StreetLifeScenario : Scenario
         Check("the streets stay busy", traffic.CarsMean > 14, traffic.CarsMean);
         Check("cars cross junctions", traffic.JunctionsCrossed > 40 * Minutes, traffic.JunctionsCrossed);
         Check("nobody waits for a minute", traffic.LongestWait.Value < LongestWait, traffic.LongestWait);
-        Check("cars keep their lanes", traffic.LaneError.Value < LaneTolerance, traffic.LaneError);
+        Check("cars keep their lanes", traffic.LaneError.Value <= LaneTolerance, traffic.LaneError);
         Check("cars take turns", traffic.Collisions.Count <= AccidentsAllowed, string.Join("; ", traffic.Collisions));
     }
 }
