@@ -8,14 +8,21 @@ public sealed class ControlTypeSpecificItem : Component
     /// <summary>Leaves the object active, and only hides its group or its touch button.</summary>
     public bool AffectVisibilityOnly;
 
+    /// <summary>The last decision, and the mode it was taken in.</summary>
+    [RunTime]
+    public bool isActive;
+
+    [RunTime]
+    public ControlMode currentMode;
+
     protected override void OnStart() => Apply();
 
     protected override void OnEnable() => Apply();
 
     private void Apply()
     {
-        ControlMode currentMode = SettingsManager.GameSettings.ControlMode;
-        bool isActive = SupportedControls.Contains(currentMode);
+        currentMode = SettingsManager.GameSettings.ControlMode;
+        isActive = SupportedControls.Contains(currentMode);
         if (!AffectVisibilityOnly)
             Owner.SetActive(isActive);
         else if (Get<UiGroup>() is { } group)
