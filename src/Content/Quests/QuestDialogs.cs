@@ -36,13 +36,16 @@ internal static class QuestDialogs
         Button accept = dialog.AddButton("Accept", "Accept", ButtonStyle.Primary, Icons.Tick, KeyTable.Confirm);
         Button abandon = dialog.AddButton("Abandon", "Abandon", ButtonStyle.Danger, Icons.Close);
 
-        // The first row covers this whenever there is one.
-        dialog.Body.Caption("Empty", "Nothing more for now.", At.TopLeft(0, 0, ListWidth, RowHeight), Anchor.Center);
+        Label empty = dialog.Body.Text("Empty", "Nothing more for now. Come back later!", At.Fill(), Theme.HeadingSize);
+        (empty.alignment, empty.color) = (Anchor.Center, Theme.Muted);
         UiRect list = dialog.Body.Column("List", At.TopLeft(0, 0, ListWidth, 4 * RowHeight + 3 * Theme.Gap));
         AddRow(list);
         UiRect card = dialog.Body.Card("Details", At.Fill(ListWidth + Theme.Margin, 0, 0, 0));
         Label description = card.Paragraph("Description", "", At.Fill(20));
         description.fontSize = 20;
+        // Only a quest has something to describe; an empty card would read as one that has lost its words.
+        dialog.Body.Owner.Add(new ShownWhile { shown = card.Owner, holds = () => description.text.Length > 0 });
+        dialog.Body.Owner.Add(new ShownWhile { shown = empty.Owner, holds = () => description.text.Length == 0 });
         screen.Owner.Add(
             new QuestOfferPanel
             {

@@ -84,8 +84,9 @@ public abstract class GameplayObjective : Component, INavigationItem
     Vector3 INavigationItem.Position => GetNavigationPosition();
     bool INavigationItem.ShowOnMap => isVisbleOnMap;
 
-    /// <summary>The short description as it was loaded, for use as a format.</summary>
+    /// <summary>The descriptions as they were loaded, for use as formats.</summary>
     protected string shortDescriptionOrg { get; private set; } = "";
+    protected string longDescriptionOrg { get; private set; } = "";
 
     /// <summary>What the owner's objectives share; set from the first activation on.</summary>
     protected ObjectiveData data { get; private set; } = null!;
@@ -102,7 +103,7 @@ public abstract class GameplayObjective : Component, INavigationItem
         Player = ServiceLocator.GetPlayerModel();
         EffectManager = ServiceLocator.Require<EffectsManager>();
         ShortDecription = shortDescriptionOrg = GetText(shortDescriptionID);
-        LongDescription = GetText(longDescriptionID);
+        LongDescription = longDescriptionOrg = GetText(longDescriptionID);
         OnInitialized();
         Owner.SetActive(false);
         timer.Stop();

@@ -64,7 +64,7 @@ public sealed class QuestPanelTests : QuestTest
         var dialogue = (QuestNotificationPanel)
             ServiceLocator.Require<Pauser>().PauseWithDialog(PanelType.QuestNotification)!;
         bool isClosed = false;
-        dialogue.SetText("Name", "First\\n\nSecond", () => isClosed = true);
+        dialogue.SetText("Name", "First\\n\r\nSecond", () => isClosed = true);
 
         foreach (string shown in (string[])["F", "First", "S", "Second"])
         {

@@ -21,6 +21,12 @@ internal sealed class ObjectivePlayer(Scenario scenario, Quest quest)
 
     public void PlayAll()
     {
+        if (scenario.IsOpen(PanelType.QuestNotification))
+        {
+            // Long enough for the first lines to be typed out.
+            scenario.Pass(1.5f);
+            scenario.Shot($"{quest.QuestID}-dialogue");
+        }
         scenario.ReadDialogues();
         while (scenario.Objective is { IsActive: true })
             PlayOne();

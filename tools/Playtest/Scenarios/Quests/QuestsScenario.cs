@@ -21,8 +21,15 @@ public sealed class QuestsScenario : Scenario
         this.LaunchCity();
         MeetTheFirstGiver();
         string[] story = IdsOf(QuestType.Unrepeatable);
+        double start = Elapsed;
+        int earned = 0;
         foreach (string id in story[..^1])
+        {
+            if (this.QuestOf(id).GetInChildren<ObjectiveBuy>(includeInactive: true) is { } shopping)
+                PayForTheFirstGun(shopping.itemToBuy, earned, Elapsed - start);
             this.CompleteQuest(id);
+            earned += this.QuestOf(id).Settings.FinishReward.Amount;
+        }
         RestartBeforeTheFinale(story);
         this.CompleteQuest(story[^1]);
 
@@ -49,6 +56,16 @@ public sealed class QuestsScenario : Scenario
         Press(Key.Escape);
         Pass(0.1f);
         Check("the game goes on", this.IsOpen(PanelType.Game));
+    }
+
+    /// <summary>The quests before the one that sends him shopping pay for what it asks him to buy.</summary>
+    private void PayForTheFirstGun(AbstractShopItem gun, int earned, double seconds)
+    {
+        const double TenMinutes = 600;
+        Check("the story has paid for the gun by then", earned >= gun.price, earned);
+        Check("and within ten minutes", seconds < TenMinutes, seconds);
+        Figure("money earned before the gun shop", earned);
+        Figure("seconds before the gun shop", seconds);
     }
 
     private void RestartBeforeTheFinale(string[] story)

@@ -3,7 +3,7 @@ namespace Talvane.Game.Progression;
 /// <summary>A dialogue that is typed out page by page.</summary>
 public sealed class QuestNotificationPanel : AbstractPanel
 {
-    private static readonly string[] separators = ["\\n", "\n"];
+    private static readonly string[] separators = ["\\n", "\n", "\r"];
 
     public Label textHeader = null!;
     public Label textContent = null!;
