@@ -58,8 +58,12 @@ public sealed class VehicleComponents : Component
         vehicleModesHandler is { mode: not VehicleMode.Empty }
         || streetVehicleModesHelper is { Mode: StreetVehicleMode.Player or StreetVehicleMode.AI };
 
+    /// <summary>Whose AI controller follows the player for this vehicle; filled on first use.</summary>
+    [RunTime]
+    public IFollowingVehicle? followingVehicle;
+
     public IFollowingVehicle? GetFollowingVehicle() =>
-        type switch
+        followingVehicle ??= type switch
         {
             VehicleType.Bicycle => aIBicycleController,
             VehicleType.Gyroboard or VehicleType.Skateboard => aiGyroboardController,

@@ -25,9 +25,25 @@ public sealed class VehicleModesHandler : Component
         if (!initialized)
             Init();
         this.mode = mode;
-        playerControl.Enabled = mode == VehicleMode.Player;
-        aiModesHandler?.Enabled = mode == VehicleMode.AI;
-        carAudio.Enabled = mode != VehicleMode.Empty;
+        // Whoever lets go comes first, so that the two never drive together.
+        switch (mode)
+        {
+            case VehicleMode.AI:
+                playerControl.Enabled = false;
+                aiModesHandler?.Enabled = true;
+                carAudio.Enabled = true;
+                break;
+            case VehicleMode.Player:
+                aiModesHandler?.Enabled = false;
+                playerControl.Enabled = true;
+                carAudio.Enabled = true;
+                break;
+            case VehicleMode.Empty:
+                playerControl.Enabled = false;
+                aiModesHandler?.Enabled = false;
+                carAudio.Enabled = false;
+                break;
+        }
     }
 
     protected override void OnCreate() => SetMode(mode);
