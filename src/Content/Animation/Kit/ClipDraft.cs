@@ -25,9 +25,9 @@ public abstract class ClipDraft<TSelf>(string name)
     }
 
     /// <summary>Reads a value at even times from 0 to the clip's end.</summary>
-    private protected static T[] Sample<T>(float seconds, Func<float, T> valueAt)
+    private protected static T[] Sample<T>(float seconds, Func<float, T> valueAt, float rate = SamplesPerSecond)
     {
-        int count = Math.Clamp(Maths.CeilToInt(seconds * SamplesPerSecond) + 1, 2, MostSamples);
+        int count = Math.Clamp(Maths.CeilToInt(seconds * rate) + 1, 2, MostSamples);
         return [.. Enumerable.Range(0, count).Select(index => valueAt(seconds * index / (count - 1)))];
     }
 

@@ -17,6 +17,9 @@ namespace Talvane.Content.Animation;
 public sealed class HumanClip(string name) : ClipDraft<HumanClip>(name)
 {
     private const float TrailSeconds = 0.04f;
+
+    // A running foot is down for a tenth of a second, and between samples it would slide as it lands and lifts.
+    private const float CycleSamplesPerSecond = 120f;
     private const float BreathSeconds = 3.2f;
 
     private readonly KeyPoses keys = new();
@@ -62,8 +65,8 @@ public sealed class HumanClip(string name) : ClipDraft<HumanClip>(name)
         Finish(
             seconds,
             loops: true,
-            Tracks(Sample(seconds, time => PoseSolver.Solve(poseAt(time / seconds)))),
-            Sample(seconds, time => new RootMotion(velocity * time, turnRate * time))
+            Tracks(Sample(seconds, time => PoseSolver.Solve(poseAt(time / seconds)), CycleSamplesPerSecond)),
+            Sample(seconds, time => new RootMotion(velocity * time, turnRate * time), CycleSamplesPerSecond)
         );
 
     private static BodyPose Breathing(BodyPose pose, float breath) =>

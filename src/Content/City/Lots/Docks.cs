@@ -236,9 +236,13 @@ internal static class Docks
         site.Mass(Plot.At(0f, -14f, 6f, 8f), Deck + 1.8f, Deck + 5.5f, paint);
         mesh.Bar(apex, new(0f, Deck + 1.8f, 38f), 0.3f, 0.3f, Palette.Trim);
         mesh.Bar(apex, new(0f, Deck + 5f, -14f), 0.3f, 0.3f, Palette.Trim);
-        mesh.Box(new(0f, Deck - 1.4f, 22f), new(2.6f, 2.8f, 3.2f), Palette.DarkGlass);
-        mesh.Mirrored(() => mesh.Bar(new(1f, Deck, 27f), new(4f, 21f, 27f), 0.12f, 0.12f, Palette.Ink));
-        mesh.Box(new(0f, 21f, 27f), new(12f, 0.6f, 2.6f), Palette.Yellow);
+        // The spreader hangs from the trolley, whose cables run from its underside.
+        const float Trolley = 27f;
+        mesh.Box(new(0f, Deck - 1.4f, Trolley), new(2.6f, 2.8f, 3.2f), Palette.DarkGlass);
+        mesh.Mirrored(() =>
+            mesh.Bar(new(1f, Deck - 2.8f, Trolley), new(4f, 21.3f, Trolley), 0.12f, 0.12f, Palette.Ink)
+        );
+        mesh.Box(new(0f, 21f, Trolley), new(12f, 0.6f, 2.6f), Palette.Yellow);
     }
 
     private static void Ship(Site site)

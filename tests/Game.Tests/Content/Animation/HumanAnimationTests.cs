@@ -28,7 +28,7 @@ public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
         human.SetFloat("StrafeX", strafeX);
         human.SetFloat("StrafeY", strafeY);
 
-        float slip = WorstSlip(human, HumanBone.LeftToes, seconds: 3f);
+        float slip = WorstSlip(human, seconds: 3f, HumanBone.LeftToes, HumanBone.RightToes);
         output.WriteLine($"slip_cm: {slip * 100f:F1}");
         Assert.InRange(slip, 0f, MostSlip);
         Assert.InRange(Vector3.Distance(new Vector3(speedX, 0f, speedZ), human.Transform.Position / 3f), 0f, 0.02f);
@@ -48,7 +48,7 @@ public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
             .Once();
         Animator human = Human(AnimatorGraph.Playing(clip));
 
-        Assert.InRange(WorstSlip(human, HumanBone.RightToes, seconds: 0.25f), 0f, 0.01f);
+        Assert.InRange(WorstSlip(human, seconds: 0.25f, HumanBone.RightToes), 0f, 0.01f);
         Assert.True(human.GetBone(HumanBone.LeftFoot)!.Position.Y > HumanRig.AnkleHeight + 0.05f);
     }
 
@@ -135,20 +135,23 @@ public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
         return animator;
     }
 
-    /// <summary>The farthest that the toes get from where they came down, while they are on the ground.</summary>
-    private static float WorstSlip(Animator human, HumanBone toes, float seconds)
+    /// <summary>The farthest that any of the toes get from where they came down, while they are on the ground.</summary>
+    private static float WorstSlip(Animator human, float seconds, params HumanBone[] toes)
     {
         const float frameTime = 1f / 240f;
-        float groundedBelow = HumanRig.Position(toes).Y + 0.001f;
-        Vector3? plantedAt = null;
+        float[] groundedBelow = [.. toes.Select(bone => HumanRig.Position(bone).Y + 0.001f)];
+        var plantedAt = new Vector3?[toes.Length];
         float worst = -1f;
         for (int frame = 0; frame < Maths.RoundToInt(seconds / frameTime); frame++)
         {
             RunFrames(1, frameTime);
-            Vector3 position = human.GetBone(toes)!.Position;
-            plantedAt = position.Y < groundedBelow ? plantedAt ?? position : null;
-            if (plantedAt is { } planted)
-                worst = MathF.Max(worst, Vector3.Distance(planted, position));
+            for (int i = 0; i < toes.Length; i++)
+            {
+                Vector3 position = human.GetBone(toes[i])!.Position;
+                plantedAt[i] = position.Y < groundedBelow[i] ? plantedAt[i] ?? position : null;
+                if (plantedAt[i] is { } planted)
+                    worst = MathF.Max(worst, Vector3.Distance(planted, position));
+            }
         }
         return worst;
     }

@@ -43,7 +43,7 @@ public sealed class TourScenario : Scenario
             Before("skate-park", PlaceKind.SkatePark, new(14f, 3f, -12f), new(0f, 2f, 8f)),
             ("warehouses", new(256f, 2.2f, -75f), new(266f, 6f, 20f)),
             ("quay", new(380f, 2.2f, -20f), new(388f, 16f, 70f)),
-            Before("landfill", PlaceKind.Landfill, new(2f, 2.4f, 20f), new(0f, 3f, -20f)),
+            Before("landfill", PlaceKind.Landfill, new(-5f, 2.2f, 38f), new(0f, 4f, 0f)),
             Before("airfield", PlaceKind.Hangar, new(-10f, 2f, 50f), new(20f, 10f, 0f)),
         ];
 
