@@ -39,7 +39,7 @@ public sealed class CameraManager : Component
 
     public void SetHelicopterCamera(Transform cameraTarget)
     {
-        helicopterCamera.Target = cameraTarget;
+        helicopterCamera.targetPosition = cameraTarget;
         EnableCamera(helicopterCamera);
     }
 

@@ -5,16 +5,16 @@ public abstract class SmoothFollowCamera : Component
 {
     public float smooth = 10f;
 
-    public Transform? Target { get; set; }
+    protected abstract Transform? Followed { get; }
 
     protected override void OnStep()
     {
-        if (!Target.Exists())
+        if (!Followed.Exists())
             return;
         float share = Clock.Step * smooth;
         Transform.SetPose(
-            Transform.Position.LerpTo(Target.Position, share),
-            Quaternion.Look(Transform.Forward.LerpTo(Target.Forward, share))
+            Transform.Position.LerpTo(Followed.Position, share),
+            Quaternion.Look(Transform.Forward.LerpTo(Followed.Forward, share))
         );
     }
 }
