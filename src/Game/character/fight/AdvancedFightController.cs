@@ -51,6 +51,9 @@ public sealed class AdvancedFightController : Component, ICharacterModule
 
     /// <summary>The ordinary moves, then the magic ones.</summary>
     private FightMovementDefinition[] definitions = [];
+
+    /// <summary>Where the magic moves begin in <see cref="definitions"/>.</summary>
+    private int firstMagic;
     private bool running;
     private Health? victimHealth;
     private HitHandler? victimHitHandler;
@@ -164,13 +167,10 @@ public sealed class AdvancedFightController : Component, ICharacterModule
         animationSimulator = ServiceLocator.Get<AnimationSimulator>()!;
         movementHandler = new(this.GetComponentSafe<Animator>(), this.GetComponentInChildrenSafe<Health>());
         movementHandler.OnAnimationChange += FollowAnimation;
-        definitions =
-        [
-            .. movementTids
-                .Concat(magicTids)
-                .Select(tid => FightMovementDefinitions.Find(movementDefinitions.definitions, tid))
-                .OfType<FightMovementDefinition>(),
-        ];
+        // A move missing from the data is logged and left out, and must not shift a blow into the magic range.
+        FightMovementDefinition[] ordinary = Find(movementTids);
+        definitions = [.. ordinary, .. Find(magicTids)];
+        firstMagic = ordinary.Length;
     }
 
     protected override void OnLateFrame()
@@ -186,6 +186,12 @@ public sealed class AdvancedFightController : Component, ICharacterModule
         moves[index] == movementHandler.LastDefinition
             ? moves[(index + moves.Length - 1) % moves.Length]
             : moves[index];
+
+    private FightMovementDefinition[] Find(IEnumerable<string> tids) =>
+        [
+            .. tids.Select(tid => FightMovementDefinitions.Find(movementDefinitions.definitions, tid))
+                .OfType<FightMovementDefinition>(),
+        ];
 
     private bool ReadIntent(bool attackPressed, bool attackPressedDown)
     {
@@ -246,7 +252,8 @@ public sealed class AdvancedFightController : Component, ICharacterModule
     private void RunRandomMovement(bool isMagic)
     {
         attackButtonTimer.Stop();
-        FightMovementDefinition move = (isPlayer && !isMagic ? ChooseGrab() : null) ?? ChooseBlow(isMagic);
+        if (((isPlayer && !isMagic ? ChooseGrab() : null) ?? ChooseBlow(isMagic)) is not { } move)
+            return;
         if (move.useCustomHit)
             TakeHold(move);
 
@@ -283,9 +290,11 @@ public sealed class AdvancedFightController : Component, ICharacterModule
         && victim.Get<HitHandler>()?.WillRagdoll() == false
         && victim.Get<RagdollHelper>()?.Ragdolled == false;
 
-    private FightMovementDefinition ChooseBlow(bool isMagic)
+    private FightMovementDefinition? ChooseBlow(bool isMagic)
     {
-        int firstMagic = definitions.Length - magicTids.Count;
+        // A fighter may know no moves of the kind asked for.
+        if (firstMagic == (isMagic ? definitions.Length : 0))
+            return null;
         if (!isMagic)
             return AvoidingRepeat(definitions, Rng.Shared.Range(0, firstMagic));
         FightMovementDefinition move = AvoidingRepeat(definitions, Rng.Shared.Range(firstMagic, definitions.Length));

@@ -118,6 +118,30 @@ public sealed class FightTests : HumanTest
     }
 
     [Fact]
+    public void AMissingMagicMoveLeavesOnlyMagicForAMagicCall()
+    {
+        HumanTemplate mage = Human(isHero: true, at: Vector3.Left * 20f, equip: LearnMagicWithAGap);
+        var caster = mage.Root.Require<AdvancedFightController>();
+        ExpectError("Gone");
+
+        for (int i = 0; i < 50; i++)
+        {
+            caster.Run();
+            caster.Control(attackPressed: true, attackPressedDown: true, isMagic: true);
+            Assert.True(caster.IsMagicIndex(caster.Movement!.tid), caster.Movement.tid);
+            caster.Stop();
+        }
+
+        static void LearnMagicWithAGap(HumanTemplate human)
+        {
+            // One of his own blows serves as the spell, since his animator knows it.
+            var learner = human.Root.Require<AdvancedFightController>();
+            learner.magicTids = ["Gone", learner.movementTids[^1]];
+            learner.movementTids = learner.movementTids[..^1];
+        }
+    }
+
+    [Fact]
     public void WithATargetTheGuardStaysUpForNineSecondsEachTime()
     {
         for (int round = 0; round < 2; round++)

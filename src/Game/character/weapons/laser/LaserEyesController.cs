@@ -35,7 +35,8 @@ public sealed class LaserEyesController : Component
     /// <summary>One frame of firing. A frame that is not paid for puts the laser out.</summary>
     public void zapniOci()
     {
-        if (energy.GetCurrentEnergy() < SpentEnergy)
+        // Busy hands do not count as a try, and so leave the energy reserve alone.
+        if (!HasHandsFull && energy.GetCurrentEnergy() < SpentEnergy)
             min = false;
         if (!min || HasHandsFull)
         {
