@@ -14,6 +14,9 @@ public sealed class PoliceCarAI : ServiceCarAI
     protected override float CheckInterval => 5f;
     protected override float BrakeDistance => 17f;
 
+    // Once called out, a patrol car rejoins its lane and puts out its siren at every search that finds no body.
+    protected override bool StaysOnCall => true;
+
     protected override bool IsChasing =>
         scanner.HasTrackToPlayer && ServiceLocator.Require<CrimeManager>().StarCount >= ChaseStars;
 

@@ -40,6 +40,9 @@ public abstract class ServiceCarAI : Component
     /// <summary>Whether there is a reason besides a body to stop and get out.</summary>
     protected virtual bool IsChasing => false;
 
+    /// <summary>Whether a car that has once been called out goes on checking back in at every search.</summary>
+    protected virtual bool StaysOnCall => false;
+
     protected abstract DeathTarget FindBody(DeathEnemiesMonitor monitor);
 
     /// <summary>Tells the driver what he is getting out for. A borrowed civilian has nothing to be told with.</summary>
@@ -98,11 +101,14 @@ public abstract class ServiceCarAI : Component
 
     private void ReturnToPatrol()
     {
-        targettingVehicleController.ClearTarget();
+        if (!StaysOnCall)
+        {
+            targettingActivated = false;
+            targettingVehicleController.ClearTarget();
+        }
         aiVehicleModesHandler.SetMode(AIVehicleMode.Common);
         if (IsChasing)
             return;
-        targettingActivated = false;
         brakeTimer.Stop();
         getOutOffCarTimer.Stop();
         sirene?.Stop();
