@@ -15,7 +15,7 @@ public sealed class Road : Component
     protected override void OnCreate()
     {
         if (!MeasureForward() || !MeasureBackward())
-            Log.Error($"Limit {MaxSegments} segments per road exceeded.");
+            Log.Error("Limit 300 segments per road exceeded.");
     }
 
     private bool MeasureForward()
