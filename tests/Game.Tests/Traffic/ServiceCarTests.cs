@@ -44,6 +44,29 @@ public sealed class ServiceCarTests : CityTest
         Assert.Equal(AIVehicleMode.Common, ambulance.GetInChildren<AIVehicleModesHandler>()!.mode);
     }
 
+    [Fact]
+    public void APatrolCarThatAnsweredACallPutsOutASirenLeftOnAtItsNextSearch()
+    {
+        VehicleComponents car = Patrol(CarKinds.Police.Template(), VehicleSpawnType.Police);
+        SireneController siren = car.Require<PoliceCarAI>().sirene!;
+        Health body = ServiceLocator
+            .Require<HumanSpawner>()
+            .Spawn(EnemyType.Civil, lane.At(40f, Street.LaneOffset).Position, false, false, null)!
+            .Require<Health>();
+        body.Kill(DamageTypes.None);
+        RunUntil(12f, siren.Running, car);
+
+        // Up before the car gets there, so that it turns back to its lane without stopping.
+        body.ResetHealth(0.5f);
+        RunUntil(6f, () => !siren.Running(), car);
+        Assert.True(car.driver.Exists());
+        Assert.Equal(AIVehicleMode.Common, car.GetInChildren<AIVehicleModesHandler>()!.mode);
+
+        // As a chase that came to nothing leaves it.
+        siren.Run();
+        RunUntil(6f, () => !siren.Running(), car);
+    }
+
     [Theory]
     [InlineData(VehicleType.Car, VehicleSpawnType.Police, 2, false)]
     [InlineData(VehicleType.Car, VehicleSpawnType.Police, 3, true)]
