@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Talvane.Playtest;
 
 /// <summary>Kills a process in the middle of saving, over and over, and opens what it left.</summary>
@@ -13,31 +15,47 @@ public sealed class SaveCrashScenario : Scenario
         var rng = new Rng(Seed);
         int stored = 0;
         int killsMidSave = 0;
+        int laterSavesKept = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            int lastWritten = WriteUntilKilled(rng.Range(0, LongestLifeMs));
+            var (flushed, lastWritten) = WriteUntilKilled(rng.Range(0, LongestLifeMs));
+            Check("the writer went on from the stored generation", flushed == stored + 1, flushed);
             killsMidSave += Directory.GetFiles(DataPath, "*.draft").Length;
-            stored = CheckStore(atLeast: stored, atMost: lastWritten);
+            stored = CheckStore(atLeast: flushed, atMost: lastWritten);
+            if (stored > flushed)
+                laterSavesKept++;
         }
 
         Check("saves got through", stored > 0);
         Figure("kills", Kills);
         Figure("kills_mid_save", killsMidSave);
+        Figure("later_saves_kept", laterSavesKept);
     }
 
-    private int WriteUntilKilled(int lifeMs)
+    /// <summary>Gives the generation that the writer flushed before the clock started, and the last it began.</summary>
+    private (int Flushed, int LastWritten) WriteUntilKilled(int lifeMs)
     {
         using var writer = PlaytestProcess.Start(SaveCrashWriter.Command, DataPath);
-        string first =
-            writer.StandardOutput.ReadLine()
-            ?? throw new ScenarioFailedException($"the writer died: {writer.StandardError.ReadToEnd()}");
+        int flushed = ReadGeneration(writer);
+        // The second is printed once the first is on disk; only then may the kill come.
+        int second = ReadGeneration(writer);
         Thread.Sleep(lifeMs);
         writer.Kill();
         writer.WaitForExit();
-        return $"{first}\n{writer.StandardOutput.ReadToEnd()}"
+        int lastWritten = writer
+            .StandardOutput.ReadToEnd()
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Max(int.Parse);
+            .Select(int.Parse)
+            .Append(second)
+            .Max();
+        return (flushed, lastWritten);
     }
+
+    private static int ReadGeneration(Process writer) =>
+        int.Parse(
+            writer.StandardOutput.ReadLine()
+                ?? throw new ScenarioFailedException($"the writer died: {writer.StandardError.ReadToEnd()}")
+        );
 
     private int CheckStore(int atLeast, int atMost)
     {

@@ -11,16 +11,22 @@ internal static class SaveCrashWriter
     // Ends a writer whose killer has died first.
     private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(30);
 
-    /// <summary>Prints each generation before writing it, so that the last line bounds what can be on disk.</summary>
+    /// <summary>
+    /// Prints each generation before writing it, so that the last line bounds what can be on disk. The first is
+    /// flushed before the second is printed: on a loaded machine a background save can outlast every life, and this
+    /// way each life still moves the store on.
+    /// </summary>
     public static int Run(string dataPath)
     {
         using var run = new GameRun(dataPath, seed: 0);
-        Stamp(Preferences.GetInt(Generation));
+        int generation = Preferences.GetInt(Generation) + 1;
+        Console.WriteLine(generation);
+        Stamp(generation);
         World.Local<PreferenceStore>().Flush();
 
         for (var end = DateTime.UtcNow + Lifetime; DateTime.UtcNow < end; Thread.Sleep(1))
         {
-            int generation = Preferences.GetInt(Generation) + 1;
+            generation = Preferences.GetInt(Generation) + 1;
             Console.WriteLine(generation);
             Stamp(generation);
             Preferences.Save();
