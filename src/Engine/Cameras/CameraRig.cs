@@ -40,6 +40,9 @@ public sealed class CameraRig : Component
     private float boomLength;
     private bool cut;
 
+    /// <summary>Raised once the camera stands where it is drawn from in this frame.</summary>
+    public event Action? Placed;
+
     /// <summary>The first motor on the object until another is activated.</summary>
     public CameraMotor? ActiveMotor => activeMotor ??= Get<CameraMotor>();
 
@@ -98,6 +101,7 @@ public sealed class CameraRig : Component
         Transform.Rotation = rotation;
         lastRotation = Transform.Rotation;
         cut = false;
+        Placed?.Invoke();
     }
 
     private void AdoptOutsideTurn()

@@ -124,6 +124,18 @@ public sealed class CameraRigTests : WorldTest
         Assert.Equal(4, Distance, 0.001f);
     }
 
+    [Fact]
+    public void WhoeverListensSeesTheCameraWhereItIsDrawnFrom()
+    {
+        Spawn(new BoxCollider { Size = new(10, 10, 1) }, new Vector3(0, 0, -2.5f)).Owner.Layer = WallLayer;
+        var heard = new List<float>();
+        rig.Placed += () => heard.Add(Distance);
+        RunFrames();
+
+        Assert.Equal([Distance], heard);
+        Assert.Equal(1.76f, heard[0], 0.03f);
+    }
+
     private sealed class Stick : ICameraInputSource
     {
         public bool IsEnabled => true;

@@ -32,6 +32,7 @@ public sealed class GameplayCamera : Component
 
     private readonly DurationTimer followMotorTimer = new();
     private readonly DurationTimer clearYawPitchTimer = new();
+    private readonly CloseUpHider closeUp = new();
     private CameraMotor aimingMotor = null!;
     private OrbitMotor mainMotor = null!;
     private FollowMotor followMotor = null!;
@@ -110,9 +111,15 @@ public sealed class GameplayCamera : Component
         cameraController.anchor = anchor.Transform;
         UpdateAnchor();
         cameraController.Enabled = true;
+        cameraController.Placed += HideCloseUp;
     }
 
-    protected override void OnDisable() => cameraController.Enabled = false;
+    protected override void OnDisable()
+    {
+        cameraController.Enabled = false;
+        cameraController.Placed -= HideCloseUp;
+        closeUp.Show();
+    }
 
     protected override void OnFrame() => UpdateAnchor();
 
@@ -129,6 +136,12 @@ public sealed class GameplayCamera : Component
         (minCameraDistance, maxCameraDistance) = (cameraController.minCollisionDistance, mainMotor.maxDistance);
         (minPitch, maxPitch) = (mainMotor.minPitch, mainMotor.maxPitch);
         (followMotor.minPitch, followMotor.maxPitch) = (vehicleMinPitch, vehicleMaxPitch);
+    }
+
+    private void HideCloseUp()
+    {
+        if (cameraController.camera.Exists())
+            closeUp.Follow(cameraController.camera, player.PlayerObject);
     }
 
     private void OnPadTouched()

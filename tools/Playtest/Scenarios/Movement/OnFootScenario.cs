@@ -7,6 +7,9 @@ namespace Talvane.Playtest;
 /// <summary>The hero on his own two feet in the city.</summary>
 public sealed class OnFootScenario : Scenario
 {
+    // How far his hands and hair reach beyond his capsule.
+    private const float BeyondCapsule = 0.06f;
+
     public override string Summary => "Walks, runs, sprints, jumps, takes kerbs and pickups, falls and gets up";
 
     private static CityPlan Plan => CityPlan.Default;
@@ -15,6 +18,7 @@ public sealed class OnFootScenario : Scenario
     private float Speed => this.Hero.Rigidbody.Velocity.Flat.Length();
     private PlayerAnimatorHandler Animation => this.Hero.PlayerObject.Require<PlayerAnimatorHandler>();
     private EnergyScript Energy => this.Hero.PlayerObject.Require<EnergyScript>();
+    private bool IsHeroDrawn => this.Hero.PlayerObject.GetAllInChildren<ModelRenderer>().Any(model => model.Enabled);
 
     protected override void Play()
     {
@@ -181,9 +185,34 @@ public sealed class OnFootScenario : Scenario
                 Triggers.Ignore
             );
             Check("the camera stays out of the wall and the ground", touched.Length == 0 && !isHidden, Eye.Position);
+            Check(
+                "it never shows the inside of the hero",
+                EyeClearance() > NearReach() + BeyondCapsule || !IsHeroDrawn,
+                (EyeClearance(), Eye.Position, degrees)
+            );
             if (degrees is 130 or 180)
                 Shot($"wall-{degrees}");
         }
+        Check("he is shown again once the view has room", IsHeroDrawn && EyeClearance() > 1f, Eye.Position);
+    }
+
+    // From the eye to the hero's capsule.
+    private float EyeClearance()
+    {
+        CapsuleCollider capsule = this.Hero.PlayerObject.Require<CapsuleCollider>();
+        float half = capsule.Height / 2f - capsule.Radius;
+        Vector3 centre = this.Hero.Transform.TransformPoint(capsule.Center);
+        Vector3 eye = Eye.Position;
+        float along = Math.Clamp(eye.Y - centre.Y, -half, half);
+        return Vector3.Distance(eye, centre + Vector3.Up * along) - capsule.Radius;
+    }
+
+    // From the eye to a corner of the near plane, which cuts into whatever is nearer.
+    private static float NearReach()
+    {
+        Camera camera = Camera.Main!;
+        float high = camera.nearPlane * MathF.Tan(camera.fieldOfView / 2f * Maths.DegToRad);
+        return new Vector3(high * camera.Aspect, high, camera.nearPlane).Length();
     }
 
     private void Collect()
