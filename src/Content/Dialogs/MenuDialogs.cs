@@ -49,7 +49,7 @@ public static class MenuDialogs
     {
         var dialog = new Dialog(canvas.FullScreenPanel(PanelType.ExitGame), "Dialog", "Quit Talvane?", 460, 230);
         dialog.Body.Paragraph("Advice", "All that you have earned is saved.", At.Fill(), Anchor.Center);
-        dialog.AddButton("Stay", "Stay").Opens(PanelType.MainMenu);
+        dialog.AddButton("Stay", "Stay", key: KeyTable.Back).Opens(PanelType.MainMenu);
         dialog
             .AddButton("Exit", "Quit", ButtonStyle.Danger, Icons.Exit, KeyTable.Confirm)
             .Runs(new ExitGameButton(), exit => exit.OnClick());
