@@ -24,13 +24,9 @@ public sealed class Dialog
 
     private UiRect Footer => field ??= AddFooter();
 
-    /// <summary>Adds a cross in the corner. It does nothing until it is bound.</summary>
-    public Button AddClose(Key key = Key.None)
-    {
-        Button close = Panel.IconButton("Close", Icons.Close, At.TopRight(18, 18, CloseSize, CloseSize));
-        close.shortcut = key;
-        return close;
-    }
+    /// <summary>Adds a cross in the corner, with its key under it. It does nothing until it is bound.</summary>
+    public Button AddClose(Key key = Key.None) =>
+        Panel.IconButton("Close", Icons.Close, At.TopRight(18, 18, CloseSize, CloseSize), key: key);
 
     /// <summary>Adds a button to the row along the bottom, where all share the width.</summary>
     public Button AddButton(
