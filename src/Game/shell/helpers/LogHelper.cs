@@ -34,7 +34,9 @@ public static class LogHelper
         );
 
     public static void Todo(string todo, [CallerMemberName] string memberName = "") =>
-        Log.Info("<color=#1AFFFF>[TODO]-[" + memberName + "] - " + todo + "</color>");
+        Log.Info(
+            "<color=#1AFFFF>[" + nameof(Todo).ToUpperInvariant() + "]-[" + memberName + "] - " + todo + "</color>"
+        );
 
     public static void CheckPointRemove([CallerMemberName] string memberName = "") =>
         Log.Info("<color=yellow>[COMMENT CODE][" + memberName + End);
