@@ -167,6 +167,7 @@ public sealed class CallAdsManager : Component
 
     protected override void OnStart()
     {
+        Owner.KeepAcrossScenes();
         FW_Event.MobileAdsMediation.Mrec.OnAdLoaded += MRECLoadDone;
         AndroidMediationEvent.BannerNative.OnBannerCollapsed += OnBannerCollapsed;
     }
