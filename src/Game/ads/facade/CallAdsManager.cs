@@ -183,7 +183,9 @@ public sealed class CallAdsManager : Component
     private static IAdsPlatform ForRectangle(string pos)
     {
         State.SceneName = pos;
-        return _impl;
+        IAdsPlatform platform = _impl;
+        platform.sceneName = pos;
+        return platform;
     }
 
     private static IEnumerator<Wait> AutoExpandBannerIE()
