@@ -26,6 +26,12 @@ public sealed class InterstitialControl(InterstitialInfo info)
             Initialize($"[FA MobileAds] Initialize Interstitial: {string.Join(", ", Pos)}");
     }
 
+    public void LoadInterstitial() => Load();
+
+    public bool IsInterstitialReady() => IsReady;
+
+    public void ShowInterstitial() => Show();
+
     protected override void OnClosed()
     {
         AdsManager.Ins?.isFAHidden = true;

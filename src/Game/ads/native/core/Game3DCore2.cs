@@ -174,7 +174,7 @@ public sealed class Game3DCore2 : AdsCore
 
     public override void InitializeBNAds() => Standard?.Banner.InitializeBNAds();
 
-    public override bool IsBNReady() => Standard?.Banner.IsLoadedBanner ?? false;
+    public override bool IsBNReady() => Standard?.Banner.IsBNReady() ?? false;
 
     public override void ShowBanner() => Standard?.Banner.ShowBannerAd();
 
@@ -198,7 +198,7 @@ public sealed class Game3DCore2 : AdsCore
 
     public override void InitializeMRECAds() => Standard?.Mrec.InitializeMRECAds();
 
-    public override bool IsMRECReady() => Standard?.Mrec.IsLoadedMrec ?? false;
+    public override bool IsMRECReady() => Standard?.Mrec.IsMrecReady() ?? false;
 
     public override void ShowMrec(SceneObject targetObj, Camera? camera = null) =>
         Standard?.Mrec.ShowMrecAd(targetObj, camera);
