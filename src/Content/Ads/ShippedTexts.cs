@@ -61,7 +61,7 @@ public static class ShippedTexts
             },
         };
 
-    private static CoreConfigs CoreConfig() =>
+    private static Game3DCore2.Configs CoreConfig() =>
         new()
         {
             mobileads_idAO = "house/app-open",
