@@ -17,7 +17,7 @@ public sealed partial class Game3DCore2 : AdsCore
     private bool isInitStats;
     private Configs configs = new();
     private Dictionary<string, bool> useFSNA = [];
-    private StructAdsConfig.OverlayInfo overlayConfigs = new();
+    private AdsManager.StructAdsConfig.OverlayInfo overlayConfigs = new();
 
     private static Game3DCore2? ins => World.Local<Recorded<Game3DCore2>>().Value;
 
@@ -107,7 +107,7 @@ public sealed partial class Game3DCore2 : AdsCore
     ) =>
         mobileAdsMediation?.InitMediation(() =>
         {
-            StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
+            AdsManager.StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
             if (initFA)
                 InitializeFAAds("");
             if (initRW)
