@@ -156,6 +156,21 @@ public sealed class FullScreenAdTests : AdsTest
     }
 
     [Fact]
+    public void AVideoAskedForWhenNoneIsReadyOnlyRaisesTheNotice()
+    {
+        Services.MobileAds.Mode = ServiceMode.Silent;
+        Start();
+        FinishSplash();
+        int notices = 0;
+        int rewards = 0;
+        CallAdsManager.rewardNotReadyAction += () => notices++;
+        Assert.False(CallAdsManager.ShowRewardVideo("", () => rewards++));
+        RunSeconds(1f);
+        Assert.Equal((1, 0), (notices, rewards));
+        Assert.Null(FullScreen);
+    }
+
+    [Fact]
     public void AGroupWithNothingToShowDoesNothing()
     {
         Start();

@@ -5,7 +5,7 @@ using Talvane.Services.Ads;
 namespace Talvane.Game.Ads;
 
 /// <summary>The one door through which the game asks for ads. Its static operations work without the component.</summary>
-public sealed class CallAdsManager : Component
+public sealed partial class CallAdsManager : Component
 {
     public const string LaunchGroup = "launch";
     public const string GameplayGroup = "gameplay";
@@ -167,6 +167,7 @@ public sealed class CallAdsManager : Component
 
     protected override void OnStart()
     {
+        Owner.KeepAcrossScenes();
         FW_Event.MobileAdsMediation.Mrec.OnAdLoaded += MRECLoadDone;
         AndroidMediationEvent.BannerNative.OnBannerCollapsed += OnBannerCollapsed;
     }
@@ -182,7 +183,9 @@ public sealed class CallAdsManager : Component
     private static IAdsPlatform ForRectangle(string pos)
     {
         State.SceneName = pos;
-        return _impl;
+        IAdsPlatform platform = _impl;
+        platform.sceneName = pos;
+        return platform;
     }
 
     private static IEnumerator<Wait> AutoExpandBannerIE()

@@ -26,9 +26,10 @@ public sealed class AppOpenCaller : Component
     public float WaitAppOpenTimer => Rules.WaitTimeOut;
 
     private static Shared State => World.Local<Shared>();
-    private static StructAdsConfig.AppOpenInfor Rules => AdsManager.Config.OpenApp;
+    private static AdsManager.StructAdsConfig.AppOpenInfor Rules => AdsManager.Config.OpenApp;
 
-    public IEnumerator<Wait> WaitToShowLaunchAO()
+    /// <summary>Shows the launch ad once it is ready within its window. Whether this is the first launch is not read here.</summary>
+    public IEnumerator<Wait> WaitToShowLaunchAO(bool isFirstTime)
     {
         for (waitAdTimer = Clock.Delta; waitAdTimer <= WaitAppOpenTimer; waitAdTimer += Clock.Delta)
         {
@@ -121,7 +122,7 @@ public sealed class AppOpenCaller : Component
         if (isFirstTime && Rules.IgnoreFirstTimeLaunch)
             Post("[AO AD] Ignore First Time!");
         else
-            yield return Wait.For(WaitToShowLaunchAO());
+            yield return Wait.For(WaitToShowLaunchAO(isFirstTime));
     }
 
     private sealed class Shared

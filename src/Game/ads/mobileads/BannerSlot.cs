@@ -38,6 +38,8 @@ public sealed class BannerSlot(string idBN)
 
     public void DestroyBnAd() => Destroy("[BN MobileAds] Destroying banner view.");
 
+    public bool IsBNReady() => IsLoaded;
+
     private void Show(string logLine, Dictionary<string, string>? extras)
     {
         if (TryUnhide())

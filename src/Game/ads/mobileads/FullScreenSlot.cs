@@ -53,7 +53,7 @@ public abstract class FullScreenSlot(FullScreenFormat format, string id, AdTexts
         Events.OnAdFullScreenContentFailed.SafeInvoke(Id, error);
     }
 
-    private void Load()
+    protected void Load()
     {
         ad?.Destroy();
         ad = null;

@@ -8,7 +8,7 @@ using Talvane.Services.Ads;
 namespace Talvane.Game.Ads;
 
 /// <summary>The standard ad network: gathers consent, starts it, and keeps one slot for each of its formats.</summary>
-public sealed class MobileAdsMediation
+public sealed partial class MobileAdsMediation
 {
     private const string Prefix = "[MobileAds Mediation] ";
 
@@ -95,10 +95,15 @@ public sealed class MobileAdsMediation
     }
 
     public bool IsInterstitialReady(string pos) =>
-        listFA.ByPos(pos, "[FA MobileAds] IsInterstitialReady: No interstitial found for position '")?.IsReady ?? false;
+        listFA
+            .ByPos(pos, "[FA MobileAds] IsInterstitialReady: No interstitial found for position '")
+            ?.IsInterstitialReady()
+        ?? false;
 
     public void ShowInterstitial(string pos) =>
-        listFA.ByPos(pos, "[FA MobileAds] ShowInterstitial: No interstitial available to show for position '")?.Show();
+        listFA
+            .ByPos(pos, "[FA MobileAds] ShowInterstitial: No interstitial available to show for position '")
+            ?.ShowInterstitial();
 
     public void InitializeRewarded() => rewarded.Initialize("[RW MobileAds] Initialize Rewarded");
 

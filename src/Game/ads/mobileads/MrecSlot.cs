@@ -58,6 +58,8 @@ public sealed class MrecSlot(string idMrec)
 
     public void HiddenMrec() => Hide("[Mrec MobileAds] Hide mrec view.");
 
+    public bool IsMrecReady() => IsLoaded;
+
     /// <summary>Leaves alone a rectangle that is hidden or still loading.</summary>
     public void DestroyMrecAd()
     {

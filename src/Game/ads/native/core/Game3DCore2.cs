@@ -7,7 +7,7 @@ namespace Talvane.Game.Ads;
 /// Sends each format and placement to the standard network or to the native ads. Until it is set up nothing is
 /// ready, and without consent nothing is requested.
 /// </summary>
-public sealed class Game3DCore2 : AdsCore
+public sealed partial class Game3DCore2 : AdsCore
 {
     public const string Fa_launch = "fw_fa_launch";
     public const string Fa_resume = "fw_fa_resume";
@@ -15,9 +15,9 @@ public sealed class Game3DCore2 : AdsCore
     private MobileAdsMediation? mobileAdsMediation;
     private AndroidMediation? androidMediation;
     private bool isInitStats;
-    private CoreConfigs configs = new();
+    private Configs configs = new();
     private Dictionary<string, bool> useFSNA = [];
-    private StructAdsConfig.OverlayInfo overlayConfigs = new();
+    private AdsManager.StructAdsConfig.OverlayInfo overlayConfigs = new();
 
     private static Game3DCore2? ins => World.Local<Recorded<Game3DCore2>>().Value;
 
@@ -77,7 +77,7 @@ public sealed class Game3DCore2 : AdsCore
             return;
         isInitStats = true;
         Log.Info("Init stats: \n" + configSt);
-        configs = RemoteText.Read<CoreConfigs>(RemoteConfig.CoreKey(Type), configSt) ?? configs;
+        configs = RemoteText.Read<Configs>(RemoteConfig.CoreKey(Type), configSt) ?? configs;
         useFSNA = configs.GetFSNAUsageMap();
         overlayConfigs = AdsManager.Config.Overlay;
         mobileAdsMediation = new MobileAdsMediation(
@@ -107,7 +107,7 @@ public sealed class Game3DCore2 : AdsCore
     ) =>
         mobileAdsMediation?.InitMediation(() =>
         {
-            StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
+            AdsManager.StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
             if (initFA)
                 InitializeFAAds("");
             if (initRW)
@@ -174,7 +174,7 @@ public sealed class Game3DCore2 : AdsCore
 
     public override void InitializeBNAds() => Standard?.Banner.InitializeBNAds();
 
-    public override bool IsBNReady() => Standard?.Banner.IsLoadedBanner ?? false;
+    public override bool IsBNReady() => Standard?.Banner.IsBNReady() ?? false;
 
     public override void ShowBanner() => Standard?.Banner.ShowBannerAd();
 
@@ -198,7 +198,7 @@ public sealed class Game3DCore2 : AdsCore
 
     public override void InitializeMRECAds() => Standard?.Mrec.InitializeMRECAds();
 
-    public override bool IsMRECReady() => Standard?.Mrec.IsLoadedMrec ?? false;
+    public override bool IsMRECReady() => Standard?.Mrec.IsMrecReady() ?? false;
 
     public override void ShowMrec(SceneObject targetObj, Camera? camera = null) =>
         Standard?.Mrec.ShowMrecAd(targetObj, camera);
