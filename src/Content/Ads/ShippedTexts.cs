@@ -37,7 +37,7 @@ public static class ShippedTexts
             (CommonRemoteConfig.Key, Common),
         ];
 
-    private static AdsManager.StructAdsConfig AdsConfig() =>
+    private static StructAdsConfig AdsConfig() =>
         new()
         {
             trackingRevByEvent = true,
@@ -56,12 +56,12 @@ public static class ShippedTexts
                 [
                     .. Overlays
                         .Append(GarageController.EndCard)
-                        .Select(pos => new AdsManager.StructAdsConfig.SwitchedPlacement(pos) { isEnable = true }),
+                        .Select(pos => new StructAdsConfig.SwitchedPlacement(pos) { isEnable = true }),
                 ],
             },
         };
 
-    private static Game3DCore2.Configs CoreConfig() =>
+    private static CoreConfigs CoreConfig() =>
         new()
         {
             mobileads_idAO = "house/app-open",
@@ -93,7 +93,7 @@ public static class ShippedTexts
 
     private static bool IsInCity(string pos) => pos.StartsWith("gameplay_", StringComparison.Ordinal);
 
-    private static AdsManager.StructAdsConfig.PosInfo Placement(string pos) =>
+    private static StructAdsConfig.PosInfo Placement(string pos) =>
         new(pos, isShow: Breaks.Any(place => place.ToString() == pos), SecondsBetweenInterstitials);
 
     private static FSNAInfo NativeGroup(string name, string[] pos) =>

@@ -40,7 +40,7 @@ public sealed class AdsStartTests : AdsTest
     public void AbsentKeysReadAsOff()
     {
         Start((RemoteConfig.AdsKey, """{"banner":{"isEnable":true},"interstitial":{"posInfos":[{"pos":"a"}]}}"""));
-        Assert.Equal(AdsManager.StructAdsConfig.BannerPosition.BottomCenter, AdsManager.Config.Banner.Pos);
+        Assert.Equal(StructAdsConfig.BannerPosition.BottomCenter, AdsManager.Config.Banner.Pos);
         Assert.True(AdsManager.Config.Interstitial.Find("a") is { IsShow: false, TimeShow: 0f });
     }
 

@@ -15,9 +15,8 @@ public abstract class AdsTest : WorldTest
 
     protected static StandIns Services => StandIns.Current;
     protected static AdCard? FullScreen => Services.Board.FullScreenCard;
-    protected AdsManager.StructAdsConfig Config { get; } =
-        Json.ReadFields<AdsManager.StructAdsConfig>(ShippedTexts.Ads)!;
-    protected Game3DCore2.Configs Core { get; } = Json.ReadFields<Game3DCore2.Configs>(ShippedTexts.Core)!;
+    protected StructAdsConfig Config { get; } = Json.ReadFields<StructAdsConfig>(ShippedTexts.Ads)!;
+    protected CoreConfigs Core { get; } = Json.ReadFields<CoreConfigs>(ShippedTexts.Core)!;
 
     protected void Start(params (string Key, string Text)[] texts)
     {

@@ -5,7 +5,7 @@ using Talvane.Services.Ads;
 namespace Talvane.Game.Ads;
 
 /// <summary>The one door through which the game asks for ads. Its static operations work without the component.</summary>
-public sealed partial class CallAdsManager : Component
+public sealed class CallAdsManager : Component
 {
     public const string LaunchGroup = "launch";
     public const string GameplayGroup = "gameplay";

@@ -4,7 +4,7 @@ using Talvane.Services.Ads;
 namespace Talvane.Game.Ads;
 
 /// <summary>Holds the ads configuration, checks each request against it, and hands those that pass to the ads core.</summary>
-public sealed partial class AdsManager : Component
+public sealed class AdsManager : Component
 {
     /// <summary>The break ad's placement, which no list and no interval applies to.</summary>
     public const string BreakAdsPos = "fw_break_ads";

@@ -26,7 +26,7 @@ public sealed class AppOpenCaller : Component
     public float WaitAppOpenTimer => Rules.WaitTimeOut;
 
     private static Shared State => World.Local<Shared>();
-    private static AdsManager.StructAdsConfig.AppOpenInfor Rules => AdsManager.Config.OpenApp;
+    private static StructAdsConfig.AppOpenInfor Rules => AdsManager.Config.OpenApp;
 
     /// <summary>Shows the launch ad once it is ready within its window. Whether this is the first launch is not read here.</summary>
     public IEnumerator<Wait> WaitToShowLaunchAO(bool isFirstTime)

@@ -8,7 +8,7 @@ using Talvane.Services.Ads;
 namespace Talvane.Game.Ads;
 
 /// <summary>The standard ad network: gathers consent, starts it, and keeps one slot for each of its formats.</summary>
-public sealed partial class MobileAdsMediation
+public sealed class MobileAdsMediation
 {
     private const string Prefix = "[MobileAds Mediation] ";
 

@@ -3,7 +3,7 @@ using Talvane.Game.Shell;
 namespace Talvane.Game.Ads;
 
 /// <summary>The native ads: full-screen groups, the rewarded ad, overlays and the banner.</summary>
-public sealed partial class AndroidMediation
+public sealed class AndroidMediation
 {
     private readonly FSNAControl[] listFSNA;
     private readonly FSNAControl RWNA;

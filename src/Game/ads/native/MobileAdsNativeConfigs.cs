@@ -14,7 +14,7 @@ public sealed class MobileAdsNativeConfigs : Component
     public void InitConfigs(string configSt) =>
         configs = RemoteText.Read<Configs>(RemoteConfig.NativeKey, configSt) ?? configs;
 
-    public (Configs.UnitInfo? Unit, AdsManager.StructAdsConfig.NativePlacement? Placement) GetNativeInfo(string pos) =>
+    public (Configs.UnitInfo? Unit, StructAdsConfig.NativePlacement? Placement) GetNativeInfo(string pos) =>
         configs is null
             ? default
             : (Array.Find(configs.unitInfos, unit => unit.pos == pos), AdsManager.Config.Native.Find(pos));

@@ -9,7 +9,7 @@ public static class CoreSelfCheck
     private const int ShortestNotice = 2;
     private const int LongestNotice = 5;
 
-    public static IEnumerable<string> Findings(AdsManager.StructAdsConfig ads, Game3DCore2.Configs core) =>
+    public static IEnumerable<string> Findings(StructAdsConfig ads, CoreConfigs core) =>
         ads.Interstitial.IsEnable
             ?
             [
@@ -20,7 +20,7 @@ public static class CoreSelfCheck
             ]
             : MissingUnits(ads, core);
 
-    private static IEnumerable<string> MissingUnits(AdsManager.StructAdsConfig ads, Game3DCore2.Configs core)
+    private static IEnumerable<string> MissingUnits(StructAdsConfig ads, CoreConfigs core)
     {
         if (ads.OpenApp.IsEnable && core.mobileads_idAO.Length == 0)
             yield return "❌ AppOpen bật nhưng thiếu mobileads_idAO.";
@@ -32,7 +32,7 @@ public static class CoreSelfCheck
             yield return "❌ MREC bật nhưng thiếu mobileads_idMREC.";
     }
 
-    private static IEnumerable<string> GroupFaults(Game3DCore2.Configs core)
+    private static IEnumerable<string> GroupFaults(CoreConfigs core)
     {
         foreach ((int index, FSNAInfo group) in core.fsna_infos.Index())
         {
@@ -54,10 +54,7 @@ public static class CoreSelfCheck
         }
     }
 
-    private static IEnumerable<string> PlacementFaults(
-        AdsManager.StructAdsConfig.InterstitialInfor rules,
-        Game3DCore2.Configs core
-    )
+    private static IEnumerable<string> PlacementFaults(StructAdsConfig.InterstitialInfor rules, CoreConfigs core)
     {
         Dictionary<string, bool> served = core.GetFSNAUsageMap();
         foreach (
@@ -70,10 +67,7 @@ public static class CoreSelfCheck
             yield return $"⚠️ Pos `{pos}` có trong group nhưng không tồn tại trong AdsConfig.Interstitial.PosInfos.";
     }
 
-    private static IEnumerable<string> BreakFaults(
-        AdsManager.StructAdsConfig.BreakAdsFA breakAd,
-        Game3DCore2.Configs core
-    )
+    private static IEnumerable<string> BreakFaults(StructAdsConfig.BreakAdsFA breakAd, CoreConfigs core)
     {
         if (!breakAd.IsUse)
             yield break;

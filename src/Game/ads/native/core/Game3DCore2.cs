@@ -7,7 +7,7 @@ namespace Talvane.Game.Ads;
 /// Sends each format and placement to the standard network or to the native ads. Until it is set up nothing is
 /// ready, and without consent nothing is requested.
 /// </summary>
-public sealed partial class Game3DCore2 : AdsCore
+public sealed class Game3DCore2 : AdsCore
 {
     public const string Fa_launch = "fw_fa_launch";
     public const string Fa_resume = "fw_fa_resume";
@@ -15,9 +15,9 @@ public sealed partial class Game3DCore2 : AdsCore
     private MobileAdsMediation? mobileAdsMediation;
     private AndroidMediation? androidMediation;
     private bool isInitStats;
-    private Configs configs = new();
+    private CoreConfigs configs = new();
     private Dictionary<string, bool> useFSNA = [];
-    private AdsManager.StructAdsConfig.OverlayInfo overlayConfigs = new();
+    private StructAdsConfig.OverlayInfo overlayConfigs = new();
 
     private static Game3DCore2? ins => World.Local<Recorded<Game3DCore2>>().Value;
 
@@ -77,7 +77,7 @@ public sealed partial class Game3DCore2 : AdsCore
             return;
         isInitStats = true;
         Log.Info("Init stats: \n" + configSt);
-        configs = RemoteText.Read<Configs>(RemoteConfig.CoreKey(Type), configSt) ?? configs;
+        configs = RemoteText.Read<CoreConfigs>(RemoteConfig.CoreKey(Type), configSt) ?? configs;
         useFSNA = configs.GetFSNAUsageMap();
         overlayConfigs = AdsManager.Config.Overlay;
         mobileAdsMediation = new MobileAdsMediation(
@@ -107,7 +107,7 @@ public sealed partial class Game3DCore2 : AdsCore
     ) =>
         mobileAdsMediation?.InitMediation(() =>
         {
-            AdsManager.StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
+            StructAdsConfig.AppOpenInfor appOpen = AdsManager.Config.OpenApp;
             if (initFA)
                 InitializeFAAds("");
             if (initRW)
