@@ -30,6 +30,7 @@ public class MonkeyScenario : Scenario
 
     private readonly HashSet<Key> held = [];
     private readonly SortedSet<string> seen = [];
+    private readonly SortedSet<string> clicked = [];
     private Rng dice = null!;
     private List<string> longestRecovery = [];
 
@@ -51,6 +52,7 @@ public class MonkeyScenario : Scenario
         }
         Console.WriteLine($"longest_recovery: {string.Join(", ", longestRecovery)}");
         Console.WriteLine($"seen: {string.Join(", ", seen)}");
+        Console.WriteLine($"clicked: {string.Join(", ", clicked)}");
     }
 
     private static void ArmTheHero()
@@ -88,7 +90,10 @@ public class MonkeyScenario : Scenario
     {
         seen.Add(SceneLoader.ActiveName);
         if (SceneLoader.ActiveName == GameplayScene.Name)
-            seen.UnionWith([$"{this.HeroMode}", $"{this.OpenPanel}"]);
+            seen.Add($"{this.HeroMode}");
+        // The menus have panels of their own. The service locator would remember a miss, so it is not asked.
+        if (Scene.Find<PanelsManager>()?.ActivePanel is { } panel)
+            seen.Add($"{panel.GetPanelType()}");
     }
 
     private void TapSafely(Key key)
@@ -111,12 +116,14 @@ public class MonkeyScenario : Scenario
     private void ClickSomething()
     {
         List<Control> controls = ReachableControls();
-        bool isAimed = controls.Count > 0 && dice.Chance(0.8f);
-        ClickAt(
-            isAimed
-                ? dice.Pick(controls).Rect.ScreenArea.Center
-                : new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height)
-        );
+        if (controls.Count > 0 && dice.Chance(0.8f))
+        {
+            Control control = dice.Pick(controls);
+            clicked.Add($"{SceneLoader.ActiveName}/{control.Owner.Name}");
+            ClickAt(control.Rect.ScreenArea.Center);
+        }
+        else
+            ClickAt(new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height));
     }
 
     internal static List<Control> ReachableControls() =>
