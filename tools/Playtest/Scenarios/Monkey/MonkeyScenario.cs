@@ -48,7 +48,9 @@ public class MonkeyScenario : Scenario
             new Openings(this, dice).PlayAny();
             for (double end = Elapsed + RoundSeconds; Elapsed < end; )
                 Fidget();
+            Shot($"{round:00}-played");
             Recover();
+            Shot($"{round:00}-recovered");
         }
         Console.WriteLine($"longest_recovery: {string.Join(", ", longestRecovery)}");
         Console.WriteLine($"seen: {string.Join(", ", seen)}");
@@ -78,7 +80,7 @@ public class MonkeyScenario : Scenario
         else
             ClickSomething();
         Pass(dice.Range(0f, LongestBurst));
-        CheckPoses();
+        CheckNumbers();
         NoteWhatIsSeen();
         // Quitting is a sound answer to a click on Quit.
         if (Application.IsQuitting)
@@ -141,7 +143,24 @@ public class MonkeyScenario : Scenario
             longestRecovery = presses;
     }
 
-    private static void CheckPoses() => Scene.Roots.ForEach(root => CheckPoses(root.Transform));
+    private static void CheckNumbers()
+    {
+        Scene.Roots.ForEach(root => CheckPoses(root.Transform));
+        foreach (Body body in Scene.FindAll<Body>())
+        {
+            if (!float.IsFinite(body.Velocity.LengthSquared() + body.AngularVelocity.LengthSquared()))
+                throw new ScenarioFailedException($"{body.Owner.Transform.Path} moves at {body.Velocity}");
+        }
+        foreach (UiRect rect in Scene.FindAll<UiRect>())
+        {
+            Rect area = rect.Area;
+            if (!float.IsFinite(area.X + area.Y + area.Width + area.Height))
+                throw new ScenarioFailedException($"{rect.Owner.Transform.Path} is laid out at {area}");
+        }
+        // A number that has gone wrong shows as one of these.
+        if (Scene.FindAll<Label>().Find(label => label.text.Contains("NaN") || label.text.Contains('∞')) is { } shown)
+            throw new ScenarioFailedException($"{shown.Owner.Transform.Path} says \"{shown.text}\"");
+    }
 
     private static void CheckPoses(Transform node)
     {
