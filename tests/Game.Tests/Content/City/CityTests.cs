@@ -1,5 +1,5 @@
-using Talvane.Content.City;
 using Talvane.Content.Animation;
+using Talvane.Content.City;
 
 namespace Talvane.Game.Tests.Content.City;
 
@@ -93,10 +93,9 @@ public sealed class CityTests
                 (solid.Kind, Plan: Cover(solid.Footprint()), Bottom: solid.Pose.Position.Y + solid.Box.Min.Y, solid.Top)
             )
             .ToList();
-        var cells = boxes.SelectMany(box => Cells(box.Plan), (box, cell) => (box, cell)).ToLookup(
-            pair => pair.cell,
-            pair => pair.box
-        );
+        var cells = boxes
+            .SelectMany(box => Cells(box.Plan), (box, cell) => (box, cell))
+            .ToLookup(pair => pair.cell, pair => pair.box);
         var wedges =
             from low in boxes
             where low.Kind != SolidKind.Ground
