@@ -47,6 +47,21 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(Vector3.Forward, bicycle.AngularVelocity);
     }
 
+    // A ball held in place and free only to spin cannot give way to a wall at all, whichever way it turns.
+    [Fact]
+    public void ABodyHeldInPlaceIsNotThrownOutOfTheWorldByAWall()
+    {
+        Spawn(new BoxCollider { Size = new(1f, 4f, 4f) }, Vector3.Right * 0.9f);
+        var ball = Spawn(new SphereCollider { Radius = 0.5f }, Vector3.Zero).Owner.Add(new Body { UseGravity = false });
+        ball.Frozen = Freeze.Position | Freeze.RotationX | Freeze.RotationZ;
+        ball.AngularVelocity = Vector3.Up * 5f;
+
+        RunSteps(20);
+
+        Assert.Equal(Vector3.Zero, ball.Transform.Position);
+        Assert.True(ball.AngularVelocity.IsValid && ball.Transform.Rotation.IsValid);
+    }
+
     [Fact]
     public void AKinematicBodyIgnoresPushesAndFallsFromWhereItWasPut()
     {

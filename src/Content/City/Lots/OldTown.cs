@@ -221,7 +221,8 @@ internal static class OldTown
 
         var cloth = site.Rng.Pick(Fittings.Cloths);
         site.Detail.Mirrored(() => site.Detail.Block(Plot.At(2f, 0f, 0.1f), 0f, 3f, Palette.DarkWood));
-        site.Collide(Plot.At(0f, 0f, 4.6f, 2.6f), 2.5f, 2.9f, SolidKind.Prop);
+        // High enough for someone who climbs onto the counter to stand up and walk off it.
+        site.Collide(Plot.At(0f, 0f, 4.6f, 2.6f), 2.8f, 3.1f, SolidKind.Prop);
         foreach (var yaw in new[] { 0f, 180f })
         {
             using var scope = site.Shell.At(Vector3.Zero, Vector3.Up * yaw);

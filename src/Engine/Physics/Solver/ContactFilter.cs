@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Talvane.Engine.Physics.Solver;
@@ -47,10 +48,16 @@ internal sealed class ContactFilter(Jitter2.World solver)
                 return false;
         }
 
+        // A body that cannot leave its place is put there by its script. Against another that cannot either, the solver
+        // would divide by zero to find how far the two give way, and the body would leave the world.
+        var (bodyA, bodyB) = (shapeA.RigidBody, shapeB.RigidBody);
+        if (IsHeld(bodyA) && IsHeld(bodyB) && (IsDynamic(bodyA) || IsDynamic(bodyB)))
+            return false;
+
         // A walker is driven into walls by its script; any friction there would glue it to them.
         var surface = a.Surface.Against(b.Surface);
         bool slides = (a.IsWalker || b.IsWalker) && MathF.Abs(normal.Y) < LowestFoothold;
-        solver.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out var arbiter);
+        solver.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, bodyA, bodyB, out var arbiter);
         arbiter.Handle.Data.Friction = slides ? 0f : surface.Friction;
         arbiter.Handle.Data.Restitution = surface.Bounce;
         return true;
@@ -85,6 +92,10 @@ internal sealed class ContactFilter(Jitter2.World solver)
         }
         return meshEdges.Filter(scenery, mover, ref onScenery, ref onMover, ref normal, ref depth);
     }
+
+    private static bool IsDynamic(RigidBody body) => body.MotionType == MotionType.Dynamic;
+
+    private static bool IsHeld(RigidBody body) => !IsDynamic(body) || (body.AllowedMotion & MotionAxes.Linear) == 0;
 
     private static bool IsOnEdge(ConvexShape box, Vector3 point)
     {

@@ -18,6 +18,7 @@ public sealed class Pauser : Component
 
     private PanelsManager panelsManager = null!;
     private AbstractPanel? panelBeforePause;
+    private PanelType? panelAfterPause;
 
     public bool IsGamePaused => Clock.Scale == PAUSE_TIME_SCALE;
 
@@ -32,7 +33,7 @@ public sealed class Pauser : Component
     {
         // A dialog that follows another still leads back to what was there before the first.
         if (panelBeforePause is null || !IsGamePaused)
-            panelBeforePause = panelsManager.ActivePanel;
+            (panelBeforePause, panelAfterPause) = (panelsManager.ActivePanel, null);
         Clock.Scale = PAUSE_TIME_SCALE;
         AbstractPanel? dialog = panelsManager.ShowPanel(panelType);
         SharedPanel?.SetActive(false);
@@ -41,14 +42,26 @@ public sealed class Pauser : Component
 
     public void Resume()
     {
-        AbstractPanel? target = panelBeforePause;
-        panelBeforePause = null;
+        PanelType? target = panelAfterPause ?? panelBeforePause?.GetPanelType();
+        (panelBeforePause, panelAfterPause) = (null, null);
         Clock.Scale = 1f;
-        if (target is null)
-            panelsManager.ShowPreviousPanel();
+        if (target is { } type)
+            panelsManager.ShowPanel(type);
         else
-            panelsManager.ShowPanel(target.GetPanelType());
+            panelsManager.ShowPreviousPanel();
         SharedPanel?.SetActive(true);
+    }
+
+    /// <summary>
+    /// Shows a panel of play, or in a pause has the pause lead back to it: frames run in a pause too, and its dialog must
+    /// stay up.
+    /// </summary>
+    public void ShowPlayPanel(PanelType type)
+    {
+        if (IsGamePaused && panelBeforePause is not null)
+            panelAfterPause = type;
+        else
+            panelsManager.ShowPanel(type);
     }
 
     protected override void OnCreate() => panelsManager = ServiceLocator.Require<PanelsManager>();

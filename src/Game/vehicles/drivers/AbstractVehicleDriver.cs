@@ -251,7 +251,16 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     protected void ShowVehicleView(PanelType panel)
     {
         ServiceLocator.Require<CameraManager>().SetVehicleCamera(vehicleComponents);
-        ServiceLocator.Require<PanelsManager>().ShowPanel(panel);
+        ShowPlayPanel(panel);
+    }
+
+    /// <summary>A rider may take his seat again in a pause, whose dialog must stay up.</summary>
+    protected static void ShowPlayPanel(PanelType panel)
+    {
+        if (ServiceLocator.Get<Pauser>() is { } pauser)
+            pauser.ShowPlayPanel(panel);
+        else
+            ServiceLocator.Require<PanelsManager>().ShowPanel(panel);
     }
 
     /// <summary>For each frame of getting out. Frames run in a pause too, whose dialog must stay up.</summary>

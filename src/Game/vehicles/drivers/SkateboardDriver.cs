@@ -62,6 +62,6 @@ public sealed class SkateboardDriver : StreetVehicleDriver, IRootMotionHandler
     protected override void ShowRidingView()
     {
         ServiceLocator.Require<CameraManager>().SetSkateboardCamera(vehicleComponents.Owner);
-        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Bicycle);
+        ShowPlayPanel(PanelType.Bicycle);
     }
 }

@@ -1,3 +1,4 @@
+using Talvane.Content.Animation;
 using Talvane.Content.City;
 
 namespace Talvane.Game.Tests.Content.City;
@@ -79,6 +80,42 @@ public sealed class CityTests
         var obstacles = Model.Solids.Concat(Plan.Props.Select(PropModels.SolidOf)).Where(solid => solid.Top > 0.2f);
 
         Assert.DoesNotContain(obstacles, solid => roadways.Any(Cover(solid.Footprint()).Overlaps));
+    }
+
+    // A hero who climbs onto a counter with a roof too low above it is crushed between the two and cannot walk off.
+    [Fact]
+    public void WhatCanBeStoodOnHasRoomAboveItForTheHero()
+    {
+        const float Foothold = 0.3f;
+        var boxes = Model
+            .Solids.Where(solid => solid.Shape is null)
+            .Select(solid =>
+                (solid.Kind, Plan: Cover(solid.Footprint()), Bottom: solid.Pose.Position.Y + solid.Box.Min.Y, solid.Top)
+            )
+            .ToList();
+        var cells = boxes
+            .SelectMany(box => Cells(box.Plan), (box, cell) => (box, cell))
+            .ToLookup(pair => pair.cell, pair => pair.box);
+        var wedges =
+            from low in boxes
+            where low.Kind != SolidKind.Ground
+            from high in Cells(low.Plan).SelectMany(cell => cells[cell]).Distinct()
+            let gap = high.Bottom - low.Top
+            where gap > 0.05f && gap < HumanRig.Height
+            let shared = low.Plan.Intersection(high.Plan)
+            where shared.Width >= Foothold && shared.Height >= Foothold
+            select $"{low.Kind} at {low.Plan.Center} up to {low.Top:0.##} under {high.Kind} from {high.Bottom:0.##}";
+
+        Assert.Empty(wedges.Distinct());
+    }
+
+    private static IEnumerable<(int, int)> Cells(Rect plan)
+    {
+        const float Size = 8f;
+        var (min, max) = (plan.Min / Size, plan.Max / Size);
+        for (var x = (int)MathF.Floor(min.X); x <= (int)MathF.Floor(max.X); x++)
+        for (var y = (int)MathF.Floor(min.Y); y <= (int)MathF.Floor(max.Y); y++)
+            yield return (x, y);
     }
 
     private static Rect Cover(Vector2[] points) =>

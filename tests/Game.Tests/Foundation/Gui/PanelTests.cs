@@ -48,6 +48,20 @@ public sealed class PanelTests : WorldTest
     }
 
     [Fact]
+    public void APanelOfPlayAskedForInAPauseWaitsUntilTheResume()
+    {
+        pauser.ShowPlayPanel(PanelType.Game);
+        Assert.True(panels.CompareActivePanel(PanelType.Game));
+        pauser.Pause();
+
+        pauser.ShowPlayPanel(PanelType.Vehicle);
+        Assert.True(panels.CompareActivePanel(PanelType.Pause));
+
+        pauser.Resume();
+        Assert.True(panels.CompareActivePanel(PanelType.Vehicle));
+    }
+
+    [Fact]
     public void GoingBackFromNowhereShowsTheDefaultPanel()
     {
         Assert.Null(pauser.PauseWithDialog(PanelType.Map));

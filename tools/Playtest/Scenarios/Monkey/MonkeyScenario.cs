@@ -30,6 +30,7 @@ public class MonkeyScenario : Scenario
 
     private readonly HashSet<Key> held = [];
     private readonly SortedSet<string> seen = [];
+    private readonly SortedSet<string> clicked = [];
     private Rng dice = null!;
     private List<string> longestRecovery = [];
 
@@ -47,10 +48,13 @@ public class MonkeyScenario : Scenario
             new Openings(this, dice).PlayAny();
             for (double end = Elapsed + RoundSeconds; Elapsed < end; )
                 Fidget();
+            Shot($"{round:00}-played");
             Recover();
+            Shot($"{round:00}-recovered");
         }
         Console.WriteLine($"longest_recovery: {string.Join(", ", longestRecovery)}");
         Console.WriteLine($"seen: {string.Join(", ", seen)}");
+        Console.WriteLine($"clicked: {string.Join(", ", clicked)}");
     }
 
     private static void ArmTheHero()
@@ -76,7 +80,7 @@ public class MonkeyScenario : Scenario
         else
             ClickSomething();
         Pass(dice.Range(0f, LongestBurst));
-        CheckPoses();
+        CheckNumbers();
         NoteWhatIsSeen();
         // Quitting is a sound answer to a click on Quit.
         if (Application.IsQuitting)
@@ -88,7 +92,10 @@ public class MonkeyScenario : Scenario
     {
         seen.Add(SceneLoader.ActiveName);
         if (SceneLoader.ActiveName == GameplayScene.Name)
-            seen.UnionWith([$"{this.HeroMode}", $"{this.OpenPanel}"]);
+            seen.Add($"{this.HeroMode}");
+        // The menus have panels of their own. The service locator would remember a miss, so it is not asked.
+        if (Scene.Find<PanelsManager>()?.ActivePanel is { } panel)
+            seen.Add($"{panel.GetPanelType()}");
     }
 
     private void TapSafely(Key key)
@@ -111,12 +118,14 @@ public class MonkeyScenario : Scenario
     private void ClickSomething()
     {
         List<Control> controls = ReachableControls();
-        bool isAimed = controls.Count > 0 && dice.Chance(0.8f);
-        ClickAt(
-            isAimed
-                ? dice.Pick(controls).Rect.ScreenArea.Center
-                : new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height)
-        );
+        if (controls.Count > 0 && dice.Chance(0.8f))
+        {
+            Control control = dice.Pick(controls);
+            clicked.Add($"{SceneLoader.ActiveName}/{control.Owner.Name}");
+            ClickAt(control.Rect.ScreenArea.Center);
+        }
+        else
+            ClickAt(new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height));
     }
 
     internal static List<Control> ReachableControls() =>
@@ -134,7 +143,24 @@ public class MonkeyScenario : Scenario
             longestRecovery = presses;
     }
 
-    private static void CheckPoses() => Scene.Roots.ForEach(root => CheckPoses(root.Transform));
+    private static void CheckNumbers()
+    {
+        Scene.Roots.ForEach(root => CheckPoses(root.Transform));
+        foreach (Body body in Scene.FindAll<Body>())
+        {
+            if (!float.IsFinite(body.Velocity.LengthSquared() + body.AngularVelocity.LengthSquared()))
+                throw new ScenarioFailedException($"{body.Owner.Transform.Path} moves at {body.Velocity}");
+        }
+        foreach (UiRect rect in Scene.FindAll<UiRect>())
+        {
+            Rect area = rect.Area;
+            if (!float.IsFinite(area.X + area.Y + area.Width + area.Height))
+                throw new ScenarioFailedException($"{rect.Owner.Transform.Path} is laid out at {area}");
+        }
+        // A number that has gone wrong shows as one of these.
+        if (Scene.FindAll<Label>().Find(label => label.text.Contains("NaN") || label.text.Contains('∞')) is { } shown)
+            throw new ScenarioFailedException($"{shown.Owner.Transform.Path} says \"{shown.text}\"");
+    }
 
     private static void CheckPoses(Transform node)
     {
