@@ -40,13 +40,13 @@ public sealed class BicycleDriver : StreetVehicleDriver, IIkHandler
 
     protected override void WalkToHandle()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         base.WalkToHandle();
     }
 
     protected override void GetOn()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         base.GetOn();
     }
 }

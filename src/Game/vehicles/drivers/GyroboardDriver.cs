@@ -24,13 +24,13 @@ public sealed class GyroboardDriver : StreetVehicleDriver, IIkHandler
 
     protected override void WalkToHandle()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         base.WalkToHandle();
     }
 
     protected override void GetOn()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         Approach(Seat);
     }
 }

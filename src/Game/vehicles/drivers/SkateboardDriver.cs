@@ -50,7 +50,7 @@ public sealed class SkateboardDriver : StreetVehicleDriver, IRootMotionHandler
 
     protected override void GetOn()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         Approach(Seat);
         if (!startSkateboardTimer.Done())
             return;

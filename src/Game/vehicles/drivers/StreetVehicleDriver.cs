@@ -18,8 +18,19 @@ public abstract class StreetVehicleDriver : MountedDriver
 
     protected override void ThrowOut()
     {
-        Modes.SetEmptyStanding();
+        HoldUpright();
         base.ThrowOut();
+    }
+
+    /// <summary>Holds the vehicle standing while this character gets on, unless another rider is still on it.</summary>
+    /// <remarks>
+    /// A seated rider takes control again whenever nobody steers, so holding the vehicle under him would have the two
+    /// swap it in every frame until he is thrown off, and through all of a pause.
+    /// </remarks>
+    protected void HoldUpright()
+    {
+        if (!vehicleComponents.driver.Exists() || vehicleComponents.driver == Transform)
+            Modes.SetEmptyStanding();
     }
 
     protected override void Ride()
