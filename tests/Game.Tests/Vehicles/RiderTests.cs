@@ -1,3 +1,5 @@
+using Talvane.Content.Population;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -43,6 +45,40 @@ public sealed class RiderTests : RideTest
         Assert.False(Hero.RagdollHelper.Ragdolled);
         Assert.Equal(1f, Hero.Health.GetCurrentHealth());
         Assert.True(vehicle.OpenableVelocity());
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Bicycle)]
+    [InlineData(VehicleType.Gyroboard)]
+    [InlineData(VehicleType.Skateboard)]
+    public void AFighterPullsThePlayerOffOnceAndLeavesHimTheVehicleUntilThen(VehicleType type)
+    {
+        VehicleComponents vehicle = Mount(Park(type));
+        StreetVehicleModesHelper modes = vehicle.streetVehicleModesHelper!;
+        AbstractVehicleDriver rider = vehicle.DriverKitOf(Hero.Transform)!;
+        AbstractVehicleDriver fighter = vehicle.DriverKitOf(
+            Fighter(vehicle.handleTrigger.TransformPoint(new(-4f, 0f, 0f)))
+        )!;
+        int tries = 0;
+        fighter.BeforeRun += () => tries++;
+
+        for (float end = Clock.Time + 6f; rider.Running(); RunFrames())
+        {
+            Assert.True(
+                Clock.Time < end,
+                $"He is still on, with the fighter {(fighter.Running() ? "at the handle" : "on foot")}."
+            );
+            Assert.Equal(StreetVehicleMode.Player, modes.Mode);
+        }
+        Assert.Equal(1, tries);
+        Assert.True(Hero.RagdollHelper.Ragdolled);
+        RunUntil(2f, () => !fighter.Running(), vehicle);
+        RunSeconds(2f);
+
+        Assert.Equal(1, tries);
+        Assert.Null(vehicle.driver);
+        Assert.Null(fighter.Transform.Parent);
+        Assert.False(vehicle.doorReservator!.Reserved);
     }
 
     [Fact]
@@ -170,5 +206,19 @@ public sealed class RiderTests : RideTest
 
         Assert.False(follower.FollowingPlayer);
         Assert.False(board.Require<NavAgent>().Enabled);
+    }
+
+    /// <summary>A passer-by whom the hero has punched, and who hits back.</summary>
+    private static Transform Fighter(Vector3 at)
+    {
+        SceneObject person = Npcs
+            .Passersby.First(sheet => sheet.Guns.Length == 0)
+            .Template()
+            .Instantiate(at, Quaternion.Identity);
+        person.Require<DestroyGameObject>().Enabled = false;
+        RunFrames(2);
+        person.GetInChildren<AITransitions>()!.temperament = AITemperament.Brave;
+        person.Require<Health>().ApplyDamage(1f, DamageTypes.Punch, Hero.PlayerObject);
+        return person.Transform;
     }
 }
