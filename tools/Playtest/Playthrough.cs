@@ -19,6 +19,9 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     public string DataPath { get; } = Directory.CreateTempSubdirectory("talvane-playtest-").FullName;
     public bool DrawsEveryFrame { get; set; } = options.Watch;
 
+    /// <summary>The exit status and error stream that the program would have given at the last quit.</summary>
+    public (int Status, string Errors)? LastQuit { get; private set; }
+
     private GameRun Run => run ?? throw new ScenarioFailedException("the game is not running");
 
     public void Launch(string? scene, Action? prepare)
@@ -114,7 +117,10 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
 
     private void Quit()
     {
-        run?.Dispose();
+        if (run is null)
+            return;
+        using var errors = new StringWriter();
+        LastQuit = (CommandLine.Quit(run, errors), errors.ToString());
         run = null;
     }
 }
