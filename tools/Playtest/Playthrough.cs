@@ -19,6 +19,9 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     public string DataPath { get; } = Directory.CreateTempSubdirectory("talvane-playtest-").FullName;
     public bool DrawsEveryFrame { get; set; } = options.Watch;
 
+    /// <summary>What the program would have said on its error stream at the last start.</summary>
+    public string StartErrors { get; private set; } = "";
+
     /// <summary>The exit status and error stream that the program would have given at the last quit.</summary>
     public (int Status, string Errors)? LastQuit { get; private set; }
 
@@ -39,6 +42,9 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
             StandIns.Current.Settings.isConsentRequired = false;
         prepare?.Invoke();
         run.Start(scene);
+        using var errors = new StringWriter();
+        CommandLine.ReportStart(run, errors);
+        StartErrors = errors.ToString();
     }
 
     public void RunFrame(float seconds)

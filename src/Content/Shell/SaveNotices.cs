@@ -11,7 +11,7 @@ public static class SaveNotices
 
     // Between the two rows of action buttons, and below any dialog.
     private const float NoticeBottom = 20;
-    private const float LossWidth = 560;
+    private const float LossWidth = 620;
 
     public static void Register() => SceneLoader.BeforeFirstScene += Create;
 
@@ -41,17 +41,15 @@ public static class SaveNotices
     /// <summary>Shown once, at the start, until the player has read it.</summary>
     private static void AddLoss(UiRect canvas, SaveLoss loss)
     {
-        UiRect notice = canvas.Panel("Save lost", At.Top(0, Theme.Margin + 60, LossWidth, 176));
-        notice.Icon(Icons.Warning, At.TopLeft(Theme.Margin, 22, 30, 30), Theme.Danger);
-        float text = Theme.Margin + 44;
-        notice.Text("Title", "Saved progress lost", At.Fill(text, 22, Theme.Margin, 124), Theme.HeadingSize);
-        notice.Paragraph(
-            "Text",
+        var dialog = new Dialog(canvas, "Save lost", "Saved progress lost", LossWidth, 280);
+        UiRect text = dialog.Body.Column("Text", At.Fill(), spacing: 8, Anchor.Center);
+        text.Paragraph(
+            "Reason",
             "Your saved progress could not be read, so the game starts afresh.",
-            At.Fill(text, 60, Theme.Margin, 90)
+            At.Line(28),
+            Anchor.Center
         );
-        notice.Caption("Where", $"The damaged files are kept in {loss.Folder}", At.Fill(text, 90, Theme.Margin, 66));
-        notice.Button("Close", "OK", At.BottomRight(Theme.Margin, 18, 120, 40), ButtonStyle.Primary).Clicked += () =>
-            notice.Owner.Destroy();
+        text.Caption("Where", $"The damaged files are kept in {loss.Folder}", At.Line(20), Anchor.Center);
+        dialog.AddButton("Close", "OK", ButtonStyle.Primary).Clicked += () => dialog.Root.Owner.Destroy();
     }
 }

@@ -24,6 +24,7 @@ public sealed class SaveFaultsScenario : Scenario
         FillTheDiskAndSaveBeforeQuitting();
         LockTheFolderAndQuitAnyway();
         WatchTheMenuDialogRecover();
+        DamageEveryCopyAndBeToldOnce();
     }
 
     private void FillTheDiskAndSaveBeforeQuitting()
@@ -32,7 +33,7 @@ public sealed class SaveFaultsScenario : Scenario
         Earn(500);
         Within(2f, "the money is saved", () => Preferences.SaveFailure is null && !HasDraft);
 
-        FaultyDisk.Saves.Disk = FaultyDisk.Full();
+        UseDisk(FaultyDisk.Full());
         Earn(250);
         Within(2f, "the notice says why saving fails", () => this.Shows("Saving failed: the disk is full."));
         Check("the unfinished draft is on disk", HasDraft);
@@ -48,7 +49,7 @@ public sealed class SaveFaultsScenario : Scenario
         Pass(0.3f);
         Check("a save that fails again does not quit", !Application.IsQuitting && this.CanClick("Save and quit"));
 
-        FaultyDisk.Saves.Disk = SaveDisk.Real;
+        UseDisk(SaveDisk.Real);
         this.Click("Save and quit");
         Check("a save that gets through quits", Application.IsQuitting);
         Check("the notice has gone", !this.Shows("Saving failed"));
@@ -63,7 +64,7 @@ public sealed class SaveFaultsScenario : Scenario
     private void LockTheFolderAndQuitAnyway()
     {
         int saved = ShownMoney;
-        FaultyDisk.Saves.Disk = FaultyDisk.ReadOnly();
+        UseDisk(FaultyDisk.ReadOnly());
         Earn(100);
         Within(2f, "the notice says why", () => this.Shows("Saving failed: the data folder is read-only."));
 
@@ -83,7 +84,7 @@ public sealed class SaveFaultsScenario : Scenario
     {
         Launch(MenuScene.Name);
         this.ReachMenu();
-        FaultyDisk.Saves.Disk = FaultyDisk.Full(room: 0);
+        UseDisk(FaultyDisk.Full(room: 0));
         Earn(50);
         Within(2f, "the notice shows in the menu", () => this.Shows("Saving failed: the disk is full."));
 
@@ -91,7 +92,7 @@ public sealed class SaveFaultsScenario : Scenario
         Within(1f, "the exit dialog tells the truth", () => this.Shows($"{Unsaved}: the disk is full."));
         Shot("menu-unsaved");
 
-        FaultyDisk.Saves.Disk = SaveDisk.Real;
+        UseDisk(SaveDisk.Real);
         Within(
             3f,
             "the retry gets through and the dialog says so",
@@ -102,6 +103,31 @@ public sealed class SaveFaultsScenario : Scenario
         Shot("menu-saved");
         this.Click("Stay");
     }
+
+    private void DamageEveryCopyAndBeToldOnce()
+    {
+        EraseSaves();
+        File.WriteAllText(Path.Combine(DataPath, "preferences.json"), "{ \"ints\": ");
+        File.WriteAllText(Path.Combine(DataPath, "preferences.json.last-good"), "");
+        Launch(MenuScene.Name);
+        Within(
+            2f,
+            "the player is told",
+            () => this.Shows("Your saved progress could not be read, so the game starts afresh.")
+        );
+        Check("and where the damaged files are", this.Shows($"The damaged files are kept in {DataPath}"));
+        Check("the error stream says it too", StartErrors.Contains("preferences.json.damaged-1"), StartErrors);
+        Shot("save-lost");
+        this.Click("Save lost/Panel/Buttons/Close");
+        Check("the notice goes once read", !this.Shows("could not be read"));
+        this.ReachMenu();
+
+        Restart();
+        this.ReachMenu();
+        Check("it is told only once", !this.Shows("could not be read") && StartErrors.Length == 0, StartErrors);
+    }
+
+    private static void UseDisk(SaveDisk disk) => World.Local<PreferenceStore>().File!.Disk = disk;
 
     private bool HasDraft => Directory.GetFiles(DataPath, "*.draft").Length > 0;
 

@@ -1,7 +1,7 @@
-namespace Talvane.Playtest;
+namespace Talvane.Engine.Storage;
 
-/// <summary>Disks that refuse a save as a real one does when it is full or read-only.</summary>
-internal static class FaultyDisk
+/// <summary>Disks that refuse a save as a real one does when it is full or read-only, for tests.</summary>
+public static class FaultyDisk
 {
     private const int NoSpace = 28;
 
@@ -9,9 +9,6 @@ internal static class FaultyDisk
     public static SaveDisk Full(int room = 100) => new Cramped(room);
 
     public static SaveDisk ReadOnly() => new Locked();
-
-    /// <summary>Lets the game's own files take the place of the real disk's.</summary>
-    public static PreferenceFile Saves => World.Local<PreferenceStore>().File!;
 
     private sealed class Cramped(int room) : SaveDisk
     {
