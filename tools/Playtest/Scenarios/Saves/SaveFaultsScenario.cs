@@ -10,6 +10,9 @@ public sealed class SaveFaultsScenario : Scenario
     private const string FailureError = "could not be saved";
     private const string Unsaved = "Your latest progress is not saved";
 
+    // Saves are written beside the frames, in real time, while the frames here run as fast as they can.
+    private const float SaveSeconds = 10;
+
     public override string Summary => "Saving fails on a full disk and a read-only folder; the screen and quit say so.";
 
     private static int ShownMoney =>
@@ -31,11 +34,11 @@ public sealed class SaveFaultsScenario : Scenario
     {
         this.LaunchCity();
         Earn(500);
-        Within(2f, "the money is saved", () => Preferences.SaveFailure is null && !HasDraft);
+        Within(SaveSeconds, "the money is on disk", () => StoredMoney == PlayerDataPref.PlayerMoney);
 
         UseDisk(FaultyDisk.Full());
         Earn(250);
-        Within(2f, "the notice says why saving fails", () => this.Shows("Saving failed: the disk is full."));
+        Within(SaveSeconds, "the notice says why saving fails", () => this.Shows("Saving failed: the disk is full."));
         Check("the unfinished draft is on disk", HasDraft);
         Shot("full-disk");
         int lastShown = ShownMoney;
@@ -66,7 +69,7 @@ public sealed class SaveFaultsScenario : Scenario
         int saved = ShownMoney;
         UseDisk(FaultyDisk.ReadOnly());
         Earn(100);
-        Within(2f, "the notice says why", () => this.Shows("Saving failed: the data folder is read-only."));
+        Within(SaveSeconds, "the notice says why", () => this.Shows("Saving failed: the data folder is read-only."));
 
         Press(Key.Escape);
         this.Click("Quit");
@@ -86,7 +89,7 @@ public sealed class SaveFaultsScenario : Scenario
         this.ReachMenu();
         UseDisk(FaultyDisk.Full(room: 0));
         Earn(50);
-        Within(2f, "the notice shows in the menu", () => this.Shows("Saving failed: the disk is full."));
+        Within(SaveSeconds, "the notice shows in the menu", () => this.Shows("Saving failed: the disk is full."));
 
         Press(Key.Escape);
         Within(1f, "the exit dialog tells the truth", () => this.Shows($"{Unsaved}: the disk is full."));
@@ -94,7 +97,7 @@ public sealed class SaveFaultsScenario : Scenario
 
         UseDisk(SaveDisk.Real);
         Within(
-            3f,
+            SaveSeconds,
             "the retry gets through and the dialog says so",
             () => this.Shows("All that you have earned is saved.")
         );
@@ -128,6 +131,9 @@ public sealed class SaveFaultsScenario : Scenario
     }
 
     private static void UseDisk(SaveDisk disk) => World.Local<PreferenceStore>().File!.Disk = disk;
+
+    private int StoredMoney =>
+        new PreferenceFile(Path.Combine(DataPath, "preferences.json")).Read().Ints.GetValueOrDefault("PlayerMoney");
 
     private bool HasDraft => Directory.GetFiles(DataPath, "*.draft").Length > 0;
 
