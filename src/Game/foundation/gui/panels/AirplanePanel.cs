@@ -1,0 +1,84 @@
+using System.Globalization;
+using Talvane.Game.Vehicles;
+using static Talvane.Game.Foundation.SharedGuiType;
+
+namespace Talvane.Game.Foundation;
+
+/// <summary>The display in an airplane: its sticks, the reset of a stuck airplane and the warning at the borders.</summary>
+public sealed class AirplanePanel : AbstractPanel
+{
+    public SceneObject resetButton = null!;
+
+    /// <summary>Shown while the airplane is outside the playable area.</summary>
+    public SceneObject warning = null!;
+    public Label countdownText = null!;
+
+    private AirplaneController? airplane;
+
+    /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
+    [RunTime]
+    public float countdown;
+
+    public override PanelType GetPanelType() => PanelType.Airplane;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        sharedGuiTypes =
+        [
+            VehicleButton,
+            SharedGuiType.MiniMap,
+            SharedGuiType.PauseButton,
+            MissionText,
+            QuestInfo,
+            .. SharedGui.PlayerStats,
+        ];
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.Enter, this, OnEnter);
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.Leave, this, OnLeave);
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.BorderLeave, this, OnBorderLeave);
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.BorderEnter, this, OnBorderEnter);
+    }
+
+    protected override void OnEnable()
+    {
+        sharedGui.Show(sharedGuiTypes);
+        resetButton.SetActive(false);
+        ShowWarning();
+    }
+
+    protected override void OnFrame()
+    {
+        resetButton.SetActive(airplane.Exists() && airplane.IsStucked);
+        if (countdown <= 0f)
+            return;
+        countdown = MathF.Max(0f, countdown - Clock.Delta);
+        ShowWarning();
+    }
+
+    private void OnEnter(object sender, object? data) => airplane = (data as VehicleComponents)?.Get<AirplaneController>();
+
+    private void OnLeave(object sender, object? data)
+    {
+        airplane = null;
+        countdown = 0f;
+        ShowWarning();
+    }
+
+    private void OnBorderLeave(object sender, object? data)
+    {
+        countdown = data is float seconds ? seconds : 0f;
+        ShowWarning();
+    }
+
+    private void OnBorderEnter(object sender, object? data)
+    {
+        countdown = 0f;
+        ShowWarning();
+    }
+
+    private void ShowWarning()
+    {
+        warning.SetActive(countdown > 0f);
+        countdownText.text = Maths.CeilToInt(countdown).ToString(CultureInfo.InvariantCulture);
+    }
+}
