@@ -79,6 +79,14 @@ public sealed class GameplayHud
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
     }
 
+    /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>
+    public AirplanePanel AddAirplanePanel()
+    {
+        SceneObject owner = Panels.Box(nameof(PanelType.Airplane), At.Fill()).Owner;
+        owner.SetActive(false);
+        return AirplaneHud.AddTo(owner.Require<UiRect>());
+    }
+
     private BasicPanel FlyingPanel() =>
         new()
         {

@@ -86,7 +86,8 @@ public sealed class FightAIModule : AbstractAIScript
     protected override void OnFrame()
     {
         KeepRhythm();
-        if (playerDrivers.Seated?.Vehicle is { } vehicle)
+        // Nobody but the player drives a machine, so a pilot cannot be pulled out of his seat.
+        if (playerDrivers.Seated?.Vehicle is { } vehicle && entry.CanEnter(vehicle))
             entry.Pursue(vehicle, NavmeshWalkerSpeed.Run);
         else if (!hitHandler.RunningKinematic())
             Fight();

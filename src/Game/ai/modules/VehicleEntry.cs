@@ -18,6 +18,8 @@ internal sealed class VehicleEntry(AbstractAIScript module)
     private readonly HumanDrivers drivers = new(module.ComponentsRoot);
 
     /// <summary>One frame of it. He takes an empty seat, but whoever is in it he only throws out.</summary>
+    public bool CanEnter(VehicleComponents vehicle) => drivers.Has(vehicle.type);
+
     public void Pursue(VehicleComponents vehicle, NavmeshWalkerSpeed speed)
     {
         AbstractVehicleDriver driver = drivers.For(vehicle.type);

@@ -33,6 +33,9 @@ public sealed class HumanDrivers
     /// <summary>Whether the kind is ridden on the pavements; a kind without a driver throws.</summary>
     public static bool IsStreetVehicle(VehicleType type) => DriverTable.For(type).IsStreetVehicle;
 
+    /// <summary>Whether he can drive that kind: only the player flies or drives the machines.</summary>
+    public bool Has(VehicleType type) => Array.Exists(all, driver => driver.DriverType == type);
+
     public AbstractVehicleDriver For(VehicleType type)
     {
         DriverKind kind = DriverTable.For(type);

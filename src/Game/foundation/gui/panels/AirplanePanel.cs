@@ -13,6 +13,9 @@ public sealed class AirplanePanel : AbstractPanel
     public SceneObject warning = null!;
     public Label countdownText = null!;
 
+    /// <summary>Throttle, speed and height, which a pilot cannot judge from the view alone.</summary>
+    public Label? readout;
+
     private AirplaneController? airplane;
 
     /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
@@ -39,9 +42,12 @@ public sealed class AirplanePanel : AbstractPanel
         ServiceLocator.SubscibeMessage(MessageID.Airplane.BorderEnter, this, OnBorderEnter);
     }
 
+    // The first boarding is told before this panel has ever been shown, so it asks the pilot too.
     protected override void OnEnable()
     {
         sharedGui.Show(sharedGuiTypes);
+        if (ServiceLocator.GetGameObject(Tags.Player, showError: false)?.Get<AirplaneDriver>() is { } pilot)
+            airplane = pilot.Vehicle?.Get<AirplaneController>();
         resetButton.SetActive(false);
         ShowWarning();
     }
@@ -49,6 +55,11 @@ public sealed class AirplanePanel : AbstractPanel
     protected override void OnFrame()
     {
         resetButton.SetActive(airplane.Exists() && airplane.IsStucked);
+        if (airplane.Exists())
+            readout?.text = string.Create(
+                CultureInfo.InvariantCulture,
+                $"Throttle {airplane.Throttle * 100f:0}%   {airplane.ForwardSpeed * SpeedUnits.Kph:0} km/h   {airplane.Transform.Position.Y:0} m"
+            );
         if (countdown <= 0f)
             return;
         countdown = MathF.Max(0f, countdown - Clock.Delta);
