@@ -5,7 +5,9 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Progression;
 
-/// <summary>The scene service that pays out: a quest's money, a hack's, and after a respawn the lost items, a gun or a vehicle.</summary>
+/// <summary>
+/// The scene service that pays out: a quest's money, a hack's, and after a respawn the lost items, a gun or a vehicle.
+/// </summary>
 public sealed class RewardManager : Component
 {
     public const int LostItems = 0;
