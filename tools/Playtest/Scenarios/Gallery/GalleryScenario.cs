@@ -15,12 +15,7 @@ public sealed class GalleryScenario : Scenario
 
     protected override void Play()
     {
-        this.ShowPeople();
-        ShowCars();
-        ShowRides();
-        ShowFarRides();
-        ShowItems();
-        ClipSheet.Shoot(this, ClipCatalogue.All);
+        this.ShowDogs();
     }
 
     private void ShowCars()
