@@ -225,7 +225,7 @@ public sealed record DogSheet(string ID, string Name, DogBreed Breed, int Price)
     public float MaxDamage { get; init; } = 100f;
     public float MinScale { get; init; } = 0.6f;
     public float MaxScale { get; init; } = 1.1f;
-    public float AttackRange { get; init; } = 1.1f;
+    public float AttackRange { get; init; } = 1.7f;
 
     public SceneObject Template => field ??= DogKennel.Build(this);
 

@@ -133,7 +133,7 @@ public static class DogLook
 
         // The lower jaw, with a tongue, opens about its own bone.
         Vector3 hinge = rig.Position(DogBone.Jaw);
-        Vector3 chin = tip + new Vector3(0f, -0.03f * h, -0.012f);
+        Vector3 chin = hinge.LerpTo(tip + new Vector3(0f, -0.03f * h, 0f), 0.85f);
         To(mesh, DogBone.Jaw);
         mesh.Loft(
             [
@@ -141,7 +141,7 @@ public static class DogLook
                 Ring(hinge.LerpTo(chin, 0.6f), 0.029f * h, 0.015f * h, Quaternion.Identity),
                 Ring(chin, 0.02f * h, 0.011f * h, Quaternion.Identity),
             ],
-            breed.Points ?? breed.Belly,
+            muzzle,
             Surface.Smooth
         );
         mesh.Ellipsoid(hinge.LerpTo(chin, 0.6f) + new Vector3(0f, 0.013f, 0f) * h, new Vector3(0.022f, 0.006f, 0.04f) * h, Palette.Rose, 6);
