@@ -77,7 +77,8 @@ public sealed class DogClips
     private DogPose IdlePose(float phase)
     {
         float breath = Wave.Sin(phase * 2f);
-        float look = Curve.Smooth((0f, 0f), (0.3f, 0f), (0.42f, 18f), (0.62f, 18f), (0.75f, -8f), (0.9f, 0f), (1f, 0f))
+        float look = Curve
+            .Smooth((0f, 0f), (0.3f, 0f), (0.42f, 18f), (0.62f, 18f), (0.75f, -8f), (0.9f, 0f), (1f, 0f))
             .Evaluate(phase);
         return new DogPose
         {
@@ -148,7 +149,9 @@ public sealed class DogClips
     {
         // A crouch, a lunge with the jaws wide, the snap, and back.
         float lunge = Curve.Smooth((0f, 0f), (0.25f, -0.25f), (0.5f, 1f), (0.62f, 1f), (1f, 0f)).Evaluate(phase);
-        float open = Curve.Smooth((0f, 10f), (0.3f, 40f), (0.46f, 42f), (0.52f, 0f), (0.7f, 4f), (1f, 10f)).Evaluate(phase);
+        float open = Curve
+            .Smooth((0f, 10f), (0.3f, 40f), (0.46f, 42f), (0.52f, 0f), (0.7f, 4f), (1f, 10f))
+            .Evaluate(phase);
         float l = rig.Breed.LegLength;
         return new DogPose
         {
@@ -180,7 +183,16 @@ public sealed class DogClips
                 (paw, i) =>
                     bodyAt
                     + offset
-                    + roll * (paw - bodyAt + new Vector3(0.04f * DogLeg.All[i].Side * fall, 0.05f * fall, 0.06f * fall * (DogLeg.All[i].IsFore ? 1f : -1f)))
+                    + roll
+                        * (
+                            paw
+                            - bodyAt
+                            + new Vector3(
+                                0.04f * DogLeg.All[i].Side * fall,
+                                0.05f * fall,
+                                0.06f * fall * (DogLeg.All[i].IsFore ? 1f : -1f)
+                            )
+                        )
             ),
         ];
         return new DogPose

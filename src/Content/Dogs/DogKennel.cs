@@ -117,11 +117,41 @@ public static class DogKennel
     /// <summary>In the order of the shop.</summary>
     public static IReadOnlyList<DogSheet> All { get; } =
     [
-        new(DefaultDogID, "Biscuit", Terrier, Price: 0) { MinHealth = 100f, MaxHealth = 700f, MinDamage = 20f, MaxDamage = 60f },
-        new("rusty", "Rusty", Setter, Price: 2500) { MinHealth = 150f, MaxHealth = 900f, MinDamage = 30f, MaxDamage = 80f },
-        new("shadow", "Shadow", Shepherd, Price: 6000) { MinHealth = 220f, MaxHealth = 1200f, MinDamage = 45f, MaxDamage = 110f },
-        new("nova", "Nova", Husky, Price: 9000) { MinHealth = 200f, MaxHealth = 1100f, MinDamage = 40f, MaxDamage = 100f },
-        new("bruno", "Bruno", Mastiff, Price: 15000) { MinHealth = 350f, MaxHealth = 1800f, MinDamage = 60f, MaxDamage = 140f },
+        new(DefaultDogID, "Biscuit", Terrier, Price: 0)
+        {
+            MinHealth = 100f,
+            MaxHealth = 700f,
+            MinDamage = 20f,
+            MaxDamage = 60f,
+        },
+        new("rusty", "Rusty", Setter, Price: 2500)
+        {
+            MinHealth = 150f,
+            MaxHealth = 900f,
+            MinDamage = 30f,
+            MaxDamage = 80f,
+        },
+        new("shadow", "Shadow", Shepherd, Price: 6000)
+        {
+            MinHealth = 220f,
+            MaxHealth = 1200f,
+            MinDamage = 45f,
+            MaxDamage = 110f,
+        },
+        new("nova", "Nova", Husky, Price: 9000)
+        {
+            MinHealth = 200f,
+            MaxHealth = 1100f,
+            MinDamage = 40f,
+            MaxDamage = 100f,
+        },
+        new("bruno", "Bruno", Mastiff, Price: 15000)
+        {
+            MinHealth = 350f,
+            MaxHealth = 1800f,
+            MinDamage = 60f,
+            MaxDamage = 140f,
+        },
     ];
 
     public static SceneObject BiteEffect { get; } =
@@ -184,9 +214,9 @@ public static class DogKennel
                 DogLook.AddTo(model, bones, Looks[breed]);
                 model.Add(new Animator { graph = Clips[breed].Graph, applyRootMotion = false });
                 model.Add<DogStride>();
-                bones[(int)DogBone.Body].Owner.AddChild("Shadow", Vector3.Down * breed.LegLength).Add(
-                    new BlobShadow { size = new Vector2(breed.Girth * 4f, breed.BodyLength + 0.4f) }
-                );
+                bones[(int)DogBone.Body]
+                    .Owner.AddChild("Shadow", Vector3.Down * breed.LegLength)
+                    .Add(new BlobShadow { size = new Vector2(breed.Girth * 4f, breed.BodyLength + 0.4f) });
                 model.Add(
                     new DogVoice
                     {

@@ -75,7 +75,10 @@ public static class DogLook
             (half + 0.09f, l + 0.02f, 0.62f * c, 0.7f * g),
             (half + 0.13f, l + 0.06f, 0.2f * c, 0.3f * g),
         ];
-        Vector3[][] rings = [.. sections.Select(ring => Ring(new(0f, ring.Y, ring.Z), ring.Width, ring.Height, Quaternion.Identity))];
+        Vector3[][] rings =
+        [
+            .. sections.Select(ring => Ring(new(0f, ring.Y, ring.Z), ring.Width, ring.Height, Quaternion.Identity)),
+        ];
         Between(mesh, DogBone.Pelvis, DogBone.Chest, point => Maths.SmoothStep(-half * 0.6f, half * 0.6f, point.Z));
         mesh.Loft(rings, (_, point) => CoatAt(breed, point), Surface.Smooth);
     }
@@ -88,14 +91,21 @@ public static class DogLook
         Quaternion turn = Quaternion.FromTo(Vector3.Forward, end - start);
         float[] along = [0f, 0.35f, 0.7f, 1f];
         float[] widths = [0.9f * breed.Girth, 0.75f * breed.Girth, 0.62f * breed.Girth, 0.05f * breed.HeadScale];
-        Vector3[][] rings =
-        [
-            .. along.Select((t, i) => Ring(start.LerpTo(end, t), widths[i], widths[i] * 1.15f, turn)),
-        ];
+        Vector3[][] rings = [.. along.Select((t, i) => Ring(start.LerpTo(end, t), widths[i], widths[i] * 1.15f, turn))];
         Color throat = breed.Points ?? breed.Belly;
         Vector3 axis = end - start;
-        Between(mesh, DogBone.Neck, DogBone.Head, point => Maths.InverseLerp(0.55f, 1f, Vector3.Dot(point - start, axis) / axis.LengthSquared()));
-        mesh.Loft(rings, (_, point) => CoatAt(breed, point) == breed.Belly ? throat : breed.Coat, Surface.Smooth, capped: false);
+        Between(
+            mesh,
+            DogBone.Neck,
+            DogBone.Head,
+            point => Maths.InverseLerp(0.55f, 1f, Vector3.Dot(point - start, axis) / axis.LengthSquared())
+        );
+        mesh.Loft(
+            rings,
+            (_, point) => CoatAt(breed, point) == breed.Belly ? throat : breed.Coat,
+            Surface.Smooth,
+            capped: false
+        );
     }
 
     private static void Head(MeshBuilder mesh, DogRig rig)
@@ -105,9 +115,19 @@ public static class DogLook
         Vector3 skull = rig.Position(DogBone.Head);
         Color muzzle = breed.Muzzle ?? breed.Points ?? breed.Coat;
         To(mesh, DogBone.Head);
-        mesh.Ellipsoid(skull + new Vector3(0f, 0.015f, 0f) * h, new Vector3(0.068f, 0.064f, 0.078f) * h, breed.Coat, 12);
+        mesh.Ellipsoid(
+            skull + new Vector3(0f, 0.015f, 0f) * h,
+            new Vector3(0.068f, 0.064f, 0.078f) * h,
+            breed.Coat,
+            12
+        );
         // The cheeks widen the face under the eyes.
-        mesh.Ellipsoid(skull + new Vector3(0f, -0.015f, 0.03f) * h, new Vector3(0.058f, 0.045f, 0.055f) * h, breed.Coat, 10);
+        mesh.Ellipsoid(
+            skull + new Vector3(0f, -0.015f, 0.03f) * h,
+            new Vector3(0.058f, 0.045f, 0.055f) * h,
+            breed.Coat,
+            10
+        );
 
         // The upper muzzle, from the stop to the nose.
         float snout = breed.Snout;
@@ -120,13 +140,23 @@ public static class DogLook
             Ring(tip, 0.027f * h, 0.022f * h, Quaternion.Identity),
         ];
         mesh.Loft(muzzleRings, muzzle, Surface.Smooth);
-        mesh.Ellipsoid(tip + new Vector3(0f, 0.012f, 0.016f) * h, new Vector3(0.02f, 0.015f, 0.014f) * h, breed.Nose, 8);
+        mesh.Ellipsoid(
+            tip + new Vector3(0f, 0.012f, 0.016f) * h,
+            new Vector3(0.02f, 0.015f, 0.014f) * h,
+            breed.Nose,
+            8
+        );
 
         // Eyes under a brow, each with a glint, set a little to the side.
         foreach (int side in (int[])[-1, 1])
         {
             Vector3 eye = skull + new Vector3(0.036f * side, 0.03f, 0.058f) * h;
-            mesh.Ellipsoid(eye + new Vector3(0f, 0.014f, -0.004f) * h, new Vector3(0.018f, 0.007f, 0.012f) * h, muzzle, 6);
+            mesh.Ellipsoid(
+                eye + new Vector3(0f, 0.014f, -0.004f) * h,
+                new Vector3(0.018f, 0.007f, 0.012f) * h,
+                muzzle,
+                6
+            );
             mesh.Sphere(eye, 0.0135f * h, Palette.Ink, 8);
             mesh.Sphere(eye + new Vector3(0.004f * side, 0.005f, 0.011f) * h, 0.0035f * h, Palette.White, 4);
         }
@@ -144,7 +174,12 @@ public static class DogLook
             muzzle,
             Surface.Smooth
         );
-        mesh.Ellipsoid(hinge.LerpTo(chin, 0.6f) + new Vector3(0f, 0.013f, 0f) * h, new Vector3(0.022f, 0.006f, 0.04f) * h, Palette.Rose, 6);
+        mesh.Ellipsoid(
+            hinge.LerpTo(chin, 0.6f) + new Vector3(0f, 0.013f, 0f) * h,
+            new Vector3(0.022f, 0.006f, 0.04f) * h,
+            Palette.Rose,
+            6
+        );
         Ears(mesh, rig);
     }
 
@@ -170,7 +205,12 @@ public static class DogLook
                     ear,
                     Surface.Smooth
                 );
-                mesh.Ellipsoid(root.LerpTo(point, 0.4f) + new Vector3(0f, 0f, 0.008f) * size, new Vector3(0.012f, 0.022f, 0.004f) * size, Palette.Rose, 6);
+                mesh.Ellipsoid(
+                    root.LerpTo(point, 0.4f) + new Vector3(0f, 0f, 0.008f) * size,
+                    new Vector3(0.012f, 0.022f, 0.004f) * size,
+                    Palette.Rose,
+                    6
+                );
             }
             else
             {
@@ -211,7 +251,12 @@ public static class DogLook
         To(mesh, leg.Upper);
         Vector3 muscle = top + new Vector3(-0.015f * leg.Side, -0.01f, leg.IsFore ? 0.005f : -0.012f);
         float bulk = leg.IsFore ? 1.3f : 1.6f;
-        mesh.Ellipsoid(muscle, new Vector3(t * bulk * 0.85f, (top.Y - knee.Y) * 0.5f, t * bulk * 1.05f), breed.Coat, 10);
+        mesh.Ellipsoid(
+            muscle,
+            new Vector3(t * bulk * 0.85f, (top.Y - knee.Y) * 0.5f, t * bulk * 1.05f),
+            breed.Coat,
+            10
+        );
         mesh.Cone(top, knee, t * 1.3f, t * 0.95f, breed.Coat, 10, Surface.Smooth);
         Between(mesh, leg.Upper, leg.Lower, point => Maths.InverseLerp(knee.Y + 0.02f, knee.Y - 0.02f, point.Y));
         mesh.Sphere(knee, t * 0.98f, breed.Coat, 8);

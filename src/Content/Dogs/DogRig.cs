@@ -85,8 +85,7 @@ public sealed class DogRig
 
     public DogBreed Breed { get; }
 
-    public Vector3 TailDirection =>
-        Quaternion.Euler(-Breed.TailCarriage, 0f, 0f) * Vector3.Back;
+    public Vector3 TailDirection => Quaternion.Euler(-Breed.TailCarriage, 0f, 0f) * Vector3.Back;
 
     public static string NameOf(DogBone bone) => bone.ToString();
 

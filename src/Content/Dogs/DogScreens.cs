@@ -24,16 +24,48 @@ public static class DogScreens
         side.Title("Dogs", At.TopStrip(18, 40));
         side.Picture("Rule", Shapes.Pill, At.Top(0, 60, 48, 4), Theme.Accent);
         Label name = side.Text("Name", "", At.TopStrip(84, 44, Theme.Margin), Theme.TitleSize, Anchor.Center);
-        Label price = side.Text("Price", "", At.TopStrip(132, 32, Theme.Margin), Theme.HeadingSize, Anchor.Center, Theme.Money);
-        Label dead = side.Text("Dead", "Down and out", At.TopStrip(170, 28, Theme.Margin), Theme.BodySize, Anchor.Center, Theme.Danger);
+        Label price = side.Text(
+            "Price",
+            "",
+            At.TopStrip(132, 32, Theme.Margin),
+            Theme.HeadingSize,
+            Anchor.Center,
+            Theme.Money
+        );
+        Label dead = side.Text(
+            "Dead",
+            "Down and out",
+            At.TopStrip(170, 28, Theme.Margin),
+            Theme.BodySize,
+            Anchor.Center,
+            Theme.Danger
+        );
 
         UiRect revive = side.Box("Revive", At.TopStrip(206, Theme.ButtonHeight, Theme.Margin));
         Button reviveButton = revive.Button("Revive", "Revive", At.Fill(), ButtonStyle.Plain, Icons.Video);
-        Label reviveError = revive.Paragraph("No video", "No video is ready. Try again soon.", At.Fill(), Anchor.Center);
+        Label reviveError = revive.Paragraph(
+            "No video",
+            "No video is ready. Try again soon.",
+            At.Fill(),
+            Anchor.Center
+        );
         reviveError.color = Theme.Danger;
 
-        Button action = side.Button("Action", "", At.BottomStrip(82, Theme.ButtonHeight, Theme.Margin), ButtonStyle.Primary, Icons.Tick, KeyTable.Confirm);
-        Button back = side.Button("Back", "Back", At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin), icon: Icons.Back, key: Key.Escape);
+        Button action = side.Button(
+            "Action",
+            "",
+            At.BottomStrip(82, Theme.ButtonHeight, Theme.Margin),
+            ButtonStyle.Primary,
+            Icons.Tick,
+            KeyTable.Confirm
+        );
+        Button back = side.Button(
+            "Back",
+            "Back",
+            At.BottomStrip(22, Theme.ButtonHeight, Theme.Margin),
+            icon: Icons.Back,
+            key: Key.Escape
+        );
 
         // The arrows stand either side of the dog, which is left of the middle of the view.
         UiRect arrows = screen.Box("Arrows", At.Fill(0, 0, SideWidth + Theme.Margin * 2, 0));
@@ -41,7 +73,10 @@ public static class DogScreens
         Button next = arrows.StepArrow(isRight: true);
 
         screen.Owner.Add(
-            new MoneyTxtUpdate { tmp = Shell.WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
+            new MoneyTxtUpdate
+            {
+                tmp = Shell.WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)),
+            }
         );
         AddEquipDialog(screen);
         return screen.Owner.Add(
@@ -70,7 +105,12 @@ public static class DogScreens
     {
         var dialog = new Dialog(screen, "Equip dialog", "Which place?", 520, 420);
         UiRect slots = dialog.Body.Column("Slots", At.Fill(), spacing: Theme.Gap);
-        (DogSlot Slot, Key Key)[] places = [(DogSlot.Primary, Key.Digit1), (DogSlot.Secondary, Key.Digit2), (DogSlot.Tertiary, Key.Digit3)];
+        (DogSlot Slot, Key Key)[] places =
+        [
+            (DogSlot.Primary, Key.Digit1),
+            (DogSlot.Secondary, Key.Digit2),
+            (DogSlot.Tertiary, Key.Digit3),
+        ];
         foreach (var (slot, key) in places)
         {
             Button button = slots.CardButton($"{slot}", At.Line(72));
@@ -95,15 +135,41 @@ public static class DogScreens
         var dialog = new Dialog(panels, nameof(PanelType.DogRevive), "Your dogs are down", 560, 400);
         UiRect body = dialog.Body.Column("Lines", At.Fill(), spacing: Theme.Gap);
         Label header = body.Paragraph("Header", "Bring a dog back to its feet.", At.Line(30), Anchor.Center);
-        Label notAvailable = body.Paragraph("Not available", "Reviving is not on offer just now. Wait a moment.", At.Line(30), Anchor.Center);
+        Label notAvailable = body.Paragraph(
+            "Not available",
+            "Reviving is not on offer just now. Wait a moment.",
+            At.Line(30),
+            Anchor.Center
+        );
         notAvailable.color = Theme.Muted;
         for (int row = 0; row < 2; row++)
         {
             UiRect card = body.Card($"Dog {row + 1}", At.Line(70));
             Label name = card.Text("Name", "", At.Left(Theme.Margin, 0, 200, 30), Theme.HeadingSize, Anchor.Left);
-            Button revive = card.Button("Revive", "Revive", At.Right(Theme.Gap, 0, 170, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Retry, row == 0 ? KeyTable.Confirm : Key.None);
-            Label unavailable = card.Text("Unavailable", "Not yet", At.Right(Theme.Margin, 0, 170, 30), Theme.BodySize, Anchor.Right, Theme.Muted);
-            Label revived = card.Text("Revived", "On its feet", At.Right(Theme.Margin, 0, 170, 30), Theme.BodySize, Anchor.Right, Theme.Good);
+            Button revive = card.Button(
+                "Revive",
+                "Revive",
+                At.Right(Theme.Gap, 0, 170, Theme.ButtonHeight),
+                ButtonStyle.Primary,
+                Icons.Retry,
+                row == 0 ? KeyTable.Confirm : Key.None
+            );
+            Label unavailable = card.Text(
+                "Unavailable",
+                "Not yet",
+                At.Right(Theme.Margin, 0, 170, 30),
+                Theme.BodySize,
+                Anchor.Right,
+                Theme.Muted
+            );
+            Label revived = card.Text(
+                "Revived",
+                "On its feet",
+                At.Right(Theme.Margin, 0, 170, 30),
+                Theme.BodySize,
+                Anchor.Right,
+                Theme.Good
+            );
             card.Owner.Add(
                 new DogReviveControl
                 {

@@ -63,7 +63,11 @@ public sealed class Dog : BaseBehaviour
         SetLevel(saveEntity.level);
         if (saveEntity.isDead)
             Health.Kill(DamageTypes.None);
-        if (Get<Collider>() is { } collider && OwnerObject.Exists() && OwnerObject.Get<Collider>() is { } playerCollider)
+        if (
+            Get<Collider>() is { } collider
+            && OwnerObject.Exists()
+            && OwnerObject.Get<Collider>() is { } playerCollider
+        )
             CollisionRules.Ignore(collider, playerCollider);
         ServiceLocator.SubscibeMessage(MessageID.Dog.Died, this, OnDogDied);
     }

@@ -10,9 +10,13 @@ public sealed class DogAIStateMachine(DogAIController dog) : AIStateMachine(dog)
     protected override void GenerateStates(List<AIState> states)
     {
         idle = new DogAIStateIdle(dog);
-        states.AddRange(
-            [idle, new DogAIStateFollow(dog), new DogAIStateGoToAttackRange(dog), new DogAIStateAttack(dog), new DogAIStateDead(dog)]
-        );
+        states.AddRange([
+            idle,
+            new DogAIStateFollow(dog),
+            new DogAIStateGoToAttackRange(dog),
+            new DogAIStateAttack(dog),
+            new DogAIStateDead(dog),
+        ]);
     }
 }
 
@@ -101,7 +105,10 @@ public sealed class DogAIStateFollow : DogAIState
         lastDestination = destination;
         if (!NavWorld.FindNearest(destination, 2f, out _, NavMeshAgent.areaMask))
             destination = Dog.OwnerObject.Transform.Position;
-        if (!NavWorld.FindPath(Position, destination, path, NavMeshAgent.areaMask) || path.Status != NavPathStatus.Complete)
+        if (
+            !NavWorld.FindPath(Position, destination, path, NavMeshAgent.areaMask)
+            || path.Status != NavPathStatus.Complete
+        )
         {
             isValid = false;
             return;

@@ -96,7 +96,8 @@ public sealed class DogShopPanel : AbstractPanel
             HideError();
     }
 
-    protected override void OnDestroy() => ServiceLocator.Messages.Unsubscribe(MessageID.Dog.Revived, this, OnDogRevived);
+    protected override void OnDestroy() =>
+        ServiceLocator.Messages.Unsubscribe(MessageID.Dog.Revived, this, OnDogRevived);
 
     private void ShowDog()
     {

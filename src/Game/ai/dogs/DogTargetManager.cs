@@ -82,7 +82,10 @@ public sealed class DogTargetManager : ITargetManager
 
     public void ValidateTarget()
     {
-        if (HasTarget && Vector3.Distance(dog.Position, dog.OwnerObject.Transform.Position) >= MAX_TARGET_REACH_DISTANCE)
+        if (
+            HasTarget
+            && Vector3.Distance(dog.Position, dog.OwnerObject.Transform.Position) >= MAX_TARGET_REACH_DISTANCE
+        )
             RemoveTarget();
     }
 
@@ -164,8 +167,12 @@ public sealed class DogTargetManager : ITargetManager
         for (int i = targetList.Count - 1; i >= 0; i--)
         {
             SceneObject candidate = targetList[i];
-            if (!candidate.Exists() || !candidate.IsActive || candidate.Get<Health>() is not { } health
-                || health.currentHealth <= 0f)
+            if (
+                !candidate.Exists()
+                || !candidate.IsActive
+                || candidate.Get<Health>() is not { } health
+                || health.currentHealth <= 0f
+            )
             {
                 targetList.RemoveAt(i);
                 continue;
@@ -201,6 +208,10 @@ public sealed class DogTargetManager : ITargetManager
         if (owner.Get<VehicleComponents>() is not { } vehicle)
             return true;
         return vehicle.driver.Exists()
-            && vehicle.type is VehicleType.Bike or VehicleType.Bicycle or VehicleType.Gyroboard or VehicleType.Skateboard;
+            && vehicle.type
+                is VehicleType.Bike
+                    or VehicleType.Bicycle
+                    or VehicleType.Gyroboard
+                    or VehicleType.Skateboard;
     }
 }

@@ -14,7 +14,8 @@ public sealed class CombatScenario : Scenario
         LaserCases.Play(this, arena);
 
         GunPickupCase.Play(this);
-        // The restart has filled the streets, and the police would walk into the line of fire.
+        // The restart has filled the streets, and the police would walk into the line of fire, as would the dog.
+        this.LeaveTheDogsAtHome();
         this.LaunchCity();
         var range = new ShootingRange(this);
         new GunsCase(this, range).Play();

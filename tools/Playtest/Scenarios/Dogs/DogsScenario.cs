@@ -19,6 +19,7 @@ public sealed class DogsScenario : Scenario
 
     private static DogManager Manager => ServiceLocator.Require<DogManager>();
     private static PlayerSaveEntity Save => ServiceLocator.Require<SaveEntities>().PlayerSave;
+
     private static Dog DogOf(string id) => Manager.Dogs.First(dog => dog.Settings.ID == id);
 
     protected override void Play()
@@ -64,7 +65,11 @@ public sealed class DogsScenario : Scenario
             this.Click("Next");
             Pass(0.3f);
         }
-        Check("every dog is shown, and the last leads to the first", seen.Count == DogKennel.All.Count && Panel.SelectedDog.Settings.ID == first, seen.Count);
+        Check(
+            "every dog is shown, and the last leads to the first",
+            seen.Count == DogKennel.All.Count && Panel.SelectedDog.Settings.ID == first,
+            seen.Count
+        );
         Buy(Bought, DogSlot.Primary);
         Buy(Second, DogSlot.Secondary);
         CheckEqual("the first dog has given up its place", DogSlot.None, Save.GetDogSave(DogKennel.DefaultDogID)!.Slot);
@@ -124,7 +129,11 @@ public sealed class DogsScenario : Scenario
         foe.OnDamage += (_, type, _) => bitten |= type == DamageTypes.Bite;
         foe.ApplyDamage(1f, DamageTypes.Punch, this.Hero.PlayerObject);
         Within(8f, "the passer-by punches the hero", () => this.Hero.Health.AttackedRecently(0.2f));
-        Within(8f, "the dogs go for him", () => Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == foe.Owner));
+        Within(
+            8f,
+            "the dogs go for him",
+            () => Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == foe.Owner)
+        );
         Within(10f, "and bite him", () => bitten);
         Shot("defending");
         Within(30f, "he goes down", foe.Dead);
@@ -140,8 +149,22 @@ public sealed class DogsScenario : Scenario
             this.AimAt(dummy.Transform.Position + Vector3.Up);
             Press(KeyTable.DogAttack.Keys[0]);
             Pass(0.2f);
-            Check("the dogs are sent at whom he aims at", Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == dummy.Owner));
-            Within(20f, "they bring him down", dummy.Dead, () => string.Join(", ", Manager.Dogs.Select(dog => $"{dog.Settings.ID} {dog.AIController.StateMachine.Current?.GetType().Name} {Vector3.Distance(dog.Position, dummy.Transform.Position):0.0} m")));
+            Check(
+                "the dogs are sent at whom he aims at",
+                Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == dummy.Owner)
+            );
+            Within(
+                20f,
+                "they bring him down",
+                dummy.Dead,
+                () =>
+                    string.Join(
+                        ", ",
+                        Manager.Dogs.Select(dog =>
+                            $"{dog.Settings.ID} {dog.AIController.StateMachine.Current?.GetType().Name} {Vector3.Distance(dog.Position, dummy.Transform.Position):0.0} m"
+                        )
+                    )
+            );
             Shot($"sent-{kill}");
             Pass(1f);
         }
@@ -154,7 +177,10 @@ public sealed class DogsScenario : Scenario
     private void Drive()
     {
         Transform hero = this.Hero.Transform;
-        VehicleComponents car = this.SpawnVehicle(CarKinds.Saloon.Template(), new Pose(hero.TransformPoint(new Vector3(3f, 0.3f, 0f)), hero.Rotation));
+        VehicleComponents car = this.SpawnVehicle(
+            CarKinds.Saloon.Template(),
+            new Pose(hero.TransformPoint(new Vector3(3f, 0.3f, 0f)), hero.Rotation)
+        );
         this.GetIn(car);
         Pass(2f);
         Check("the dogs wait a while as he gets in", Manager.Dogs.All(dog => dog.IsSpawned));

@@ -9,14 +9,28 @@ internal static class DogSheets
 {
     public static void ShowDogs(this Scenario scenario)
     {
-        scenario.ShowFromThreeSides("dogs-standing", DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Idle, 0.1f)), rows: 3);
-        scenario.ShowFromThreeSides("dogs-trotting", DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Walk, 0.2f)), rows: 3);
-        scenario.ShowFromThreeSides("dogs-running", DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Run, 0.3f)), rows: 3);
+        scenario.ShowFromThreeSides(
+            "dogs-standing",
+            DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Idle, 0.1f)),
+            rows: 3
+        );
+        scenario.ShowFromThreeSides(
+            "dogs-trotting",
+            DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Walk, 0.2f)),
+            rows: 3
+        );
+        scenario.ShowFromThreeSides(
+            "dogs-running",
+            DogKennel.All.Select(sheet => Posed(sheet, Clips(sheet).Run, 0.3f)),
+            rows: 3
+        );
         scenario.ShowSheet(
             "dogs-moves",
             [
                 .. DogKennel.All.SelectMany(sheet =>
-                    new[] { Posed(sheet, Clips(sheet).Bite, 0.5f), Posed(sheet, Clips(sheet).Dead, 1f) }.Select(build => new Exhibit(build, 90))
+                    new[] { Posed(sheet, Clips(sheet).Bite, 0.5f), Posed(sheet, Clips(sheet).Dead, 1f) }.Select(
+                        build => new Exhibit(build, 90)
+                    )
                 ),
             ],
             columns: 4
@@ -44,7 +58,11 @@ internal static class DogSheets
         Heroes.Main.AddTo(root, HumanRig.AddBones(root));
         foreach ((int index, DogSheet sheet) in DogKennel.All.Index())
         {
-            SceneObject dog = root.AddChild(sheet.Name, new Vector3(1f + index * 0.75f, 0f, 0.2f), Quaternion.Euler(0f, -90f, 0f));
+            SceneObject dog = root.AddChild(
+                sheet.Name,
+                new Vector3(1f + index * 0.75f, 0f, 0.2f),
+                Quaternion.Euler(0f, -90f, 0f)
+            );
             dog.Transform.LocalScale = new Vector3(sheet.MinScale);
             Pose(dog, sheet, Clips(sheet).Idle, 0.1f);
         }

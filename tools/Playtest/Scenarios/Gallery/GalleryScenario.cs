@@ -15,7 +15,13 @@ public sealed class GalleryScenario : Scenario
 
     protected override void Play()
     {
+        this.ShowPeople();
         this.ShowDogs();
+        ShowCars();
+        ShowRides();
+        ShowFarRides();
+        ShowItems();
+        ClipSheet.Shoot(this, ClipCatalogue.All);
     }
 
     private void ShowCars()
