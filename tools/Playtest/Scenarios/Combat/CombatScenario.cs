@@ -14,14 +14,16 @@ public sealed class CombatScenario : Scenario
         LaserCases.Play(this, arena);
 
         GunPickupCase.Play(this);
-        // The restart has filled the streets, and the police would walk into the line of fire, as would the dog.
-        this.LeaveTheDogsAtHome();
+        // The restart has filled the streets, and the police would walk into the line of fire.
         this.LaunchCity();
         var range = new ShootingRange(this);
         new GunsCase(this, range).Play();
         new ThrowablesCase(this, range).Play();
 
         var street = new CrimeScene(this);
+        // A dog that runs after him as he is placed would take the rockets meant for the riders.
+        this.LeaveTheDogsAtHome();
+        this.LaunchCity();
         new RocketRidersCase(street).Play();
         new StreetFightsCase(street).Play();
 
