@@ -29,7 +29,13 @@ public static class VehicleRemains
 
     /// <summary>A burning shell that goes up with a bang as it appears.</summary>
     /// <param name="dress">Adds what only this kind's wreck has.</param>
-    public static SceneObject Wreck(string name, Mesh burnt, Bounds hull, float mass, Action<SceneObject>? dress = null) =>
+    public static SceneObject Wreck(
+        string name,
+        Mesh burnt,
+        Bounds hull,
+        float mass,
+        Action<SceneObject>? dress = null
+    ) =>
         Template.Of(
             $"{name} wreck",
             root =>

@@ -12,7 +12,11 @@ public static class MachineSpots
         TankSpawnPoint[] points =
         [
             .. plan.All(PlaceKind.TankSpot)
-                .Select(place => spawner.AddChild($"Tank spot {place.Name}", place.Pose.Position, place.Pose.Rotation).Add<TankSpawnPoint>()),
+                .Select(place =>
+                    spawner
+                        .AddChild($"Tank spot {place.Name}", place.Pose.Position, place.Pose.Rotation)
+                        .Add<TankSpawnPoint>()
+                ),
         ];
         spawner.Add(new TankSpawner { points = points, templates = [TankTemplate.Of().Owner] });
     }

@@ -118,7 +118,12 @@ public sealed class TankModel
             using (mesh.At(new Vector3(TrackX + 0.38f, 0f, 0f)))
             {
                 mesh.Slab(
-                    [new(Tail + 0.2f, 1.3f), new(Nose - 0.35f, 1.3f), new(Nose - 0.5f, 0.88f), new(Tail + 0.35f, 0.88f)],
+                    [
+                        new(Tail + 0.2f, 1.3f),
+                        new(Nose - 0.35f, 1.3f),
+                        new(Nose - 0.5f, 0.88f),
+                        new(Tail + 0.35f, 0.88f),
+                    ],
                     0.05f,
                     Shade,
                     0.015f
@@ -151,17 +156,32 @@ public sealed class TankModel
         float top = WheelRadius * 2f + 0.04f;
         Vector3 front = IdlerFront with { X = TrackX };
         Vector3 rear = IdlerRear with { X = TrackX };
-        mesh.BoxBetween(new(TrackX - width / 2f, bottom, -2.35f), new(TrackX + width / 2f, bottom + 0.07f, 2.45f), Track);
+        mesh.BoxBetween(
+            new(TrackX - width / 2f, bottom, -2.35f),
+            new(TrackX + width / 2f, bottom + 0.07f, 2.45f),
+            Track
+        );
         mesh.BoxBetween(new(TrackX - width / 2f, top, -2.6f), new(TrackX + width / 2f, top + 0.07f, 2.75f), Track);
         mesh.Bar(new(TrackX, bottom + 0.04f, 2.45f), front + new Vector3(0f, -0.26f, 0.24f), width, 0.07f, Track);
         mesh.Bar(new(TrackX, bottom + 0.04f, -2.35f), rear + new Vector3(0f, -0.26f, -0.24f), width, 0.07f, Track);
         mesh.Cylinder(front - Vector3.Right * (width / 2f), front + Vector3.Right * (width / 2f), 0.34f, Track, 12);
         mesh.Cylinder(rear - Vector3.Right * (width / 2f), rear + Vector3.Right * (width / 2f), 0.34f, Track, 12);
-        mesh.Cylinder(front + Vector3.Right * (width / 2f), front + Vector3.Right * (width / 2f + 0.02f), 0.2f, Steel, 8);
+        mesh.Cylinder(
+            front + Vector3.Right * (width / 2f),
+            front + Vector3.Right * (width / 2f + 0.02f),
+            0.2f,
+            Steel,
+            8
+        );
         mesh.Cylinder(rear + Vector3.Right * (width / 2f), rear + Vector3.Right * (width / 2f + 0.02f), 0.2f, Steel, 8);
         // Grousers on the ground run.
         for (int link = 0; link < 18; link++)
-            mesh.Box(new(TrackX, bottom + 0.08f, -2.3f + link * 0.27f), new(width, 0.03f, 0.07f), Rubber, Sides.Standing);
+            mesh.Box(
+                new(TrackX, bottom + 0.08f, -2.3f + link * 0.27f),
+                new(width, 0.03f, 0.07f),
+                Rubber,
+                Sides.Standing
+            );
     }
 
     private static void DrawRoadWheel(MeshBuilder mesh)
@@ -176,7 +196,16 @@ public sealed class TankModel
             float angle = spoke * MathF.PI * 2f / 3f;
             var rim = new Vector3(0f, MathF.Sin(angle), MathF.Cos(angle)) * (WheelRadius - 0.16f);
             mesh.Bar(new Vector3(width / 2f + 0.03f, 0f, 0f), rim with { X = width / 2f + 0.03f }, 0.04f, 0.07f, Steel);
-            mesh.Bar(new Vector3(-width / 2f - 0.03f, 0f, 0f), rim with { X = -width / 2f - 0.03f }, 0.04f, 0.07f, Steel);
+            mesh.Bar(
+                new Vector3(-width / 2f - 0.03f, 0f, 0f),
+                rim with
+                {
+                    X = -width / 2f - 0.03f,
+                },
+                0.04f,
+                0.07f,
+                Steel
+            );
         }
         mesh.Cylinder(new(-width / 2f - 0.05f, 0f, 0f), new(width / 2f + 0.05f, 0f, 0f), 0.07f, Gunmetal, 8);
     }
@@ -234,7 +263,13 @@ public sealed class TankModel
             Gunmetal,
             10
         );
-        mesh.Cylinder(Vector3.Forward * (BarrelLength + 0.05f), Vector3.Forward * (BarrelLength + 0.06f), 0.07f, Ink, 8);
+        mesh.Cylinder(
+            Vector3.Forward * (BarrelLength + 0.05f),
+            Vector3.Forward * (BarrelLength + 0.06f),
+            0.07f,
+            Ink,
+            8
+        );
     }
 
     private static void DrawMachineGun(MeshBuilder mesh)

@@ -16,8 +16,14 @@ public static class TankTemplate
     private const float Mass = 14000f;
     private const float Health = 6000f;
 
-    private static readonly Bounds Hull = new(new(-TankModel.HalfWidth, 0.5f, TankModel.Tail), new(TankModel.HalfWidth, TankModel.HullTop, TankModel.Nose));
-    private static readonly Bounds TurretBox = new(new(-1.15f, TankModel.HullTop, -1.8f), new(1.15f, TankModel.HullTop + 0.8f, 1.2f));
+    private static readonly Bounds Hull = new(
+        new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
+        new(TankModel.HalfWidth, TankModel.HullTop, TankModel.Nose)
+    );
+    private static readonly Bounds TurretBox = new(
+        new(-1.15f, TankModel.HullTop, -1.8f),
+        new(1.15f, TankModel.HullTop + 0.8f, 1.2f)
+    );
     private static readonly Vector3 Engine = new(0f, TankModel.HullTop, -2f);
 
     public static GunSheet Cannon { get; } =
@@ -104,19 +110,22 @@ public static class TankTemplate
         );
         vehicle.Body.AngularDrag = 2f;
         vehicle.Body.Drag = 0.1f;
-        foreach ((Transform[] wheels, Wheel[] colliders, bool isLeft) in (ReadOnlySpan<(Transform[], Wheel[], bool)>)
-            [(model.LeftWheels, leftWheels, true), (model.RightWheels, rightWheels, false)])
+        foreach (
+            (Transform[] wheels, Wheel[] colliders, bool isLeft) in (ReadOnlySpan<(Transform[], Wheel[], bool)>)
+                [(model.LeftWheels, leftWheels, true), (model.RightWheels, rightWheels, false)]
+        )
         {
             for (int i = 0; i < wheels.Length; i++)
             {
-                wheels[i].Owner.Add(
-                    new TankWheel
-                    {
-                        isLeft = isLeft,
-                        tankController = controller,
-                        wheelCollider = colliders[i],
-                    }
-                );
+                wheels[i]
+                    .Owner.Add(
+                        new TankWheel
+                        {
+                            isLeft = isLeft,
+                            tankController = controller,
+                            wheelCollider = colliders[i],
+                        }
+                    );
                 wheels[i].Owner.Add<TankWheelRotationOverride>();
             }
         }

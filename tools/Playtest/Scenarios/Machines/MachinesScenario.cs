@@ -55,7 +55,12 @@ public sealed class MachinesScenario : Scenario
         VehicleComponents hub = tank.Require<VehicleComponents>();
         Vector3 start = hub.Transform.Position;
         Hold(Key.W);
-        Within(15f, "the tank drives 100 m", () => Vector3.Distance(start, hub.Transform.Position) > 100f, () => hub.Kph);
+        Within(
+            15f,
+            "the tank drives 100 m",
+            () => Vector3.Distance(start, hub.Transform.Position) > 100f,
+            () => hub.Kph
+        );
         Figure("tank_kph", hub.Kph);
         Shot("tank-driving");
         Release(Key.W);
@@ -74,7 +79,10 @@ public sealed class MachinesScenario : Scenario
         Check("the turret follows the mouse", offAim < 8f, offAim);
 
         Vector3 ahead = hub.Transform.TransformPoint(new(0f, 0f, 35f));
-        VehicleComponents car = this.SpawnVehicle(CarKinds.Saloon.Template(), new Pose(ahead, hub.Transform.EulerAngles.Y + 90f));
+        VehicleComponents car = this.SpawnVehicle(
+            CarKinds.Saloon.Template(),
+            new Pose(ahead, hub.Transform.EulerAngles.Y + 90f)
+        );
         this.AimAt(car.Transform.Position + Vector3.Up * 0.8f);
         Pass(3f);
         this.AimAt(car.Transform.Position + Vector3.Up * 0.8f);
