@@ -5,6 +5,8 @@ public class TankSpawner : Component
 {
     public const int MaxTankCount = 2;
 
+    private const int Seed = 2;
+
     private const float CheckSeconds = 1.9f;
     private const float ChoiceDistance = 200f;
 
@@ -15,6 +17,9 @@ public class TankSpawner : Component
     public SceneObject? template;
 
     private readonly DurationTimer checkTimer = new();
+
+    // A draw of its own, so that placing machines leaves the rest of the city's chances as they were.
+    private readonly Rng rng = new(Seed);
 
     public event TankSpawnPoint.TankSpawnPointEventHandler? OnActivatePoint;
     public event TankSpawnPoint.TankSpawnPointEventHandler? OnDeactivatePoint;
@@ -58,8 +63,8 @@ public class TankSpawner : Component
         checkTimer.Run(CheckSeconds);
         if (points.Length == 0 || templates.Length == 0 || points.Count(point => point.Activated()) >= MaxTankCount)
             return;
-        int first = Rng.Shared.Range(0, points.Length);
-        template = templates[Rng.Shared.Range(0, templates.Length)];
+        int first = rng.Range(0, points.Length);
+        template = templates[rng.Range(0, templates.Length)];
         for (int offset = 0; offset < points.Length; offset++)
         {
             TankSpawnPoint point = points[(first + offset) % points.Length];
