@@ -155,6 +155,14 @@ public static class DriverTable
             stoppedByStopAll: true,
             isRequired: true
         ),
+        new DriverKind<HelicopterDriver>(
+            VehicleType.Helicopter,
+            CharacterMode.Helicopter,
+            runRank: 6,
+            DriverGround.Machine,
+            stoppedByStopAll: true,
+            isPlayerOnly: true
+        ),
         new DriverKind<TankDriver>(
             VehicleType.Tank,
             CharacterMode.Tank,

@@ -14,6 +14,7 @@ public sealed class PlayerGunHandle : Component
 
     private WeaponController weaponController = null!;
     private TankManager? _tankManager;
+    private HelicopterManager? helicopterManager;
     private Transform? virtualTargetTransform;
 
     protected override void OnCreate()
@@ -21,6 +22,8 @@ public sealed class PlayerGunHandle : Component
         weaponController = this.GetComponentInChildrenSafe<WeaponController>();
         if (VehicleType == VehicleType.Tank)
             _tankManager = this.GetComponentInParentsSafe<TankManager>();
+        else if (VehicleType == VehicleType.Helicopter)
+            helicopterManager = this.GetComponentInParentsSafe<HelicopterManager>();
         virtualTargetTransform = ServiceLocator.GetGameObject(Tags.VirtualTarget)?.Transform;
         weaponController.Enabled = false;
     }
@@ -44,6 +47,7 @@ public sealed class PlayerGunHandle : Component
         VehicleType switch
         {
             VehicleType.Tank => _tankManager is { Active: true },
+            VehicleType.Helicopter => helicopterManager is { active: true },
             _ => true,
         };
 }

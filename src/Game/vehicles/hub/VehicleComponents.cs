@@ -42,6 +42,7 @@ public sealed class VehicleComponents : Component
     public PoliceCarAI? policeCarAI;
     public CarSounds? carSounds;
     public TankManager? tankManager;
+    public HelicopterManager? helicopterManager;
     public Transform? cameraTarget;
 
     // Where a rider's hands and feet go; on a car, the hands go to the doors' outer handles.
