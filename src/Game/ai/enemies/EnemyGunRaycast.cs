@@ -15,7 +15,6 @@ public sealed class EnemyGunRaycast : Component
     {
         if (!PhysicsQuery.Raycast(Transform.Position, Transform.Forward, out Hit hit, distance, Mask))
             return false;
-        return hit.Collider.Owner.Layer == Layers.Player
-            || !WhoIs.Resolve(hit.Collider, WhoIsEntities.Player).IsEmpty;
+        return hit.Collider.Owner.Layer == Layers.Player || !WhoIs.Resolve(hit.Collider, WhoIs.Entities.Player).IsEmpty;
     }
 }

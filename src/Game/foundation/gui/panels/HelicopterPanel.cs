@@ -27,7 +27,14 @@ public sealed class HelicopterPanel : AbstractPanel
     }
 
     protected override void OnEnable() =>
-        sharedGui.Show([SharedGuiType.MiniMap, Crosshair, LeftJoystick, SharedGuiType.PauseButton, .. SharedGui.PlayerStats, QuestInfo]);
+        sharedGui.Show([
+            SharedGuiType.MiniMap,
+            Crosshair,
+            LeftJoystick,
+            SharedGuiType.PauseButton,
+            .. SharedGui.PlayerStats,
+            QuestInfo,
+        ]);
 
     protected override void OnFrame() => sharedGui.vehicleButton?.SetActive(helicopterDriver.CanLand());
 }
