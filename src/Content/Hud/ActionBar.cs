@@ -47,13 +47,19 @@ public sealed class ActionBar
         UiRect rockets = AddRockets(weapons);
         Throw = AddGrenades(weapons);
         gui.aimButton = weapons.ActionButton(KeyTable.Aim).Owner;
+        UiRect dogs = Group(weapons, "Dogs");
+        DogAttack = dogs.ActionButton(KeyTable.DogAttack).Owner;
+        DogAttack.SetActive(false);
 
         OnFootPrompts = AddPrompts(shared);
-        OnFoot = [running.Owner, attack, Smash.Owner, rockets.Owner, OnFootPrompts.Owner];
+        OnFoot = [running.Owner, attack, Smash.Owner, rockets.Owner, dogs.Owner, OnFootPrompts.Owner];
         Powers = [gui.magicButton, gui.magicShieldButton, gui.laserButton];
     }
 
     public SmashButton Smash { get; }
+
+    /// <summary>Sends the dogs; shown while he has some.</summary>
+    internal SceneObject DogAttack { get; }
     internal UiRect OnFootPrompts { get; }
     internal SceneObject Throw { get; }
 
@@ -63,6 +69,17 @@ public sealed class ActionBar
     internal SceneObject Flying { get; }
 
     internal static SceneObject BesidePedals(UiRect panel, ControlBinding action) => Pedal(panel, action, 3.3f, 0);
+
+    /// <summary>The two weapon buttons of an armed vehicle, where the powers are on foot.</summary>
+    internal static (SceneObject First, SceneObject Second) VehicleWeapons(
+        UiRect panel,
+        ControlBinding first,
+        ControlBinding second
+    )
+    {
+        UiRect row = RightRow(panel, "Weapons", row: 0);
+        return (row.ActionButton(first).Owner, row.ActionButton(second).Owner);
+    }
 
     /// <summary>A wide button in the accent colour, which catches the eye when it appears.</summary>
     internal static TouchButton Prompt(UiRect column, ControlBinding action)

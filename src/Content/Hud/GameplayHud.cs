@@ -65,6 +65,7 @@ public sealed class GameplayHud
             new GamePanel
             {
                 grenadeButton = Actions.Throw,
+                dogAttackButton = Actions.DogAttack,
                 startShopingButton = AddPrompt(KeyTable.Shop).Owner,
                 garageDoorsButton = AddPrompt(KeyTable.GarageDoors).Owner,
                 btSkillBlock = Actions.Smash.Block.Owner,
@@ -77,6 +78,12 @@ public sealed class GameplayHud
         AddPanel(new VehiclePanel());
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
+        TankPanel tank = AddPanel(new TankPanel());
+        (tank.minigunButton, tank.rocketsButton) = ActionBar.VehicleWeapons(
+            tank.Require<UiRect>(),
+            KeyTable.TankMinigun,
+            KeyTable.TankRockets
+        );
     }
 
     /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>

@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Effects;
 using Talvane.Content.Sounds;
+using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
@@ -40,6 +41,7 @@ public sealed class VehicleTemplate
                 health = root.Add(new Health { maxHealth = maxHealth }),
             }
         );
+        root.Add(new ChecklistTally { kind = ChecklistTally.Kind.Vehicle });
     }
 
     public SceneObject Root { get; }
@@ -162,19 +164,27 @@ public sealed class VehicleTemplate
     /// <summary>Two stages of fire at the engine, and the wreck that an explosion leaves.</summary>
     /// <param name="name">Shared by the vehicles that leave the same wreck.</param>
     /// <param name="hull">The wreck's solid box.</param>
-    public void AddExplosion(string name, Mesh burnt, Bounds hull, Vector3 engine)
+    /// <param name="dressWreck">Adds what only this kind's wreck has.</param>
+    public VehicleExplosion AddExplosion(
+        string name,
+        Mesh burnt,
+        Bounds hull,
+        Vector3 engine,
+        Action<SceneObject>? dressWreck = null
+    )
     {
         float size = MathF.Min(hull.Size.X * 0.55f, 1.1f);
-        Root.Add(
+        VehicleExplosion explosion = Root.Add(
             new VehicleExplosion
             {
-                burnedVehiclePrefab = VehicleRemains.Wreck(name, burnt, hull, Body.Mass),
+                burnedVehiclePrefab = VehicleRemains.Wreck(name, burnt, hull, Body.Mass, dressWreck),
                 engineFire1 = VehicleRemains.AddFire(Root, engine, size * 0.45f, isLit: false),
                 engineFire2 = VehicleRemains.AddFire(Root, engine, size * 1.15f, isLit: false),
                 Car = Hub.type == VehicleType.Car,
             }
         );
         Root.Add<FireManager>();
+        return explosion;
     }
 
     private static (string Root, string Part) TagsOf(VehicleType type) =>

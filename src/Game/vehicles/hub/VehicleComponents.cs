@@ -41,6 +41,8 @@ public sealed class VehicleComponents : Component
     public AmbulanceAI? ambulanceAI;
     public PoliceCarAI? policeCarAI;
     public CarSounds? carSounds;
+    public TankManager? tankManager;
+    public HelicopterManager? helicopterManager;
     public AirplaneManager? airplaneManager;
     public Transform? cameraTarget;
 

@@ -16,9 +16,11 @@ public sealed class GalleryScenario : Scenario
     protected override void Play()
     {
         this.ShowPeople();
+        this.ShowDogs();
         ShowCars();
         ShowRides();
         ShowFarRides();
+        ShowMachines();
         ShowItems();
         ClipSheet.Shoot(this, ClipCatalogue.All);
     }
@@ -65,6 +67,12 @@ public sealed class GalleryScenario : Scenario
             ],
             rows: 2
         );
+
+    private void ShowMachines()
+    {
+        this.ShowFromThreeSides("machines", [root => _ = new TankModel(root)], rows: 1);
+        ShowMeshes("machine-wrecks", [TankModel.BurntHull, TankModel.BurntTurret], Materials.Matte);
+    }
 
     private static void KeepFarMesh(TwoWheelerModel model)
     {
