@@ -18,7 +18,10 @@ internal static class AirplaneHud
             Anchor.Center
         );
 
-        TouchButton reset = panel.ActionButton(KeyTable.AirplaneReset, At.BottomRight(Theme.Margin + StickSize + 24, 40, PlayControls.ActionWidth, PlayControls.ActionHeight));
+        TouchButton reset = panel.ActionButton(
+            KeyTable.AirplaneReset,
+            At.BottomRight(Theme.Margin + StickSize + 24, 40, PlayControls.ActionWidth, PlayControls.ActionHeight)
+        );
         UiRect warning = panel.Picture("Border warning", Shapes.Pill, At.Top(0, 96, 440, 46), Theme.Glass).Rect;
         warning.Icon(Icons.Warning, At.Left(16, 0, 26, 26), Theme.Danger);
         warning.Text("Text", "Turn back: you are leaving the area", At.Fill(52, 0, 64, 0), 17, Anchor.Left);

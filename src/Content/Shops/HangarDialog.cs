@@ -46,7 +46,13 @@ internal static class HangarDialog
                 textRespawnPrice = respawn,
                 textRepairPrice = repair,
                 buttonBuy = card.Button("Buy", "Buy", footer, ButtonStyle.Primary, Icons.Cart),
-                buttonSpawn = card.Button("Place", "Place on the apron", footer, ButtonStyle.Primary, VehicleIcons.Airplane),
+                buttonSpawn = card.Button(
+                    "Place",
+                    "Place on the apron",
+                    footer,
+                    ButtonStyle.Primary,
+                    VehicleIcons.Airplane
+                ),
                 buttonRespawn = card.Button("Bring back", "Bring back", footer, ButtonStyle.Plain, Icons.Retry),
             }
         );

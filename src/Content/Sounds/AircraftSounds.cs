@@ -13,7 +13,12 @@ public static class AircraftSounds
             seconds =>
                 Modulated(seconds, 92, 2, 0.9f)
                     .Add(Saw(seconds, 46).LowPass(380), 0.7f)
-                    .Add(Noise(seconds).BandPass(620, 2).Gain(new Sweep(time => 0.6f + 0.4f * MathF.Sin(MathF.Tau * 23f * time))), 0.5f)
+                    .Add(
+                        Noise(seconds)
+                            .BandPass(620, 2)
+                            .Gain(new Sweep(time => 0.6f + 0.4f * MathF.Sin(MathF.Tau * 23f * time))),
+                        0.5f
+                    )
         );
 
     public static AudioClip JetLoop { get; } =

@@ -34,7 +34,9 @@ public static class AirfieldAirplanes
         }
         // The airfield's own jet: whoever takes it is a thief.
         Pose docked = plan.Find(PlaceKind.DockedAirplane).Pose;
-        SceneObject jet = AirplaneTemplate.All[1].Owner.Instantiate(docked.Position, docked.Rotation, spawner.Transform);
+        SceneObject jet = AirplaneTemplate
+            .All[1]
+            .Owner.Instantiate(docked.Position, docked.Rotation, spawner.Transform);
         jet.Add<AirplaneCrimeReporter>();
         spawner.Add<AirplaneSpawner>();
     }

@@ -48,20 +48,18 @@ public sealed record AirplaneLook(
 
     public Bounds Hull => new(new(-Radius, Belly, TailEnd), new(Radius, Belly + 2f * Radius, Nose));
     public Bounds Wing =>
-        new(
-            new(-Span * 0.5f, WingY - 0.2f, WingZ - Chord - Sweep),
-            new(Span * 0.5f, WingY + 0.2f, WingZ)
-        );
+        new(new(-Span * 0.5f, WingY - 0.2f, WingZ - Chord - Sweep), new(Span * 0.5f, WingY + 0.2f, WingZ));
     public Bounds Fin =>
-        new(
-            new(-0.15f, AxisY, TailEnd + 0.2f),
-            new(0.15f, AxisY + FinHeight, TailEnd + Chord * 0.9f + 0.2f)
-        );
+        new(new(-0.15f, AxisY, TailEnd + 0.2f), new(0.15f, AxisY + FinHeight, TailEnd + Chord * 0.9f + 0.2f));
     public float FinHeight => Radius * 1.9f + Length * 0.05f;
     public float WingY => HighWing ? AxisY + Radius * 0.85f : AxisY - Radius * 0.6f;
 
     /// <summary>Its whole extent, in its own axes.</summary>
-    public Bounds Extent => Hull.Including(Wing).Including(Fin) with { Min = Hull.Min with { Y = 0f, X = -Span * 0.5f } };
+    public Bounds Extent =>
+        Hull.Including(Wing).Including(Fin) with
+        {
+            Min = Hull.Min with { Y = 0f, X = -Span * 0.5f },
+        };
 }
 
 /// <summary>
@@ -76,7 +74,10 @@ public sealed class AirplaneModel
 
     private static readonly Dictionary<string, (Mesh Near, Mesh Far, Mesh Prop)> Meshes = [];
     private static readonly Mesh Disc = MeshBuilder.Build("Propeller disc", DrawDisc);
-    private static readonly Mesh Lamp = MeshBuilder.Build("Airplane lamp", mesh => mesh.Sphere(Vector3.Zero, 0.14f, White, 6));
+    private static readonly Mesh Lamp = MeshBuilder.Build(
+        "Airplane lamp",
+        mesh => mesh.Sphere(Vector3.Zero, 0.14f, White, 6)
+    );
 
     /// <summary>Ever more smeared: the first is never shown, since the solid blades stand for it.</summary>
     public static readonly Texture[] BlurTextures = [.. Enumerable.Range(0, BlurSteps).Select(BlurTexture)];
@@ -109,8 +110,18 @@ public sealed class AirplaneModel
         }
         Propellers = props;
 
-        AddLamp(root, "Left light", new(-look.Span * 0.5f, look.WingY, look.WingZ - look.Chord * 0.5f - look.Sweep), LampRed);
-        AddLamp(root, "Right light", new(look.Span * 0.5f, look.WingY, look.WingZ - look.Chord * 0.5f - look.Sweep), Green);
+        AddLamp(
+            root,
+            "Left light",
+            new(-look.Span * 0.5f, look.WingY, look.WingZ - look.Chord * 0.5f - look.Sweep),
+            LampRed
+        );
+        AddLamp(
+            root,
+            "Right light",
+            new(look.Span * 0.5f, look.WingY, look.WingZ - look.Chord * 0.5f - look.Sweep),
+            Green
+        );
         AddLamp(root, "Tail light", new(0f, look.AxisY + look.FinHeight, look.TailEnd + 0.3f), White);
 
         Nozzles = [.. look.Exhausts.Select(place => root.AddPoint("Nozzle", place, yaw: 180f))];
@@ -299,7 +310,10 @@ public sealed class AirplaneModel
         // The fin: its sections lie flat, one over another.
         float finChord = look.Chord * 0.9f;
         Vector3[] Ring(float width, float height, float chordLength, float back) =>
-            [.. Section(chordLength, width).Select(p => new Vector3(p.Y, height, look.TailEnd + finChord + 0.2f + p.X - back))];
+            [
+                .. Section(chordLength, width)
+                    .Select(p => new Vector3(p.Y, height, look.TailEnd + finChord + 0.2f + p.X - back)),
+            ];
         float top = look.AxisY + look.FinHeight;
         mesh.Loft(
             [
@@ -366,7 +380,9 @@ public sealed class AirplaneModel
             );
         }
         Leg(new Vector3(0f, 0f, look.NoseGearZ), look.Belly + look.Radius * 0.3f);
-        mesh.Mirrored(() => Leg(new Vector3(look.TrackX, 0f, look.MainGearZ), look.HighWing ? look.Belly + 0.2f : look.WingY));
+        mesh.Mirrored(() =>
+            Leg(new Vector3(look.TrackX, 0f, look.MainGearZ), look.HighWing ? look.Belly + 0.2f : look.WingY)
+        );
     }
 
     private static void DrawEngines(MeshBuilder mesh, AirplaneLook look)
@@ -376,9 +392,25 @@ public sealed class AirplaneModel
             // A nacelle behind each hub that is out on the wing; the nose's own hub ends the fuselage.
             if (MathF.Abs(hub.X) > 0.1f)
             {
-                mesh.Cone(hub - Vector3.Forward * 2.6f, hub - Vector3.Forward * 0.2f, 0.35f, 0.5f, look.Body, 10, Surface.Smooth);
+                mesh.Cone(
+                    hub - Vector3.Forward * 2.6f,
+                    hub - Vector3.Forward * 0.2f,
+                    0.35f,
+                    0.5f,
+                    look.Body,
+                    10,
+                    Surface.Smooth
+                );
             }
-            mesh.Cone(hub - Vector3.Forward * 0.25f, hub + Vector3.Forward * 0.45f, look.PropRadius * 0.22f, 0f, look.Stripe, 10, Surface.Smooth);
+            mesh.Cone(
+                hub - Vector3.Forward * 0.25f,
+                hub + Vector3.Forward * 0.45f,
+                look.PropRadius * 0.22f,
+                0f,
+                look.Stripe,
+                10,
+                Surface.Smooth
+            );
         }
         foreach (Vector3 nozzle in look.Exhausts)
         {
@@ -391,7 +423,13 @@ public sealed class AirplaneModel
             mesh.Cylinder(back - Vector3.Forward * 0.02f, back + Vector3.Forward * 0.05f, radius * 0.62f, Charcoal, 12);
             if (onWing)
             {
-                mesh.Cylinder(front - Vector3.Forward * 0.05f, front + Vector3.Forward * 0.02f, radius * 0.85f, Gunmetal, 12);
+                mesh.Cylinder(
+                    front - Vector3.Forward * 0.05f,
+                    front + Vector3.Forward * 0.02f,
+                    radius * 0.85f,
+                    Gunmetal,
+                    12
+                );
                 mesh.BoxBetween(
                     new Vector3(nozzle.X - 0.08f, nozzle.Y + radius * 0.6f, nozzle.Z + length * 0.3f),
                     new Vector3(nozzle.X + 0.08f, look.WingY, nozzle.Z + length * 0.8f),
@@ -408,7 +446,17 @@ public sealed class AirplaneModel
         {
             using (mesh.At(Vector3.Zero, new Vector3(0f, 0f, angle)))
             {
-                mesh.Slab([new(0.02f, 0.05f), new(0.1f, radius * 0.35f), new(0.06f, radius), new(-0.08f, radius), new(-0.06f, 0.05f)], 0.05f, Charcoal);
+                mesh.Slab(
+                    [
+                        new(0.02f, 0.05f),
+                        new(0.1f, radius * 0.35f),
+                        new(0.06f, radius),
+                        new(-0.08f, radius),
+                        new(-0.06f, 0.05f),
+                    ],
+                    0.05f,
+                    Charcoal
+                );
                 mesh.Box(new Vector3(0f, radius * 0.93f, 0f), new Vector3(0.06f, radius * 0.12f, 0.17f), Yellow);
             }
         }
@@ -416,7 +464,14 @@ public sealed class AirplaneModel
 
     // A square in the x-y plane, one unit across its circle, that shows its texture.
     private static void DrawDisc(MeshBuilder mesh) =>
-        mesh.Quad(new(-1f, -1f, 0.05f), new(-1f, 1f, 0.05f), new(1f, 1f, 0.05f), new(1f, -1f, 0.05f), White, new Rect(0f, 0f, 1f, 1f));
+        mesh.Quad(
+            new(-1f, -1f, 0.05f),
+            new(-1f, 1f, 0.05f),
+            new(1f, 1f, 0.05f),
+            new(1f, -1f, 0.05f),
+            White,
+            new Rect(0f, 0f, 1f, 1f)
+        );
 
     /// <summary>Two blades smeared round their hub: the more steps, the wider and fainter the smear.</summary>
     private static Texture BlurTexture(int step)

@@ -93,7 +93,13 @@ internal static class AirplanePictures
             foreach (Vector3 hub in look.Props)
             {
                 Vector2 spinner = At(hub.Z, hub.X);
-                painter.Rect(spinner.X, spinner.Y - look.PropRadius * scale, 3, 2 * look.PropRadius * scale, Charcoal.WithAlpha(0.6f));
+                painter.Rect(
+                    spinner.X,
+                    spinner.Y - look.PropRadius * scale,
+                    3,
+                    2 * look.PropRadius * scale,
+                    Charcoal.WithAlpha(0.6f)
+                );
             }
             foreach (Vector3 nozzle in look.Exhausts)
             {

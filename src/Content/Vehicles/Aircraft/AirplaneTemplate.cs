@@ -94,7 +94,14 @@ public static class AirplaneTemplate
     private static void Build(SceneObject root, AirplaneLook look, Sheet sheet)
     {
         var model = new AirplaneModel(root, look);
-        var vehicle = new VehicleTemplate(root, VehicleType.Airplane, sheet.Mass, sheet.Health, model.Seat, model.Handle);
+        var vehicle = new VehicleTemplate(
+            root,
+            VehicleType.Airplane,
+            sheet.Mass,
+            sheet.Health,
+            model.Seat,
+            model.Handle
+        );
         vehicle.AddId(sheet.Id);
         VehicleComponents hub = vehicle.Hub;
         hub.displayName = look.Name;
@@ -117,10 +124,13 @@ public static class AirplaneTemplate
                 m_RollEffect = 0.15f,
                 m_PitchEffect = 0.12f,
                 m_YawEffect = 0.05f,
-                m_BankedTurnEffect = 0.1f,
+                m_BankedTurnEffect = 0.4f,
                 m_AerodynamicEffect = 0.1f,
                 m_ThrottleChangeSpeed = 0.5f,
-                m_CenterOfMass = root.AddPoint("Centre of mass", new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)),
+                m_CenterOfMass = root.AddPoint(
+                    "Centre of mass",
+                    new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)
+                ),
                 airplaneBounds = look.Extent,
                 groundRotationSpeed = 30f,
             }
@@ -141,7 +151,9 @@ public static class AirplaneTemplate
         }
         foreach (Transform nozzle in model.Nozzles)
         {
-            AirplaneModel.AddExhaust(nozzle, look.Radius).Owner.Add(new AirplaneJetEffect { minColour = Color.Hex(0x6F8FFF).WithAlpha(0.5f) });
+            AirplaneModel
+                .AddExhaust(nozzle, look.Radius)
+                .Owner.Add(new AirplaneJetEffect { minColour = Color.Hex(0x6F8FFF).WithAlpha(0.5f) });
         }
         root.Add(
             new AirplaneShopInfo
@@ -153,7 +165,12 @@ public static class AirplaneTemplate
                 image = AirplanePictures.Of(look),
             }
         );
-        vehicle.AddExplosion(look.Name, AirplaneModel.Burnt(look), look.Hull, new Vector3(0f, look.AxisY, look.Nose - 1.2f));
+        vehicle.AddExplosion(
+            look.Name,
+            AirplaneModel.Burnt(look),
+            look.Hull,
+            new Vector3(0f, look.AxisY, look.Nose - 1.2f)
+        );
         _ = controller;
     }
 

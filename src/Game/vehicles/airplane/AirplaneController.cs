@@ -130,8 +130,7 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
     }
 
     private static WhoIsItemDefinition[] IgnoredDefinitions =>
-        World.Local<Ignored>().Definitions
-            ??= [.. WhoIs.Masks.AllRagdollableHumans, .. WhoIs.Masks.AllStreetVehicles];
+        World.Local<Ignored>().Definitions ??= [.. WhoIs.Masks.AllRagdollableHumans, .. WhoIs.Masks.AllStreetVehicles];
 
     private bool OnWheels
     {
@@ -295,7 +294,10 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
         Vector3 forward = Transform.Forward;
         float alignment = Vector3.Dot(forward, Vector3.Normalize(velocity));
         m_AeroFactor = alignment * alignment;
-        Vector3 bent = velocity.LerpTo(forward * ForwardSpeed, ForwardSpeed * m_AeroFactor * m_AerodynamicEffect * step);
+        Vector3 bent = velocity.LerpTo(
+            forward * ForwardSpeed,
+            ForwardSpeed * m_AeroFactor * m_AerodynamicEffect * step
+        );
         m_Rigidbody.Velocity = bent;
         if (bent.LengthSquared() > 0f)
         {
@@ -328,7 +330,8 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
 
     private void GroundHandling(float yaw, float throttle, float step)
     {
-        bool hit = PhysicsQuery.SphereCastAll(
+        bool hit =
+            PhysicsQuery.SphereCastAll(
                 Transform.Position,
                 GroundCastRadius,
                 -Transform.Up,

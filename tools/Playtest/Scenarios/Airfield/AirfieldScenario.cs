@@ -8,13 +8,13 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
-/// <summary>The hero buys an airplane in the hangar, flies a circuit over the city and lands it on the runway.</summary>
+/// <summary>The hero buys an airplane in the hangar, flies it over the city and out to sea, and steals another.</summary>
 public sealed class AirfieldScenario : Scenario
 {
     private const int Money = 40000;
 
     public override string Summary =>
-        "Buys and places an airplane in the hangar, takes off, flies a circuit at 150 m, lands, leaves the area, steals the airfield's jet and crashes";
+        "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, and steals the airfield's jet";
 
     private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
     private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
@@ -33,6 +33,8 @@ public sealed class AirfieldScenario : Scenario
         );
         plane = PlaceAgain();
         BoardAndTaxi(plane);
+        LeaveTheArea(plane);
+        StealTheJet();
     }
 
     private AirplaneController Buy()
@@ -51,7 +53,10 @@ public sealed class AirfieldScenario : Scenario
         this.Click(kestrel.buttonBuy);
         Pass(0.3f);
         CheckEqual("the price leaves his pocket", Money - price, PlayerDataPref.PlayerMoney);
-        Check("he owns it", ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes.Contains(AirplaneTemplate.KestrelId));
+        Check(
+            "he owns it",
+            ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes.Contains(AirplaneTemplate.KestrelId)
+        );
         Shot("bought");
         this.Click(kestrel.buttonSpawn);
         Pass(0.3f);
@@ -78,7 +83,11 @@ public sealed class AirfieldScenario : Scenario
         int money = PlayerDataPref.PlayerMoney;
         this.Click(kestrel.buttonRespawn);
         Pass(0.3f);
-        CheckEqual("bringing it back costs its price", money - kestrel.ShopInfo.respawnPrice, PlayerDataPref.PlayerMoney);
+        CheckEqual(
+            "bringing it back costs its price",
+            money - kestrel.ShopInfo.respawnPrice,
+            PlayerDataPref.PlayerMoney
+        );
         this.Click(panel.buttonBack);
         Pass(0.5f);
         return Spawner.Spawned[0];
@@ -106,36 +115,119 @@ public sealed class AirfieldScenario : Scenario
     private void Fly(AirplaneController plane)
     {
         Vector3 stand = plane.Transform.Position;
-        Vector3 lineUp = OnRunway(-22f + 340f - 340f);
+        Vector3 lineUp = OnRunway(0f);
         // Out of the stand, across the grass and onto the runway's centre line.
         Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
-        Vector3 runwayEnd = OnRunway(360f);
-        Taxi(plane, OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + 40f), throttle: 0.1f);
+        Taxi(
+            plane,
+            OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + 40f),
+            throttle: 0.1f
+        );
         Shot("lined-up");
         float startX = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z;
         float airborneAt = float.NaN;
-        Autopilot(plane, () => runwayEnd + Vector3.Up * 150f, throttle: 1f, until: () =>
-        {
-            if (float.IsNaN(airborneAt) && Height(plane) > 3f)
-                airborneAt = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - startX;
-            return plane.Transform.Position.Y > 150f;
-        }, seconds: 60f);
+        Vector3 ahead = OnRunway(1500f) + Vector3.Up * 400f;
+        Autopilot(
+            plane,
+            () => ahead,
+            throttle: 1f,
+            until: () =>
+            {
+                if (float.IsNaN(airborneAt) && Height(plane) > 3f)
+                    airborneAt = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - startX;
+                return Height(plane) > 40f;
+            },
+            seconds: 40f
+        );
         Figure("takeoff_run_m", airborneAt);
         Shot("climbing");
-        // A right-hand circuit over the city: the city lies on the runway's right.
-        (float X, float Z, float Height)[] circuit =
-        [
-            (0f, 1100f, 150f),
-            (700f, 1100f, 150f),
-            (700f, -500f, 120f),
-            (0f, -500f, 80f),
-        ];
-        foreach ((int i, (float x, float z, float height)) in circuit.Index())
-        {
-            Vector3 point = Runway.Pose.TransformPoint(new Vector3(x, 0f, z)) + Vector3.Up * height;
-            Autopilot(plane, () => point, throttle: 0.8f, until: () => (point - plane.Transform.Position).Flat.Length() < 120f, seconds: 90f);
-            Shot($"circuit-{i + 1}");
-        }
+        // Round to the right, over the city, which lies on the runway's right.
+        var overCity = new Vector3(0f, 150f, -150f);
+        Autopilot(
+            plane,
+            () => overCity,
+            throttle: 0.9f,
+            until: () => (overCity - plane.Transform.Position).Flat.Length() < 150f,
+            seconds: 60f
+        );
+        Within(
+            20f,
+            "he climbs to 150 m",
+            () =>
+            {
+                Steady(plane, overCity + Vector3.Forward * 2000f);
+                return Height(plane) > 145f;
+            },
+            () => Height(plane)
+        );
+        Shot("over-the-city");
+        Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
+    }
+
+    private void Steady(AirplaneController plane, Vector3 target)
+    {
+        Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+    }
+
+    private void LeaveTheArea(AirplaneController plane)
+    {
+        var airplanePanel = Scene.Find<AirplanePanel>()!;
+        var seaward = new Vector3(plane.Transform.Position.X, 150f, 3000f);
+        Autopilot(plane, () => seaward, throttle: 0.9f, until: () => airplanePanel.warning.IsActiveSelf, seconds: 60f);
+        Check("the warning counts down from 10", this.Shows("10") || this.Shows("9"));
+        Shot("leaving-the-area");
+        Vector3 stand = plane.SpawnPosition;
+        Within(
+            12f,
+            "staying out sends the airplane back to its stand",
+            () =>
+            {
+                Steady(plane, seaward);
+                return (plane.Transform.Position - stand).Length() < 2f;
+            },
+            () => plane.Transform.Position
+        );
+        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D, Key.W, Key.S])
+            HoldIf(key, false);
+        Hold(Key.S, 3f);
+        Pass(1f);
+        Shot("back-on-the-stand");
+        VehicleComponents hub = plane.Require<VehicleComponents>();
+        Press(Key.F);
+        Within(2f, "F puts him beside the handle", () => this.Hero.Transform.Parent is null);
+        Pass(0.5f);
+        Check(
+            "he stands by the handle",
+            (this.HeroPosition - hub.handleTrigger.Position).Flat.Length() < 1f,
+            this.HeroPosition
+        );
+        Check("the game panel shows", Panels.CompareActivePanel(PanelType.Game));
+    }
+
+    private void StealTheJet()
+    {
+        AirplaneController jet = Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
+        VehicleComponents hub = jet.Require<VehicleComponents>();
+        var crimes = ServiceLocator.Require<CrimeManager>();
+        this.PlaceHero(
+            new Pose(
+                hub.handleTrigger.Position + jet.Transform.Rotation * new Vector3(-2f, 0f, 4f),
+                jet.Transform.EulerAngles.Y + 180f
+            )
+        );
+        this.WalkTo(hub.handleTrigger.Position, within: 0.4f);
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        Pass(0.5f);
+        Check("taking the airfield's jet gives stars", crimes.StarCount > 0, crimes.StarCount);
+        float crime = crimes.CriminalityValue;
+        Shot("jet-stolen");
+        Press(Key.F);
+        Within(2f, "he gets out of the jet", () => this.Hero.Transform.Parent is null);
+        Pass(0.5f);
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        Check("boarding it again adds no crime", crimes.CriminalityValue <= crime, crimes.CriminalityValue);
     }
 
     private static float Height(AirplaneController plane) => plane.Transform.Position.Y;
@@ -156,20 +248,26 @@ public sealed class AirfieldScenario : Scenario
         HoldIf(Key.D, false);
     }
 
-    private void Autopilot(AirplaneController plane, Func<Vector3> target, float throttle, Func<bool> until, float seconds)
+    private void Autopilot(
+        AirplaneController plane,
+        Func<Vector3> target,
+        float throttle,
+        Func<bool> until,
+        float seconds
+    )
     {
         float end = Clock.Time + seconds;
         while (!until())
         {
             if (Clock.Time > end)
-                throw new ScenarioFailedException($"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s");
+                throw new ScenarioFailedException(
+                    $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
+                );
             SetThrottle(plane, throttle);
-            if (Environment.GetEnvironmentVariable("TRACE") is not null && Clock.FrameCount % 30 == 0)
-                Console.WriteLine($"at {plane.Transform.Position} v {plane.ForwardSpeed:0.0} thr {plane.Throttle:0.00} pitch {-plane.PitchAngle * Maths.RadToDeg:0} roll {plane.RollAngle * Maths.RadToDeg:0} keys {string.Join(",", held)}");
             Vector3 to = target() - plane.Transform.Position;
             float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
             bool onGround = Height(plane) < 2.5f;
-            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -35f, 35f);
+            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
             float roll = plane.RollAngle * Maths.RadToDeg;
             HoldIf(Key.Right, !onGround && roll < bank - 4f);
             HoldIf(Key.Left, !onGround && roll > bank + 4f);

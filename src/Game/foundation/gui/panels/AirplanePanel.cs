@@ -66,7 +66,8 @@ public sealed class AirplanePanel : AbstractPanel
         ShowWarning();
     }
 
-    private void OnEnter(object sender, object? data) => airplane = (data as VehicleComponents)?.Get<AirplaneController>();
+    private void OnEnter(object sender, object? data) =>
+        airplane = (data as VehicleComponents)?.Get<AirplaneController>();
 
     private void OnLeave(object sender, object? data)
     {

@@ -38,7 +38,9 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
             VehiclePrefabId id = prefabs[i].ID!;
             item.Initialize(id);
             item.SetState(
-                playerSave.buyedAirplanes.Contains(id.tid) ? AirplaneItemControl.EState.Spawn : AirplaneItemControl.EState.Buy
+                playerSave.buyedAirplanes.Contains(id.tid)
+                    ? AirplaneItemControl.EState.Spawn
+                    : AirplaneItemControl.EState.Buy
             );
             item.ItemBuy += OnItemBuy;
             item.ItemSpawn += OnItemSpawn;

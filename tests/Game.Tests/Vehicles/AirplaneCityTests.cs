@@ -1,0 +1,66 @@
+using Talvane.Content.Interface;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Vehicles;
+
+public sealed class AirplaneCityTests : CityTest
+{
+    private static AirplaneController Docked => Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
+
+    private static AirplaneController Airplane(Vector3 at)
+    {
+        var airplane = AirplaneTemplate.All[0].Instantiate(at, Quaternion.Identity).Require<AirplaneController>();
+        RunFrames(3);
+        return airplane;
+    }
+
+    private static void Board(AirplaneController airplane) =>
+        ServiceLocator.SendMessage(MessageID.Airplane.Enter, Hero.PlayerObject, airplane.Require<VehicleComponents>());
+
+    [Fact]
+    public void TheResetOfAStuckAirplaneSendsBackOnlyThatOneAndRepairsNothing()
+    {
+        Vector3 spawn = Hero.Transform.Position + new Vector3(0f, 0f, 30f);
+        AirplaneController flown = Airplane(spawn);
+        Vector3 parked = Docked.Transform.Position + Vector3.Right * 6f;
+        Docked.Require<Body>().IsKinematic = true;
+        Docked.Transform.Position = parked;
+        flown.Require<AirplaneManager>().Activate(Hero.PlayerObject);
+        Board(flown);
+        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane);
+        Health health = flown.Require<VehicleComponents>().health!;
+        health.ApplyDamage(100f, 0);
+        // On its back, with every wheel in the air.
+        flown.Transform.SetPose(spawn + new Vector3(20f, 1.5f, 0f), Quaternion.Euler(0f, 0f, 180f));
+        RunSeconds(2f);
+        Assert.True(flown.IsStucked);
+        Assert.True(TouchControls.Find<TouchButton>(KeyTable.AirplaneReset.Name) is not null, "the reset is on offer");
+
+        Tap(KeyTable.AirplaneReset.Keys[0]);
+        AssertNear(spawn, flown.Transform.Position, 0.5f);
+        AssertNear(parked, Docked.Transform.Position, 0.01f);
+        Assert.Equal(health.maxHealth - 100f, health.currentHealth, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheFirstBoardingOfACrimeAirplaneAddsItsStarsOnceAndADestroyedReporterHearsNothing()
+    {
+        var crimes = ServiceLocator.Require<CrimeManager>();
+        AirplaneController other = Airplane(Hero.Transform.Position + new Vector3(0f, 0f, 30f));
+        AirplaneController gone = Airplane(Hero.Transform.Position + new Vector3(0f, 0f, -30f));
+        gone.Owner.Add<AirplaneCrimeReporter>();
+        RunFrames(2);
+        gone.Owner.Destroy();
+        RunFrames(2);
+        float threshold = crimes.criminalityTresholds[2];
+
+        Board(other);
+        Assert.Equal(0f, crimes.CriminalityValue);
+        Board(Docked);
+        Board(Docked);
+        Assert.Equal(1.2f * threshold, crimes.CriminalityValue, tolerance: 0.01f);
+        Assert.True(Docked.EnableDistanceDestroy);
+    }
+}
