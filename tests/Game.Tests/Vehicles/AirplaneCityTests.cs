@@ -1,5 +1,6 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -22,7 +23,9 @@ public sealed class AirplaneCityTests : CityTest
     [Fact]
     public void TheResetOfAStuckAirplaneSendsBackOnlyThatOneAndRepairsNothing()
     {
-        Vector3 spawn = Hero.Transform.Position + new Vector3(0f, 0f, 30f);
+        // On the apron, whose concrete is ground.
+        Vector3 spawn = ServiceLocator.Require<AirplaneSpawner>().GetAllInChildren<SpawnPoint>()[1].Position;
+        Hero.Transform.Position = spawn + new Vector3(0f, 0f, -25f);
         AirplaneController flown = Airplane(spawn);
         Vector3 parked = Docked.Transform.Position + Vector3.Right * 6f;
         Docked.Require<Body>().IsKinematic = true;

@@ -47,6 +47,9 @@ public sealed class AirplaneDriver : MachineDriver
     private VehicleComponents? TouchedVehicle() =>
         Get<VehicleHandleSensor>()?.GetTrigger().OrNull()?.Transform.Root.Get<VehicleComponents>();
 
+    protected override AnimatorState GetThrowOutDriverState() =>
+        throw new NotImplementedException("Player can not be thrown out from an Aircraft");
+
     protected override AnimatorState GetSittingState() => animatorHandler.SittingInTankState;
 
     protected override bool GetUseVehicleParameter() => animatorHandler.UseTank;
