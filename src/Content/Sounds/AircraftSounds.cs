@@ -2,7 +2,7 @@ using static Talvane.Content.Sounds.Synth;
 
 namespace Talvane.Content.Sounds;
 
-/// <summary>What airplanes sound like: a propeller's drone, a jet's roar and the wind past the cabin.</summary>
+/// <summary>What airplanes' engines sound like: a propeller's drone and a jet's roar.</summary>
 public static class AircraftSounds
 {
     public static AudioClip PropellerLoop { get; } =
@@ -32,13 +32,5 @@ public static class AircraftSounds
                     .Normalise()
                     .Add(Rumble(seconds, 240), 0.8f)
                     .Add(Sine(seconds, Sweep.Around(3100, 0.01f, 0.7f)), 0.05f)
-        );
-
-    public static AudioClip WindLoop { get; } =
-        Sound.Loop(
-            "Wind",
-            3,
-            0.35f,
-            seconds => Noise(seconds, 4).BandPass(Sweep.Around(520, 0.25f, 0.35f), 1.4f).Normalise()
         );
 }

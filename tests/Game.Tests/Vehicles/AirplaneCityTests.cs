@@ -30,16 +30,20 @@ public sealed class AirplaneCityTests : CityTest
         Vector3 parked = Docked.Transform.Position + Vector3.Right * 6f;
         Docked.Require<Body>().IsKinematic = true;
         Docked.Transform.Position = parked;
+        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane);
+        RunFrames(1);
         flown.Require<AirplaneManager>().Activate(Hero.PlayerObject);
         Board(flown);
-        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane);
         Health health = flown.Require<VehicleComponents>().health!;
         health.ApplyDamage(100f, 0);
         // On its back, with every wheel in the air.
         flown.Transform.SetPose(spawn + new Vector3(20f, 1.5f, 0f), Quaternion.Euler(0f, 0f, 180f));
         RunSeconds(2f);
         Assert.True(flown.IsStucked);
-        Assert.True(TouchControls.Find<TouchButton>(KeyTable.AirplaneReset.Name) is not null, "the reset is on offer");
+        Assert.True(
+            Scene.FindAll<TouchButton>().Exists(button => button.Owner.Name == KeyTable.AirplaneReset.Name),
+            "the reset is on offer"
+        );
 
         Tap(KeyTable.AirplaneReset.Keys[0]);
         AssertNear(spawn, flown.Transform.Position, 0.5f);

@@ -216,7 +216,7 @@ public static class AirplaneTemplate
             new AirplaneAudio
             {
                 m_EngineAudio = Loop(engine, 0.9f, 160f),
-                m_WindAudio = Loop(AircraftSounds.WindLoop, 0.6f, 60f),
+                m_WindAudio = Loop(BodySounds.WindLoop, 0.6f, 60f),
                 m_CrashAudio = VehicleTemplate.AddSound(root, DestructionSounds.Crashes[1], 80f),
             }
         );
