@@ -53,6 +53,7 @@ public sealed class CurveVehicleController : AbstractAIScript
     private RoadSeeker roadSeeker = null!;
     private VehicleStuckManager stuckManager = null!;
     private AICarBoxSensor boxSensor = null!;
+    private VehicleComponents vehicle = null!;
     private SkidBrake skidBrake = null!;
     private Transform? nextVehicle;
     private float lastVerticalInput = NeverSent;
@@ -63,6 +64,10 @@ public sealed class CurveVehicleController : AbstractAIScript
 
     /// <summary>Raised when the car has pushed without moving for some seconds.</summary>
     public event Action? OnStuck;
+
+    /// <summary>Someone stands in its way, or holds its door to pull the driver out, who would carry him off.</summary>
+    private bool IsHeld =>
+        boxSensor.Hit || vehicle.doorReservator is { Reserved: true } door && door.Reservator != vehicle.driver;
 
     /// <summary>The limit here, falling in a straight line to a lower one ahead.</summary>
     public float GetTargetSpeed(Vector3 remainDistance)
@@ -107,6 +112,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         stuckManager = this.GetComponentSafe<VehicleStuckManager>();
         skidBrake = this.GetComponentSafe<SkidBrake>();
         boxSensor = ComponentsRoot.GetComponentInChildrenSafe<AICarBoxSensor>();
+        vehicle = ComponentsRoot.GetComponentSafe<VehicleComponents>();
     }
 
     protected override void OnEnable()
@@ -138,7 +144,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         if (updateSeekerCounter.Fetch() || remain.Z < 0f || sleeping)
             remain = roadSeeker.UpdateStates(remain);
         float target = GetTargetSpeed(remain);
-        bool mustStand = target == 0f || boxSensor.Hit;
+        bool mustStand = target == 0f || IsHeld;
 
         if (sleeping)
         {
@@ -220,7 +226,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         bool isCloseBehind =
             nextVehicle.Exists() && Vector3.Distance(ComponentsRoot.Position, nextVehicle.Position) < SlowGap;
         bool mustGoSlowly = offLane > MinSlowSpeedRouteDistance || isCloseBehind || offHeading > MinSlowSpeedAngle;
-        if ((mustGoSlowly && speed > slowSpeed) || boxSensor.Hit)
+        if ((mustGoSlowly && speed > slowSpeed) || IsHeld)
             return Pedals.FullBrake;
         if (MathF.Abs(target - speed) < SpeedTolerance)
             return Pedals.Coast;

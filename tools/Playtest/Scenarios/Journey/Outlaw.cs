@@ -15,27 +15,29 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
+    private bool IsDriving => OwnCar is { } car && car.driver == scenario.Hero.Transform;
     private bool IsDown => scenario.Hero.Health.Dead() || Crime.Busted || scenario.IsOpen(PanelType.Respawn);
 
-    /// <summary>Stands in the road until a car stops for him or at a light, and pulls its driver out.</summary>
-    public VehicleComponents HijackACar()
+    /// <summary>
+    /// Stands in the road until a car stops for him or at a light, and pulls its driver out. None if the police or
+    /// the passers-by get him first.
+    /// </summary>
+    public VehicleComponents? HijackACar()
     {
-        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end; scenario.Pass(0.2f))
+        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end && !IsDown; scenario.Pass(0.2f))
         {
             List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
-            if (Nearest(traffic.Where(IsStanding), CarReach) is not { } car)
+            if (!IsDriving && Nearest(traffic.Where(IsStanding), CarReach) is { } car)
+                Board(car);
+            else if (!IsDriving && Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
+                StepInFrontOf(oncoming);
+            if (IsDriving)
             {
-                if (Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
-                    StepInFrontOf(oncoming);
-                continue;
+                scenario.Check("its driver is out in the street", !IsSomeoneElseAtTheWheel(OwnCar!));
+                return OwnCar;
             }
-            Transform driver = car.driver!;
-            if (!Board(car))
-                continue;
-            scenario.Check("its driver is out in the street", !driver.IsChildOf(car.Transform));
-            return car;
         }
-        throw new ScenarioFailedException("no car could be taken from its driver");
+        return IsDown ? null : throw new ScenarioFailedException("no car could be taken from its driver");
     }
 
     /// <summary>Drives on through some crossings, backing away from whatever he runs into.</summary>
@@ -87,6 +89,9 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private static bool IsTraffic(VehicleComponents car) =>
         car.type == VehicleType.Car && car.driver.Exists() && car.policeCarAI is null;
 
+    private bool IsSomeoneElseAtTheWheel(VehicleComponents car) =>
+        car.sitPoint.GetAllInChildren<AbstractVehicleDriver>().Exists(driver => driver.Transform != scenario.Hero.Transform);
+
     private bool IsOncoming(VehicleComponents car) => car.Transform.InverseTransformPoint(scenario.HeroPosition).Z > 0f;
 
     private void StepInFrontOf(VehicleComponents car)
@@ -103,14 +108,14 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
             .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
 
-    private bool Board(VehicleComponents car)
+    // In a row of cars, the handle at hand may be the next one's, and that is the car he gets.
+    private void Board(VehicleComponents car)
     {
         legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), 25f);
         if (IsDown || !IsStanding(car) || !IsAtHand())
-            return false;
+            return;
         scenario.Press(Key.F);
-        scenario.PassUntil(8f, () => IsDown || car.driver == scenario.Hero.Transform);
-        return car.driver == scenario.Hero.Transform;
+        scenario.PassUntil(8f, () => IsDown || IsDriving);
 
         bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
     }
