@@ -96,23 +96,6 @@ public sealed class DrivingTests : TrafficTest
     }
 
     [Fact]
-    public void ACarWhoseDoorIsHeldByACarjackerStandsUntilItIsLetGo()
-    {
-        SceneObject person = Human(at: new(2f, 0f, -45f)).Root;
-        VehicleComponents car = Drive(z: -98f);
-        RunSeconds(18f);
-        Transform carjacker = new SceneObject("Carjacker").Transform;
-        car.doorReservator!.Reserve(carjacker);
-
-        person.Destroy();
-        RunSeconds(5f);
-        Assert.Equal(0f, SpeedOf(car), 0.05f);
-
-        car.doorReservator.ReleaseReservation(carjacker);
-        RunUntil(3f, () => SpeedOf(car) > 2f, car);
-    }
-
-    [Fact]
     public void AQueueKeepsItsOrderAndOnlyItsFirstCarReserves()
     {
         CloseJunction();

@@ -53,7 +53,6 @@ public sealed class CurveVehicleController : AbstractAIScript
     private RoadSeeker roadSeeker = null!;
     private VehicleStuckManager stuckManager = null!;
     private AICarBoxSensor boxSensor = null!;
-    private VehicleComponents vehicle = null!;
     private SkidBrake skidBrake = null!;
     private Transform? nextVehicle;
     private float lastVerticalInput = NeverSent;
@@ -64,10 +63,6 @@ public sealed class CurveVehicleController : AbstractAIScript
 
     /// <summary>Raised when the car has pushed without moving for some seconds.</summary>
     public event Action? OnStuck;
-
-    /// <summary>Someone stands in its way, or holds its door to pull the driver out, who would carry him off.</summary>
-    private bool IsHeld =>
-        boxSensor.Hit || vehicle.doorReservator is { Reserved: true } door && door.Reservator != vehicle.driver;
 
     /// <summary>The limit here, falling in a straight line to a lower one ahead.</summary>
     public float GetTargetSpeed(Vector3 remainDistance)
@@ -112,7 +107,6 @@ public sealed class CurveVehicleController : AbstractAIScript
         stuckManager = this.GetComponentSafe<VehicleStuckManager>();
         skidBrake = this.GetComponentSafe<SkidBrake>();
         boxSensor = ComponentsRoot.GetComponentInChildrenSafe<AICarBoxSensor>();
-        vehicle = ComponentsRoot.GetComponentSafe<VehicleComponents>();
     }
 
     protected override void OnEnable()
@@ -144,7 +138,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         if (updateSeekerCounter.Fetch() || remain.Z < 0f || sleeping)
             remain = roadSeeker.UpdateStates(remain);
         float target = GetTargetSpeed(remain);
-        bool mustStand = target == 0f || IsHeld;
+        bool mustStand = target == 0f || boxSensor.Hit;
 
         if (sleeping)
         {
@@ -226,7 +220,7 @@ public sealed class CurveVehicleController : AbstractAIScript
         bool isCloseBehind =
             nextVehicle.Exists() && Vector3.Distance(ComponentsRoot.Position, nextVehicle.Position) < SlowGap;
         bool mustGoSlowly = offLane > MinSlowSpeedRouteDistance || isCloseBehind || offHeading > MinSlowSpeedAngle;
-        if ((mustGoSlowly && speed > slowSpeed) || IsHeld)
+        if ((mustGoSlowly && speed > slowSpeed) || boxSensor.Hit)
             return Pedals.FullBrake;
         if (MathF.Abs(target - speed) < SpeedTolerance)
             return Pedals.Coast;

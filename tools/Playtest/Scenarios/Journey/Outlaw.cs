@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -11,6 +12,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private const float CarReach = 25f;
     private const float LaserReach = 14f;
     private const float CruisingKph = 35f;
+    private const float LawReach = 20f;
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
@@ -56,10 +58,15 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
     }
 
-    /// <summary>Leaves his car and turns the laser on passers-by until he has the stars, or is down.</summary>
+    /// <summary>
+    /// Leaves his car, goes where an officer on foot can see him, and turns the laser on passers-by until he has the
+    /// stars, or is down. At so few stars no patrol stops for him, and only an officer who sees him comes.
+    /// </summary>
     public void EarnStars(int stars)
     {
         scenario.StandFree();
+        if (NearestOfficer() is { } officer)
+            legs.RunAfter(() => officer.Position, () => IsDown || IsInSightOf(officer), seconds: 60f);
         for (double end = scenario.Elapsed + 180f; scenario.Elapsed < end && !IsDown && Crime.StarCount < stars; )
         {
             IEnumerable<Health> people = Scene
@@ -82,6 +89,16 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             scenario.PassUntil(1f, () => IsDown);
         }
     }
+
+    private Transform? NearestOfficer() =>
+        Scene
+            .FindAll<AITransitions>()
+            .Where(mind => mind.temperament == AITemperament.Policeman)
+            .Select(mind => mind.ComponentsRoot)
+            .Where(body => body.Parent is null && !body.Require<Health>().Dead())
+            .MinBy(body => legs.DistanceTo(body.Position));
+
+    private bool IsInSightOf(Transform officer) => !officer.Exists() || legs.DistanceTo(officer.Position) < LawReach;
 
     private static bool IsStanding(VehicleComponents car) =>
         car.Exists() && car.type == VehicleType.Car && car.OpenableVelocity() && !car.health!.Dead();
