@@ -107,7 +107,9 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         car.type == VehicleType.Car && car.driver.Exists() && car.policeCarAI is null;
 
     private bool IsSomeoneElseAtTheWheel(VehicleComponents car) =>
-        car.sitPoint.GetAllInChildren<AbstractVehicleDriver>().Exists(driver => driver.Transform != scenario.Hero.Transform);
+        car
+            .sitPoint.GetAllInChildren<AbstractVehicleDriver>()
+            .Exists(driver => driver.Transform != scenario.Hero.Transform);
 
     private bool IsOncoming(VehicleComponents car) => car.Transform.InverseTransformPoint(scenario.HeroPosition).Z > 0f;
 
