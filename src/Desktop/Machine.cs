@@ -42,7 +42,7 @@ internal static class Machine
     private static (string Language, string Region) Parse(string? locale)
     {
         string name = locale?.Split('.', '@')[0] ?? "";
-        string[] parts = name.Split('_', '-', 2);
+        string[] parts = name.Split(['_', '-'], 2);
         return parts[0] is { Length: 2 } code
             ? (code.ToLowerInvariant(), parts.Length > 1 ? parts[1].Replace('_', '-') : "")
             : (Device.Typical.Language, Device.Typical.Region);

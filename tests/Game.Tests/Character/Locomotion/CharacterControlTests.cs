@@ -100,6 +100,37 @@ public sealed class CharacterControlTests : HumanTest
         Assert.Equal(isHeard, hero.Audio.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0f, 31.06f)]
+    [InlineData(20f, 31.06f)]
+    public void ALongFrameTurnsByTheWholeTurnSpeedAboutTheBodysOwnUp(float lean, float degrees)
+    {
+        HumanTemplate hero = Human(isHero: true);
+        hero.Root.Transform.Rotation = Quaternion.Euler(lean, 0f, 0f);
+        Vector3 up = hero.Root.Transform.Up;
+        Vector3 move = Quaternion.AngleAxis(30f, up) * hero.Root.Transform.Forward;
+
+        hero.Control.Move(move, runFast: false, crouch: false, jump: false, Vector3.Forward);
+        RunFrames(1, Clock.MaxDelta);
+
+        Assert.True(hero.Root.Transform.Up.IsNear(up));
+        Assert.Equal(degrees, Vector3.SignedAngle(move, hero.Root.Transform.Forward, up) + 30f, 0.2f);
+    }
+
+    [Fact]
+    public void AWeightlessBodyInTheAirIsNotPulledDown()
+    {
+        HumanTemplate hero = Human(isHero: true, at: Vector3.Up * 50f);
+        hero.Body.UseGravity = false;
+        hero.Body.Velocity = Vector3.Zero;
+        for (int step = 0; step < 25; step++)
+        {
+            hero.Control.Move(Vector3.Zero, runFast: false, crouch: false, jump: false, Vector3.Zero, Clock.Step);
+            RunFrames(1, Clock.Step);
+        }
+        Assert.Equal(0f, hero.Body.Velocity.Y, 0.01f);
+    }
+
     private static void Drive(HumanTemplate human, Vector3 move, bool runFast = false)
     {
         for (int frame = 0; frame < 45; frame++)
