@@ -200,7 +200,8 @@ public sealed class CharacterControl : Component, IRootMotionHandler
         if (m_TurnAmount == 0f)
             return;
         float turnSpeed = Maths.Lerp(m_StationaryTurnSpeed, m_MovingTurnSpeed, m_ForwardAmount);
-        Transform.Rotate(0f, m_TurnAmount * turnSpeed * Clock.Delta, 0f);
+        // About the world's vertical: turned about his own axis, the hero would not get back on a board he fell off.
+        Transform.RotateAround(Transform.Position, Vector3.Up, m_TurnAmount * turnSpeed * Clock.Delta);
     }
 
     private void Animate(float speed, bool runFast, float deltaTime)
