@@ -5,6 +5,7 @@ using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
+using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 
 namespace Talvane.Content.Scenes;
@@ -92,6 +93,6 @@ public static class MenuScene
             .Offers(
                 screen,
                 new RewardOffer("Pocket money", $"Watch a short video and ${VideoBonus} is yours.", Icons.Money),
-                () => PlayerDataPref.PlayerMoney += VideoBonus
+                () => PlayerDataPref.AddMoney(VideoBonus)
             );
 }

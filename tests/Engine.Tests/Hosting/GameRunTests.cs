@@ -64,6 +64,45 @@ public sealed class GameRunTests : IDisposable
     }
 
     [Theory]
+    [InlineData("an unknown scene", "There is no scene 'Atlantis'")]
+    [InlineData("an unreadable save", "cannot be read")]
+    public void ARefusedStartKeepsTheLastLogAndWritesWhyIntoIt(string refusal, string reason)
+    {
+        StartAndLog(seed: 1, "from the last run");
+        string save = folder.PathOf("preferences.json");
+        File.Delete(save);
+        // Reading this fails with an input error, as a failing disk would.
+        if (refusal == "an unreadable save")
+            File.CreateSymbolicLink(save, "/proc/self/mem");
+
+        Assert.Throws<StartupException>(() =>
+        {
+            using var refused = new GameRun(folder.Root, seed: 2);
+            refused.Start("Atlantis");
+        });
+        string kept = File.ReadAllText(folder.PathOf("talvane.log"));
+        Assert.Contains("from the last run", kept);
+        Assert.Contains(reason, kept);
+
+        File.Delete(save);
+        StartAndLog(seed: 3, "from the next run");
+        Assert.DoesNotContain("from the last run", File.ReadAllText(folder.PathOf("talvane.log")));
+    }
+
+    [Fact]
+    public void ALogThatIsAFolderIsToldOfOnce()
+    {
+        Directory.CreateDirectory(folder.PathOf("talvane.log"));
+        using var run = new GameRun(folder.Root, seed: 1);
+        Assert.Null(run.LogProblem);
+
+        SceneLoader.Register("First", () => { });
+        run.Start(scene: null);
+
+        Assert.Contains("is a folder", run.LogProblem);
+    }
+
+    [Theory]
     [InlineData("https://example.org/page?id=1", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
@@ -77,6 +116,14 @@ public sealed class GameRunTests : IDisposable
         Application.OpenAddress(address);
 
         Assert.Equal(isOpened, opened is not null);
+    }
+
+    private void StartAndLog(int seed, string text)
+    {
+        using var run = new GameRun(folder.Root, seed);
+        SceneLoader.Register("First", () => { });
+        run.Start(scene: null);
+        Log.Info(text);
     }
 
     private sealed class Diarist : Component
