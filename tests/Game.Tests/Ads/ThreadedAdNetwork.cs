@@ -52,16 +52,27 @@ public sealed class ThreadedAdNetwork : IMobileAds
         done(ad, null);
     }
 
-    public IAdView CreateView(string unitId, AdSize size, ViewPlace place) =>
-        standIn.CreateView(unitId, size, place);
+    public IAdView CreateView(string unitId, AdSize size, ViewPlace place) => standIn.CreateView(unitId, size, place);
 
     /// <summary>An ad whose ending the test reports, from whichever thread it likes.</summary>
     public sealed class Ad(ResponseInfo response) : IFullScreenAd
     {
         // Nothing here is paid for, seen or clicked.
-        public event Action<AdValue>? Paid { add { } remove { } }
-        public event Action? ImpressionRecorded { add { } remove { } }
-        public event Action? Clicked { add { } remove { } }
+        public event Action<AdValue>? Paid
+        {
+            add { }
+            remove { }
+        }
+        public event Action? ImpressionRecorded
+        {
+            add { }
+            remove { }
+        }
+        public event Action? Clicked
+        {
+            add { }
+            remove { }
+        }
         public event Action? Opened;
         public event Action? Closed;
         public event Action<string>? FailedToShow;
