@@ -48,6 +48,7 @@ public sealed class MapWorld
                 objectiveIcon = Marker("Objective", MapSymbols.Objective, Vector3.Up * TargetHeight, TargetSize),
                 hangarIcon = Mark(plan, MapSymbols.Hangar)[0],
                 questProviderIcons = MarkGivers(plan),
+                atmIcons = Mark(plan, MapSymbols.CashMachine),
             }
         );
     }
