@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using Talvane.Content.Quests;
+using Talvane.Game.Ai;
 
 namespace Talvane.Content.Hud;
 
@@ -49,6 +50,10 @@ public sealed class MapWorld
                 hangarIcon = Mark(plan, MapSymbols.Hangar)[0],
                 questProviderIcons = MarkGivers(plan),
                 atmIcons = Mark(plan, MapSymbols.CashMachine),
+                tankIcons =
+                [
+                    .. Enumerable.Range(0, TankSpawner.MaxTankCount).Select(_ => Spot("Tank", MapSymbols.Tank)),
+                ],
             }
         );
     }
@@ -99,6 +104,9 @@ public sealed class MapWorld
                 )
             ),
         ];
+
+    private SceneObject Spot(string name, Sprite icon) =>
+        Marker($"{name} spot", icon, Vector3.Up * PlaceHeight, PlaceSize);
 
     private SceneObject Job(string name, Sprite icon) =>
         Marker($"{name} target", MapSymbols.Job(icon), Vector3.Up * TargetHeight, TargetSize);
