@@ -174,33 +174,7 @@ public static class TankTemplate
                 maxFixAngle = 4f,
             }
         );
-        SceneObject barrel = mount.AddChild("Weapons");
-        barrel.Add(new WeaponController { TargetTag = [Tags.Enemy, Tags.Vehicle] });
-        SceneObject launcher = barrel.AddChild(gun.Name);
-        launcher.Add(new AudioSource { spatialBlend = 1f, minDistance = 14f });
-        launcher.Add(
-            new WeaponLauncher
-            {
-                gunName = gun.Name,
-                gunType = gun.Type,
-                isAutomat = gun.IsAutomatic,
-                OnActive = true,
-                Missile = projectile,
-                NumBullet = 1,
-                Spread = 0f,
-                FireRate = gun.SecondsPerShot / 2f,
-                Ammo = gun.Magazine,
-                AmmoMax = gun.Magazine,
-                InfinityAmmo = true,
-                ReloadTime = gun.ReloadSeconds,
-                ShowHUD = false,
-                range = gun.Range,
-                Muzzle = Impacts.MuzzleFlash(gun.FlashSize),
-                MuzzleLifeTime = 0.12f,
-                SoundGun = [gun.Sound],
-                impactParticlesDensity = 2,
-            }
-        );
+        MachineGuns.AddLauncher(mount, gun, projectile);
     }
 
     private static void DressWreck(SceneObject wreck)
