@@ -20,6 +20,8 @@ public static class MachineSpots
         ];
         spawner.Add(new TankSpawner { points = points, templates = [TankTemplate.Of().Owner] });
         AddHelicopters(plan);
+        new SceneObject("Extra forces").Add(new AITankSpawner { Templates = [TankTemplate.Enemy()] });
+        EnemyHelicopters.AddTo(plan);
     }
 
     private static void AddHelicopters(CityPlan plan)

@@ -1,3 +1,4 @@
+using Talvane.Game.Ai;
 using Talvane.Content.Animation;
 using Talvane.Content.Interface;
 using Talvane.Content.Items;
@@ -49,14 +50,19 @@ public static class TankTemplate
             FlashSize = 0.5f,
         };
 
-    public static VehiclePrefabId Of() => Template.Of(Name, Build).Require<VehiclePrefabId>();
+    public static VehiclePrefabId Of() => Template.Of(Name, root => Build(root, isEnemy: false)).Require<VehiclePrefabId>();
 
-    private static void Build(SceneObject root)
+    /// <summary>The police's tank, which drives itself at the player.</summary>
+    public static TankAIController Enemy() =>
+        Template.Of($"Enemy {Name}", root => Build(root, isEnemy: true)).Require<TankAIController>();
+
+    private static void Build(SceneObject root, bool isEnemy)
     {
         var model = new TankModel(root);
         var vehicle = new VehicleTemplate(root, VehicleType.Tank, Mass, Health, model.Seat, model.Handle);
-        vehicle.AddId(Name);
-        root.Add<DistantTankDestroyer>();
+        vehicle.AddId(isEnemy ? $"Enemy {Name}" : Name);
+        if (!isEnemy)
+            root.Add<DistantTankDestroyer>();
         VehicleComponents hub = vehicle.Hub;
         hub.displayName = Name;
         hub.cameraTarget = model.CameraTarget;
@@ -67,12 +73,29 @@ public static class TankTemplate
 
         hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
         AddDrive(vehicle, model);
-        root.Add<PlayerTankController>();
         AddTurret(root, model);
-        AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
-        AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, Projectiles.Bullet(MachineGun), limit: false);
+        if (isEnemy)
+            ManTheTank(vehicle, model);
+        else
+        {
+            root.Add<PlayerTankController>();
+            AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
+            AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, Projectiles.Bullet(MachineGun), limit: false);
+        }
         VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
         explosion.tankTower = model.Turret;
+    }
+
+    // The agent moves it, and no one may get in.
+    private static void ManTheTank(VehicleTemplate vehicle, TankModel model)
+    {
+        vehicle.Body.IsKinematic = true;
+        vehicle.Hub.handleTrigger.Owner.SetActive(false);
+        WeaponController cannon = MachineGuns.AddLauncher(model.Muzzle.Owner, Cannon, Projectiles.Rocket(Cannon));
+        WeaponController gun = MachineGuns.AddLauncher(model.GunMuzzle.Owner, MachineGun, Projectiles.Bullet(MachineGun));
+        cannon.TargetTag = gun.TargetTag = [Tags.Player];
+        vehicle.Root.Add(new NavAgent { radius = 2.2f, acceleration = 6f, turnSpeed = 60f, stoppingDistance = 2f });
+        vehicle.Root.Add(new TankAIController { raycastPosition = model.Muzzle });
     }
 
     private static void AddDrive(VehicleTemplate vehicle, TankModel model)
