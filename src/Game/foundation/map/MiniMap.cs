@@ -34,6 +34,7 @@ public sealed class MiniMap : Component
     public SceneObject objectiveIcon = null!;
     public SceneObject hangarIcon = null!;
     public SceneObject[] questProviderIcons = [];
+    public SceneObject[] atmIcons = [];
 
     /// <summary>One for each spawn point that may be active at once.</summary>
     public SceneObject[] tankIcons = [];
@@ -43,6 +44,7 @@ public sealed class MiniMap : Component
     private Transform cameraTransform = null!;
     private Transform playerIconTransfom = null!;
     private QuestManager? questManager;
+    private ATMManager? atmManager;
     private INavigationItem? objectiveNavigation;
     private Vector3 target;
     private SceneObject? shownJobIcon;
@@ -88,6 +90,7 @@ public sealed class MiniMap : Component
         playerIconTransfom = playerIconPrefab.Instantiate().Transform;
         questManager = ServiceLocator.Get<QuestManager>();
         questManager?.QuestChanged += FollowQuest;
+        atmManager = ServiceLocator.Get<ATMManager>();
         activatedTankPoints = new TankSpawnPoint?[tankIcons.Length];
         activatedMechPoints = new TankSpawnPoint?[mechIcons.Length];
         tankSpawner = ServiceLocator.Get<TankSpawner>();
@@ -112,6 +115,15 @@ public sealed class MiniMap : Component
         foreach (SceneObject spare in questProviderIcons.Skip(providers.Count))
             spare.SetActive(false);
         hangarIcon.SetActive(true);
+
+        ATMInteractiveObject[] terminals = atmManager?.Terminals ?? [];
+        foreach (var (icon, terminal) in atmIcons.Zip(terminals))
+        {
+            SetIconPosition(icon, terminal.Transform.Position);
+            icon.SetActive(true);
+        }
+        foreach (SceneObject spare in atmIcons.Skip(terminals.Length))
+            spare.SetActive(false);
     }
 
     protected override void OnDestroy()
