@@ -1,5 +1,5 @@
-using Talvane.Content.Effects;
 using Talvane.Content.City;
+using Talvane.Content.Effects;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Content.Weapons;
@@ -12,16 +12,19 @@ namespace Talvane.Content.Vehicles;
 /// <summary>The police's gunships, each circling a part of town while the player is wanted there.</summary>
 public static class EnemyHelicopters
 {
-    private const float CircuitRadius = 70f;
-    private const float CircuitHeight = 42f;
-    private const int CircuitPoints = 8;
-    private const float Speed = 16f;
+    // Low over open ground, where the towers are not in the way and it can see who is below.
+    private const float CircuitRadius = 120f;
+    private const float CircuitHeight = 34f;
+
+    // A five-pointed star: each leg runs in over the middle, with the guns on whoever stands there.
+    private static readonly int[] StarOrder = [0, 2, 4, 1, 3];
+    private const float Speed = 22f;
 
     private static readonly (PlaceKind Kind, string Name)[] Circuits =
     [
-        (PlaceKind.Start, "Start"),
         (PlaceKind.Respawn, "Park"),
         (PlaceKind.Respawn, "Docks"),
+        (PlaceKind.Respawn, "Seafront"),
     ];
 
     public static SceneObject Gunship => Template.Of("Gunship", Build);
@@ -38,9 +41,9 @@ public static class EnemyHelicopters
         circuit.Transform.Position = centre.WithY(0f);
         SceneObject path = circuit.AddChild("Spline");
         Spline spline = path.Add(new Spline { isLoop = true });
-        for (int i = 0; i < CircuitPoints; i++)
+        foreach (int i in StarOrder)
         {
-            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / CircuitPoints);
+            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / StarOrder.Length);
             path.AddChild($"Point {i}", centre.WithY(CircuitHeight) + new Vector3(sin, 0f, cos) * CircuitRadius)
                 .Add<SplinePoint>();
         }
@@ -59,7 +62,14 @@ public static class EnemyHelicopters
         model.Rotor.Owner.Add(new RotateObject { axis = Vector3.Up, rate = 1500f });
         model.TailRotor.Add(new RotateObject { axis = Vector3.Right, rate = 2400f });
         root.Add(new BoxCollider { Center = new(0f, 1.3f, -0.5f), Size = new(2f, 2.3f, 6f) });
-        root.Add(new Body { Mass = 3000f, IsKinematic = true, UseGravity = false });
+        root.Add(
+            new Body
+            {
+                Mass = 3000f,
+                IsKinematic = true,
+                UseGravity = false,
+            }
+        );
         root.Add(new Health { maxHealth = 1800f });
         root.Add(new SplineFollower { speed = Speed, endBehaviour = SplineEnd.Loop });
         root.Add(
@@ -93,11 +103,30 @@ public static class EnemyHelicopters
         SceneObject noseMount = model.NoseGun.Owner;
         noseMount.Add(new HelicopterAim { virtualPlayerTransform = virtualPlayer });
         noseMount.AddChild("Sight").Add<EnemyGunRaycast>();
-        WeaponController middle = MachineGuns.AddLauncher(noseMount, HelicopterTemplate.Minigun, Projectiles.Bullet(HelicopterTemplate.Minigun));
-        WeaponController left = MachineGuns.AddLauncher(model.LeftGun.Owner, HelicopterTemplate.Rockets, Projectiles.Rocket(HelicopterTemplate.Rockets));
-        WeaponController right = MachineGuns.AddLauncher(model.RightGun.Owner, HelicopterTemplate.Rockets, Projectiles.Rocket(HelicopterTemplate.Rockets));
+        WeaponController middle = MachineGuns.AddLauncher(
+            noseMount,
+            HelicopterTemplate.Minigun,
+            Projectiles.Bullet(HelicopterTemplate.Minigun)
+        );
+        WeaponController left = MachineGuns.AddLauncher(
+            model.LeftGun.Owner,
+            HelicopterTemplate.Rockets,
+            Projectiles.Rocket(HelicopterTemplate.Rockets)
+        );
+        WeaponController right = MachineGuns.AddLauncher(
+            model.RightGun.Owner,
+            HelicopterTemplate.Rockets,
+            Projectiles.Rocket(HelicopterTemplate.Rockets)
+        );
         middle.TargetTag = left.TargetTag = right.TargetTag = [Tags.Player];
         root.Add<HelicopterAIConfig>();
-        root.Add(new HelicopterAI { midlleWeaponController = middle, leftWeaponController = left, rightWeaponController = right });
+        root.Add(
+            new HelicopterAI
+            {
+                midlleWeaponController = middle,
+                leftWeaponController = left,
+                rightWeaponController = right,
+            }
+        );
     }
 }

@@ -1,10 +1,10 @@
-using Talvane.Game.Ai;
 using Talvane.Content.Animation;
 using Talvane.Content.Interface;
 using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -16,6 +16,7 @@ public static class TankTemplate
     public const string Name = "Tank";
     private const float Mass = 14000f;
     private const float Health = 6000f;
+    private const float EnemyRange = 22f;
 
     private static readonly Bounds Hull = new(
         new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
@@ -50,7 +51,8 @@ public static class TankTemplate
             FlashSize = 0.5f,
         };
 
-    public static VehiclePrefabId Of() => Template.Of(Name, root => Build(root, isEnemy: false)).Require<VehiclePrefabId>();
+    public static VehiclePrefabId Of() =>
+        Template.Of(Name, root => Build(root, isEnemy: false)).Require<VehiclePrefabId>();
 
     /// <summary>The police's tank, which drives itself at the player.</summary>
     public static TankAIController Enemy() =>
@@ -80,7 +82,13 @@ public static class TankTemplate
         {
             root.Add<PlayerTankController>();
             AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
-            AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, Projectiles.Bullet(MachineGun), limit: false);
+            AddGun(
+                model.GunMuzzle,
+                MachineGun,
+                KeyTable.TankMinigun.Name,
+                Projectiles.Bullet(MachineGun),
+                limit: false
+            );
         }
         VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
         explosion.tankTower = model.Turret;
@@ -91,10 +99,25 @@ public static class TankTemplate
     {
         vehicle.Body.IsKinematic = true;
         vehicle.Hub.handleTrigger.Owner.SetActive(false);
-        WeaponController cannon = MachineGuns.AddLauncher(model.Muzzle.Owner, Cannon, Projectiles.Rocket(Cannon));
-        WeaponController gun = MachineGuns.AddLauncher(model.GunMuzzle.Owner, MachineGun, Projectiles.Bullet(MachineGun));
+        // Short-sighted, so that it comes close before it opens fire.
+        GunSheet shell = Cannon with
+        {
+            Range = EnemyRange,
+            Damage = 300,
+        };
+        GunSheet bullets = MachineGun with { Range = EnemyRange, Damage = 12 };
+        WeaponController cannon = MachineGuns.AddLauncher(model.Muzzle.Owner, shell, Projectiles.Rocket(shell));
+        WeaponController gun = MachineGuns.AddLauncher(model.GunMuzzle.Owner, bullets, Projectiles.Bullet(bullets));
         cannon.TargetTag = gun.TargetTag = [Tags.Player];
-        vehicle.Root.Add(new NavAgent { radius = 2.2f, acceleration = 6f, turnSpeed = 60f, stoppingDistance = 2f });
+        vehicle.Root.Add(
+            new NavAgent
+            {
+                radius = 2.2f,
+                acceleration = 6f,
+                turnSpeed = 60f,
+                stoppingDistance = 2f,
+            }
+        );
         vehicle.Root.Add(new TankAIController { raycastPosition = model.Muzzle });
     }
 

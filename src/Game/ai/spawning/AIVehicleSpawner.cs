@@ -81,7 +81,12 @@ public abstract class AIVehicleSpawner : Component
     protected override void OnCreate()
     {
         player = ServiceLocator.GetPlayerModel();
-        scanInput = new NavMeshUtils.ScanInput(Vector3.Zero, Vector3.Forward, Config.MinSpawnDistance, Config.MaxSpawnDistance)
+        scanInput = new NavMeshUtils.ScanInput(
+            Vector3.Zero,
+            Vector3.Forward,
+            Config.MinSpawnDistance,
+            Config.MaxSpawnDistance
+        )
         {
             ScanAngle = ScanAngle,
             ScanStep = ScanStep,

@@ -69,7 +69,10 @@ public sealed class CrimeManager : Component
     {
         panelsManager = ServiceLocator.Require<PanelsManager>();
         playerRagdollInteractor = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<RagdollInteractor>();
-        vehicleSpawners = [.. new AIVehicleSpawner?[] { ServiceLocator.Get<AITankSpawner>() }.OfType<AIVehicleSpawner>()];
+        vehicleSpawners =
+        [
+            .. new AIVehicleSpawner?[] { ServiceLocator.Get<AITankSpawner>() }.OfType<AIVehicleSpawner>(),
+        ];
         foreach (AIVehicleSpawner spawner in vehicleSpawners)
         {
             spawner.Spawned += OnSpawned;

@@ -82,9 +82,13 @@ public sealed class TankAIController : AIController, IAIEntity, ITargetManager
             float range = weapon.Range;
             if (range > 0f && way.Length() > range)
                 continue;
-            Vector3 aim = weapon.GetGunType() == GunType.Rpg ? target.Transform.Position : target.Transform.Position + Vector3.Up;
+            Vector3 aim =
+                weapon.GetGunType() == GunType.Rpg ? target.Transform.Position : target.Transform.Position + Vector3.Up;
             weapons.Transform.LookAt(aim);
-            weapons.Transform.LocalRotation = Quaternion.Identity.RotateTowards(weapons.Transform.LocalRotation, AimLimit);
+            weapons.Transform.LocalRotation = Quaternion.Identity.RotateTowards(
+                weapons.Transform.LocalRotation,
+                AimLimit
+            );
             weapons.LaunchWeapon();
         }
     }

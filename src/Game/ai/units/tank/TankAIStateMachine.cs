@@ -10,6 +10,11 @@ public sealed class TankAIStateMachine(IAIEntity aiEntity) : AIStateMachine(aiEn
     protected override void GenerateStates(List<AIState> states)
     {
         defaultState = new TankAIStateIdle(AIEntity);
-        states.AddRange([defaultState, new TankAIStateGoToWeaponRange(AIEntity), new TankAIStateAttack(AIEntity), new TankAIStateDead(AIEntity)]);
+        states.AddRange([
+            defaultState,
+            new TankAIStateGoToWeaponRange(AIEntity),
+            new TankAIStateAttack(AIEntity),
+            new TankAIStateDead(AIEntity),
+        ]);
     }
 }

@@ -9,7 +9,11 @@ public sealed class TankAIStateIdle(IAIEntity aiEntity) : AIState(aiEntity)
             return GetFollower<TankAIStateDead>();
         if (AIEntity.TargetManager.GetVisibleTargetInRange() is not null)
             return GetFollower<TankAIStateAttack>();
-        if (AIEntity.TargetManager.GetTarget() is not null && GetFollower<TankAIStateGoToWeaponRange>() is { } go && go.IsValid())
+        if (
+            AIEntity.TargetManager.GetTarget() is not null
+            && GetFollower<TankAIStateGoToWeaponRange>() is { } go
+            && go.IsValid()
+        )
             return go;
         return this;
     }
@@ -57,7 +61,8 @@ public sealed class TankAIStateGoToWeaponRange(IAIEntity aiEntity) : AIState(aiE
 
     protected override void OnExit() => NavMeshAgent.IsStopped = true;
 
-    protected override bool OnIsValid() => TargetPoint() is { } point && Vector3.Distance(Position, point) > maxDistance;
+    protected override bool OnIsValid() =>
+        TargetPoint() is { } point && Vector3.Distance(Position, point) > maxDistance;
 
     /// <summary>The place on the mesh nearest the target; a target high on a roof is sought at the tank's height.</summary>
     private Vector3? TargetPoint()
@@ -67,7 +72,9 @@ public sealed class TankAIStateGoToWeaponRange(IAIEntity aiEntity) : AIState(aiE
         Vector3 p = target.Transform.Position;
         if (p.Y - Position.Y > maxDistance)
             p.Y = Position.Y;
-        return AIUtils.GetSafeNavmeshPosition(Position, p, NavMesh.AllAreas, out Vector3 safe, maxDistance) ? safe : null;
+        return AIUtils.GetSafeNavmeshPosition(Position, p, NavMesh.AllAreas, out Vector3 safe, maxDistance)
+            ? safe
+            : null;
     }
 }
 
@@ -79,8 +86,12 @@ public sealed class TankAIStateAttack(IAIEntity aiEntity) : AIState(aiEntity)
         if (AIEntity.Health <= 0f)
             return GetFollower<TankAIStateDead>();
         if (AIEntity.TargetManager.GetVisibleTargetInRange() is not { } target)
-            return AIEntity.TargetManager.GetTarget() is null ? GetFollower<TankAIStateIdle>() : GetFollower<TankAIStateGoToWeaponRange>();
-        return target.Get<Health>() is { } health && health.GetCurrentHealth() > 0f ? this : GetFollower<TankAIStateIdle>();
+            return AIEntity.TargetManager.GetTarget() is null
+                ? GetFollower<TankAIStateIdle>()
+                : GetFollower<TankAIStateGoToWeaponRange>();
+        return target.Get<Health>() is { } health && health.GetCurrentHealth() > 0f
+            ? this
+            : GetFollower<TankAIStateIdle>();
     }
 
     protected override void OnEnter() => NavMeshAgent.IsStopped = true;
