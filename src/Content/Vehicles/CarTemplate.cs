@@ -46,6 +46,7 @@ public sealed class CarTemplate
         vehicle.AddSolids(Shape.ColliderBoxes);
         vehicle.AddDriverBox(Shape.DriverBox);
         vehicle.AddEngine(kind.Engine, kind.EnginePitch);
+        vehicle.AddRoadParts();
         Mesh burnt = CarMeshes.Of(kind.Style, kind.Style.Paints[0]).Wreck;
         vehicle.AddExplosion(kind.Style.Name, burnt, Shape.ColliderBoxes[0], Shape.Engine);
         AddDriveModel();

@@ -14,11 +14,11 @@ public static class DriverKit
     {
         bool isPlayer = human.Root.Tag == Tags.Player;
         human.Root.Add<VehicleHandleSensor>();
-        human.Root.Add(new CarDriver { isPlayer = isPlayer });
-        human.Root.Add(new BikeDriver { isPlayer = isPlayer });
-        human.Root.Add(new BicycleDriver { isPlayer = isPlayer });
-        human.Root.Add(new GyroboardDriver { isPlayer = isPlayer });
-        human.Root.Add(new SkateboardDriver { isPlayer = isPlayer });
+        foreach (DriverKind kind in DriverTable.Kinds)
+        {
+            if (isPlayer || !kind.IsPlayerOnly)
+                human.Root.Add(kind.Make(isPlayer));
+        }
         human.Root.Add<DoorHandleGrip>();
         human.Root.Add(new DraggedOut { haul = DraggedClips.Haul });
         if (isPlayer)

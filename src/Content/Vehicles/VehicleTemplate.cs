@@ -109,8 +109,8 @@ public sealed class VehicleTemplate
     public void AddDriverBox(Bounds box) => Hub.driverCollider = AddSolidChild("Driver", box);
 
     /// <summary>
-    /// What a car and a motorbike share: modes, engine, crash and skid sounds, self-braking and wheel animation. The
-    /// caller adds the drive model and the player's control to the root.
+    /// The switch between player, AI and no driver, and the engine and crash sounds that it turns on and off: for
+    /// whatever that switch drives, which needs an <see cref="ISoundableCar"/> and a player's control on the root.
     /// </summary>
     public void AddEngine(EngineSound engine, float pitch = 1f)
     {
@@ -129,6 +129,14 @@ public sealed class VehicleTemplate
                 dopplerLevel = 0.6f,
             }
         );
+    }
+
+    /// <summary>
+    /// What only a car and a motorbike have: skid sounds, the self-braking of an empty vehicle and the wheels' animation.
+    /// Their drive model must be on the root.
+    /// </summary>
+    public void AddRoadParts()
+    {
         AudioSource skid = AddSound(Root, VehicleSounds.SkidLoop);
         skid.loop = true;
         Root.Add(

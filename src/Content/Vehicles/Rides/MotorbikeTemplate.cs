@@ -34,6 +34,7 @@ public static class MotorbikeTemplate
         vehicle.AddId(id);
         vehicle.AddSolids(Shape.ColliderBox);
         vehicle.AddEngine(EngineSound.Motorbike);
+        vehicle.AddRoadParts();
         vehicle.AddExplosion(Name, Motorbike.Wreck, Shape.ColliderBox, engine: Vector3.Up * 0.7f);
         SeatRider(vehicle, model);
         AddDriveModel(vehicle, model);

@@ -2,17 +2,18 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Ai;
 
-/// <summary>A human's drivers for the vehicles of the streets: cars, motorbikes, bicycles and boards.</summary>
+/// <summary>A human's vehicle drivers, found through the driver table.</summary>
 public sealed class HumanDrivers
 {
     private readonly AbstractVehicleDriver[] all;
+    private readonly string name;
 
     public HumanDrivers(SceneNode human)
     {
-        List<AbstractVehicleDriver> found = human.GetAll<AbstractVehicleDriver>();
-        Motor = [.. found.Where(driver => driver.DriverType is VehicleType.Car or VehicleType.Bike)];
-        Street = [.. found.Where(driver => IsStreetVehicle(driver.DriverType))];
-        all = [.. Motor, .. Street];
+        name = human.Owner.Name;
+        all = DriverTable.FindOn(human, DriverTable.Kinds, logMisses: false);
+        Motor = [.. all.Where(static driver => DriverTable.For(driver.DriverType).Ground == DriverGround.Road)];
+        Street = [.. all.Where(static driver => DriverTable.For(driver.DriverType).IsStreetVehicle)];
         Car = human.GetComponentSafe<CarDriver>();
     }
 
@@ -29,16 +30,13 @@ public sealed class HumanDrivers
     public AbstractVehicleDriver? Seated => Array.Find(all, static driver => driver.SittingInVehicle);
     public bool IsRiding => Running is { } driver && IsStreetVehicle(driver.DriverType);
 
-    public static bool IsStreetVehicle(VehicleType type) =>
-        type is VehicleType.Bicycle or VehicleType.Gyroboard or VehicleType.Skateboard;
+    /// <summary>Whether the kind is ridden on the pavements; a kind without a driver throws.</summary>
+    public static bool IsStreetVehicle(VehicleType type) => DriverTable.For(type).IsStreetVehicle;
 
     public AbstractVehicleDriver For(VehicleType type)
     {
-        foreach (AbstractVehicleDriver driver in all)
-        {
-            if (driver.DriverType == type)
-                return driver;
-        }
-        throw new ArgumentException($"'{Car.Owner.Name}' has no driver for a {type}.", nameof(type));
+        DriverKind kind = DriverTable.For(type);
+        return Array.Find(all, driver => driver.DriverType == kind.Vehicle)
+            ?? throw new ArgumentException($"'{name}' has no driver for a {type}.", nameof(type));
     }
 }

@@ -7,11 +7,18 @@ namespace Talvane.Game.Character;
 public sealed class CharacterModesHandler : Component
 {
     private PlayerController? playerController;
-    private BikeDriver bikeDriver = null!;
-    private CarDriver carDriver = null!;
-    private BicycleDriver bicycleDriver = null!;
-    private GyroboardDriver gyroboardDriver = null!;
-    private SkateboardDriver skateboardDriver = null!;
+    private AbstractVehicleDriver? bikeDriver;
+    private AbstractVehicleDriver? carDriver;
+    private AbstractVehicleDriver? bicycleDriver;
+    private AbstractVehicleDriver? gyroboardDriver;
+    private AbstractVehicleDriver? skateboardDriver;
+    private AbstractVehicleDriver? helicopterDriver;
+    private AbstractVehicleDriver? tankDriver;
+    private AbstractVehicleDriver? mechDriver;
+    private AbstractVehicleDriver? airplaneDriver;
+
+    /// <summary>The drivers that he has, with their kinds, in the priority of the modes.</summary>
+    private (DriverKind Kind, AbstractVehicleDriver Driver)[] drivers = [];
     private AdvancedFightController? advancedFightController;
     private ShotController shotController = null!;
     private GrenadeThrowController? grenadeThrowController;
@@ -24,27 +31,22 @@ public sealed class CharacterModesHandler : Component
     {
         if (bikeDriver is null)
             LogHelper.CheckPoint("ádasdsadxcxaxxzc");
-        else if (bikeDriver.Running())
-            return CharacterMode.Bike;
-        if (carDriver.Running())
-            return CharacterMode.Car;
-        if (bicycleDriver.Running())
-            return CharacterMode.Bicycle;
-        if (gyroboardDriver.Running())
-            return CharacterMode.Gyroboard;
-        if (skateboardDriver.Running())
-            return CharacterMode.Skateboard;
+        foreach ((DriverKind kind, AbstractVehicleDriver driver) in drivers)
+        {
+            if (driver.Running())
+                return kind.Mode;
+        }
         return GetModeOnFoot();
     }
 
     /// <summary>Leaves the vehicle and every mode but the glide, which only the ground ends.</summary>
     public void TryStopAll()
     {
-        StopIfRunning(bikeDriver);
-        StopIfRunning(carDriver);
-        StopIfRunning(bicycleDriver);
-        StopIfRunning(gyroboardDriver);
-        StopIfRunning(skateboardDriver);
+        foreach ((DriverKind kind, AbstractVehicleDriver driver) in drivers)
+        {
+            if (kind.StoppedByStopAll && driver.Running())
+                driver.Stop();
+        }
         StopIfRunning(advancedFightController);
         StopIfRunning(shotController);
         StopIfRunning(grenadeThrowController);
@@ -56,11 +58,7 @@ public sealed class CharacterModesHandler : Component
     protected override void OnCreate()
     {
         playerController = Get<PlayerController>();
-        bikeDriver = this.GetComponentSafe<BikeDriver>();
-        carDriver = this.GetComponentSafe<CarDriver>();
-        bicycleDriver = this.GetComponentSafe<BicycleDriver>();
-        gyroboardDriver = this.GetComponentSafe<GyroboardDriver>();
-        skateboardDriver = this.GetComponentSafe<SkateboardDriver>();
+        FindDrivers();
         advancedFightController = Get<AdvancedFightController>();
         shotController = this.GetComponentSafe<ShotController>();
         grenadeThrowController = Get<GrenadeThrowController>();
@@ -70,11 +68,28 @@ public sealed class CharacterModesHandler : Component
         flyController = Get<FlyController>();
     }
 
-    private static void StopIfRunning(AbstractVehicleDriver driver)
+    private void FindDrivers()
     {
-        if (driver.Running())
-            driver.Stop();
+        List<(DriverKind, AbstractVehicleDriver)> found = [];
+        foreach (DriverKind kind in DriverTable.Kinds)
+        {
+            if (kind.FindOn(Owner) is { } driver)
+                found.Add((kind, driver));
+        }
+        drivers = [.. found];
+        bikeDriver = Driver(VehicleType.Bike);
+        carDriver = Driver(VehicleType.Car);
+        bicycleDriver = Driver(VehicleType.Bicycle);
+        gyroboardDriver = Driver(VehicleType.Gyroboard);
+        skateboardDriver = Driver(VehicleType.Skateboard);
+        helicopterDriver = Driver(VehicleType.Helicopter);
+        tankDriver = Driver(VehicleType.Tank);
+        mechDriver = Driver(VehicleType.Mech);
+        airplaneDriver = Driver(VehicleType.Airplane);
     }
+
+    private AbstractVehicleDriver? Driver(VehicleType vehicle) =>
+        Array.Find(drivers, pair => pair.Kind.Vehicle == vehicle).Driver;
 
     private static void StopIfRunning(ICharacterModule? module)
     {

@@ -40,6 +40,8 @@ public sealed class PlayerController : Component
     private RopeController? ropeController;
     private FlyController? flyController;
     private PlayerNavigator navigator = null!;
+
+    /// <summary>In the order in which the vehicle button tries them.</summary>
     private AbstractVehicleDriver[] drivers = [];
     private ShotController shotController = null!;
     private GrenadeThrowController grenadeThrowController = null!;
@@ -179,15 +181,7 @@ public sealed class PlayerController : Component
         hitHandler = this.GetComponentSafe<HitHandler>();
         magicController = Get<MagicController>();
         magicShield = Get<MagicShield>();
-        AbstractVehicleDriver?[] inOrder =
-        [
-            Get<BikeDriver>(),
-            Get<CarDriver>(),
-            Get<BicycleDriver>(),
-            Get<GyroboardDriver>(),
-            Get<SkateboardDriver>(),
-        ];
-        drivers = [.. inOrder.OfType<AbstractVehicleDriver>()];
+        drivers = DriverTable.FindOn(Owner, DriverTable.RunOrder, logMisses: true);
     }
 
     private PlayerInput ReadInput(bool isControlled)
@@ -229,7 +223,11 @@ public sealed class PlayerController : Component
 
     private void EnterOrLeaveVehicle()
     {
-        if (Array.Find(drivers, driver => driver.Running()) is { } current)
+        // The mode as the frame began: this runs inside the frame's own step.
+        if (
+            DriverTable.ForMode(runningMode) is { } kind
+            && Array.Find(drivers, driver => driver.DriverType == kind.Vehicle) is { } current
+        )
             current.Stop();
         else if (!TryRunVehicle(useTargetTrigger: false))
             navigator.NavigateToVehicle();

@@ -6,27 +6,23 @@ namespace Talvane.Game.Character;
 public sealed class PlayerMonitor : Component
 {
     private readonly InteractiveObjectSensor interactiveObjectSensor = new();
-    private readonly List<AbstractVehicleDriver> drivers = [];
+    private AbstractVehicleDriver[] drivers = [];
 
     public InteractiveObjectSensor InteractiveObjectSensor => interactiveObjectSensor;
 
-    private AbstractVehicleDriver? RunningDriver => drivers.Find(static driver => driver.Running());
+    private AbstractVehicleDriver? RunningDriver => Array.Find(drivers, static driver => driver.Running());
 
     public float GetDistance(Vector3 positionFrom) => Vector3.Distance(Transform.Position, positionFrom);
 
-    /// <summary>Seated in a car or on a bike or a board; getting in and out does not count.</summary>
-    public bool SittingInVehicle => drivers.Exists(static driver => driver.SittingInVehicle);
+    /// <summary>Seated in any vehicle; getting in and out does not count.</summary>
+    public bool SittingInVehicle => Array.Exists(drivers, static driver => driver.SittingInVehicle);
 
-    /// <summary>The car, bike or board that he is entering, riding or leaving.</summary>
+    /// <summary>The vehicle that he is entering, riding or leaving.</summary>
     public VehicleComponents? GetVehicle() => RunningDriver?.Vehicle.OrNull();
 
     protected override void OnCreate()
     {
-        drivers.Add(this.GetComponentSafe<CarDriver>());
-        drivers.Add(this.GetComponentSafe<BikeDriver>());
-        drivers.Add(this.GetComponentSafe<BicycleDriver>());
-        drivers.Add(this.GetComponentSafe<GyroboardDriver>());
-        drivers.Add(this.GetComponentSafe<SkateboardDriver>());
+        drivers = DriverTable.FindOn(Owner, DriverTable.Kinds, logMisses: true);
         interactiveObjectSensor.Initialize();
     }
 

@@ -84,8 +84,7 @@ public sealed class VehicleComponents : Component
     public bool OpenableVelocity() => Require<Body>().Velocity.Length() * SpeedUnits.Kph < OpenableKph;
 
     /// <summary>The component with which a character gets into and out of this kind of vehicle.</summary>
-    public AbstractVehicleDriver? DriverKitOf(SceneNode character) =>
-        character.GetAll<AbstractVehicleDriver>().Find(candidate => candidate.DriverType == type);
+    public AbstractVehicleDriver? DriverKitOf(SceneNode character) => DriverTable.For(type).GetOn(character);
 
     private AbstractVehicleDriver? KickOff(Transform? occupant, bool relocateCharacter, bool relocateForward)
     {
