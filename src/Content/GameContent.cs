@@ -2,6 +2,7 @@ using Talvane.Content.Ads;
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Content.Settings;
+using Talvane.Content.Shell;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Character;
 
@@ -17,6 +18,7 @@ public static class GameContent
     /// </summary>
     public static void Install()
     {
+        PlayerDataPref.RejectDebtInSaves();
         KeyTable.Install();
         LayerMatrix.Install();
         HookOrder.Set<WhoIsInitializer>(-100);
@@ -25,6 +27,7 @@ public static class GameContent
         GameAssets.Register();
         LibraryAssets.Register();
         AdsLayer.Register();
+        SaveNotices.Register();
         VehicleRemains.Register();
         SceneLoader.Register(StartUpScenes.CheckName, StartUpScenes.BuildCheck);
         SceneLoader.Register(StartUpScenes.SplashName, StartUpScenes.BuildSplash);

@@ -30,20 +30,30 @@ internal static class Program
 
     private static int Play(ParseResult given)
     {
-        using var run = new GameRun(given.GetRequiredValue(DataDir), seed: Random.Shared.Next());
-        Log.Written += ShowIfSerious;
-        Application.Device = Machine.Describe();
-        Application.AddressOpened += Machine.OpenInBrowser;
-        GameContent.Install();
-        run.Start(given.GetValue(StartScene));
+        var run = new GameRun(given.GetRequiredValue(DataDir), seed: Random.Shared.Next());
+        try
+        {
+            Log.Written += ShowIfSerious;
+            Application.Device = Machine.Describe();
+            Application.AddressOpened += Machine.OpenInBrowser;
+            GameContent.Install();
+            run.Start(given.GetValue(StartScene));
+            CommandLine.ReportStart(run, Console.Error);
 
-        WindowSize size = given.GetValue(Size);
-        using var window = new WindowHost(size.Width, size.Height);
-        using var sound = SoundDevice.TryOpen();
-        if (sound is not null)
-            AudioListener.Connect(sound.Mixer);
-        PlayUntilStopped(run, window);
-        return 0;
+            WindowSize size = given.GetValue(Size);
+            using var window = new WindowHost(size.Width, size.Height);
+            using var sound = SoundDevice.TryOpen();
+            if (sound is not null)
+                AudioListener.Connect(sound.Mixer);
+            PlayUntilStopped(run, window);
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+
+        return CommandLine.Quit(run, Console.Error);
     }
 
     // Ctrl+C and a system shutdown quit as the close button does, with a last save.

@@ -30,7 +30,8 @@ public sealed unsafe class WindowHost : IHost
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Application.Name);
-        Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        WindowSize size = FitToScreen(new WindowSize(width, height));
+        Raylib.SetWindowMinSize(Math.Min(size.Width, LeastWidth), Math.Min(size.Height, LeastHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer();
     }
@@ -64,6 +65,20 @@ public sealed unsafe class WindowHost : IHost
         input.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // A window larger than the screen would hold part of the interface where nobody can see it.
+    private static WindowSize FitToScreen(WindowSize asked)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        WindowSize fitted = asked.FitInside(screen);
+        if (fitted == asked)
+            return asked;
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition((screen.Width - fitted.Width) / 2, (screen.Height - fitted.Height) / 2);
+        Log.Info($"The window of {asked} is larger than the screen, and was made {fitted}.");
+        return fitted;
     }
 
     // A minimised window may have no size, and the interface must not be laid out for that.

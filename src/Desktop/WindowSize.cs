@@ -20,6 +20,12 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
+    /// <summary>No side longer than the screen's; a screen of unknown size leaves the size as it is.</summary>
+    public WindowSize FitInside(WindowSize screen) =>
+        screen.Width <= 0 || screen.Height <= 0
+            ? this
+            : new WindowSize(Math.Min(Width, screen.Width), Math.Min(Height, screen.Height));
+
     private static WindowSize Parse(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;

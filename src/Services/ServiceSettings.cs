@@ -25,11 +25,26 @@ public sealed class ServiceSettings
     public string socialPage = "";
     public string audienceKey = "";
 
+    // The check would ask for anything else as if it were a web page, and never get an answer.
+    private void RefuseOddAddresses()
+    {
+        if (connectivityAddress.Length == 0 || Network.TryParseAddress(connectivityAddress, out _))
+            return;
+        Log.Warning(
+            $"The {nameof(connectivityAddress)} '{connectivityAddress}' in {FileName} is not an http or https "
+                + "address, so the usual check applies."
+        );
+        connectivityAddress = "";
+    }
+
     internal static ServiceSettings Load()
     {
         try
         {
-            return (DataFiles.Read(FileName) is { } text ? Json.ReadFields<ServiceSettings>(text) : null) ?? new();
+            var settings =
+                (DataFiles.Read(FileName) is { } text ? Json.ReadFields<ServiceSettings>(text) : null) ?? new();
+            settings.RefuseOddAddresses();
+            return settings;
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsFileError(error))
         {

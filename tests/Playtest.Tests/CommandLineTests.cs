@@ -29,6 +29,14 @@ public sealed class CommandLineTests : IDisposable
     public async Task BadOptionsAreRefused(string options, string reason) =>
         AssertRefused(await StartGame(["--data-dir", folder.Root, .. options.Split(' ')]), reason);
 
+    [Theory]
+    [InlineData("8192x8192", "1280x720", "1280x720")]
+    [InlineData("1920x600", "1280x720", "1280x600")]
+    [InlineData("800x600", "1280x720", "800x600")]
+    [InlineData("800x600", "0x0", "800x600")]
+    public void AWindowLargerThanTheScreenIsFittedToIt(string asked, string screen, string fitted) =>
+        Assert.Equal(fitted, Size(asked).FitInside(Size(screen)).ToString());
+
     [Fact]
     public async Task ADataFolderThatCannotBeWrittenIsRefused()
     {
@@ -48,6 +56,9 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public async Task AnUnknownScenarioIsRefused() =>
         AssertRefused(await Finished.Await(PlaytestProcess.Start("picnic")), "no scenario 'picnic'");
+
+    private static WindowSize Size(string text) =>
+        text.Split('x') is [var width, var height] ? new WindowSize(int.Parse(width), int.Parse(height)) : default;
 
     private static Task<Finished> StartGame(params string[] arguments) =>
         Finished.Await(PlaytestProcess.StartProgram(typeof(WindowHost).Assembly.Location, arguments));

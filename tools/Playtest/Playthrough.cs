@@ -19,6 +19,12 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     public string DataPath { get; } = Directory.CreateTempSubdirectory("talvane-playtest-").FullName;
     public bool DrawsEveryFrame { get; set; } = options.Watch;
 
+    /// <summary>What the program would have said on its error stream at the last start.</summary>
+    public string StartErrors { get; private set; } = "";
+
+    /// <summary>The exit status and error stream that the program would have given at the last quit.</summary>
+    public (int Status, string Errors)? LastQuit { get; private set; }
+
     private GameRun Run => run ?? throw new ScenarioFailedException("the game is not running");
 
     public void Launch(string? scene, Action? prepare)
@@ -36,6 +42,9 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
             StandIns.Current.Settings.isConsentRequired = false;
         prepare?.Invoke();
         run.Start(scene);
+        using var errors = new StringWriter();
+        CommandLine.ReportStart(run, errors);
+        StartErrors = errors.ToString();
     }
 
     public void RunFrame(float seconds)
@@ -122,7 +131,10 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
 
     private void Quit()
     {
-        run?.Dispose();
+        if (run is null)
+            return;
+        using var errors = new StringWriter();
+        LastQuit = (CommandLine.Quit(run, errors), errors.ToString());
         run = null;
     }
 }

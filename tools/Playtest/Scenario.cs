@@ -63,6 +63,13 @@ public abstract class Scenario
     /// <summary>Quits and launches as before; only what was saved is left.</summary>
     public void Restart() => (relaunch ?? throw new ScenarioFailedException("the game has not been launched"))();
 
+    /// <summary>What the program would have said on its error stream when the game last started.</summary>
+    public string StartErrors => playthrough.StartErrors;
+
+    /// <summary>The exit status and error stream that the program would have given when the game last quit.</summary>
+    public (int Status, string Errors) LastQuit =>
+        playthrough.LastQuit ?? throw new ScenarioFailedException("the game has not quit yet");
+
     /// <summary>Quits and empties the data folder, so that the next launch is a new player's first.</summary>
     public void EraseSaves() => playthrough.EraseSaves();
 

@@ -47,11 +47,21 @@ public static class MenuDialogs
 
     private static void AddExit(UiRect canvas)
     {
-        var dialog = new Dialog(canvas.FullScreenPanel(PanelType.ExitGame), "Dialog", "Quit Talvane?", 460, 230);
-        dialog.Body.Paragraph("Advice", "All that you have earned is saved.", At.Fill(), Anchor.Center);
+        var dialog = new Dialog(canvas.FullScreenPanel(PanelType.ExitGame), "Dialog", "Quit Talvane?", 680, 230);
+        Label advice = dialog.Body.Paragraph("Advice", "", At.Fill(), Anchor.Center);
+        advice.Owner.Add(
+            new SaveStateText
+            {
+                label = advice,
+                whenSaved = "All that you have earned is saved.",
+                whenFailing = "Your latest progress is not saved: {0}.",
+            }
+        );
         dialog.AddButton("Stay", "Stay", key: KeyTable.Back).Opens(PanelType.MainMenu);
+        PanelParts.AddSaveAndQuit(dialog);
         dialog
             .AddButton("Exit", "Quit", ButtonStyle.Danger, Icons.Exit, KeyTable.Confirm)
-            .Runs(new ExitGameButton(), exit => exit.OnClick());
+            .Runs(new ExitGameButton(), exit => exit.OnClick())
+            .CaptionedWhileUnsaved("Quit anyway");
     }
 }

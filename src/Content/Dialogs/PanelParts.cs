@@ -23,23 +23,51 @@ public static class PanelParts
                 : parent.IconButton("Previous", Icons.Left, At.Center(-230, 20, 64, 64), key: KeyTable.LeftKeys[0]);
 
         /// <summary>A hidden yes-or-no question over everything else in the panel.</summary>
-        public ConfirmDialog ConfirmOverlay()
+        /// <param name="between">Adds further buttons between the two answers.</param>
+        public ConfirmDialog ConfirmOverlay(float width = 460, Action<Dialog>? between = null)
         {
-            var dialog = new Dialog(parent, "Confirm", "Are you sure?", 460, 250);
+            var dialog = new Dialog(parent, "Confirm", "Are you sure?", width, 250);
             dialog.Root.Owner.SetActive(false);
-            return dialog.Root.Owner.Add(
-                new ConfirmDialog
-                {
-                    textDescription = dialog.Body.Paragraph("Question", "", At.Fill(), Anchor.Center),
-                    buttonClose = dialog.AddButton("No", "No", key: KeyTable.Back),
-                    buttonAccept = dialog.AddButton("Yes", "Yes", ButtonStyle.Primary, key: KeyTable.Confirm),
-                }
-            );
+            var confirm = new ConfirmDialog
+            {
+                textDescription = dialog.Body.Paragraph("Question", "", At.Fill(), Anchor.Center),
+                buttonClose = dialog.AddButton("No", "No", key: KeyTable.Back),
+            };
+            between?.Invoke(dialog);
+            confirm.buttonAccept = dialog.AddButton("Yes", "Yes", ButtonStyle.Primary, key: KeyTable.Confirm);
+            return dialog.Root.Owner.Add(confirm);
         }
+    }
+
+    /// <summary>A button that tries to save again and then quits, shown while saving fails.</summary>
+    public static Button AddSaveAndQuit(Dialog dialog)
+    {
+        Button retry = dialog
+            .AddButton("Save and quit", "Save and quit", icon: Icons.Retry)
+            .Runs(new SaveAndQuitButton(), button => button.OnClick());
+        dialog.Root.Owner.Add(
+            new ShownWhile { shown = retry.Owner, holds = () => Preferences.SaveFailure is not null }
+        );
+        return retry;
     }
 
     extension(Button button)
     {
+        /// <summary>Has the caption say something else while the latest progress is not on disk.</summary>
+        public Button CaptionedWhileUnsaved(string caption)
+        {
+            Label label = button.GetInChildren<Label>(includeInactive: true)!;
+            label.Owner.Add(
+                new SaveStateText
+                {
+                    label = label,
+                    whenSaved = label.text,
+                    whenFailing = caption,
+                }
+            );
+            return button;
+        }
+
         /// <summary>Puts a component on the button's object, and binds the press to it.</summary>
         public Button Runs<T>(T handler, Action<T> press)
             where T : Component

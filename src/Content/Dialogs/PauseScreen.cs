@@ -7,6 +7,7 @@ public static class PauseScreen
 {
     private const float ChoicesWidth = 250;
     private const float LineHeight = 27;
+    private const float QuitQuestionWidth = 640;
 
     private static readonly (string Title, (string Action, Key[] Keys)[] Lines)[] Controls =
     [
@@ -51,7 +52,7 @@ public static class PauseScreen
     {
         UiRect screen = panels.FullScreenPanel(PanelType.Pause);
         var dialog = new Dialog(screen, "Dialog", "Paused", 900, 500);
-        AddChoices(dialog.Body.Column("Choices", At.TopLeft(0, 0, ChoicesWidth, 360)), screen.ConfirmOverlay());
+        AddChoices(dialog.Body.Column("Choices", At.TopLeft(0, 0, ChoicesWidth, 360)), AddQuitQuestion(screen));
         UiRect lists = dialog.Body.Row("Controls", At.Fill(ChoicesWidth + Theme.Margin, 0, 0, 34));
         foreach ((string title, (string, Key[])[] lines) in Controls)
             AddList(lists.Card(title, At.Grow(362)), title, lines);
@@ -74,8 +75,23 @@ public static class PauseScreen
         list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
         list.Button("Menu", "Main menu", At.Line(), icon: Icons.Home)
             .Runs(new MenuSceneButton(), menu => menu.OnClick());
-        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += () =>
-            confirm.Show("Quit to the desktop?\nAll that you have earned is saved.", QuitIfAccepted);
+        list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Clicked += () => confirm.Show("", QuitIfAccepted);
+    }
+
+    /// <summary>Asks before quitting, and tells the truth about the save.</summary>
+    private static ConfirmDialog AddQuitQuestion(UiRect screen)
+    {
+        ConfirmDialog confirm = screen.ConfirmOverlay(QuitQuestionWidth, dialog => PanelParts.AddSaveAndQuit(dialog));
+        confirm.buttonAccept.CaptionedWhileUnsaved("Quit anyway");
+        confirm.textDescription.Owner.Add(
+            new SaveStateText
+            {
+                label = confirm.textDescription,
+                whenSaved = "Quit to the desktop?\nAll that you have earned is saved.",
+                whenFailing = "Quit to the desktop?\nYour latest progress is not saved: {0}.",
+            }
+        );
+        return confirm;
     }
 
     private static void QuitIfAccepted(ConfirmDialog.Result answer)

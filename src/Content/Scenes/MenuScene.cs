@@ -92,6 +92,6 @@ public static class MenuScene
             .Offers(
                 screen,
                 new RewardOffer("Pocket money", $"Watch a short video and ${VideoBonus} is yours.", Icons.Money),
-                () => PlayerDataPref.PlayerMoney += VideoBonus
+                () => PlayerDataPref.AddMoney(VideoBonus)
             );
 }

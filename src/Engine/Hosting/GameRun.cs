@@ -23,12 +23,19 @@ public sealed class GameRun : IDisposable
         {
             Application.Open(directory);
         }
-        catch (StartupException)
+        catch (StartupException refusal)
         {
+            logFile.Refuse(refusal.Message);
             Dispose();
             throw;
         }
     }
+
+    /// <summary>Why this run keeps no log, once the start is accepted; none while it keeps one.</summary>
+    public string? LogProblem => logFile.Problem;
+
+    /// <summary>After the quit: what the last save could not put on disk, if anything.</summary>
+    public string? Unsaved { get; private set; }
 
     /// <summary>True while the window is minimised; the owner runs no frames then.</summary>
     public bool IsPaused { get; private set; }
@@ -37,14 +44,20 @@ public sealed class GameRun : IDisposable
     /// <exception cref="StartupException">There is no such scene.</exception>
     public void Start(string? scene)
     {
-        if (scene is null)
-            SceneLoader.Load(0);
-        else if (SceneLoader.Names.Contains(scene))
-            SceneLoader.Load(scene);
-        else
-            throw new StartupException(
+        if (scene is not null && !SceneLoader.Names.Contains(scene))
+        {
+            var refusal = new StartupException(
                 $"There is no scene '{scene}'; the scenes are {string.Join(", ", SceneLoader.Names)}."
             );
+            logFile.Refuse(refusal.Message);
+            throw refusal;
+        }
+
+        logFile.Begin();
+        if (scene is null)
+            SceneLoader.Load(0);
+        else
+            SceneLoader.Load(scene);
     }
 
     public void RunFrame(float realSeconds)
@@ -70,6 +83,9 @@ public sealed class GameRun : IDisposable
     {
         world.Dispose();
         preferences.Flush();
+        Unsaved = preferences.DescribeUnsaved();
+        if (Unsaved is not null)
+            Log.Warning(Unsaved);
         logFile.Dispose();
         directory.Dispose();
     }

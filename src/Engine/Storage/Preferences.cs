@@ -28,4 +28,16 @@ public static class Preferences
 
     /// <summary>Starts saving when this frame ends, instead of within the second.</summary>
     public static void Save() => Store.SaveSoon();
+
+    /// <summary>Saves and waits for the disk; false while saving fails.</summary>
+    public static bool TrySaveNow() => Store.TrySaveNow();
+
+    /// <summary>Why the latest save failed, in a few words; none once a save gets through again.</summary>
+    public static string? SaveFailure => Store.Failure;
+
+    /// <summary>Set when the save could not be read at the start and the game began afresh.</summary>
+    public static SaveLoss? Loss => Store.Loss;
+
+    /// <summary>A save whose integer under the key breaks the rule is read as damaged.</summary>
+    public static void Require(string key, Predicate<int> isSound) => Store.Require(key, isSound);
 }

@@ -11,16 +11,30 @@ internal sealed class LocalConnectivity(Responder responder, ServiceSettings set
     public IConnectivityCheck Check(float timeout)
     {
         if (!IsInProcess)
-            return new WebCheck(Download.Start(settings.connectivityAddress, timeout));
+            return new WebCheck(settings.connectivityAddress, Download.Start(settings.connectivityAddress, timeout));
         var check = new InProcessCheck();
         responder.Answer(() => check.End(!responder.IsFailing));
         Responder.Report(() => check.End(succeeded: false), timeout);
         return check;
     }
 
-    private sealed class WebCheck(Download download) : IConnectivityCheck
+    private sealed class WebCheck(string address, Download download) : IConnectivityCheck
     {
-        public bool IsDone => download.IsDone;
+        private bool isTold;
+
+        public bool IsDone
+        {
+            get
+            {
+                if (download.IsDone && !Succeeded && !isTold)
+                {
+                    isTold = true;
+                    Log.Warning($"The connection check of '{address}' failed: {download.Error}.");
+                }
+                return download.IsDone;
+            }
+        }
+
         public bool Succeeded => download.Result == DownloadResult.Success;
     }
 

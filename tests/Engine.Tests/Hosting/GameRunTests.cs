@@ -63,6 +63,38 @@ public sealed class GameRunTests : IDisposable
         Assert.EndsWith("cannot be written.", blocked.Message);
     }
 
+    [Fact]
+    public void ARefusedStartKeepsTheLastLogAndWritesWhyIntoIt()
+    {
+        StartAndLog(seed: 1, "from the last run");
+
+        using (var refused = new GameRun(folder.Root, seed: 2))
+        {
+            Log.Info("from the refused start");
+            Assert.Throws<StartupException>(() => refused.Start("Atlantis"));
+        }
+        string kept = File.ReadAllText(folder.PathOf("talvane.log"));
+        Assert.Contains("from the last run", kept);
+        Assert.Contains("from the refused start", kept);
+        Assert.Contains("There is no scene 'Atlantis'", kept);
+
+        StartAndLog(seed: 3, "from the next run");
+        Assert.DoesNotContain("from the last run", File.ReadAllText(folder.PathOf("talvane.log")));
+    }
+
+    [Fact]
+    public void ALogThatIsAFolderIsToldOfOnce()
+    {
+        Directory.CreateDirectory(folder.PathOf("talvane.log"));
+        using var run = new GameRun(folder.Root, seed: 1);
+        Assert.Null(run.LogProblem);
+
+        SceneLoader.Register("First", () => { });
+        run.Start(scene: null);
+
+        Assert.Contains("is a folder", run.LogProblem);
+    }
+
     [Theory]
     [InlineData("https://example.org/page?id=1", true)]
     [InlineData("file:///bin/sh", false)]
@@ -77,6 +109,14 @@ public sealed class GameRunTests : IDisposable
         Application.OpenAddress(address);
 
         Assert.Equal(isOpened, opened is not null);
+    }
+
+    private void StartAndLog(int seed, string text)
+    {
+        using var run = new GameRun(folder.Root, seed);
+        SceneLoader.Register("First", () => { });
+        run.Start(scene: null);
+        Log.Info(text);
     }
 
     private sealed class Diarist : Component

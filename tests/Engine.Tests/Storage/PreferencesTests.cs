@@ -73,6 +73,108 @@ public sealed class PreferencesTests : WorldTest
             Assert.Equal(1, Preferences.GetInt("money"));
             SaveMoney(folder, 3);
             Assert.Equal(damage, File.ReadAllText(folder.PathOf($"prefs.damaged-{time}")));
+            Assert.Null(Store.Loss);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoSoundCopyLeftTheLossSaysWhereTheDamagedFilesWereKept(bool hasLastGood)
+    {
+        using var folder = new TemporaryFolder();
+        SaveMoney(folder, 1);
+        if (hasLastGood)
+        {
+            SaveMoney(folder, 2);
+            File.WriteAllText(folder.PathOf("prefs.last-good"), "{");
+        }
+        File.WriteAllText(folder.PathOf("prefs"), "{");
+
+        Reopen(folder);
+
+        Assert.False(Preferences.Has("money"));
+        SaveLoss loss = Assert.IsType<SaveLoss>(Store.Loss);
+        Assert.Equal(folder.Root, loss.Folder);
+        Assert.Equal(hasLastGood ? ["prefs.damaged-1", "prefs.last-good.damaged-1"] : ["prefs.damaged-1"], loss.Files);
+        Assert.Contains(folder.Root, loss.Sentence);
+    }
+
+    [Fact]
+    public void ACopyThatBreaksARuleIsDamagedAndTheLastGoodOneIsUsed()
+    {
+        using var folder = new TemporaryFolder();
+        SaveMoney(folder, 5);
+        SaveMoney(folder, -1);
+        Reopen(folder);
+
+        Preferences.Require("money", money => money >= 0);
+
+        Assert.Equal(5, Preferences.GetInt("money"));
+        Assert.True(File.Exists(folder.PathOf("prefs.damaged-1")));
+        Assert.Null(Store.Loss);
+    }
+
+    [Theory]
+    [InlineData("a folder at the file", SaveFailure.FolderInTheWay)]
+    [InlineData("a folder at the last good copy", SaveFailure.FolderInTheWay)]
+    [InlineData("a full disk", SaveFailure.DiskFull)]
+    [InlineData("a read-only folder", SaveFailure.ReadOnly)]
+    public void ASaveThatFailsSaysWhyOnceUntilOneGetsThroughAndLeavesNoDraft(string fault, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        SaveMoney(folder, 1);
+        SaveMoney(folder, 2);
+        Action mend = Break(folder, fault);
+
+        Preferences.SetInt("money", 3);
+        Assert.False(Preferences.TrySaveNow());
+        Assert.Equal(reason, Preferences.SaveFailure);
+        ExpectError(reason);
+        Store.Update(realSeconds: 5);
+        Assert.False(Preferences.TrySaveNow());
+        Assert.Contains("the changes to money are lost", Store.DescribeUnsaved());
+
+        mend();
+        Assert.True(Preferences.TrySaveNow());
+        Assert.Null(Preferences.SaveFailure);
+        Assert.Null(Store.DescribeUnsaved());
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.draft"));
+        Assert.Equal(3, StoredMoney(folder));
+    }
+
+    [Fact]
+    public void AnUnfinishedDraftIsNeverTakenForTheSave()
+    {
+        using var folder = new TemporaryFolder();
+        SaveMoney(folder, 1);
+        Store.File!.Disk = FaultyDisk.Full(room: 30);
+        Preferences.SetInt("money", 2);
+        Store.Flush();
+        ExpectError(SaveFailure.DiskFull);
+        Assert.Equal(30, new FileInfo(folder.PathOf("prefs.draft")).Length);
+
+        Reopen(folder);
+
+        Assert.Equal(1, Preferences.GetInt("money"));
+        Assert.Null(Store.Loss);
+    }
+
+    private static Action Break(TemporaryFolder folder, string fault)
+    {
+        switch (fault)
+        {
+            case "a full disk":
+                Store.File!.Disk = FaultyDisk.Full(room: 10);
+                return () => Store.File.Disk = SaveDisk.Real;
+            case "a read-only folder":
+                Store.File!.Disk = FaultyDisk.ReadOnly();
+                return () => Store.File.Disk = SaveDisk.Real;
+            default:
+                string path = folder.PathOf(fault == "a folder at the file" ? "prefs" : "prefs.last-good");
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                return () => Directory.Delete(path);
         }
     }
 

@@ -25,6 +25,37 @@ public sealed class StandInTests : WorldTest
         Assert.Equal(succeeds, check.Succeeded);
     }
 
+    [Theory]
+    [InlineData("../../etc/passwd")]
+    [InlineData("file:///etc/passwd")]
+    public void AConnectivityAddressThatIsNotAWebAddressIsRefusedAndTheUsualCheckApplies(string address) =>
+        InDataFolder(
+            folder =>
+            {
+                IConnectivityCheck check = Outside.Connectivity.Check(timeout: 3f);
+                RunSeconds(0.5f);
+                Assert.True(check is { IsDone: true, Succeeded: true });
+                Assert.Contains(Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(address));
+            },
+            $$"""{"connectivityAddress":"{{address}}"}"""
+        );
+
+    [Fact]
+    public void AFailedCheckOfAnAddressSaysWhy() =>
+        InDataFolder(
+            folder =>
+            {
+                IConnectivityCheck check = Outside.Connectivity.Check(timeout: 3f);
+                Assert.True(SpinWait.SpinUntil(() => check.IsDone, TimeSpan.FromSeconds(10)));
+                Assert.False(check.Succeeded);
+                Assert.Contains(
+                    Log.Entries,
+                    entry => entry.Text.Contains("The connection check of 'http://127.0.0.1:9/' failed")
+                );
+            },
+            """{"connectivityAddress":"http://127.0.0.1:9/"}"""
+        );
+
     [Fact]
     public void AFileInTheDataFolderOverridesTheShippedTextsUnlessItIsBroken() =>
         InDataFolder(folder =>
@@ -52,10 +83,12 @@ public sealed class StandInTests : WorldTest
             Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), 500_000, 1_100_000);
         });
 
-    private static void InDataFolder(Action<string> test)
+    private static void InDataFolder(Action<string> test, string? services = null)
     {
         using var temporary = new TemporaryFolder();
         using var directory = new DataDirectory(temporary.Root);
+        if (services is not null)
+            File.WriteAllText(Path.Combine(directory.FilesFolder, ServiceSettings.FileName), services);
         Application.Open(directory);
         AdsLayer.Register();
         test(Application.DataFolder);

@@ -67,7 +67,7 @@ public sealed class PlayerRespawner : Component
     {
         if (LostMoney <= 0)
             return;
-        PlayerDataPref.PlayerMoney += LostMoney;
+        PlayerDataPref.AddMoney(LostMoney);
         PlayerSave.Save();
         LostMoney = 0;
     }

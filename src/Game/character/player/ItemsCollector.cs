@@ -70,7 +70,7 @@ public sealed class ItemsCollector : Component, ITriggerListener
     private void CollectMoney(CollectableMoney money)
     {
         Take(money);
-        PlayerDataPref.PlayerMoney += money.value;
+        PlayerDataPref.AddMoney(money.value);
         playerSave.Save();
         moneyAudioSource.Play();
     }

@@ -40,6 +40,17 @@ public abstract class AbstractSaveEntity(string parentKey, string key)
 
     protected float GetFloat(string name, float fallback = 0f) => Preferences.GetFloat(GetFullParamKey(name), fallback);
 
+    /// <summary>A stored value that is not a number or lies out of bounds gives way to the fallback, and is dropped.</summary>
+    protected float GetFloat(string name, float fallback, float least, float most)
+    {
+        float value = GetFloat(name, fallback);
+        if (float.IsFinite(value) && value >= least && value <= most)
+            return value;
+        Log.Warning($"The saved {name} of {value} is not from {least} to {most}, so it is {fallback} again.");
+        Preferences.Delete(GetFullParamKey(name));
+        return fallback;
+    }
+
     protected bool GetBool(string name, bool fallback = false) => GetInt(name, fallback ? 1 : 0) > 0;
 
     protected string[] GetStringArray(string name) => PreferenceArrays.GetStringArray(GetFullParamKey(name));

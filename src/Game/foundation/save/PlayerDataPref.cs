@@ -6,6 +6,7 @@ namespace Talvane.Game.Foundation;
 public static class PlayerDataPref
 {
     private const string PlayerDataKey = "PlayerData";
+    private const string PlayerMoneyKey = "PlayerMoney";
 
     public static event Action<int> onMoneyChanged
     {
@@ -35,10 +36,10 @@ public static class PlayerDataPref
 
     public static int PlayerMoney
     {
-        get => PlayerPrefHelper.GetInt("PlayerMoney", 1_000_000);
+        get => PlayerPrefHelper.GetInt(PlayerMoneyKey, 1_000_000);
         set
         {
-            PlayerPrefHelper.SetInt("PlayerMoney", value);
+            PlayerPrefHelper.SetInt(PlayerMoneyKey, value);
             State.MoneyChanged.SafeInvoke(value);
         }
     }
@@ -109,6 +110,13 @@ public static class PlayerDataPref
     }
 
     private static RunState State => World.Local<RunState>();
+
+    /// <summary>Adds to the money, which stops at its largest value instead of wrapping round to a debt.</summary>
+    public static void AddMoney(int amount) =>
+        PlayerMoney = (int)Math.Clamp((long)PlayerMoney + amount, int.MinValue, int.MaxValue);
+
+    /// <summary>A save that says the player owes money is damaged, as one whose amount does not fit is.</summary>
+    public static void RejectDebtInSaves() => Preferences.Require(PlayerMoneyKey, money => money >= 0);
 
     public static void AddExperience(float xp) => TotalExp += xp;
 

@@ -3,6 +3,8 @@ namespace Talvane.Game.Foundation;
 /// <summary>The player's options.</summary>
 public sealed class SettingsSaveEntity(string parentKey, string key) : AbstractSaveEntity(parentKey, key)
 {
+    private const float HighestQuality = 3;
+
     public float screenSensitivyX;
     public float screenSensitivyY;
 
@@ -47,13 +49,13 @@ public sealed class SettingsSaveEntity(string parentKey, string key) : AbstractS
 
     protected override void LoadData()
     {
-        screenSensitivyX = GetFloat("screenSensitivyX", 0.38f);
-        screenSensitivyY = GetFloat("screenSensitivyY", 0.38f);
-        sightSetting = GetFloat("sightSetting", 1f);
-        soundVolume = GetFloat("soundVolume", 1f);
-        musicVolume = GetFloat("musicVolume", 0.35f);
-        graphicQuality = GetFloat("graphicQuality", 1f);
-        memoryRam = GetFloat("memoryRam", 1024f);
+        screenSensitivyX = GetFloat("screenSensitivyX", 0.38f, 0, 1);
+        screenSensitivyY = GetFloat("screenSensitivyY", 0.38f, 0, 1);
+        sightSetting = GetFloat("sightSetting", 1f, 0, 1);
+        soundVolume = GetFloat("soundVolume", 1f, 0, 1);
+        musicVolume = GetFloat("musicVolume", 0.35f, 0, 1);
+        graphicQuality = GetFloat("graphicQuality", 1f, 0, HighestQuality);
+        memoryRam = GetFloat("memoryRam", 1024f, 0, float.MaxValue);
         firstLaunch = GetBool("firstLaunch");
     }
 }

@@ -39,7 +39,7 @@ public sealed class RewardManager : Component
 
     public void AssignQuestReward(Quest quest)
     {
-        PlayerDataPref.PlayerMoney += quest.Settings.FinishReward.Amount;
+        PlayerDataPref.AddMoney(quest.Settings.FinishReward.Amount);
         playerSave.Save(includeChildren: true);
     }
 

@@ -18,9 +18,14 @@ public sealed class CheckInternetScene : Component
     {
         popupRetry.SetActive(false);
         if (Connectivity.IsReachable)
+        {
             StartRoutine(Ping());
+        }
         else
+        {
+            Log.Warning("The connection was not checked, since no network can be reached.");
             NoInternet();
+        }
     }
 
     public void OnStartCheck() => Check();

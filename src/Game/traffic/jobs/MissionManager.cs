@@ -108,7 +108,7 @@ public sealed class MissionManager : Component
     {
         if (rewards <= 0)
             return;
-        PlayerDataPref.PlayerMoney += rewards;
+        PlayerDataPref.AddMoney(rewards);
         playerSave.Save();
     }
 

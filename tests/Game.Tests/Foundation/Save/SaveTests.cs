@@ -1,4 +1,5 @@
 using System.Globalization;
+using Talvane.Content;
 using Talvane.Game.Character;
 using Talvane.Game.Shell;
 
@@ -123,5 +124,72 @@ public sealed class SaveTests : GameTest
         {
             CultureInfo.CurrentCulture = before;
         }
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 3, 500, int.MaxValue)]
+    [InlineData(100, 500, 600)]
+    [InlineData(100, -30, 70)]
+    public void MoneyStopsAtItsLargestValueInsteadOfWrapping(int money, int gain, int expected)
+    {
+        PlayerDataPref.PlayerMoney = money;
+        int heard = 0;
+        PlayerDataPref.onMoneyChanged += told => heard = told;
+
+        PlayerDataPref.AddMoney(gain);
+
+        Assert.Equal((expected, expected), (PlayerDataPref.PlayerMoney, heard));
+    }
+
+    [Fact]
+    public void ASaveInWhichThePlayerOwesMoneyIsDamagedAndTheLastGoodOneIsUsed()
+    {
+        using var folder = new TemporaryFolder();
+        foreach (int money in new[] { 300, -5 })
+        {
+            OpenWorld(folder);
+            Preferences.SetInt("PlayerMoney", money);
+            World.Local<PreferenceStore>().Flush();
+        }
+
+        OpenWorld(folder);
+        GameContent.Install();
+
+        Assert.Equal(300, PlayerDataPref.PlayerMoney);
+        Assert.True(File.Exists(folder.PathOf("prefs.damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("sightSetting", float.NaN, 1f)]
+    [InlineData("screenSensitivyX", float.PositiveInfinity, 0.38f)]
+    [InlineData("screenSensitivyY", -0.5f, 0.38f)]
+    [InlineData("soundVolume", 7f, 1f)]
+    [InlineData("musicVolume", float.NegativeInfinity, 0.35f)]
+    [InlineData("graphicQuality", 4f, 1f)]
+    [InlineData("memoryRam", float.NaN, 1024f)]
+    public void ASettingThatIsNoNumberOrOutOfBoundsLoadsAsItsDefaultOnceAndIsNotSavedBack(
+        string name,
+        float stored,
+        float usual
+    )
+    {
+        string key = $"SaveRoot>settingsSave|Param:{name}";
+        Preferences.SetFloat(key, stored);
+
+        for (int scene = 0; scene < 2; scene++)
+        {
+            var settings = new SettingsSaveEntity("SaveRoot", "settingsSave");
+            settings.Load();
+            settings.Save();
+            Assert.Equal(usual, Preferences.GetFloat(key));
+        }
+
+        Assert.Single(Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(name));
+    }
+
+    private void OpenWorld(TemporaryFolder folder)
+    {
+        BeginWorld();
+        World.Local<PreferenceStore>().Open(new PreferenceFile(folder.PathOf("prefs")));
     }
 }
