@@ -59,10 +59,9 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
     }
 
     /// <summary>Plays by the wall clock, on the window's own keyboard and mouse, as the game itself does.</summary>
-    public void PlayInRealTime(TimeSpan length)
+    public void PlayInRealTime(CancellationToken stop)
     {
-        using var stop = new CancellationTokenSource(length);
-        RealTimeLoop.Play(Run, host, stop.Token);
+        RealTimeLoop.Play(Run, host, stop);
         Errors.FailOnUnexpected();
     }
 

@@ -74,14 +74,14 @@ public abstract class Scenario
     public void EraseSaves() => playthrough.EraseSaves();
 
     /// <summary>
-    /// Leaves the game to the window's own keyboard and mouse for a while, at the pace of the wall clock. Draws every
-    /// frame from then on.
+    /// Leaves the game to the window's own keyboard and mouse until told to stop, at the pace of the wall clock. Draws
+    /// every frame from then on.
     /// </summary>
-    public void PlayInRealTime(float seconds)
+    public void PlayInRealTime(CancellationToken stop)
     {
         if (!HasWindow)
             throw new ScenarioFailedException("only a window has a keyboard and mouse of its own: add --window");
-        playthrough.PlayInRealTime(TimeSpan.FromSeconds(seconds));
+        playthrough.PlayInRealTime(stop);
     }
 
     /// <summary>Minimises the window for a while.</summary>

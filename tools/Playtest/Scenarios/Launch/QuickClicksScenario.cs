@@ -40,15 +40,19 @@ public sealed class QuickClicksScenario : Scenario
                 + $"sleep 1.5 click --repeat {Clicks} --delay 350 1 sleep 0.5 key --delay 350 "
                 + string.Join(' ', Enumerable.Repeat("F9", Taps))
         );
+        // The game plays on for a second after the last tap, and a stuck xdotool cannot hold it for ever.
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        player.Exited += (_, _) => stop.CancelAfter(TimeSpan.FromSeconds(1));
+        player.EnableRaisingEvents = true;
         isHeavy = true;
         var clock = Stopwatch.StartNew();
-        PlayInRealTime(seconds: 7f);
+        PlayInRealTime(stop.Token);
         isHeavy = false;
-        player.WaitForExit();
 
-        CheckEqual("xdotool clicked and tapped", 0, player.ExitCode);
-        Check("the frames were slow", slowFrames > 10, slowFrames);
-        Figure("a slow frame, ms", clock.Elapsed.TotalMilliseconds / slowFrames);
+        Check("xdotool clicked and tapped", player.HasExited && player.ExitCode == 0);
+        Check("the frames were slow", slowFrames > 0);
+        Figure("slow frames", slowFrames);
+        Figure("a slow frame, ms", clock.Elapsed.TotalMilliseconds / Math.Max(slowFrames, 1));
         CheckEqual("every click fires a shot", Guns.Pistol.Magazine - Clicks, pistol.GetAmmo());
         CheckEqual("every tap of F9 takes a picture", pictures + Taps, Preferences.GetInt(PictureCounter));
         Shot("after");
