@@ -57,7 +57,7 @@ public static class GameplayScene
         Garages.AddTo(city.Plan);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start, hud.GamePanel.Require<UiRect>());
-        SeaWater.AddTo(city);
+        Sea.AddTo(city);
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);
         CityQuests.AddTo(services, city, hud);

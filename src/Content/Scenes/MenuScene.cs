@@ -5,6 +5,7 @@ using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
+using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 
 namespace Talvane.Content.Scenes;

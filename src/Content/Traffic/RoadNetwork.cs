@@ -18,6 +18,9 @@ public sealed class RoadNetwork
     private const float StraightEntrySpeed = 5.6f;
     private const float TurnEntrySpeed = 7.4f;
 
+    /// <summary>Seconds between two turns of the order of precedence at the junctions.</summary>
+    public const float PrecedencePeriod = 12f;
+
     /// <summary>Under the road, where no shot or ray can meet it.</summary>
     private const float MarkerDepth = 3f;
 
@@ -28,7 +31,7 @@ public sealed class RoadNetwork
     public RoadNetwork(CityPlan plan)
     {
         root.Add<RoadsContainer>();
-        rota = root.Add<PrecedenceRota>();
+        rota = root.Add(new PrecedenceRota { period = PrecedencePeriod });
         plan.Roads.ForEach(AddStreet);
         plan.Junctions.ForEach(AddJunction);
     }

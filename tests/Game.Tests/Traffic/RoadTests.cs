@@ -59,7 +59,7 @@ public sealed class RoadTests : WorldTest
         TrafficRoute side = Scene.FindAll<TrafficRoute>().First(turn => turn.noWaiterRoutes.Length > 0);
         TrafficRoute main = side.noWaiterRoutes[0];
 
-        RunSeconds(PrecedenceRota.Period + 1f);
+        RunSeconds(RoadNetwork.PrecedencePeriod + 1f);
 
         Assert.Contains(side, main.noWaiterRoutes);
         Assert.DoesNotContain(main, side.noWaiterRoutes);
@@ -67,7 +67,7 @@ public sealed class RoadTests : WorldTest
 
     [Theory]
     [InlineData(0f)]
-    [InlineData(PrecedenceRota.Period + 1f)]
+    [InlineData(RoadNetwork.PrecedencePeriod + 1f)]
     public void EveryLaneOfTheCityLeadsOnAndNoneCanWaitForItself(float seconds)
     {
         Scene.Build(() => _ = new RoadNetwork(CityPlan.Default));

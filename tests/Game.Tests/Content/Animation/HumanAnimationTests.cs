@@ -123,10 +123,25 @@ public sealed class HumanAnimationTests(ITestOutputHelper output) : WorldTest
         foreach (AnimationClip clip in ClipCatalogue.All)
         {
             Animator human = Human(AnimatorGraph.Playing(clip));
-            for (int i = 0; i < 12; i++)
+            float played = 0f;
+            for (int i = 0; i < 11; i++)
+            {
                 human.Evaluate(clip.Length / 11f);
+                played = MathF.Max(played, human.CurrentState().NormalizedTime);
+                foreach (HumanBone bone in Enum.GetValues<HumanBone>())
+                {
+                    if (human.GetBone(bone) is { } joint)
+                        Assert.True(IsWhole(joint.Position) && IsWhole(joint.Rotation), $"{clip.Name}: {bone}");
+                }
+            }
+            Assert.True(played > 0.95f, $"{clip.Name} stopped at {played:0.00} of its length.");
         }
     }
+
+    private static bool IsWhole(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    private static bool IsWhole(Quaternion q) =>
+        float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
     private static Animator Human(AnimatorGraph graph)
     {

@@ -24,13 +24,19 @@ public sealed class ShopTests : CityTest
         Assert.Equal("Buy $3,200", view.GetInChildren<BuyShopItemButton>()!.label.text);
     }
 
-    [Theory]
-    [InlineData(GunType.Pistol)]
-    [InlineData(GunType.Unknown)]
-    public void SelectingIsRefusedQuietly(GunType type)
+    [Fact]
+    public void SelectingIsRefusedQuietlyInTheGunShopAndGrantedInTheSkateShop()
     {
-        Item(type).OnSelect += _ => Assert.Fail("Nothing in the gun shop can be selected.");
-        Item(type).Select();
+        AbstractShopItem[] items = [Item(GunType.Pistol), Item(GunType.Unknown), Scene.Find<SkateShopItem>()!];
+        List<AbstractShopItem> selected = [];
+        foreach (AbstractShopItem item in items)
+        {
+            item.OnSelect += selected.Add;
+            item.Select();
+        }
+
+        Assert.Equal([items[2]], selected);
+        Assert.All(items, static item => Assert.False(item.IsSelected()));
     }
 
     [Fact]

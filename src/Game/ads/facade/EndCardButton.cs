@@ -1,7 +1,6 @@
-using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 
-namespace Talvane.Content.Ads;
+namespace Talvane.Game.Ads;
 
 /// <summary>Asks for the menu's end card, which goes when the button does. It is faded while there are no ads.</summary>
 public sealed class EndCardButton : Component

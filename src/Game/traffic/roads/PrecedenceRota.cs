@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
-using Talvane.Game.Traffic;
 
-namespace Talvane.Content.Traffic;
+namespace Talvane.Game.Traffic;
 
 /// <summary>
 /// Turns the order of precedence at every junction round now and then. With one fixed order, a side road never finds a
@@ -9,7 +8,8 @@ namespace Talvane.Content.Traffic;
 /// </summary>
 public sealed class PrecedenceRota : Component
 {
-    public const float Period = 12f;
+    /// <summary>Seconds between two turns of the order.</summary>
+    public float period = 12f;
 
     private readonly DurationTimer timer = new();
     private readonly List<(TrafficRoute Turn, TrafficRoute[] Outranked)> turns = [];
@@ -17,13 +17,13 @@ public sealed class PrecedenceRota : Component
     /// <param name="outranked">The rivals that give way to the turn now, and that it gives way to next.</param>
     public void Enrol(TrafficRoute turn, TrafficRoute[] outranked) => turns.Add((turn, outranked));
 
-    protected override void OnStart() => timer.Run(Period);
+    protected override void OnStart() => timer.Run(period);
 
     protected override void OnFrame()
     {
         if (!timer.Done())
             return;
-        timer.Run(Period);
+        timer.Run(period);
         foreach (ref var entry in CollectionsMarshal.AsSpan(turns))
             (entry.Turn.noWaiterRoutes, entry.Outranked) = (entry.Outranked, entry.Turn.noWaiterRoutes);
     }
