@@ -7,7 +7,7 @@ public static class SaveNotices
 {
     // Over the loading cover and the ad notices, under a full-screen ad and the consent form.
     private const int SortOrder = 1900;
-    private const float FailureWidth = 440;
+    private const float FailureWidth = 480;
 
     // Between the two rows of action buttons, and below any dialog.
     private const float NoticeBottom = 20;

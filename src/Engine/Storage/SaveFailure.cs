@@ -12,7 +12,7 @@ public static class SaveFailure
 
     public const string DiskFull = "the disk is full";
     public const string ReadOnly = "the data folder is read-only";
-    public const string FolderInTheWay = "a folder is in the way of the save file";
+    public const string FolderInTheWay = "a folder blocks the save file";
     public const string Other = "the save file cannot be written";
 
     /// <param name="files">The save's files, any of which a folder may stand in the place of.</param>

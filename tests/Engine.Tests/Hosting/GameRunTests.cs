@@ -63,21 +63,28 @@ public sealed class GameRunTests : IDisposable
         Assert.EndsWith("cannot be written.", blocked.Message);
     }
 
-    [Fact]
-    public void ARefusedStartKeepsTheLastLogAndWritesWhyIntoIt()
+    [Theory]
+    [InlineData("an unknown scene", "There is no scene 'Atlantis'")]
+    [InlineData("an unreadable save", "cannot be read")]
+    public void ARefusedStartKeepsTheLastLogAndWritesWhyIntoIt(string refusal, string reason)
     {
         StartAndLog(seed: 1, "from the last run");
+        string save = folder.PathOf("preferences.json");
+        File.Delete(save);
+        // Reading this fails with an input error, as a failing disk would.
+        if (refusal == "an unreadable save")
+            File.CreateSymbolicLink(save, "/proc/self/mem");
 
-        using (var refused = new GameRun(folder.Root, seed: 2))
+        Assert.Throws<StartupException>(() =>
         {
-            Log.Info("from the refused start");
-            Assert.Throws<StartupException>(() => refused.Start("Atlantis"));
-        }
+            using var refused = new GameRun(folder.Root, seed: 2);
+            refused.Start("Atlantis");
+        });
         string kept = File.ReadAllText(folder.PathOf("talvane.log"));
         Assert.Contains("from the last run", kept);
-        Assert.Contains("from the refused start", kept);
-        Assert.Contains("There is no scene 'Atlantis'", kept);
+        Assert.Contains(reason, kept);
 
+        File.Delete(save);
         StartAndLog(seed: 3, "from the next run");
         Assert.DoesNotContain("from the last run", File.ReadAllText(folder.PathOf("talvane.log")));
     }
