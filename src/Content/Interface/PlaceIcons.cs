@@ -32,6 +32,9 @@ public static class PlaceIcons
     public static readonly Sprite Hangar = IconArt.Draw(art =>
         art.Fill("M2 20.5V14a10 10 0 0 1 20 0v6.5z").With(VehicleIcons.Airplane, 5.5f, 7, 13, cut: true)
     );
+    public static readonly Sprite CashMachine = IconArt.Draw(art =>
+        art.Box(4, 2.5f, 16, 19, 2.5f).Cut("M7 5.5h10v6.5H7z").CutLine("M8.5 16h7", 2.2f)
+    );
     public static readonly Sprite Dumpster = IconArt.Draw(art =>
         art.Fill("M2.5 10h19v9h-19z")
             .Line("M3 7.5l17.5-3", 2)

@@ -2,6 +2,7 @@ using Talvane.Content.Humans;
 using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
+using Talvane.Game.Progression;
 
 namespace Talvane.Content.Population;
 
@@ -42,6 +43,12 @@ public static class NpcTemplates
             }
         );
         mind.Add(new AggressionTracker { Ganster = sheet.Role == NpcRole.Gangster });
+        if (sheet.Role is NpcRole.Gangster or NpcRole.Policeman)
+        {
+            ChecklistTally.Kind kind =
+                sheet.Role == NpcRole.Gangster ? ChecklistTally.Kind.Gangster : ChecklistTally.Kind.Policeman;
+            mind.Add(new ChecklistTally { kind = kind });
+        }
         AddModules(mind, sheet, human.Voice);
     }
 

@@ -47,5 +47,6 @@ public static class CityQuests
         services.Add<QuestChime>();
         QuestMarkers.AddManager(services);
         QuestDialogs.AddTo(hud);
+        LevelChecklist.AddTo(services, hud);
     }
 }

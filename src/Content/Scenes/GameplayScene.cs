@@ -61,6 +61,7 @@ public static class GameplayScene
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);
         CityQuests.AddTo(services, city, hud);
+        CashMachines.AddTo(city.Plan, hud);
     }
 
     private static SceneObject AddServices()

@@ -33,6 +33,7 @@ public static class InterfaceSounds
 
     public static AudioClip Coin { get; } = Jingle("Coin", Instruments.Bell, step: 0.07f, 23, 28);
     public static AudioClip Denied { get; } = Jingle("Denied", Instruments.Reed, step: 0.13f, -8, -12);
+    public static AudioClip Hacked { get; } = Jingle("Hacked", Instruments.Keys, step: 0.05f, 12, 19, 24, 31, 36);
     public static AudioClip Notice { get; } = Jingle("Notice", Instruments.Mallet, step: 0.1f, 19, 24);
     public static AudioClip Checkpoint { get; } = Jingle("Checkpoint", Instruments.Bell, step: 0.06f, 12, 19, 24);
     public static AudioClip HealthPickup { get; } =

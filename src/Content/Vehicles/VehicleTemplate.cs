@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.Effects;
 using Talvane.Content.Sounds;
+using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
@@ -40,6 +41,7 @@ public sealed class VehicleTemplate
                 health = root.Add(new Health { maxHealth = maxHealth }),
             }
         );
+        root.Add(new ChecklistTally { kind = ChecklistTally.Kind.Vehicle });
     }
 
     public SceneObject Root { get; }

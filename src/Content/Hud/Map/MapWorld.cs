@@ -47,6 +47,7 @@ public sealed class MapWorld
                 objectiveIcon = Marker("Objective", MapSymbols.Objective, Vector3.Up * TargetHeight, TargetSize),
                 hangarIcon = Mark(plan, MapSymbols.Hangar)[0],
                 questProviderIcons = Mark(plan, MapSymbols.QuestGiver),
+                atmIcons = Mark(plan, MapSymbols.CashMachine),
             }
         );
     }

@@ -30,11 +30,13 @@ public sealed class MiniMap : Component
     public SceneObject objectiveIcon = null!;
     public SceneObject hangarIcon = null!;
     public SceneObject[] questProviderIcons = [];
+    public SceneObject[] atmIcons = [];
 
     private Transform playerTransform = null!;
     private Transform cameraTransform = null!;
     private Transform playerIconTransfom = null!;
     private QuestManager? questManager;
+    private ATMManager? atmManager;
     private INavigationItem? objectiveNavigation;
     private Vector3 target;
     private SceneObject? shownJobIcon;
@@ -76,6 +78,7 @@ public sealed class MiniMap : Component
         playerIconTransfom = playerIconPrefab.Instantiate().Transform;
         questManager = ServiceLocator.Get<QuestManager>();
         questManager?.QuestChanged += FollowQuest;
+        atmManager = ServiceLocator.Get<ATMManager>();
         DeactivateTargetCursor(isObjective: false);
         DeactivateTargetCursor(isObjective: true);
     }
@@ -90,6 +93,15 @@ public sealed class MiniMap : Component
         foreach (SceneObject spare in questProviderIcons.Skip(providers.Count))
             spare.SetActive(false);
         hangarIcon.SetActive(true);
+
+        ATMInteractiveObject[] terminals = atmManager?.Terminals ?? [];
+        foreach (var (icon, terminal) in atmIcons.Zip(terminals))
+        {
+            SetIconPosition(icon, terminal.Transform.Position);
+            icon.SetActive(true);
+        }
+        foreach (SceneObject spare in atmIcons.Skip(terminals.Length))
+            spare.SetActive(false);
     }
 
     protected override void OnDestroy() => questManager?.QuestChanged -= FollowQuest;

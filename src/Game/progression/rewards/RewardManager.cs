@@ -1,10 +1,13 @@
+using Talvane.Game.Ads;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Progression;
 
-/// <summary>The scene service that pays out: a quest's money, and after a respawn the lost items, a gun or a vehicle.</summary>
+/// <summary>
+/// The scene service that pays out: a quest's money, a hack's, and after a respawn the lost items, a gun or a vehicle.
+/// </summary>
 public sealed class RewardManager : Component
 {
     public const int LostItems = 0;
@@ -33,6 +36,9 @@ public sealed class RewardManager : Component
     private PlayerSaveEntity playerSave = null!;
     private GunPrefabsScriptableObject gunPrefabs = null!;
     private VehicleSpawner vehicleSpawner = null!;
+    private Pauser pauser = null!;
+    private int hackingReward;
+    private int m_hackcount = 1;
 
     /// <summary>A line for each thing obtained since the last respawn.</summary>
     public IReadOnlyList<string> Rewards => rewards;
@@ -41,6 +47,14 @@ public sealed class RewardManager : Component
     {
         PlayerDataPref.AddMoney(quest.Settings.FinishReward.Amount);
         playerSave.Save(includeChildren: true);
+    }
+
+    /// <summary>Shows what a hack has taken, and pays it once the panel closes: multiplied, after a video.</summary>
+    public void AssignHackingReward(int reward, int hackcount)
+    {
+        (hackingReward, m_hackcount) = (reward, hackcount);
+        var panel = pauser.PauseWithDialog(PanelType.HackingResult) as HackingResultPanel;
+        panel?.Show(reward, CallAdsManager.RewardedIsReady(), OnHackingResultPanelClosed, hackcount);
     }
 
     /// <summary>Gives <see cref="LostItems"/>, <see cref="RandomGun"/> or <see cref="LostItemsAndVehicle"/>.</summary>
@@ -119,6 +133,16 @@ public sealed class RewardManager : Component
         playerSave = ServiceLocator.Require<SaveEntities>().PlayerSave;
         gunPrefabs = ServiceLocator.Require<PrefabsContainer>().gunPrefabs;
         vehicleSpawner = ServiceLocator.Require<VehicleSpawner>();
+        pauser = ServiceLocator.Require<Pauser>();
+    }
+
+    private void OnHackingResultPanelClosed(HackingResultPanel.Result result)
+    {
+        pauser.Resume();
+        PlayerDataPref.PlayerMoney +=
+            result == HackingResultPanel.Result.WatchAd ? hackingReward * (m_hackcount + 1) : hackingReward;
+        playerSave.Save(includeChildren: true);
+        hackingReward = 0;
     }
 
     private void AssignRandomVehicle()
