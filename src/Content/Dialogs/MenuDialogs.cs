@@ -16,7 +16,9 @@ public static class MenuDialogs
         host.Add<MenuMusic>();
         UiRect main = canvas.FullScreenPanel(PanelType.MainMenu);
         main.Owner.SetActive(true);
-        OptionsScreen.AddTo(canvas, host, camera.Owner.Add<PlayerCamera>()).Opens(PanelType.MainMenu);
+        OptionsScreen
+            .AddTo(canvas, host, camera.Owner.Get<PlayerCamera>() ?? camera.Owner.Add<PlayerCamera>())
+            .Opens(PanelType.MainMenu);
         AddExit(canvas);
 
         // Last, so that the options start first.

@@ -47,13 +47,19 @@ public sealed class ActionBar
         UiRect rockets = AddRockets(weapons);
         Throw = AddGrenades(weapons);
         gui.aimButton = weapons.ActionButton(KeyTable.Aim).Owner;
+        UiRect dogs = Group(weapons, "Dogs");
+        DogAttack = dogs.ActionButton(KeyTable.DogAttack).Owner;
+        DogAttack.SetActive(false);
 
         OnFootPrompts = AddPrompts(shared);
-        OnFoot = [running.Owner, attack, Smash.Owner, rockets.Owner, OnFootPrompts.Owner];
+        OnFoot = [running.Owner, attack, Smash.Owner, rockets.Owner, dogs.Owner, OnFootPrompts.Owner];
         Powers = [gui.magicButton, gui.magicShieldButton, gui.laserButton];
     }
 
     public SmashButton Smash { get; }
+
+    /// <summary>Sends the dogs; shown while he has some.</summary>
+    internal SceneObject DogAttack { get; }
     internal UiRect OnFootPrompts { get; }
     internal SceneObject Throw { get; }
 

@@ -65,6 +65,7 @@ public sealed class GameplayHud
             new GamePanel
             {
                 grenadeButton = Actions.Throw,
+                dogAttackButton = Actions.DogAttack,
                 startShopingButton = AddPrompt(KeyTable.Shop).Owner,
                 garageDoorsButton = AddPrompt(KeyTable.GarageDoors).Owner,
                 btSkillBlock = Actions.Smash.Block.Owner,

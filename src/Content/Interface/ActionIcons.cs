@@ -8,6 +8,13 @@ public static class ActionIcons
             .Fill("M5 11h15v3.5L17 19v2.5H8.5V19L4 15z")
             .CutLine("M3.5 11.7h8.5a2 2 0 0 1 0 4h-2M8.55 4v7.5M12.65 4v7.5M16.7 4v7.5", 0.9f)
     );
+    public static readonly Sprite Paw = IconArt.Draw(art =>
+        art.Fill("M7 16.5c0-3.2 2.4-5.5 5-5.5s5 2.3 5 5.5c0 2.6-2.2 3.9-5 3.2-2.8.7-5-.6-5-3.2z")
+            .Dot(4.8f, 10.6f, 2f)
+            .Dot(9f, 6.2f, 2.2f)
+            .Dot(15f, 6.2f, 2.2f)
+            .Dot(19.2f, 10.6f, 2f)
+    );
     public static readonly Sprite Kick = IconArt.Draw(art =>
         art.Dot(5.5f, 4.8f, 2.3f)
             .Line("M7 8.5l3.5 5", 3.4f)

@@ -75,6 +75,7 @@ public static class KeyTable
     public static readonly ControlBinding Magic = new("btnMagicAttack", "Magic", ActionIcons.Magic, Key.Z);
     public static readonly ControlBinding MagicShield = new("btnMagicShield", "Shield", ActionIcons.Shield, Key.X);
     public static readonly ControlBinding Laser = new("oci", "Laser", ActionIcons.Laser, Key.V);
+    public static readonly ControlBinding DogAttack = new("DogAttackButton", "Sic", ActionIcons.Paw, Key.H);
     public static readonly ControlBinding Smash = new("SmashButton", "Smash", ActionIcons.Blast, PlayerSkills.SmashKey);
 
     // Driving.

@@ -16,6 +16,7 @@ public static class CityRespawn
         services.Add<RewardManager>();
         DefeatBanners.AddTo(hud.Panels);
         RespawnDialog.AddTo(hud.Panels);
+        Dogs.DogScreens.AddRevive(hud.Panels);
         RewardSelectionDialog.AddTo(hud.Panels);
     }
 

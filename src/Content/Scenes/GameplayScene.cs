@@ -2,6 +2,7 @@ using Talvane.Content.Cameras;
 using Talvane.Content.City;
 using Talvane.Content.Clothes;
 using Talvane.Content.Dialogs;
+using Talvane.Content.Dogs;
 using Talvane.Content.Fighting;
 using Talvane.Content.Hud;
 using Talvane.Content.Items;
@@ -36,6 +37,7 @@ public static class GameplayScene
         SceneObject services = AddServices();
         FightKit.AddServices();
         PlayerCreator creator = PlayerServices.AddCreator(start, isGamePlay: true);
+        creator.companions = DogSpots.Companions;
         SceneObject camera = MainCamera.Behind(start);
         var hud = new GameplayHud(city.Plan);
         hud.Actions.Smash.LendTo(creator, hud.Shared.Owner, camera);

@@ -1,11 +1,14 @@
 using Talvane.Content.Ads;
+using Talvane.Content.Cameras;
 using Talvane.Content.Dialogs;
+using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
 using Talvane.Game.Ads;
+using Talvane.Game.Ai;
 using Talvane.Game.Shell;
 
 namespace Talvane.Content.Scenes;
@@ -18,15 +21,24 @@ public static class MenuScene
 
     public static void Build()
     {
-        SaveServices.AddTo(new SceneObject("Services"));
+        var services = new SceneObject("Services");
+        SaveServices.AddTo(services);
+        services.Add<SmartPooler>();
         LoadingCover.Add(coversStart: true);
-        Camera camera = AddCamera();
+        Camera camera = MainCamera.Add(Hideout.ViewPoint, followsPlayer: false).Require<Camera>();
         Hideout.Light(camera);
-        Transform turntable = Hideout.AddTurntable(Hideout.Build());
+        SceneObject room = Hideout.Build();
+        Transform turntable = Hideout.AddTurntable(room);
         SceneObject hero = turntable.Owner.AddPoint("Hero", Vector3.Up * Hideout.TurntableHeight, yaw: 195f).Owner;
+        // The shop hides him while it shows the dogs.
+        hero.Tag = Tags.Player;
+        Transform stand = AddDogStand(room, camera);
+        DogSpots.AddShowcase(services, stand);
 
         var menu = new SceneObject("Menu");
-        UiRect canvas = MenuDialogs.AddTo(menu.AddCanvas(), camera);
+        UiRect root = menu.AddCanvas();
+        UiRect canvas = MenuDialogs.AddTo(root, camera);
+        DogScreens.AddShop(root, stand);
         menu.Add(
             new GarageDiskRotator
             {
@@ -47,11 +59,18 @@ public static class MenuScene
         garage.shop = WeaponScreen.Build(canvas, garage);
     }
 
-    private static Camera AddCamera()
+    /// <summary>A small turntable to the left of the hero's, and the view of it that the dog shop takes.</summary>
+    private static Transform AddDogStand(SceneObject room, Camera camera)
     {
-        var camera = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        camera.Transform.Pose = Hideout.ViewPoint;
-        return camera.Add<Camera>();
+        Transform disc = Hideout.AddTurntable(room);
+        disc.Owner.Name = "Dog stand";
+        disc.LocalPosition = new Vector3(-5.2f, 0f, 2.6f);
+        disc.LocalScale = new Vector3(0.62f, 1f, 0.62f);
+        // Back and to the right, so that the dog stands between the arrows, left of the shop's panel.
+        Transform view = room.AddPoint("Dog shop view", new Vector3(-4.45f, 1.15f, -0.75f));
+        view.LocalRotation = Quaternion.Euler(11f, -3f, 0f);
+        camera.Require<DogShopCamera>().initPosition = view;
+        return room.AddPoint("Dog on show", new Vector3(-5.2f, Hideout.TurntableHeight, 2.6f), yaw: 130f);
     }
 
     private static SceneObject AddMainScreen(UiRect canvas, GarageController garage)
@@ -62,7 +81,7 @@ public static class MenuScene
             new MoneyTxtUpdate { tmp = WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
         );
 
-        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -40, 300, 440));
+        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -14, 300, 500));
         list.Button("Play", "Play", At.Line(68), ButtonStyle.Primary, Icons.Play, Key.Enter)
             .Bind(garage, target => target.Play());
         list.Button("Characters", "Characters", At.Line(), icon: Icons.Person)
@@ -73,6 +92,7 @@ public static class MenuScene
         list.Button("Weapons", "Weapons", At.Line(), icon: ActionIcons.Pistol)
             .Silent()
             .Bind(garage, target => target.ShowWeaponPanel());
+        list.Button("Dogs", "Dogs", At.Line(), icon: ActionIcons.Paw).Runs(new DogShopButton(), shop => shop.OnClick());
         list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
         list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Runs(new EndCardButton(), tip => tip.OnClick());
         list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Runs(new quitButton(), button => button.quit());

@@ -1,3 +1,4 @@
+using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Quests;
 using Talvane.Game.Vehicles;
@@ -36,7 +37,7 @@ public static class GameAssets
             () => new GameSettings { ControlMode = ControlMode.touch, VehicleIcons = VehicleButtonIcons }
         );
         Resources.Register(SettingsManager.QuestSettingsPath, CityQuests.Settings);
-        Resources.Register(SettingsManager.DogSettingsPath, () => new DogSettings { expTable = [0] });
+        Resources.Register(SettingsManager.DogSettingsPath, DogKennel.Settings);
         Resources.Register("Texts/en", () => ReadTexts("en"));
     }
 

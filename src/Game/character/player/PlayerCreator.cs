@@ -19,6 +19,9 @@ public sealed class PlayerCreator : SingletonMono<PlayerCreator>
     public SceneObject? playerControl;
     public Transform? mainCameraInner;
 
+    /// <summary>Made below the player in the city: whatever goes about with him, such as his dogs.</summary>
+    public SceneObject? companions;
+
     /// <summary>Set in the gameplay scene only.</summary>
     [RunTime]
     public PlayerController? playerController;
@@ -32,6 +35,8 @@ public sealed class PlayerCreator : SingletonMono<PlayerCreator>
         if (!isGamePlay)
             return;
         ConnectSkills(player.GetComponentSafe<PlayerSkills>());
+        if (companions.Exists())
+            companions.Instantiate(player.Transform);
         playerController = player.GetComponentSafe<PlayerController>();
     }
 

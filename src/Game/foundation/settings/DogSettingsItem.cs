@@ -3,6 +3,8 @@ namespace Talvane.Game.Foundation;
 /// <summary>One companion dog. Its health, size and bite run from the minimum to the maximum with its level.</summary>
 public sealed class DogSettingsItem : SettingsItem
 {
+    /// <summary>The dog's template, with its <c>Dog</c> component.</summary>
+    public SceneObject prefab = null!;
     public string name = "Dog";
     public int price;
     public float minHealth = 100f;
@@ -19,6 +21,7 @@ public sealed class DogSettingsItem : SettingsItem
     public float minDamage = 50f;
     public float maxDamage = 100f;
 
+    public SceneObject Prefab => prefab;
     public string Name => name;
     public int Price => price;
     public float MinHealth => minHealth;

@@ -21,6 +21,9 @@ public sealed class CombatScenario : Scenario
         new ThrowablesCase(this, range).Play();
 
         var street = new CrimeScene(this);
+        // A dog that runs after him as he is placed would take the rockets meant for the riders.
+        this.LeaveTheDogsAtHome();
+        this.LaunchCity();
         new RocketRidersCase(street).Play();
         new StreetFightsCase(street).Play();
 

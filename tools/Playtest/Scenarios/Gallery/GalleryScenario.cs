@@ -16,6 +16,7 @@ public sealed class GalleryScenario : Scenario
     protected override void Play()
     {
         this.ShowPeople();
+        this.ShowDogs();
         ShowCars();
         ShowRides();
         ShowFarRides();

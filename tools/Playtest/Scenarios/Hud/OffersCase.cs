@@ -10,7 +10,9 @@ namespace Talvane.Playtest;
 internal sealed class OffersCase(Scenario scenario)
 {
     private static readonly ControlBinding[] Powers = [Magic, KeyTable.MagicShield, Laser, Fly];
-    private static readonly ControlBinding[] OnFoot = [.. Powers, Attack, Jump, Sprint, Rope, Smash];
+
+    // A new player has a dog, which he can send.
+    private static readonly ControlBinding[] OnFoot = [.. Powers, Attack, Jump, Sprint, Rope, Smash, DogAttack];
     private static readonly ControlBinding[] InTheAir = [.. Powers, FlyUp, FlyDown];
     private static readonly ControlBinding[] Driving = [Forward, Reverse, SteerLeft, SteerRight, Vehicle];
 

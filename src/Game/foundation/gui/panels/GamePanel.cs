@@ -1,4 +1,5 @@
 using Talvane.Game.Ads;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
 using Talvane.Game.Shell;
@@ -20,6 +21,9 @@ public sealed class GamePanel : AbstractPanel
     /// <summary>Covers the skill's button until a video has been watched.</summary>
     public SceneObject btSkillBlock = null!;
     public SceneObject garageDoorsButton = null!;
+
+    /// <summary>Sends the dogs at whom the hero looks; shown while he has dogs out.</summary>
+    public SceneObject? dogAttackButton;
 
     // Each is the zone of its kind that the player entered last.
     [RunTime]
@@ -81,7 +85,11 @@ public sealed class GamePanel : AbstractPanel
         sharedGui.Show(SharedGuiType.MiniMap, SharedGuiType.PauseButton, LeftJoystick, Crosshair, MissionText);
         sharedGui.ShowPlayerStats(true);
         sharedGui.Show(SharedGuiType.HitIndicator, QuestInfo, FlyButton, SwitchGrenadeButton, GrenadeButton);
+        SetDogAttackButton();
     }
+
+    public void SetDogAttackButton() =>
+        dogAttackButton?.SetActive(ServiceLocator.Get<DogManager>() is { Dogs.Count: > 0 });
 
     protected override void OnFrame()
     {

@@ -1,0 +1,223 @@
+using Talvane.Content.Dogs;
+using Talvane.Content.Interface;
+using Talvane.Content.Population;
+using Talvane.Content.Scenes;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>Buys two dogs in the menu and takes them into the city, where they follow, fight, level up and die.</summary>
+public sealed class DogsScenario : Scenario
+{
+    private const string Bought = "rusty";
+    private const string Second = "shadow";
+
+    public override string Summary =>
+        "Buys and equips two dogs, which follow, bite, level up, wait by the car and die, and are saved so.";
+
+    private static DogManager Manager => ServiceLocator.Require<DogManager>();
+    private static PlayerSaveEntity Save => ServiceLocator.Require<SaveEntities>().PlayerSave;
+
+    private static Dog DogOf(string id) => Manager.Dogs.First(dog => dog.Settings.ID == id);
+
+    protected override void Play()
+    {
+        Launch(MenuScene.Name);
+        this.ReachMenu();
+        Shop();
+        this.PlayFromMenu();
+        CheckEqual("the dogs in the city", 2, Manager.Dogs.Count);
+        Follow();
+        Defend();
+        SendIn();
+        Drive();
+        int level = DogOf(Bought).Level;
+        Die();
+
+        Restart();
+        this.ReachMenu();
+        this.PlayFromMenu();
+        Pass(1f);
+        Shot("relaunched");
+        CheckEqual("the slots after a relaunch", DogSlot.Primary, DogOf(Bought).Slot);
+        CheckEqual("and the other's", DogSlot.Secondary, DogOf(Second).Slot);
+        CheckEqual("the level", level, DogOf(Bought).Level);
+        Check("the dead dog stays dead", !DogOf(Second).IsAlive && !DogOf(Second).IsSpawned);
+        Check("the other is out", DogOf(Bought).IsAlive && DogOf(Bought).IsSpawned);
+    }
+
+    private DogShopPanel Panel => (DogShopPanel)ServiceLocator.Require<PanelsManager>().ActivePanel!;
+
+    private void Shop()
+    {
+        this.Click("Dogs");
+        Pass(0.5f);
+        Check("the dog shop opens", this.IsOpen(PanelType.DogShop));
+        HashSet<string> seen = [];
+        string first = Panel.SelectedDog.Settings.ID;
+        for (int i = 0; i < DogKennel.All.Count; i++)
+        {
+            seen.Add(Panel.SelectedDog.Settings.ID);
+            Check("the dog on show stands on the stand", Panel.SelectedDog.Owner.IsActive);
+            Shot($"shop-{Panel.SelectedDog.Settings.ID}");
+            this.Click("Next");
+            Pass(0.3f);
+        }
+        Check(
+            "every dog is shown, and the last leads to the first",
+            seen.Count == DogKennel.All.Count && Panel.SelectedDog.Settings.ID == first,
+            seen.Count
+        );
+        Buy(Bought, DogSlot.Primary);
+        Buy(Second, DogSlot.Secondary);
+        CheckEqual("the first dog has given up its place", DogSlot.None, Save.GetDogSave(DogKennel.DefaultDogID)!.Slot);
+        this.Click("Back");
+        Pass(0.3f);
+        Check("back at the menu", this.CanClick("Play"));
+    }
+
+    private void Buy(string id, DogSlot slot)
+    {
+        while (Panel.SelectedDog.Settings.ID != id)
+        {
+            this.Click("Next");
+            Pass(0.2f);
+        }
+        int money = PlayerDataPref.PlayerMoney;
+        CheckEqual($"{id} is for sale", DogShopPanel.State.Buy, Panel.DogState);
+        this.Click("Action");
+        Pass(0.2f);
+        CheckEqual($"{id} is paid for", money - Panel.SelectedDog.Settings.Price, PlayerDataPref.PlayerMoney);
+        CheckEqual($"{id} can be equipped", DogShopPanel.State.Equip, Panel.DogState);
+        this.Click("Action");
+        Pass(0.3f);
+        Shot($"equip-{id}");
+        this.Click($"{slot}");
+        Pass(0.3f);
+        CheckEqual($"{id} takes its place", slot, Save.GetDogSave(id)!.Slot);
+        CheckEqual($"and can be unequipped", DogShopPanel.State.Unequip, Panel.DogState);
+    }
+
+    private void Follow()
+    {
+        Pass(1f);
+        Check("both are out", Manager.Dogs.All(dog => dog.IsSpawned && dog.Owner.IsActive));
+        Check("the attack button shows", this.Offers(KeyTable.DogAttack));
+        Hold(Key.W, 4f);
+        Shot("walking");
+        Hold(KeyTable.Sprint.Keys[0]);
+        Hold(Key.W, 4f);
+        Shot("sprinting");
+        Release(KeyTable.Sprint.Keys[0]);
+        Pass(3f);
+        foreach (Dog dog in Manager.Dogs)
+        {
+            float off = Vector3.Distance(dog.Position, dog.Spot.Position);
+            Figure($"{dog.Settings.ID} from its spot after the run, m", off);
+            Check($"{dog.Settings.ID} keeps up", off < 3.5f, off);
+        }
+    }
+
+    private void Defend()
+    {
+        NpcSheet brawler = Npcs.Gang[0] with { Guns = [] };
+        AITransitions person = this.SpawnPerson(brawler, new Vector3(0f, 0f, 4f));
+        Health foe = person.ComponentsRoot.Require<Health>();
+        bool bitten = false;
+        foe.OnDamage += (_, type, _) => bitten |= type == DamageTypes.Bite;
+        foe.ApplyDamage(1f, DamageTypes.Punch, this.Hero.PlayerObject);
+        Within(8f, "the passer-by punches the hero", () => this.Hero.Health.AttackedRecently(0.2f));
+        Within(
+            8f,
+            "the dogs go for him",
+            () => Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == foe.Owner)
+        );
+        Within(10f, "and bite him", () => bitten);
+        Shot("defending");
+        Within(30f, "he goes down", foe.Dead);
+        Pass(1f);
+    }
+
+    private void SendIn()
+    {
+        for (int kill = 0; kill < 2; kill++)
+        {
+            Health dummy = this.SpawnDummy(new Vector3(kill == 0 ? -4f : 4f, 0f, 2f), maxHealth: 60f);
+            Pass(0.5f);
+            this.AimAt(dummy.Transform.Position + Vector3.Up);
+            Press(KeyTable.DogAttack.Keys[0]);
+            Pass(0.2f);
+            Check(
+                "the dogs are sent at whom he aims at",
+                Manager.Dogs.Any(dog => dog.AIController.DogTargets.Target == dummy.Owner)
+            );
+            Within(
+                20f,
+                "they bring him down",
+                dummy.Dead,
+                () =>
+                    string.Join(
+                        ", ",
+                        Manager.Dogs.Select(dog =>
+                            $"{dog.Settings.ID} {dog.AIController.StateMachine.Current?.GetType().Name} {Vector3.Distance(dog.Position, dummy.Transform.Position):0.0} m"
+                        )
+                    )
+            );
+            Shot($"sent-{kill}");
+            Pass(1f);
+        }
+        Dog biter = Manager.Dogs.MaxBy(dog => dog.SaveEntity.experience)!;
+        Figure("the biter's experience", biter.SaveEntity.experience);
+        Check("kills raise the experience", biter.SaveEntity.experience >= 100, biter.SaveEntity.experience);
+        Check("and the level", biter.Level >= 1 && biter.SaveEntity.level == biter.Level, biter.Level);
+    }
+
+    private void Drive()
+    {
+        Transform hero = this.Hero.Transform;
+        VehicleComponents car = this.SpawnVehicle(
+            CarKinds.Saloon.Template(),
+            new Pose(hero.TransformPoint(new Vector3(3f, 0.3f, 0f)), hero.Rotation)
+        );
+        this.GetIn(car);
+        Pass(2f);
+        Check("the dogs wait a while as he gets in", Manager.Dogs.All(dog => dog.IsSpawned));
+        Pass(2.5f);
+        Check("then they are put away", Manager.Dogs.All(dog => !dog.IsSpawned && !dog.Owner.IsActive));
+        this.GetOut();
+        Pass(0.5f);
+        Check("they come back when he gets out", Manager.Dogs.All(dog => dog.IsSpawned && dog.Owner.IsActive));
+        Pass(1f);
+        Shot("back-from-the-car");
+    }
+
+    private void Die()
+    {
+        Dog second = DogOf(Second);
+        second.Health.ApplyDamage(second.Health.maxHealth * 2f, DamageTypes.Shot);
+        Pass(1.5f);
+        Check("the dog lies dead", second.Owner.IsActive && !second.IsAlive && second.SaveEntity.isDead);
+        Shot("dead-dog");
+
+        this.Hero.Health.ApplyDamage(this.Hero.Health.maxHealth * 2f, DamageTypes.Shot);
+        this.AwaitDialog(PanelType.Respawn, seconds: 10f);
+        Check("a dead second dog stays dead through the respawn", !second.IsAlive);
+        this.WaitForVideo();
+        this.Click("Watch video");
+        this.WatchAd();
+        this.AwaitDialog(PanelType.DogRevive, seconds: 3f);
+        Pass(1.2f);
+        Shot("revive-panel");
+        Check("the panel offers the dead dog", this.Shows(second.Name));
+        this.Click("Revive");
+        Pass(0.5f);
+        Check("the dog is back", second.IsAlive && !second.SaveEntity.isDead && second.IsSpawned);
+        Check("and the panel has closed", this.IsOpen(PanelType.Game));
+
+        second.Health.ApplyDamage(second.Health.maxHealth * 2f, DamageTypes.Shot);
+        Pass(1.5f);
+        Check("it can die again", second.SaveEntity.isDead);
+    }
+}
