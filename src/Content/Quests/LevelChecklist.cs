@@ -16,6 +16,9 @@ internal static class LevelChecklist
     {
         UiRect card = hud.Shared.Glass("Checklist", At.TopLeft(Theme.Margin, Top, Width, 6 * LineHeight + 16));
         UiRect lines = card.Column("Lines", At.Fill(10, 8, 10, 8), spacing: 0);
+        // With the map, so that it stays out of the shops and the vehicles that have no room for it.
+        SharedGui gui = hud.Gui;
+        hud.Shared.Owner.Add(new ShownWhile { shown = card.Owner, holds = () => gui.miniMap?.IsActiveSelf == true });
         services.Add(
             new QuestsManager
             {

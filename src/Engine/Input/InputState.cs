@@ -10,6 +10,7 @@ internal sealed class InputState
     private Vector2 fedDelta;
     private float fedWheel;
     private string fedText = "";
+    private bool pressLost;
 
     public InputState() => FrameLoop.Add(FramePhase.Input, BeginFrame);
 
@@ -35,6 +36,9 @@ internal sealed class InputState
         get => field || Suspension.IsOn;
         set;
     } = true;
+
+    /// <summary>The left button came up in this frame because the window lost focus, not because it was let go.</summary>
+    public bool PressCancelled { get; private set; }
 
     /// <summary>The latest left click began on a widget, so it must not also press a control bound to it.</summary>
     public bool ClickTaken { get; set; }
@@ -72,6 +76,7 @@ internal sealed class InputState
 
     public void ReleaseAll()
     {
+        pressLost |= keys[(int)Key.MouseLeft].Fed;
         for (int key = 0; key < KeyCount; key++)
             FeedKey((Key)key, down: false);
     }
@@ -84,6 +89,8 @@ internal sealed class InputState
         (fedDelta, fedWheel, fedText) = (Vector2.Zero, 0, "");
         if (WentDown(Key.MouseLeft))
             ClickTaken = false;
+        PressCancelled = pressLost && WentUp(Key.MouseLeft);
+        pressLost &= !PressCancelled;
         Sampled?.Invoke();
         Routed?.Invoke();
     }

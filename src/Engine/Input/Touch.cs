@@ -7,6 +7,9 @@ public enum TouchPhase
     Moved,
     Stationary,
     Ended,
+
+    /// <summary>Taken away, as when the window loses focus: it has ended all the same.</summary>
+    Canceled,
 }
 
 /// <summary>One finger on the screen, in pixels from the bottom left.</summary>

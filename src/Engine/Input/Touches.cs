@@ -11,7 +11,7 @@ public static class Touches
         if (Keys.WentDown(Key.MouseLeft))
             return new Touch(index, Mouse.Position, Vector2.Zero, TouchPhase.Began);
         TouchPhase phase =
-            Keys.WentUp(Key.MouseLeft) ? TouchPhase.Ended
+            Keys.WentUp(Key.MouseLeft) ? (InputState.Current.PressCancelled ? TouchPhase.Canceled : TouchPhase.Ended)
             : Mouse.Delta == Vector2.Zero ? TouchPhase.Stationary
             : TouchPhase.Moved;
         return new Touch(index, Mouse.Position, Mouse.Delta, phase);

@@ -30,8 +30,12 @@ public static class ShopSteps
 
         public void BrowseTo(string label)
         {
+            // Waits for each step, since the skateboard row glides to its next board.
             for (int i = 0; i < MostStands && scenario.FocusedItem.itemLabel != label; i++)
+            {
                 scenario.Click("Next item");
+                scenario.Pass(0.4f);
+            }
             scenario.CheckEqual("the item is found", label, scenario.FocusedItem.itemLabel);
         }
     }

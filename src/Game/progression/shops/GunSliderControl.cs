@@ -6,24 +6,24 @@ public class GunSliderControl : Component
     /// <summary>From the shop camera to the focused item's stand, along the carousel's axes.</summary>
     public Vector3 cameraOffset;
 
-    private ShopSounds shopSounds = null!;
+    private protected ShopSounds shopSounds = null!;
     private AbstractShopItem[] items = [];
     private AbstractShopItemView itemView = null!;
     private AbstractShopItem focusedItem = null!;
 
     private int FocusedIndex => Array.FindIndex(items, static item => item.Focused);
-    private Vector3 LineOfSight => Transform.TransformDirection(cameraOffset);
+    private protected Vector3 LineOfSight => Transform.TransformDirection(cameraOffset);
 
     /// <summary>Opens the shop, on the first item unless one is still focused.</summary>
-    public void Run() => Focus(focusedItem.Focused ? focusedItem : items[0]);
+    public virtual void Run() => Focus(focusedItem.Focused ? focusedItem : items[0]);
 
-    public void Stop() => focusedItem.Focused = false;
+    public virtual void Stop() => focusedItem.Focused = false;
 
-    public void MoveRight() => SlideTo((FocusedIndex + 1) % items.Length);
+    public virtual void MoveRight() => SlideTo((FocusedIndex + 1) % items.Length);
 
-    public void MoveLeft() => SlideTo((FocusedIndex > 0 ? FocusedIndex : items.Length) - 1);
+    public virtual void MoveLeft() => SlideTo((FocusedIndex > 0 ? FocusedIndex : items.Length) - 1);
 
-    public Vector3 GetTargetCameraPosition() => focusedItem.Transform.Parent!.Position - LineOfSight;
+    public virtual Vector3 GetTargetCameraPosition() => focusedItem.Transform.Parent!.Position - LineOfSight;
 
     public Quaternion GetTargetCameraRotation() => Quaternion.Look(LineOfSight);
 

@@ -19,7 +19,7 @@ public sealed class GarageDiskRotator : Component
         Touch touch = Touches.Get(0);
         if (touch.Phase == TouchPhase.Began)
             isDragging = touchRect.Contains(touch.Position / new Vector2(Screen.Width, Screen.Height));
-        else if (touch.Phase == TouchPhase.Ended)
+        else if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             isDragging = false;
         else if (isDragging)
             Turn(rotateSpeed * (lastTouchPos.X - touch.Position.X) * Clock.Delta);

@@ -69,7 +69,7 @@ public sealed class ChecklistScenario : Scenario
             coins.Max(coin => coin.Transform.Position.Y) > 60f,
             coins.Max(coin => coin.Transform.Position.Y)
         );
-        CheckEqual("none is counted yet", "Coins 0/31", Checklist.coiny.text);
+        Check("none is counted yet, as the line under the map says", this.Shows("Coins 0/31"));
     }
 
     private static List<CollectableItem> AllCoins() =>

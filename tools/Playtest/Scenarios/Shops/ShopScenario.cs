@@ -23,7 +23,7 @@ public sealed class ShopScenario : Scenario
         UseWeapons(rockets: 5);
 
         this.OpenShop(PlaceKind.SkateShop);
-        Browse(stands: 5);
+        Browse(stands: 5, wraps: false);
         RideNewBoard();
 
         Restart();
@@ -42,7 +42,8 @@ public sealed class ShopScenario : Scenario
         Check("the camera is with him", Vector3.Distance(Camera.Main!.Transform.Position, this.HeroPosition) < 6f);
     }
 
-    private void Browse(int stands)
+    /// <param name="wraps">The gun shop's carousel comes round; the skateboard row stops at its ends.</param>
+    private void Browse(int stands, bool wraps = true)
     {
         Vector3 standing = this.HeroPosition;
         AbstractShopItem first = this.FocusedItem;
@@ -50,13 +51,22 @@ public sealed class ShopScenario : Scenario
         for (int i = 0; i < stands; i++)
         {
             seen.Add(this.FocusedItem);
+            if (!wraps && i == stands - 1)
+                break;
             Press(i % 2 == 0 ? Key.D : Key.Right);
-            Pass(HasWindow ? 1f : 0.1f);
+            Pass(HasWindow ? 1f : 0.4f);
             Shot($"stand-{this.FocusedItem.itemLabel}");
         }
+        for (int i = 1; !wraps && i < stands; i++)
+        {
+            this.Click("Previous item");
+            Pass(0.4f);
+        }
         Check("the carousel comes round", seen.Count == stands && this.FocusedItem == first, seen.Count);
-        this.Click("Previous item");
         this.Click("Next item");
+        Pass(0.4f);
+        this.Click("Previous item");
+        Pass(0.4f);
         Check("the arrows undo each other", this.FocusedItem == first);
         Check("browsing does not move him", Vector3.Distance(standing, this.HeroPosition) < 0.3f);
     }
