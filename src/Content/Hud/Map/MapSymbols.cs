@@ -24,7 +24,7 @@ internal static class MapSymbols
     public static PlaceSymbol QuestGiver { get; } =
         Place(PlaceKind.QuestGiver, "Quest", PlaceIcons.Quest, Color.Hex(0xF5A800));
     public static PlaceSymbol CashMachine { get; } =
-        Place(PlaceKind.CashMachine, "Cash machine", PlaceIcons.CashMachine, Theme.Money.Shaded(0.8f));
+        Place(PlaceKind.CashMachine, "Cash machine", PlaceIcons.CashMachine, Color.Hex(0x12A39A));
     public static PlaceSymbol Hangar { get; } = Place(PlaceKind.Hangar, "Hangar", PlaceIcons.Hangar, TransportColor);
 
     /// <summary>The places whose markers no rule moves or hides.</summary>
