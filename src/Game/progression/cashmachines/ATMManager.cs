@@ -28,7 +28,7 @@ public sealed class ATMManager : Component
 
     public void WithdrawMoney()
     {
-        PlayerDataPref.PlayerMoney += playerSave.bankDeposit;
+        PlayerDataPref.AddMoney(playerSave.bankDeposit);
         playerSave.bankDeposit = 0;
         playerSave.Save(includeChildren: true);
     }

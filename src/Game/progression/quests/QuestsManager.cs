@@ -246,7 +246,7 @@ public sealed class QuestsManager : Component
         if (gameConfig.title != GameTitle.Talvane)
             return;
         int drawn = Rng.Shared.Range(LeastReward, MostReward + 1);
-        PlayerDataPref.PlayerMoney += RewardStep * (drawn / RewardStep);
+        PlayerDataPref.AddMoney(RewardStep * (drawn / RewardStep));
         playerSave.Save(includeChildren: true);
     }
 

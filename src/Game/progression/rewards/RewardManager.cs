@@ -139,8 +139,9 @@ public sealed class RewardManager : Component
     private void OnHackingResultPanelClosed(HackingResultPanel.Result result)
     {
         pauser.Resume();
-        PlayerDataPref.PlayerMoney +=
-            result == HackingResultPanel.Result.WatchAd ? hackingReward * (m_hackcount + 1) : hackingReward;
+        PlayerDataPref.AddMoney(
+            result == HackingResultPanel.Result.WatchAd ? hackingReward * (m_hackcount + 1) : hackingReward
+        );
         playerSave.Save(includeChildren: true);
         hackingReward = 0;
     }

@@ -132,8 +132,23 @@ public sealed class SaveFaultsScenario : Scenario
 
     private static void UseDisk(SaveDisk disk) => World.Local<PreferenceStore>().File!.Disk = disk;
 
-    private int StoredMoney =>
-        new PreferenceFile(Path.Combine(DataPath, "preferences.json")).Read().Ints.GetValueOrDefault("PlayerMoney");
+    // None while the game is in the middle of replacing the file.
+    private int? StoredMoney
+    {
+        get
+        {
+            try
+            {
+                return new PreferenceFile(Path.Combine(DataPath, "preferences.json"))
+                    .Read()
+                    .Ints.GetValueOrDefault("PlayerMoney");
+            }
+            catch (StartupException)
+            {
+                return null;
+            }
+        }
+    }
 
     private bool HasDraft => Directory.GetFiles(DataPath, "*.draft").Length > 0;
 
