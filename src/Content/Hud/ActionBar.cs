@@ -70,6 +70,17 @@ public sealed class ActionBar
 
     internal static SceneObject BesidePedals(UiRect panel, ControlBinding action) => Pedal(panel, action, 3.3f, 0);
 
+    /// <summary>The two weapon buttons of an armed vehicle, where the powers are on foot.</summary>
+    internal static (SceneObject First, SceneObject Second) VehicleWeapons(
+        UiRect panel,
+        ControlBinding first,
+        ControlBinding second
+    )
+    {
+        UiRect row = RightRow(panel, "Weapons", row: 0);
+        return (row.ActionButton(first).Owner, row.ActionButton(second).Owner);
+    }
+
     /// <summary>A wide button in the accent colour, which catches the eye when it appears.</summary>
     internal static TouchButton Prompt(UiRect column, ControlBinding action)
     {

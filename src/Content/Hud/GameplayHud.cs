@@ -78,6 +78,12 @@ public sealed class GameplayHud
         AddPanel(new VehiclePanel());
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
+        TankPanel tank = AddPanel(new TankPanel());
+        (tank.minigunButton, tank.rocketsButton) = ActionBar.VehicleWeapons(
+            tank.Require<UiRect>(),
+            KeyTable.TankMinigun,
+            KeyTable.TankRockets
+        );
     }
 
     private BasicPanel FlyingPanel() =>

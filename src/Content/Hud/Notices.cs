@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Hud;
 
@@ -30,6 +31,7 @@ public sealed class Notices
 
         // Not among the shared widgets: every dialog hides those, which would start its time again.
         OpeningHint = AddOpeningHint(canvas);
+        AddTankHint(canvas);
     }
 
     public Label Mission { get; }
@@ -55,6 +57,17 @@ public sealed class Notices
             }
         );
         texts.Add<CommonHud>();
+    }
+
+    // Above the opening hint, which it outlasts by nothing: both go within seconds of the start.
+    private static void AddTankHint(UiRect canvas)
+    {
+        UiRect hint = canvas
+            .Picture("Tank hint", Shapes.Pill, At.Bottom(0, Theme.Margin + 44, 370, 36), Theme.Glass)
+            .Rect;
+        hint.Icon(VehicleIcons.Tank, At.Left(14, 0, 26, 26));
+        hint.Text("Text", "A tank waits where the map shows one.", At.Fill(44, 0, 16, 0), 15, Anchor.Center);
+        hint.Owner.Add<FindTank>();
     }
 
     private static SceneObject AddOpeningHint(UiRect canvas)

@@ -54,6 +54,7 @@ public static class GameplayScene
         CityRespawn.AddTo(services, city.Plan, hud);
         ParkedCars.AddTo(city);
         CycleStands.AddTo(city);
+        MachineSpots.AddTo(city.Plan);
         VertRamps.AddTo(city);
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);

@@ -33,6 +33,7 @@ public sealed class EngineSound
         new("Sports car", cylinders: 8, idleFirings: 44, roughness: 0.55f, exhaust: 130);
     public static EngineSound Truck { get; } =
         new("Truck", cylinders: 6, idleFirings: 21, roughness: 0.4f, exhaust: 70);
+    public static EngineSound Tank { get; } = new("Tank", cylinders: 12, idleFirings: 18, roughness: 0.5f, exhaust: 55);
     public static EngineSound Motorbike { get; } =
         new("Motorbike", cylinders: 2, idleFirings: 26, roughness: 0.6f, exhaust: 160);
 

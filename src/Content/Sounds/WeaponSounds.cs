@@ -11,6 +11,7 @@ public static class WeaponSounds
     public static AudioClip Carbine { get; } = Shot("Carbine", body: 130, crack: 3000, blast: 0.04f, tail: 0.6f);
     public static AudioClip Qk47 { get; } = Shot("QK 47", body: 95, crack: 1500, blast: 0.045f, tail: 0.55f);
     public static AudioClip Minigun { get; } = Shot("Minigun", body: 115, crack: 2100, blast: 0.018f, tail: 0.25f);
+    public static AudioClip TankCannon { get; } = Shot("Tank cannon", body: 42, crack: 650, blast: 0.22f, tail: 1.8f);
     public static AudioClip Shotgun { get; } = Shot("Shotgun", body: 68, crack: 1200, blast: 0.1f, tail: 1);
 
     public static AudioClip Rpg { get; } =

@@ -28,7 +28,14 @@ public static class VehicleRemains
     public static void Register() => Resources.Register(VehicleExplosion.BurnedMaterialPath, () => Materials.Burnt);
 
     /// <summary>A burning shell that goes up with a bang as it appears.</summary>
-    public static SceneObject Wreck(string name, Mesh burnt, Bounds hull, float mass) =>
+    /// <param name="dress">Adds what only this kind's wreck has.</param>
+    public static SceneObject Wreck(
+        string name,
+        Mesh burnt,
+        Bounds hull,
+        float mass,
+        Action<SceneObject>? dress = null
+    ) =>
         Template.Of(
             $"{name} wreck",
             root =>
@@ -50,6 +57,7 @@ public static class VehicleRemains
                 SceneObject blast = root.AddChild("Blast", hull.Center.WithY(hull.Max.Y));
                 blast.AddExplosion(radius: 2f + hull.Size.Z * 0.4f);
                 VehicleTemplate.AddSound(blast, DestructionSounds.Explosions[0], range: 200f).playOnEnable = true;
+                dress?.Invoke(root);
             }
         );
 

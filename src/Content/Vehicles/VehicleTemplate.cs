@@ -164,19 +164,27 @@ public sealed class VehicleTemplate
     /// <summary>Two stages of fire at the engine, and the wreck that an explosion leaves.</summary>
     /// <param name="name">Shared by the vehicles that leave the same wreck.</param>
     /// <param name="hull">The wreck's solid box.</param>
-    public void AddExplosion(string name, Mesh burnt, Bounds hull, Vector3 engine)
+    /// <param name="dressWreck">Adds what only this kind's wreck has.</param>
+    public VehicleExplosion AddExplosion(
+        string name,
+        Mesh burnt,
+        Bounds hull,
+        Vector3 engine,
+        Action<SceneObject>? dressWreck = null
+    )
     {
         float size = MathF.Min(hull.Size.X * 0.55f, 1.1f);
-        Root.Add(
+        VehicleExplosion explosion = Root.Add(
             new VehicleExplosion
             {
-                burnedVehiclePrefab = VehicleRemains.Wreck(name, burnt, hull, Body.Mass),
+                burnedVehiclePrefab = VehicleRemains.Wreck(name, burnt, hull, Body.Mass, dressWreck),
                 engineFire1 = VehicleRemains.AddFire(Root, engine, size * 0.45f, isLit: false),
                 engineFire2 = VehicleRemains.AddFire(Root, engine, size * 1.15f, isLit: false),
                 Car = Hub.type == VehicleType.Car,
             }
         );
         Root.Add<FireManager>();
+        return explosion;
     }
 
     private static (string Root, string Part) TagsOf(VehicleType type) =>

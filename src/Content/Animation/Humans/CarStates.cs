@@ -28,6 +28,7 @@ internal static class CarStates
         car.State("CloseCarDoor", CloseDoor).MirrorBy(Mirror).Then("Grounded", 0.1f, at: 0.85f);
 
         // Cabins have no way in or out to show: their driver is put straight into the seat.
+        graph.Base.Link(["Grounded", "Airborne"], "SittingInTank", Cut, When.On("UseTank"));
         graph.Base.State("SittingInHelicopter", Drive).To("Grounded", Cut, When.Off("UseHelicopter"));
         graph.Base.State("SittingInTank", Drive).To("Grounded", Cut, When.Off("UseTank"));
     }

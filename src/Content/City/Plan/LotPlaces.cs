@@ -106,7 +106,7 @@ internal static class LotPlaces
                 (PlaceKind.Runway, "Runway", lot.At(-340f, 98f, 90f)),
                 (PlaceKind.Hangar, "Hangar", lot.At(-60f, 22f)),
                 (PlaceKind.Helipad, "Airfield", lot.At(110f, 40f)),
-                (PlaceKind.TankSpot, "Airfield", lot.At(30f, 50f, Outward)),
+                (PlaceKind.TankSpot, "Airfield", lot.At(30f, 50f, -90f)),
                 (PlaceKind.Respawn, "Airfield", lot.At(10f, 8f, Outward)),
                 (PlaceKind.Pickup, "Airfield", lot.At(-30f, 30f)),
             ],

@@ -38,7 +38,7 @@ internal static class BigMapScreen
 
     private static void AddLegend(UiRect screen)
     {
-        PlaceSymbol[] places = [MapSymbols.QuestGiver, .. MapSymbols.Fixed, MapSymbols.Hangar];
+        PlaceSymbol[] places = [MapSymbols.QuestGiver, .. MapSymbols.Fixed, MapSymbols.CashMachine, MapSymbols.Hangar];
         (string Caption, Sprite Marker)[] lines =
         [
             ("You", MapSymbols.Player),

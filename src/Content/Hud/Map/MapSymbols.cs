@@ -14,15 +14,17 @@ internal static class MapSymbols
 
     private static readonly Color ShopColor = Color.Hex(0x8B5CF6);
     private static readonly Color TransportColor = Color.Hex(0x4A5878);
+    private static readonly Color MachineColor = Color.Hex(0x5E6B2E);
 
     public static Sprite Player { get; } = Pointer(Color.Hex(0x19D3FF));
     public static Sprite Objective { get; } = PlaceIcons.Marker(PlaceIcons.Flag, ObjectiveColor);
     public static Sprite AnyJob { get; } = Job(PlaceIcons.Pin);
+    public static Sprite Tank { get; } = PlaceIcons.Marker(VehicleIcons.Tank, MachineColor);
 
     public static PlaceSymbol QuestGiver { get; } =
         Place(PlaceKind.QuestGiver, "Quest", PlaceIcons.Quest, Color.Hex(0xF5A800));
     public static PlaceSymbol CashMachine { get; } =
-        Place(PlaceKind.CashMachine, "Cash machine", PlaceIcons.CashMachine, Theme.Money.Shaded(0.8f));
+        Place(PlaceKind.CashMachine, "Cash machine", PlaceIcons.CashMachine, Color.Hex(0x12A39A));
     public static PlaceSymbol Hangar { get; } = Place(PlaceKind.Hangar, "Hangar", PlaceIcons.Hangar, TransportColor);
 
     /// <summary>The places whose markers no rule moves or hides.</summary>

@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Game.Ai;
 
 namespace Talvane.Content.Hud;
 
@@ -48,6 +49,10 @@ public sealed class MapWorld
                 hangarIcon = Mark(plan, MapSymbols.Hangar)[0],
                 questProviderIcons = Mark(plan, MapSymbols.QuestGiver),
                 atmIcons = Mark(plan, MapSymbols.CashMachine),
+                tankIcons =
+                [
+                    .. Enumerable.Range(0, TankSpawner.MaxTankCount).Select(_ => Spot("Tank", MapSymbols.Tank)),
+                ],
             }
         );
     }
@@ -85,6 +90,9 @@ public sealed class MapWorld
             .. plan.All(symbol.Kind)
                 .Select(place => Marker(symbol.Caption, symbol.Marker, place.Position.WithY(PlaceHeight), PlaceSize)),
         ];
+
+    private SceneObject Spot(string name, Sprite icon) =>
+        Marker($"{name} spot", icon, Vector3.Up * PlaceHeight, PlaceSize);
 
     private SceneObject Job(string name, Sprite icon) =>
         Marker($"{name} target", MapSymbols.Job(icon), Vector3.Up * TargetHeight, TargetSize);

@@ -28,6 +28,11 @@ public sealed class CameraManager : Component
         gameplayCamera.SetVehicle(vehicle);
     }
 
+    /// <summary>Turns the gameplay camera to a tank's wreck, whichever behaviour is enabled.</summary>
+    public void SetWreckCamera(WreckHelper wreck) => gameplayCamera.SetWreck(wreck);
+
+    public bool RunningWreckCamera() => gameplayCamera.TargetingWreck();
+
     /// <summary>Goes back to the gameplay camera, on whatever it was following.</summary>
     public void SetGameplayCamera() => EnableCamera(gameplayCamera);
 

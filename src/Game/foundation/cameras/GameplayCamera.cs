@@ -46,6 +46,7 @@ public sealed class GameplayCamera : Component
     private Transform aimingAnchorTransform = null!;
     private GameplayCameraMode mode;
     private Transform? vehicle;
+    private WreckHelper? wreck;
     private bool firstFrame = true;
     private bool wasAiming;
     private bool touched;
@@ -69,12 +70,26 @@ public sealed class GameplayCamera : Component
         clearYawPitchTimer.Run(SwingSeconds);
     }
 
+    /// <summary>Follows what is left of the vehicle; the vehicle itself is kept.</summary>
+    public void SetWreck(WreckHelper wrecked)
+    {
+        wreck = wrecked;
+        mode = GameplayCameraMode.Wreck;
+        anchor.Set(wrecked.Transform, anchor.Offset);
+    }
+
+    public bool TargetingWreck() => mode == GameplayCameraMode.Wreck;
+
+    /// <summary>The wreck being looked at, if any.</summary>
+    public WreckHelper? Wreck => wreck;
+
     public void ClearVehicle()
     {
         if (mode == GameplayCameraMode.Player)
             return;
         mode = GameplayCameraMode.Player;
         vehicle = null;
+        wreck = null;
         cameraController.minCollisionDistance = minCameraDistance;
         mainMotor.maxDistance = maxCameraDistance;
         mainMotor.distance = Maths.Clamp(mainMotor.distance, minCameraDistance, maxCameraDistance);

@@ -1,3 +1,4 @@
+using Talvane.Game.Ai;
 using Talvane.Game.Progression;
 
 namespace Talvane.Game.Foundation;
@@ -13,6 +14,9 @@ public sealed class MiniMap : Component
 
     /// <summary>The cursor comes up a little before the icon has left the view.</summary>
     private const float CursorLead = 1.05f;
+
+    public const float TankVisibilityDistance = 600f;
+    public const float MechVisibilityDistance = 600f;
 
     public Camera miniMapCamera = null!;
     public SceneObject playerIconPrefab = null!;
@@ -32,6 +36,10 @@ public sealed class MiniMap : Component
     public SceneObject[] questProviderIcons = [];
     public SceneObject[] atmIcons = [];
 
+    /// <summary>One for each spawn point that may be active at once.</summary>
+    public SceneObject[] tankIcons = [];
+    public SceneObject[] mechIcons = [];
+
     private Transform playerTransform = null!;
     private Transform cameraTransform = null!;
     private Transform playerIconTransfom = null!;
@@ -40,6 +48,10 @@ public sealed class MiniMap : Component
     private INavigationItem? objectiveNavigation;
     private Vector3 target;
     private SceneObject? shownJobIcon;
+    private TankSpawner? tankSpawner;
+    private MechSpawner? mechSpawner;
+    private TankSpawnPoint?[] activatedTankPoints = [];
+    private TankSpawnPoint?[] activatedMechPoints = [];
 
     public Transform PlayerIconTransform => playerIconTransfom;
 
@@ -79,8 +91,18 @@ public sealed class MiniMap : Component
         questManager = ServiceLocator.Get<QuestManager>();
         questManager?.QuestChanged += FollowQuest;
         atmManager = ServiceLocator.Get<ATMManager>();
+        activatedTankPoints = new TankSpawnPoint?[tankIcons.Length];
+        activatedMechPoints = new TankSpawnPoint?[mechIcons.Length];
+        tankSpawner = ServiceLocator.Get<TankSpawner>();
+        mechSpawner = ServiceLocator.Get<MechSpawner>();
+        tankSpawner?.OnActivatePoint += OnTankPointActivated;
+        tankSpawner?.OnDeactivatePoint += OnTankPointDeactivated;
+        mechSpawner?.OnActivatePoint += OnMechPointActivated;
+        mechSpawner?.OnDeactivatePoint += OnMechPointDeactivated;
         DeactivateTargetCursor(isObjective: false);
         DeactivateTargetCursor(isObjective: true);
+        foreach (SceneObject icon in tankIcons.Concat(mechIcons))
+            icon.SetActive(false);
     }
 
     protected override void OnStart()
@@ -104,7 +126,20 @@ public sealed class MiniMap : Component
             spare.SetActive(false);
     }
 
-    protected override void OnDestroy() => questManager?.QuestChanged -= FollowQuest;
+    protected override void OnDestroy()
+    {
+        questManager?.QuestChanged -= FollowQuest;
+        if (tankSpawner.Exists())
+        {
+            tankSpawner.OnActivatePoint -= OnTankPointActivated;
+            tankSpawner.OnDeactivatePoint -= OnTankPointDeactivated;
+        }
+        if (mechSpawner.Exists())
+        {
+            mechSpawner.OnActivatePoint -= OnMechPointActivated;
+            mechSpawner.OnDeactivatePoint -= OnMechPointDeactivated;
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -117,6 +152,43 @@ public sealed class MiniMap : Component
         }
         if (shownJobIcon is { IsActiveSelf: true })
             UpdateCursor(targetCursor, target);
+        ShowNearPoints(activatedTankPoints, tankIcons, TankVisibilityDistance);
+        ShowNearPoints(activatedMechPoints, mechIcons, MechVisibilityDistance);
+    }
+
+    private static void TakeSlot(TankSpawnPoint?[] slots, SceneObject[] icons, TankSpawnPoint point)
+    {
+        int free = Array.FindIndex(slots, slot => !slot.Exists());
+        if (Array.IndexOf(slots, point) >= 0 || free < 0)
+            return;
+        slots[free] = point;
+        SetIconPosition(icons[free], point.Transform.Position);
+    }
+
+    private static void FreeSlot(TankSpawnPoint?[] slots, SceneObject[] icons, TankSpawnPoint point)
+    {
+        int slot = Array.IndexOf(slots, point);
+        if (slot < 0 || !icons[slot].Exists())
+            return;
+        icons[slot].SetActive(false);
+        slots[slot] = null;
+    }
+
+    private void OnTankPointActivated(TankSpawnPoint point) => TakeSlot(activatedTankPoints, tankIcons, point);
+
+    private void OnTankPointDeactivated(TankSpawnPoint point) => FreeSlot(activatedTankPoints, tankIcons, point);
+
+    private void OnMechPointActivated(TankSpawnPoint point) => TakeSlot(activatedMechPoints, mechIcons, point);
+
+    private void OnMechPointDeactivated(TankSpawnPoint point) => FreeSlot(activatedMechPoints, mechIcons, point);
+
+    private void ShowNearPoints(TankSpawnPoint?[] slots, SceneObject[] icons, float distance)
+    {
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is { } point && point.Exists())
+                icons[i].SetActive(Vector3.Distance(playerTransform.Position, point.Transform.Position) < distance);
+        }
     }
 
     private UiRect? CursorOf(bool isObjective) => isObjective ? objectiveCursor : targetCursor;

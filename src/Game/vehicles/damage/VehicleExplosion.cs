@@ -1,3 +1,5 @@
+using Talvane.Game.Character;
+
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Sets a damaged vehicle's engine on fire, and turns a dead one into a wreck.</summary>
@@ -9,12 +11,16 @@ public sealed class VehicleExplosion : Component
     private const float BigFireHealth = 0.3f;
     private const float NotCooled = -1f;
     private const float WreckPush = 15000f;
+    private const float DriverLaunch = 12f;
 
     /// <summary>The wreck. Its scripts are also the kinds that a squashed vehicle keeps.</summary>
     public SceneObject burnedVehiclePrefab = null!;
     public SceneObject engineFire1 = null!;
     public SceneObject engineFire2 = null!;
     public Transform? wreckPosition;
+
+    /// <summary>A tank's turret, whose pose its wreck takes.</summary>
+    public Transform? tankTower;
 
     /// <summary>Whether the wreck flies off if the vehicle had been kicked.</summary>
     public bool Car;
@@ -83,7 +89,10 @@ public sealed class VehicleExplosion : Component
     {
         IsExploded = true;
         SceneObject burnedVehicle = health.IsSquashed ? BurnInPlace() : CreateWreck();
+        Transform? driver = vehicleComponents.driver;
         KillOccupants();
+        if (vehicleComponents.type is VehicleType.Tank or VehicleType.Mech && driver.Exists())
+            driver.Owner.Get<RagdollHelper>()?.SetRagdollVelocity(Transform.Up * DriverLaunch);
         if (AddForceVehicleBool && Car)
             WreckDestroyer.PushAwayFromPlayer(burnedVehicle, WreckPush);
         if (burnedVehicle != Owner)
@@ -95,6 +104,12 @@ public sealed class VehicleExplosion : Component
         Vector3 position = (wreckPosition.OrNull() ?? Transform).Position;
         SceneObject wreck = burnedVehiclePrefab.Instantiate(position, Transform.Rotation);
         wreck.Require<Body>().Velocity = Require<Body>().Velocity;
+        if (vehicleComponents.type == VehicleType.Tank && wreck.Get<WreckHelper>() is { } helper && tankTower.Exists())
+        {
+            helper.FixTankTower(vehicleComponents.cameraTarget, tankTower);
+            if (vehicleComponents.driver.CompareTagSafe(Tags.Player))
+                ServiceLocator.Require<CameraManager>().SetWreckCamera(helper);
+        }
         return wreck;
     }
 

@@ -149,7 +149,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable
             Transform.Position = Handle.TransformPoint(relocateForward ? ThrownForward : DropOffset);
         SetVehicled(false, null, fixRotation: !isPlayer);
         ragdollHelper.Ragdolled = true;
-        if (isPlayer)
+        // A blown-up tank's wreck keeps the camera for a moment, and hands it back itself.
+        if (isPlayer && !ServiceLocator.Require<CameraManager>().RunningWreckCamera())
             ShowOnFootView();
         OnKickedOutOffVehicle?.Invoke();
         OnHandleKickOutOffVehicle(relocateCharacter, relocateForward);

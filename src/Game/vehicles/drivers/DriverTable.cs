@@ -155,6 +155,22 @@ public static class DriverTable
             stoppedByStopAll: true,
             isRequired: true
         ),
+        new DriverKind<HelicopterDriver>(
+            VehicleType.Helicopter,
+            CharacterMode.Helicopter,
+            runRank: 6,
+            DriverGround.Machine,
+            stoppedByStopAll: true,
+            isPlayerOnly: true
+        ),
+        new DriverKind<TankDriver>(
+            VehicleType.Tank,
+            CharacterMode.Tank,
+            runRank: 9,
+            DriverGround.Machine,
+            stoppedByStopAll: false,
+            isPlayerOnly: true
+        ),
     ];
 
     /// <summary>Every kind, in the order in which the vehicle button tries them.</summary>

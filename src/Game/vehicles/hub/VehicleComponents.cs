@@ -41,6 +41,8 @@ public sealed class VehicleComponents : Component
     public AmbulanceAI? ambulanceAI;
     public PoliceCarAI? policeCarAI;
     public CarSounds? carSounds;
+    public TankManager? tankManager;
+    public HelicopterManager? helicopterManager;
     public Transform? cameraTarget;
 
     // Where a rider's hands and feet go; on a car, the hands go to the doors' outer handles.

@@ -20,6 +20,7 @@ public sealed class GalleryScenario : Scenario
         ShowCars();
         ShowRides();
         ShowFarRides();
+        ShowMachines();
         ShowItems();
         ClipSheet.Shoot(this, ClipCatalogue.All);
     }
@@ -66,6 +67,12 @@ public sealed class GalleryScenario : Scenario
             ],
             rows: 2
         );
+
+    private void ShowMachines()
+    {
+        this.ShowFromThreeSides("machines", [root => _ = new TankModel(root)], rows: 1);
+        ShowMeshes("machine-wrecks", [TankModel.BurntHull, TankModel.BurntTurret], Materials.Matte);
+    }
 
     private static void KeepFarMesh(TwoWheelerModel model)
     {

@@ -23,7 +23,8 @@ public sealed class ChecklistScenario : Scenario
         CheckCoins();
         CheckEqual("the lines count from the saves", "Gangsters 2/3", Checklist.Gangster.text);
         Shot("lines");
-        PickUpCoins(2);
+        PickUpCoins(1);
+        PickUpRoofCoin();
         FinishLevel();
 
         int money = PlayerDataPref.PlayerMoney;
@@ -94,6 +95,22 @@ public sealed class ChecklistScenario : Scenario
             Within(2, "he picks the coin up", () => !coin.Exists());
             CheckEqual("the coin line counts it", $"Coins {found + i}/31", Checklist.coiny.text);
         }
+    }
+
+    /// <summary>On the lowest roof that has one, where he has been set down.</summary>
+    private void PickUpRoofCoin()
+    {
+        int found = Checklist.coinyy;
+        CollectableItem coin = AllCoins()
+            .Where(coin => coin.Transform.Position.Y > 6f)
+            .MinBy(coin => coin.Transform.Position.Y)!;
+        Vector3 spot = coin.Transform.Position;
+        this.PlaceHero(new Pose(spot + Vector3.Back * 3f, 0f));
+        Pass(0.5f);
+        Shot("roof-coin");
+        this.WalkTo(spot, within: 0.5f);
+        Within(2, "he picks the coin on the roof up", () => !coin.Exists());
+        CheckEqual("the coin line counts it", $"Coins {found + 1}/31", Checklist.coiny.text);
     }
 
     private void FinishLevel()

@@ -1,0 +1,217 @@
+using Talvane.Content.Animation;
+using Talvane.Content.Interface;
+using Talvane.Content.Items;
+using Talvane.Content.Modelling;
+using Talvane.Content.Sounds;
+using Talvane.Content.Weapons;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>The tracked tank: slow, heavy and hard to stop, with a cannon that turns after the aim and a machine gun.</summary>
+public static class TankTemplate
+{
+    public const string Name = "Tank";
+    private const float Mass = 14000f;
+    private const float Health = 6000f;
+
+    private static readonly Bounds Hull = new(
+        new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
+        new(TankModel.HalfWidth, TankModel.HullTop, TankModel.Nose)
+    );
+    private static readonly Bounds TurretBox = new(
+        new(-1.15f, TankModel.HullTop, -1.8f),
+        new(1.15f, TankModel.HullTop + 0.8f, 1.2f)
+    );
+    private static readonly Vector3 Engine = new(0f, TankModel.HullTop, -2f);
+
+    public static GunSheet Cannon { get; } =
+        new(GunType.Rpg, "Tank cannon", GunModels.Rpg, GunStance.Shoulder, WeaponSounds.TankCannon)
+        {
+            Damage = 2000,
+            SecondsPerShot = 1.6f,
+            Magazine = 1,
+            ReloadSeconds = 1.6f,
+            Range = 150f,
+            FlashSize = 1.6f,
+        };
+
+    public static GunSheet MachineGun { get; } =
+        new(GunType.Minigun, "Tank machine gun", GunModels.Minigun, GunStance.Hip, WeaponSounds.Minigun)
+        {
+            Damage = 30,
+            SecondsPerShot = 0.08f,
+            IsAutomatic = true,
+            Magazine = 100,
+            ReloadSeconds = 0.1f,
+            Range = 90f,
+            FlashSize = 0.5f,
+        };
+
+    public static VehiclePrefabId Of() => Template.Of(Name, Build).Require<VehiclePrefabId>();
+
+    private static void Build(SceneObject root)
+    {
+        var model = new TankModel(root);
+        var vehicle = new VehicleTemplate(root, VehicleType.Tank, Mass, Health, model.Seat, model.Handle);
+        vehicle.AddId(Name);
+        root.Add<DistantTankDestroyer>();
+        VehicleComponents hub = vehicle.Hub;
+        hub.displayName = Name;
+        hub.cameraTarget = model.CameraTarget;
+        hub.cameraViewSetting = new() { distance = 12f, height = 3.2f };
+        vehicle.AddSolids(Hull, TurretBox);
+        vehicle.AddDriverBox(new Bounds(new(-0.4f, 1.4f, -0.5f), new(0.4f, 1.74f, 0.5f)));
+        hub.driverCollider!.IsTrigger = true;
+
+        hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
+        AddDrive(vehicle, model);
+        root.Add<PlayerTankController>();
+        AddTurret(root, model);
+        AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
+        AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, Projectiles.Bullet(MachineGun), limit: false);
+        VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
+        explosion.tankTower = model.Turret;
+    }
+
+    private static void AddDrive(VehicleTemplate vehicle, TankModel model)
+    {
+        SceneObject root = vehicle.Root;
+        SceneObject left = root.AddChild("Left wheels");
+        SceneObject right = root.AddChild("Right wheels");
+        Wheel[] leftWheels = [.. TankModel.WheelStations.Select(z => AddWheel(left, -1, z, TankModel.WheelRadius))];
+        Wheel[] rightWheels = [.. TankModel.WheelStations.Select(z => AddWheel(right, 1, z, TankModel.WheelRadius))];
+        Wheel leftIdler = AddWheel(root, -1, TankModel.IdlerFront.Z, TankModel.WheelRadius);
+        Wheel rightIdler = AddWheel(root, 1, TankModel.IdlerFront.Z, TankModel.WheelRadius);
+
+        AudioSource engine = VehicleTemplate.AddSound(root, EngineSound.Tank.LowPulling, range: 90f);
+        engine.loop = true;
+        engine.pitch = 1.6f;
+        TankController controller = root.Add(
+            new TankController
+            {
+                leftWheelCollidersParent = left.Transform,
+                rightWheelCollidersParent = right.Transform,
+                leftIdlerWheel = leftIdler,
+                rightIdlerWheel = rightIdler,
+                referenceWheel = leftWheels[0],
+                maxMotorTorque = Mass * TankModel.WheelRadius * 0.3f,
+                maxBrakeTorque = Mass * TankModel.WheelRadius * 0.5f,
+                maxSpeed = 60f,
+                wheelRotationRatio = 60f / (TankModel.WheelRadius * 2f * MathF.PI) * 6f / SpeedUnits.Kph,
+                centerOfMass = root.AddPoint("Centre of mass", new Vector3(0f, 0.7f, 0f)),
+                innertiaTensor = new Vector3(30000f, 36000f, 12000f),
+                m_MovementAudio = engine,
+                m_EngineIdling = EngineSound.Tank.LowCoasting,
+                m_EngineDriving = EngineSound.Tank.LowPulling,
+                Enabled = false,
+            }
+        );
+        vehicle.Body.AngularDrag = 2f;
+        vehicle.Body.Drag = 0.1f;
+        foreach (
+            (Transform[] wheels, Wheel[] colliders, bool isLeft) in (ReadOnlySpan<(Transform[], Wheel[], bool)>)
+                [(model.LeftWheels, leftWheels, true), (model.RightWheels, rightWheels, false)]
+        )
+        {
+            for (int i = 0; i < wheels.Length; i++)
+            {
+                wheels[i]
+                    .Owner.Add(
+                        new TankWheel
+                        {
+                            isLeft = isLeft,
+                            tankController = controller,
+                            wheelCollider = colliders[i],
+                        }
+                    );
+                wheels[i].Owner.Add<TankWheelRotationOverride>();
+            }
+        }
+    }
+
+    private static Wheel AddWheel(SceneObject parent, int side, float z, float radius) =>
+        parent
+            .AddChild("Wheel collider", new Vector3(side * TankModel.TrackX, radius + 0.05f, z))
+            .Add(
+                new Wheel
+                {
+                    Radius = radius,
+                    Mass = 60f,
+                    SuspensionTravel = 0.2f,
+                    SpringFrequency = 2.2f,
+                    DampingRatio = 0.7f,
+                    ForwardGrip = 1.6f,
+                    SidewaysGrip = 1.2f,
+                }
+            );
+
+    private static void AddTurret(SceneObject root, TankModel model)
+    {
+        model.Turret.Owner.Add(
+            new TankTowerControl
+            {
+                horizontalSpeed = 40f,
+                verticalSpeed = 25f,
+                minCannonAngle = -18f,
+                maxCannonAngle = 8f,
+                cannonTransform = model.Cannon,
+                localVirtualTarget = root.AddPoint("Aim point", Vector3.Forward * 30f),
+            }
+        );
+    }
+
+    private static void AddGun(Transform muzzle, GunSheet gun, string button, SceneObject projectile, bool limit)
+    {
+        SceneObject mount = muzzle.Owner.AddChild($"{gun.Name} handle");
+        mount.Add(
+            new PlayerGunHandle
+            {
+                buttonName = button,
+                VehicleType = VehicleType.Tank,
+                limitFixAngle = limit,
+                maxFixAngle = 4f,
+            }
+        );
+        SceneObject barrel = mount.AddChild("Weapons");
+        barrel.Add(new WeaponController { TargetTag = [Tags.Enemy, Tags.Vehicle] });
+        SceneObject launcher = barrel.AddChild(gun.Name);
+        launcher.Add(new AudioSource { spatialBlend = 1f, minDistance = 14f });
+        launcher.Add(
+            new WeaponLauncher
+            {
+                gunName = gun.Name,
+                gunType = gun.Type,
+                isAutomat = gun.IsAutomatic,
+                OnActive = true,
+                Missile = projectile,
+                NumBullet = 1,
+                Spread = 0f,
+                FireRate = gun.SecondsPerShot / 2f,
+                Ammo = gun.Magazine,
+                AmmoMax = gun.Magazine,
+                InfinityAmmo = true,
+                ReloadTime = gun.ReloadSeconds,
+                ShowHUD = false,
+                range = gun.Range,
+                Muzzle = Impacts.MuzzleFlash(gun.FlashSize),
+                MuzzleLifeTime = 0.12f,
+                SoundGun = [gun.Sound],
+                impactParticlesDensity = 2,
+            }
+        );
+    }
+
+    private static void DressWreck(SceneObject wreck)
+    {
+        SceneObject turret = wreck.AddChild("Turret", TankModel.TurretPivot);
+        turret.AddPart("Burnt turret", TankModel.BurntTurret, Materials.Matte);
+        turret.Add(new BoxCollider { Center = new(0f, 0.4f, 0f), Size = new(2.2f, 0.8f, 3f) });
+        Body body = turret.Add(new Body { Mass = 2000f });
+        SceneObject pivot = wreck.AddChild("Camera pivot", TankModel.TurretPivot);
+        Transform target = pivot.AddPoint("Camera target", Vector3.Up * 1.2f);
+        wreck.Add(new WreckHelper { cameraTarget = target, tankTower = turret.Transform });
+        wreck.Add(new TankTowerDestroyEffect { towerRigidbody = body });
+    }
+}

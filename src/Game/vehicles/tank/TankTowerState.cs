@@ -1,0 +1,9 @@
+namespace Talvane.Game.Vehicles;
+
+public enum TankTowerState
+{
+    Stay,
+    Home,
+    PlayerControl,
+    Target,
+}

@@ -1,0 +1,138 @@
+using Talvane.Content.Vehicles;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Vehicles;
+
+public sealed class TankTests : VehicleTest
+{
+    private readonly VehicleComponents tank;
+
+    public TankTests()
+    {
+        new SceneObject("Virtual target") { Tag = Tags.VirtualTarget }
+            .Transform
+            .Position = new(0f, 2f, 60f);
+        tank = TankTemplate.Of().Instantiate(Vector3.Zero, Quaternion.Identity).Require<VehicleComponents>();
+        RunSeconds(1f);
+    }
+
+    private TankManager Manager => tank.tankManager!;
+    private TankController Drive => tank.Require<TankController>();
+    private List<Wheel> Wheels => tank.Owner.GetAllInChildren<Wheel>();
+    private TankTowerControl Turret => tank.Owner.GetInChildren<TankTowerControl>()!;
+
+    [Fact]
+    public void ATankLeftUnderThrottleBrakesEveryWheelAndStays()
+    {
+        Assert.All(Wheels, wheel => Assert.Equal(Drive.maxBrakeTorque, wheel.BrakeTorque));
+        Manager.Activate();
+        // Driven here, not by the keys.
+        tank.Require<PlayerTankController>().Enabled = false;
+        for (int step = 0; step < 100; step++)
+        {
+            Drive.Move(1f, 0f);
+            RunFrames(1, Clock.Step);
+        }
+        Assert.True(tank.Require<Body>().Velocity.Length() > 2f);
+
+        Manager.Deactivate();
+        Assert.All(Wheels, wheel => Assert.Equal((0f, Drive.maxBrakeTorque), (wheel.MotorTorque, wheel.BrakeTorque)));
+        RunSeconds(3f);
+        Vector3 stopped = tank.Transform.Position;
+        RunSeconds(2f);
+        Assert.True(Vector3.Distance(stopped, tank.Transform.Position) < 0.05f);
+        Assert.False(Drive.m_MovementAudio.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(80f, -18f)]
+    [InlineData(-80f, 8f)]
+    [InlineData(2f, 0f)]
+    public void TheCannonPitchesWithinItsLimits(float targetHeight, float pitch)
+    {
+        Vector3 far = Turret.Transform.TransformPoint(new(0f, 0f, 40f));
+        Turret.RotateToTarget(far.WithY(targetHeight));
+        RunSeconds(5f);
+        float reached = Turret.cannonTransform.LocalRotation.EulerAngles.X;
+        Assert.Equal(pitch, reached > 180f ? reached - 360f : reached, tolerance: 1.5f);
+    }
+
+    [Fact]
+    public void TheTurretTurnsAtItsRateAndLandsOnTheAim()
+    {
+        Turret.horizontalSpeed = 1.5f;
+        Turret.RotateToTarget(Turret.Transform.TransformPoint(new(40f, 0f, 0f)));
+        RunSeconds(30f);
+        Assert.Equal(45f, Turret.Transform.LocalRotation.EulerAngles.Y, tolerance: 1f);
+        RunSeconds(31f);
+        Assert.Equal(90f, Turret.Transform.LocalRotation.EulerAngles.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void AGunOfATankWithoutADriverDoesNotFire()
+    {
+        int shots = 0;
+        foreach (WeaponLauncher gun in tank.Owner.GetAllInChildren<WeaponLauncher>())
+            gun.OnShot += () => shots++;
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Press(Key.MouseRight);
+        RunSeconds(1f);
+        Assert.Equal(0, shots);
+    }
+}
+
+public sealed class FindTankTests : GameTest
+{
+    [Theory]
+    [InlineData(0, true, 1)]
+    [InlineData(1, true, 2)]
+    [InlineData(2, false, 2)]
+    [InlineData(7, false, 7)]
+    public void TheHintShowsForSixSecondsAtTheFirstTwoStartsOnly(int shown, bool shows, int counted)
+    {
+        Preferences.SetInt(FindTank.CountKey, shown);
+        SceneObject hint = Spawn(new FindTank()).Owner;
+        RunSeconds(5.5f);
+        Assert.Equal(shows, hint.IsActiveSelf);
+        RunSeconds(1f);
+        Assert.False(hint.IsActiveSelf);
+        Assert.Equal(counted, Preferences.GetInt(FindTank.CountKey));
+    }
+}
+
+public sealed class TankRideTests : CityTest
+{
+    private readonly VehicleComponents tank;
+
+    public TankRideTests()
+    {
+        Vector3 near = Hero.Transform.TransformPoint(new(8f, 0f, 8f));
+        tank = TankTemplate.Of().Instantiate(near, Quaternion.Identity).Require<VehicleComponents>();
+        RunSeconds(1f);
+    }
+
+    private TankManager Manager => tank.tankManager!;
+    private TankController Drive => tank.Require<TankController>();
+    private TankTowerControl Turret => tank.Owner.GetInChildren<TankTowerControl>()!;
+
+    [Fact]
+    public void AResetDriverHandsTheTankBackSwitchedOff()
+    {
+        TankDriver driver = Hero.PlayerObject.Require<TankDriver>();
+        Hero.Transform.Position = tank.handleTrigger.Position;
+        Hero.PlayerObject.Require<VehicleHandleSensor>().SetTargetHandle(tank.handleTrigger);
+        RunFrames(3);
+        Hero.PlayerObject.Require<CharacterControl>().Move(Vector3.Zero, false, false, false, Vector3.Zero, Clock.Step);
+        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: false);
+        RunFrames(2);
+        Assert.True(Manager.Active);
+        Assert.Same(Hero.PlayerObject, Manager.Owner);
+
+        driver.ResetStates();
+        Assert.False(Manager.Active);
+        Assert.False(Drive.Enabled);
+        Assert.Equal(TankTowerState.Stay, Turret.currentState);
+        Assert.Null(tank.driver);
+    }
+}

@@ -1,0 +1,135 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>The hero takes the war machines that wait in the city, drives them, fires their guns and leaves them.</summary>
+public sealed class MachinesScenario : Scenario
+{
+    public override string Summary =>
+        "Finds a waiting tank, drives it, turns its turret, shoots a car with the cannon, gets out, and sees a tank blow up";
+
+    protected override void Play()
+    {
+        this.LaunchCity();
+        TankManager tank = FindWaitingTank();
+        DriveTank(tank);
+        ShootCar(tank);
+        LeaveTank(tank);
+        BlowUpTank(tank);
+    }
+
+    private TankManager FindWaitingTank()
+    {
+        Within(5f, "a tank spot is in use", () => Scene.FindAll<TankSpawnPoint>().Exists(point => point.Activated()));
+        // The airfield has room to drive and shoot; which spots the spawner uses first is up to chance.
+        TankSpawner spawner = Scene.Find<TankSpawner>()!;
+        TankSpawnPoint spot = Array.Find(spawner.points, point => point.Owner.Name.EndsWith("Airfield"))!;
+        if (!spot.Activated())
+        {
+            Array.Find(spawner.points, point => point.Activated())!.Owner.SetActive(false);
+            spot.Activate(spawner.templates[0]);
+        }
+        Pose pose = new(spot.Transform.TransformPoint(new(-14f, 0f, -6f)), spot.Transform.EulerAngles.Y);
+        this.PlaceHero(pose);
+        Within(2.5f, "the tank is placed when he comes near", () => spot.tank.Exists());
+        Pass(1f);
+        VehicleComponents hub = spot.tank!.Require<VehicleComponents>();
+        Shot("tank-waiting");
+        this.WalkTo(hub.handleTrigger.Position, within: 0.5f);
+        Within(1f, "getting in is on offer", () => this.Offers(KeyTable.Vehicle));
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        CheckEqual("he is in tank mode", CharacterMode.Tank, this.HeroMode);
+        Check("the tank panel shows", ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Tank));
+        Check("its guns are on offer", this.Offers(KeyTable.TankMinigun) && this.Offers(KeyTable.TankRockets));
+        return hub.tankManager!;
+    }
+
+    private void DriveTank(TankManager tank)
+    {
+        VehicleComponents hub = tank.Require<VehicleComponents>();
+        Vector3 start = hub.Transform.Position;
+        Hold(Key.W);
+        Within(
+            15f,
+            "the tank drives 100 m",
+            () => Vector3.Distance(start, hub.Transform.Position) > 100f,
+            () => hub.Kph
+        );
+        Figure("tank_kph", hub.Kph);
+        Shot("tank-driving");
+        Release(Key.W);
+        Hold(Key.D, 2f);
+        Within(8f, "the tank stops by itself", () => MathF.Abs(hub.Kph) < 1f, () => hub.Kph);
+    }
+
+    private void ShootCar(TankManager tank)
+    {
+        VehicleComponents hub = tank.Require<VehicleComponents>();
+        Transform turret = hub.Owner.GetInChildren<TankTowerControl>()!.Transform;
+        Vector3 aside = hub.Transform.TransformPoint(new(40f, 1f, 0f));
+        for (float until = Clock.Time + 3f; Clock.Time < until; Frames())
+            this.AimAt(aside);
+        float offAim = Vector3.Angle((aside - turret.Position).Flat, turret.Forward.Flat);
+        Check("the turret follows the mouse", offAim < 8f, offAim);
+
+        Vector3 ahead = hub.Transform.TransformPoint(new(0f, 0f, 35f));
+        VehicleComponents car = this.SpawnVehicle(
+            CarKinds.Saloon.Template(),
+            new Pose(ahead, hub.Transform.EulerAngles.Y + 90f)
+        );
+        this.AimAt(car.Transform.Position + Vector3.Up * 0.8f);
+        Pass(3f);
+        this.AimAt(car.Transform.Position + Vector3.Up * 0.8f);
+        Shot("tank-aiming");
+        Hold(Key.MouseRight);
+        Within(6f, "the cannon destroys the car", () => !car.Exists());
+        Release(Key.MouseRight);
+        Pass(0.5f);
+        Shot("car-destroyed");
+    }
+
+    private void LeaveTank(TankManager tank)
+    {
+        VehicleComponents hub = tank.Require<VehicleComponents>();
+        Press(Key.F);
+        Frames(3);
+        Check("he is out", this.Hero.Transform.Parent is null);
+        Check(
+            "he stands by the handle",
+            (this.Hero.Transform.Position - hub.handleTrigger.Position).Flat.Length() < 0.5f,
+            this.Hero.Transform.Position
+        );
+        Check("the game panel shows", ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Game));
+        CheckEqual("the turret stays", TankTowerState.Stay, hub.Owner.GetInChildren<TankTowerControl>()!.currentState);
+        Check("the tank is off", !tank.Active);
+        Vector3 parked = hub.Transform.Position;
+        Pass(2f);
+        Check("the empty tank stays put", Vector3.Distance(parked, hub.Transform.Position) < 0.3f);
+    }
+
+    private void BlowUpTank(TankManager tank)
+    {
+        VehicleComponents hub = tank.Require<VehicleComponents>();
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        hub.health!.ApplyDamage(1e6f, DamageTypes.None, null);
+        Frames(2);
+        WreckHelper wreck = Scene.Find<WreckHelper>()!;
+        Check("the tank is a wreck", wreck.Exists() && !hub.Exists());
+        var cameras = ServiceLocator.Require<CameraManager>();
+        Check("the camera follows the wreck", cameras.RunningWreckCamera());
+        float blownAt = Clock.Time;
+        Pass(0.3f);
+        Body tower = wreck.tankTower.Owner.Require<Body>();
+        Check("the turret is blown off", wreck.tankTower.Parent is null && tower.Velocity.Y > 3f, tower.Velocity);
+        Shot("tank-wreck");
+        Within(1.5f, "the camera comes back", () => !cameras.RunningWreckCamera());
+        Check("not before 1.2 s", Clock.Time - blownAt >= 1.2f, Clock.Time - blownAt);
+    }
+}
