@@ -43,6 +43,23 @@ public sealed class HealthTests : GameTest
         Assert.Equal((0f, 50f, false), (PlayerSave.armor, health.currentHealth, armor.armorMesh.IsActive));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AFighterKeepsHisReachThoughHeStartsInASeat(bool isSeated, bool keepsIt)
+    {
+        var fighter = new SceneObject("Fighter");
+        fighter.Add(new Health());
+        if (isSeated)
+            fighter.Transform.SetParent(new SceneObject("Seat").AddChild("Sit point").Transform);
+        SceneObject reach = fighter.AddChild("Reach");
+        reach.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        reach.Add<AttackZone>();
+
+        RunSeconds(3.5f);
+        Assert.Equal(keepsIt, reach.IsActive);
+    }
+
     [Fact]
     public void AnAttackZonePicksTheNearestLivingTarget()
     {
