@@ -78,6 +78,8 @@ public sealed class GameplayHud
         AddPanel(new VehiclePanel());
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
+        HelicopterPanel helicopter = AddPanel(new HelicopterPanel());
+        ActionBar.VehicleWeapons(helicopter.Require<UiRect>(), KeyTable.HelicopterMinigun, KeyTable.HelicopterRockets);
         TankPanel tank = AddPanel(new TankPanel());
         (tank.minigunButton, tank.rocketsButton) = ActionBar.VehicleWeapons(
             tank.Require<UiRect>(),

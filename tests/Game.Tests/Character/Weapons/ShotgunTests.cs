@@ -1,0 +1,52 @@
+using Talvane.Content.Humans;
+using Talvane.Content.Population;
+using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+
+namespace Talvane.Game.Tests.Character;
+
+public sealed class ShotgunTests : HumanTest
+{
+    private static readonly Vector3 Muzzle = new(0f, 1.25f, 0f);
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(30f)]
+    public void OneShotFellsAPasserByAndThrowsHimAFewMetresBack(float distance)
+    {
+        Health passerBy = PasserBy(distance);
+        Transform hips = passerBy.Require<RagdollHelper>().HipsTransform;
+
+        Fire();
+        RunSeconds(3f);
+
+        Assert.True(passerBy.Dead());
+        Assert.InRange(hips.Position.Z - distance, 1.5f, 8f);
+        Assert.InRange(MathF.Abs(hips.Position.X), 0f, 1f);
+    }
+
+    [Fact]
+    public void APasserByBeyondItsReachIsUntouched()
+    {
+        Health passerBy = PasserBy(3f * Guns.Shotgun.Range + 1f);
+        Fire();
+        RunSeconds(1f);
+        Assert.Equal(passerBy.maxHealth, passerBy.currentHealth);
+    }
+
+    private static Health PasserBy(float distance)
+    {
+        Health health = Human(at: Vector3.Forward * distance).Health;
+        health.maxHealth = Npcs.Passersby[0].Health;
+        health.ResetHealth(1f);
+        return health;
+    }
+
+    private static void Fire()
+    {
+        IWeapon shotgun = GunTemplates.Of(Guns.Shotgun).Instantiate(Muzzle, Quaternion.Identity).Require<IWeapon>();
+        RunSeconds(Guns.Shotgun.SecondsPerShot);
+        shotgun.Shoot();
+    }
+}
