@@ -65,6 +65,7 @@ public static class GameplayScene
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);
         CityQuests.AddTo(services, city, hud);
+        PoliceJobs.AddTo(city);
         CashMachines.AddTo(city.Plan, hud);
     }
 

@@ -31,6 +31,13 @@ public static class EmergencyKit
         hub.policeCarAI = hub.Owner.Add(new PoliceCarAI { sirene = Wire(siren, VehicleSounds.PoliceSirenLoop) });
     }
 
+    /// <summary>The patrol, and the crimes offered to the player at its wheel.</summary>
+    public static void AddPoliceCar(VehicleComponents hub, SirenModel? siren)
+    {
+        AddPolice(hub, siren);
+        hub.Owner.Add<PoliceCarDispatching>();
+    }
+
     private static SireneController? Wire(SirenModel? siren, AudioClip wail)
     {
         if (siren is null)

@@ -97,7 +97,7 @@ public static class CarKinds
 
     public static readonly CarKind Police = new(CarStyles.Police)
     {
-        Duty = EmergencyKit.AddPolice,
+        Duty = EmergencyKit.AddPoliceCar,
         Mass = 1550f,
         Health = 900f,
         Acceleration = 9.8f,
