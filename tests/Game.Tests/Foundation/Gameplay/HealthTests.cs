@@ -44,15 +44,16 @@ public sealed class HealthTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void AFighterKeepsHisReachThoughHeStartsInASeat(bool isSeated, bool keepsIt)
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void AFighterKeepsHisReachThoughHeStartsInASeat(bool isSeated, bool isInALimb, bool keepsIt)
     {
         var fighter = new SceneObject("Fighter");
         fighter.Add(new Health());
         if (isSeated)
             fighter.Transform.SetParent(new SceneObject("Seat").AddChild("Sit point").Transform);
-        SceneObject reach = fighter.AddChild("Reach");
+        SceneObject reach = (isInALimb ? fighter.AddChild("Arm") : fighter).AddChild("Reach");
         reach.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
         reach.Add<AttackZone>();
 
