@@ -55,6 +55,7 @@ public sealed class RagdollHelper : Component, IResetable
     private bool standUpStarted;
     private float dmg;
     private int pushedFrame = -1;
+    private bool limbsLoose;
 
     public delegate void OnRaggdolledEventHandler(bool ragdolled);
 
@@ -94,6 +95,7 @@ public sealed class RagdollHelper : Component, IResetable
             part.rigidbody?.IsKinematic = ragdollPartsAreKinematic;
             part.collider?.Enabled = !ragdollPartsAreKinematic;
         }
+        limbsLoose = !ragdollPartsAreKinematic;
         SetPelvis(ragdollPartsAreKinematic, PelvisMass);
         AddForceBody(dmg);
         if (!changeMainComponents)
@@ -111,11 +113,14 @@ public sealed class RagdollHelper : Component, IResetable
     /// <summary>
     /// Throws a dead body along the camera's view, once a frame. A living one remembers the damage until it dies.
     /// </summary>
-    /// <remarks>The pellets of one shot that follow the killing one would each throw the body again.</remarks>
+    /// <remarks>
+    /// The pellets of one shot that follow the killing one would each throw the body again, and a body that has
+    /// died but not yet gone limp keeps the push for then: a pelvis thrown alone drags the stiff body far.
+    /// </remarks>
     public void AddForceBody(float damage)
     {
         dmg = damage;
-        if (dmg <= 0f || !Dead.Dead())
+        if (dmg <= 0f || !Dead.Dead() || !limbsLoose)
             return;
         if (pushedFrame == Clock.FrameCount)
         {
