@@ -88,6 +88,14 @@ public sealed class GameplayHud
         );
     }
 
+    /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>
+    public AirplanePanel AddAirplanePanel()
+    {
+        SceneObject owner = Panels.Box(nameof(PanelType.Airplane), At.Fill()).Owner;
+        owner.SetActive(false);
+        return AirplaneHud.AddTo(owner.Require<UiRect>());
+    }
+
     private BasicPanel FlyingPanel() =>
         new()
         {

@@ -34,5 +34,6 @@ public static class VehicleRegistries
             skateboardPrefabs = SkateboardTemplate.All,
             bicycles = BicycleTemplate.All,
             gyroboards = GyroboardTemplate.All,
+            airplanePrefabs = AirplaneTemplate.All,
         };
 }
