@@ -40,10 +40,15 @@ public sealed class InputReader : IDisposable
 
     private readonly PressLatch latch = new();
     private readonly DisplayButtons? buttons = DisplayButtons.Open();
+    private readonly Action<Key, bool> heardButton;
+    private bool clicksAreOurs;
     private bool locked;
     private bool hidden;
     private bool hadFocus;
     private int settledFrame;
+
+    // Made once: a lambda over locals would cost a closure every frame.
+    public InputReader() => heardButton = HeardButton;
 
     /// <summary>Call after each poll of the window's events.</summary>
     public void Read()
@@ -87,14 +92,8 @@ public sealed class InputReader : IDisposable
     private void ReadMouse(bool focused)
     {
         // The display tells of clicks anywhere on the screen, and only those on the game's own window are its.
-        bool isOurs = focused && (locked || Raylib.IsCursorOnScreen());
-        buttons?.Drain(
-            (key, down) =>
-            {
-                if (isOurs || !down)
-                    latch.Heard(key, down);
-            }
-        );
+        clicksAreOurs = focused && (locked || Raylib.IsCursorOnScreen());
+        buttons?.Drain(heardButton);
         foreach ((Key key, MouseButton code) in ButtonCodes)
             latch.Read(key, Raylib.IsMouseButtonDown(code));
         InputFeed.Scroll(Raylib.GetMouseWheelMove());
@@ -106,6 +105,12 @@ public sealed class InputReader : IDisposable
         }
         else if (locked && Clock.FrameCount >= settledFrame)
             InputFeed.MoveMouseBy(Raylib.GetMouseDelta() * new Vector2(1, -1));
+    }
+
+    private void HeardButton(Key key, bool down)
+    {
+        if (clicksAreOurs || !down)
+            latch.Heard(key, down);
     }
 
     private void ApplyCursor(bool focused)

@@ -26,6 +26,27 @@ public sealed class ShotgunTests : HumanTest
         Assert.InRange(MathF.Abs(hips.Position.X), 0f, 1f);
     }
 
+    // Every pellet after the killing one strikes a body that is dead already.
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(1f, 2)]
+    public void ABodyThatDiesEarlyInAShotIsThrownNoFarther(float health, int shots)
+    {
+        Health passerBy = PasserBy(3f, health);
+        Transform hips = passerBy.Require<RagdollHelper>().HipsTransform;
+
+        IWeapon shotgun = Shotgun();
+        for (int i = 0; i < shots; i++)
+        {
+            RunSeconds(Guns.Shotgun.SecondsPerShot);
+            shotgun.Shoot();
+        }
+        RunSeconds(3f);
+
+        Assert.True(passerBy.Dead());
+        Assert.InRange(hips.Position.Z - 3f, 1.5f, 12f);
+    }
+
     [Fact]
     public void APasserByBeyondItsReachIsUntouched()
     {
@@ -35,17 +56,20 @@ public sealed class ShotgunTests : HumanTest
         Assert.Equal(passerBy.maxHealth, passerBy.currentHealth);
     }
 
-    private static Health PasserBy(float distance)
+    private static Health PasserBy(float distance, float health = 1f)
     {
-        Health health = Human(at: Vector3.Forward * distance).Health;
-        health.maxHealth = Npcs.Passersby[0].Health;
-        health.ResetHealth(1f);
-        return health;
+        Health body = Human(at: Vector3.Forward * distance).Health;
+        body.maxHealth = Npcs.Passersby[0].Health;
+        body.ResetHealth(health);
+        return body;
     }
+
+    private static IWeapon Shotgun() =>
+        GunTemplates.Of(Guns.Shotgun).Instantiate(Muzzle, Quaternion.Identity).Require<IWeapon>();
 
     private static void Fire()
     {
-        IWeapon shotgun = GunTemplates.Of(Guns.Shotgun).Instantiate(Muzzle, Quaternion.Identity).Require<IWeapon>();
+        IWeapon shotgun = Shotgun();
         RunSeconds(Guns.Shotgun.SecondsPerShot);
         shotgun.Shoot();
     }
