@@ -48,7 +48,7 @@ public sealed class AirplaneDriver : MachineDriver
         Get<VehicleHandleSensor>()?.GetTrigger().OrNull()?.Transform.Root.Get<VehicleComponents>();
 
     protected override AnimatorState GetThrowOutDriverState() =>
-        throw new NotImplementedException("Player can not be thrown out from an Aircraft");
+        throw new InvalidOperationException("Player can not be thrown out from an Aircraft");
 
     protected override AnimatorState GetSittingState() => animatorHandler.SittingInTankState;
 
