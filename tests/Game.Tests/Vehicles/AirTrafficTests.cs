@@ -1,4 +1,5 @@
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -231,5 +232,26 @@ public sealed class AirTrafficTests : GameTest
         Hero.Transform.Position = Vector3.Zero;
         RunFrames(2);
         Assert.InRange(manager.NextStartTime - Clock.Time, 4.9f, 10f);
+    }
+
+    [Fact]
+    public void ThePedestrianTakenForAPassengerIsTheFarthestFromTheAirplaneAndTheLaterOfEquals()
+    {
+        static Resetor At(float x)
+        {
+            var person = new SceneObject($"At {x}");
+            person.Transform.Position = Vector3.Right * x;
+            return person.Add<Resetor>();
+        }
+        Resetor near = At(5f);
+        Resetor far = At(-40f);
+        Resetor alsoFar = At(40f);
+        Resetor gone = At(90f);
+        gone.Owner.Destroy();
+        RunFrames();
+
+        Assert.Same(alsoFar, LandingAirTraffic.SelectBestHumanToSpawn([near, far, gone, alsoFar, null], Vector3.Zero));
+        Assert.Same(far, LandingAirTraffic.SelectBestHumanToSpawn([near, far], Vector3.Zero));
+        Assert.Null(LandingAirTraffic.SelectBestHumanToSpawn([], Vector3.Zero));
     }
 }

@@ -50,7 +50,7 @@ public static class AirTrafficRoutes
             {
                 templates = TrafficAirplanes.All,
                 // Wide enough that whatever stands at the gates is over 200 m behind a player who leaves.
-                activationBounds = WorldBox(new Vector3(-650f, -60f, -200f), new Vector3(650f, 900f, 480f), root),
+                activationBounds = WorldBox(new Vector3(-480f, -60f, -250f), new Vector3(480f, 900f, 450f), root),
             }
         );
         AddLanding(root);
