@@ -117,7 +117,11 @@ public sealed class CrimeManager : Component
 
     private void SoundAlarm()
     {
-        if (starCount < criminalityTresholds.Length || lastSpawnedVehicle is not MechAIController mech || !mech.Exists())
+        if (
+            starCount < criminalityTresholds.Length
+            || lastSpawnedVehicle is not MechAIController mech
+            || !mech.Exists()
+        )
         {
             alarmTimer.Stop();
             return;

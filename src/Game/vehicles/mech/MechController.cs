@@ -57,7 +57,8 @@ public sealed class MechController : Component, IDamageBlocker
     public bool CanFly => technology?.CanFly ?? false;
     public bool IsFlying => technology?.IsFlying ?? false;
     public bool IsTechnologyActive => technology?.IsActive ?? false;
-    public bool IsGrounded => GetGroundHit(GroundedProbe) is { } ground && Transform.Position.Y - ground.Y <= GroundReach;
+    public bool IsGrounded =>
+        GetGroundHit(GroundedProbe) is { } ground && Transform.Position.Y - ground.Y <= GroundReach;
     public bool IsAI => navAgent is not null;
 
     /// <summary>The last input, x sideways and y forward, kept for a quarter of a second.</summary>
@@ -183,7 +184,12 @@ public sealed class MechController : Component, IDamageBlocker
             Rigidbody.Velocity = new Vector3(speed * d.X, 0f, speed * d.Z);
         }
         bool running = m > RunThreshold;
-        Animator.SetFloat(AnimSpeedID, speed == 0f ? 0f : running ? 2f : 1f);
+        Animator.SetFloat(
+            AnimSpeedID,
+            speed == 0f ? 0f
+                : running ? 2f
+                : 1f
+        );
         Footsteps(speed, running, dt);
     }
 

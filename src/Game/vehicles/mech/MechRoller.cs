@@ -67,8 +67,16 @@ public sealed class MechRoller : MechTechnology
 
     protected override void OnTurn(float turn)
     {
-        float k = Vector3.Dot(Transform.Forward.Flat.Normalized, mechController.Cabine.Transform.Forward.Flat.Normalized);
-        Animator.SetFloat(AnimTurnParamID, MathF.Abs(k) < SidewaysDot ? 0f : k > 0f ? turn : -turn);
+        float k = Vector3.Dot(
+            Transform.Forward.Flat.Normalized,
+            mechController.Cabine.Transform.Forward.Flat.Normalized
+        );
+        Animator.SetFloat(
+            AnimTurnParamID,
+            MathF.Abs(k) < SidewaysDot ? 0f
+                : k > 0f ? turn
+                : -turn
+        );
     }
 
     protected override bool OnIsAbilitySupported(Ability? ability) => ability is not AbilityAbsorbShield;

@@ -50,7 +50,10 @@ public sealed class MechAIController : AIController, IAIEntity, ITargetManager
         Vector3 look =
             GetVisibleTargetInRange(CabinSight)?.Transform.Position ?? Transform.Position + Transform.Forward;
         cabineRotator.RotateTo(look);
-        float turn = MathF.Abs(angle) <= TurnDeadZone ? 0f : angle >= 0f ? 1f : -1f;
+        float turn =
+            MathF.Abs(angle) <= TurnDeadZone ? 0f
+            : angle >= 0f ? 1f
+            : -1f;
         mechController.Move(new Vector2(turn, dir.Length() > 0.00001f ? 1f : 0f));
     }
 

@@ -14,6 +14,11 @@ public sealed class MechPanel : AbstractPanel
     public Sprite ImageTransform = null!;
     public Sprite? ImageMech;
 
+    /// <summary>Says what the technology button does: fly, or roll.</summary>
+    public Label? technologyCaption;
+    public string flyCaption = "";
+    public string transformCaption = "";
+
     private WeaponSwitchControl[] weaponControls = [];
     private MechController? mechController;
 
@@ -65,6 +70,7 @@ public sealed class MechPanel : AbstractPanel
             Sprite sprite = technology.CanFly ? ImageFly : ImageTransform;
             buttonTechnology.normalSprite = buttonTechnology.pressedSprite = sprite;
             buttonTechnology.SetSprite(sprite);
+            technologyCaption?.text = technology.CanFly ? flyCaption : transformCaption;
         }
         buttonTechnology.Owner.SetActive(mechController?.Technology is not null);
     }
