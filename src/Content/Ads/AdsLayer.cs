@@ -37,6 +37,7 @@ public static class AdsLayer
             root.Add<CustomConfig>();
             root.Add<MmpManager>();
             root.Add<AppOpenCaller>();
+            root.Add<BreakAdsInterstitial>();
             root.Add<CallAdsManager>();
             root.Add(new SplashlessStart { startupScenes = StartupScenes });
 
