@@ -40,6 +40,9 @@ public static class AdsLayer
             root.Add<BreakAdsInterstitial>();
             root.Add<CallAdsManager>();
             root.Add(new SplashlessStart { startupScenes = StartupScenes });
+            DebugPanel.AddAttributionSdk(root);
+            if (DeveloperMode.IsOn)
+                DebugPanel.AddTo(root);
 
             UiRect canvas = root.AddChild("Ad notices").AddCanvas(NoticeOrder);
             canvas.AddRewardNotReady();

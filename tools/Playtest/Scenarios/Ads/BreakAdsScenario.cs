@@ -12,7 +12,8 @@ public sealed class BreakAdsScenario : Scenario
     private const int BreakTime = 45;
     private const int Notice = 5;
 
-    public override string Summary => "Meets two break ads in the city, each after its countdown.";
+    public override string Summary =>
+        "Meets two break ads in the city after their countdowns, and then none once switched off.";
 
     private static AdCard? Card => StandIns.Current.Board.FullScreenCard;
     private static BreakAdsUI Overlay => Scene.Find<BreakAdsUI>()!;
@@ -27,6 +28,35 @@ public sealed class BreakAdsScenario : Scenario
         Hold(Key.W);
         for (int round = 1; round <= 2; round++)
             MeetBreak(round);
+        Release(Key.W);
+        SwitchBreaksOff();
+    }
+
+    private void SwitchBreaksOff()
+    {
+        Launch(
+            GameplayScene.Name,
+            () =>
+            {
+                ShortBreaks();
+                DeveloperMode.IsOn = true;
+            }
+        );
+        this.WaitForVideo();
+        CallAdsManager.FinishSplash();
+        Press(Key.Escape);
+        Within(1f, "the game pauses", () => !Mouse.IsLocked);
+        for (int tap = 0; tap < 3; tap++)
+            ClickAt(new Vector2(Screen.Width * 0.975f, Screen.Height * 0.96f));
+        this.Click("Debug button");
+        this.Click("Tools");
+        this.Click("Break ad");
+        Check("the debug panel's switch stops the break timer", Timer.isPause && this.Shows("Break Ad Off:"));
+        Shot("switched-off");
+        this.Click("Close debug");
+        this.Click("Resume");
+        Hold(Key.W);
+        Throughout(BreakTime + 5f, "no break ad comes", () => Card is null && !CountsDown);
         Release(Key.W);
     }
 
