@@ -29,7 +29,9 @@ public sealed class AirTrafficCityTests : CityTest
         // A landing ends and a take-off starts on the apron, by the terminal.
         float ground = Route<TakeOffAirTraffic>().GetStartPosition().Y;
         Assert.Equal(ground, End(Route<LandingAirTraffic>()).Y, 0.5f);
-        Assert.True(Vector3.Distance(End(Route<LandingAirTraffic>()), Route<TakeOffAirTraffic>().GetStartPosition()) < 80f);
+        Assert.True(
+            Vector3.Distance(End(Route<LandingAirTraffic>()), Route<TakeOffAirTraffic>().GetStartPosition()) < 80f
+        );
     }
 
     [Fact]

@@ -34,10 +34,7 @@ public sealed class AirTrafficTests : GameTest
             bool middle = i == 1 && !isLoop;
             path.AddChild($"Point {i}", point)
                 .Add(
-                    new SplinePoint
-                    {
-                        userValues = [new(middle ? -10f : 0f, 0f, 0f), new(0f, 0f, middle ? 0.5f : 1f)],
-                    }
+                    new SplinePoint { userValues = [new(middle ? -10f : 0f, 0f, 0f), new(0f, 0f, middle ? 0.5f : 1f)] }
                 );
         }
         return root.Add(traffic);
@@ -52,7 +49,9 @@ public sealed class AirTrafficTests : GameTest
 
     private static void Check<T>(T route, Vector3 at)
         where T : AirTraffic =>
-        route.Owner.AddChild("Check", at).Add(new BoundsValidator { bounds = new(new(-5f, -5f, -5f), new(5f, 5f, 5f)) });
+        route
+            .Owner.AddChild("Check", at)
+            .Add(new BoundsValidator { bounds = new(new(-5f, -5f, -5f), new(5f, 5f, 5f)) });
 
     [Fact]
     public void AnAirplaneFliesItsPathWithThePointsPitchAndSpeedAndWaitsAtTheEndUntilThePlayerIsFar()
@@ -207,7 +206,11 @@ public sealed class AirTrafficTests : GameTest
 
         // With everything held back, it asks again every 5 s.
         Blocker(new Vector3(-60f, 1f, -60f));
-        RunUntil(61f, () => manager.NextStartTime - Clock.Time > 4.5f && manager.NextStartTime - Clock.Time < 5f, manager);
+        RunUntil(
+            61f,
+            () => manager.NextStartTime - Clock.Time > 4.5f && manager.NextStartTime - Clock.Time < 5f,
+            manager
+        );
         RunSeconds(5f);
         Assert.Null(manager.ActiveTraffic);
         Assert.InRange(manager.NextStartTime - Clock.Time, 0f, 5f);

@@ -163,7 +163,12 @@ public static class AirTrafficRoutes
     private static void AddFlyby(SceneObject root, string name, Waypoint[] points) =>
         AddRoute(root, name, points).Add<FlybyAirTraffic>();
 
-    private static SceneObject AddRoute(SceneObject root, string name, IReadOnlyList<Waypoint> points, bool isLoop = false)
+    private static SceneObject AddRoute(
+        SceneObject root,
+        string name,
+        IReadOnlyList<Waypoint> points,
+        bool isLoop = false
+    )
     {
         SceneObject route = root.AddChild(name);
         SceneObject path = route.AddChild("Spline");
@@ -171,18 +176,23 @@ public static class AirTrafficRoutes
         for (int i = 0; i < points.Count; i++)
         {
             Waypoint point = points[i];
-            Waypoint next = i + 1 < points.Count ? points[i + 1] : isLoop ? points[0] : point;
+            Waypoint next =
+                i + 1 < points.Count ? points[i + 1]
+                : isLoop ? points[0]
+                : point;
             Waypoint before = i > 0 ? points[i - 1] : point;
             Vector3 at = new(point.X, point.Height, point.Z);
-            Vector3 heading = (next.Equals(point) ? at - new Vector3(before.X, before.Height, before.Z) : new Vector3(next.X, next.Height, next.Z) - at).Flat;
+            Vector3 heading = (
+                next.Equals(point)
+                    ? at - new Vector3(before.X, before.Height, before.Z)
+                    : new Vector3(next.X, next.Height, next.Z) - at
+            ).Flat;
             SceneObject marker = path.AddChild($"Point {i + 1}");
             marker.Transform.SetPose(
                 lot(at),
                 lotRotation * Quaternion.Look(heading) * Quaternion.Euler(0f, 0f, point.Roll)
             );
-            marker.Add(
-                new SplinePoint { userValues = [new(point.Pitch, 0f, 0f), new(0f, 0f, point.Speed)] }
-            );
+            marker.Add(new SplinePoint { userValues = [new(point.Pitch, 0f, 0f), new(0f, 0f, point.Speed)] });
         }
         return route;
     }
@@ -200,14 +210,22 @@ public static class AirTrafficRoutes
     {
         SceneObject check = route.AddChild(name);
         check.Transform.SetPose(lot(lotPoint), lotRotation);
-        check.Add(new BoundsValidator { bounds = new Bounds(-halfSize with { Y = 0f }, halfSize with { Y = halfSize.Y * 2f }) });
+        check.Add(
+            new BoundsValidator
+            {
+                bounds = new Bounds(-halfSize with { Y = 0f }, halfSize with { Y = halfSize.Y * 2f }),
+            }
+        );
     }
 
     /// <summary>The world-axis box round a box of the lot, from the manager's position.</summary>
     private static Bounds WorldBox(Vector3 min, Vector3 max, SceneObject manager)
     {
         Vector3 centre = manager.Transform.Position;
-        var box = new Bounds(lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre, lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre);
+        var box = new Bounds(
+            lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre,
+            lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre
+        );
         foreach (float x in (float[])[min.X, max.X])
         {
             foreach (float z in (float[])[min.Z, max.Z])

@@ -35,7 +35,11 @@ public sealed class AirTrafficScenario : Scenario
         Check("the hero is in the traffic's range", PassUntil(1f, () => Manager.IsPlayerInRange));
         for (int run = 0; run < 8 && !(kinds.Contains("landing") && kinds.Contains("take-off")); run++)
             WatchOne(watch);
-        Check("a landing and a take-off were seen", kinds.Contains("landing") && kinds.Contains("take-off"), string.Join(", ", kinds));
+        Check(
+            "a landing and a take-off were seen",
+            kinds.Contains("landing") && kinds.Contains("take-off"),
+            string.Join(", ", kinds)
+        );
 
         // A car on the runway holds back every route that uses it, and a flyby fills the gap.
         VehicleComponents car = this.SpawnVehicle(
@@ -71,7 +75,11 @@ public sealed class AirTrafficScenario : Scenario
         if (seen is not null && now is null)
         {
             goneAt = Clock.Time;
-            Check("no airplane vanishes near him", Distance(lastPosition) >= DespawnDistance - 1f, Distance(lastPosition));
+            Check(
+                "no airplane vanishes near him",
+                Distance(lastPosition) >= DespawnDistance - 1f,
+                Distance(lastPosition)
+            );
         }
         if (now is not null && !float.IsNaN(goneAt))
             Check("the next route waits at least 30 s", Clock.Time - goneAt >= 29.9f, Clock.Time - goneAt);
@@ -137,7 +145,11 @@ public sealed class AirTrafficScenario : Scenario
         Figure("landing_gate_distance_m", Distance(gate));
         Watch(40f, "its passengers are off", () => !landing.IsRunning);
         List<FreeWalkAIModule> passengers = Walkers(gate, 6f);
-        Check("a passenger for each pedestrian the city keeps", passengers.Count >= ServiceLocator.Require<HumanSpawner>().MaxHumanCount - 1, passengers.Count);
+        Check(
+            "a passenger for each pedestrian the city keeps",
+            passengers.Count >= ServiceLocator.Require<HumanSpawner>().MaxHumanCount - 1,
+            passengers.Count
+        );
         Shot("passengers");
         this.ShotOf("landed-from-20-m", airplane.Transform, new Vector3(-14f, 3f, 14f), Vector3.Up * 3f);
         Watch(12f);
@@ -198,11 +210,7 @@ public sealed class AirTrafficScenario : Scenario
         Watch(30f, "it climbs away", () => airplane.Transform.Position.Y - gate.Y > 20f);
         this.AimAt(airplane.Transform.Position);
         Shot("take-off");
-        Watch(
-            150f,
-            "it is gone once far away",
-            () => !airplane.Exists()
-        );
+        Watch(150f, "it is gone once far away", () => !airplane.Exists());
     }
 
     /// <summary>Drives off the runway, out through the gateway and up the street into town.</summary>
@@ -212,7 +220,14 @@ public sealed class AirTrafficScenario : Scenario
         this.GetIn(car);
         this.DriveTo(car, OnLot(0f, 24f), kph: 50f, within: 6f);
         this.DriveTo(car, OnLot(0f, -12f), kph: 30f, within: 5f);
-        this.DriveTo(car, OnLot(0f, -240f), () => 60f, within: 8f, seconds: 60f, until: () => Keep() && !Manager.IsPlayerInRange);
+        this.DriveTo(
+            car,
+            OnLot(0f, -240f),
+            () => 60f,
+            within: 8f,
+            seconds: 60f,
+            until: () => Keep() && !Manager.IsPlayerInRange
+        );
         Figure("left_range_at_lot_z", 98f - Runway.Pose.InverseTransformPoint(this.HeroPosition).X);
         Check("out of range, the traffic stops", !Manager.IsPlayerInRange && Manager.ActiveTraffic is null);
         Check("its airplane is gone", !airplane.Exists());

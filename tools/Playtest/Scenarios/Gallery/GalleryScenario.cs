@@ -101,7 +101,11 @@ public sealed class GalleryScenario : Scenario
 
     private void ShowAirplanes()
     {
-        this.ShowFromThreeSides("airplanes", Airplanes.Select(look => (Action<SceneObject>)(root => _ = new AirplaneModel(root, look))), rows: 2);
+        this.ShowFromThreeSides(
+            "airplanes",
+            Airplanes.Select(look => (Action<SceneObject>)(root => _ = new AirplaneModel(root, look))),
+            rows: 2
+        );
         this.ShowFromThreeSides(
             "airplanes-far",
             Airplanes.Select(look => (Action<SceneObject>)(root => KeepFarMesh(new AirplaneModel(root, look), root))),

@@ -55,7 +55,9 @@ internal sealed class Openings(Scenario scenario, Rng dice)
     {
         StandAt(PlaceKind.AirplaneStand, PlaceKind.DockedAirplane);
         scenario.Pass(2f);
-        List<VehicleComponents> airplanes = Scene.FindAll<VehicleComponents>().FindAll(v => v.type == VehicleType.Airplane);
+        List<VehicleComponents> airplanes = Scene
+            .FindAll<VehicleComponents>()
+            .FindAll(v => v.type == VehicleType.Airplane);
         if (airplanes.Count == 0)
             return;
         scenario.PlaceHero(dice.Pick(airplanes).handleTrigger.Pose);

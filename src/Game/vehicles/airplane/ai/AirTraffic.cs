@@ -81,7 +81,8 @@ public abstract class AirTraffic : Component
         }
     }
 
-    public Vector3 GetStartPosition() => Spline.Points.Count > 0 ? Spline.Points[0].Transform.Position : Spline.Transform.Position;
+    public Vector3 GetStartPosition() =>
+        Spline.Points.Count > 0 ? Spline.Points[0].Transform.Position : Spline.Transform.Position;
 
     protected virtual void OnInitialize() { }
 
