@@ -50,8 +50,8 @@ public sealed class AirTrafficScenario : Scenario
         Check("a flyby fills the gap", Manager.ActiveTraffic is FlybyAirTraffic, Manager.ActiveTraffic?.Owner.Name);
         Watch(30f);
         AirplaneAIController flyby = Manager.ActiveTraffic!.Airplane!;
-        this.AimAt(flyby.Transform.Position);
-        Shot("flyby");
+        this.ShotOf("flyby-from-60-m", flyby.Transform, new Vector3(-50f, -12f, 30f), Vector3.Up * 2f);
+        this.ShotOf("flyby-from-200-m", flyby.Transform, new Vector3(-150f, -60f, 120f), Vector3.Up * 2f);
         LeaveTheRange(car);
     }
 
@@ -110,8 +110,9 @@ public sealed class AirTrafficScenario : Scenario
             default:
                 kinds.Add(route is LoopAirTraffic ? "circuit" : "flyby");
                 Watch(30f);
-                this.AimAt(airplane.Transform.Position);
-                Shot(route is LoopAirTraffic ? "circuit" : "flyby-over-the-field");
+                string name = route is LoopAirTraffic ? "circuit" : "flyby-over-the-field";
+                this.ShotOf($"{name}-from-60-m", airplane.Transform, new Vector3(-50f, -12f, 30f), Vector3.Up * 2f);
+                this.ShotOf($"{name}-from-200-m", airplane.Transform, new Vector3(-150f, -60f, 120f), Vector3.Up * 2f);
                 Watch(200f, $"the {route.Owner.Name} ends", () => !airplane.Exists());
                 break;
         }
