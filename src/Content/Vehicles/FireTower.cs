@@ -1,7 +1,7 @@
-using Talvane.Game.Vehicles;
 using Talvane.Content.Effects;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
+using Talvane.Game.Vehicles;
 using static Talvane.Content.Modelling.Palette;
 
 namespace Talvane.Content.Vehicles;

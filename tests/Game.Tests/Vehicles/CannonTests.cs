@@ -14,7 +14,14 @@ public sealed class CannonTests : VehicleTest
         var root = new SceneObject("Nozzle");
         root.Transform.Position = new(0f, 1f, -3f);
         SceneObject jet = root.AddChild("Jet");
-        jet.Add(new BoxCollider { Center = new(0f, 0f, 0.5f), Size = new(1.5f, 1.5f, 1f), IsTrigger = true });
+        jet.Add(
+            new BoxCollider
+            {
+                Center = new(0f, 0f, 0.5f),
+                Size = new(1.5f, 1.5f, 1f),
+                IsTrigger = true,
+            }
+        );
         jet.Add<TriggerStaySensor>();
         cannon = root.Add(new Cannon { waterFlowObject = jet.Transform });
         nozzle = root.Add(new Nozzle { cannon = cannon });

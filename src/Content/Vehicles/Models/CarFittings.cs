@@ -198,7 +198,12 @@ internal static class CarFittings
             {
                 float z = box.Max.Z - 0.2f - (locker + 0.5f) * (box.Size.Z - 0.4f) / 3f;
                 for (int slat = 1; slat < 6; slat++)
-                    mesh.Box(new(box.Max.X + 0.035f, 1.44f + slat * 0.1f, z), new(0.01f, 0.02f, 1f), Slate, Sides.Walls);
+                    mesh.Box(
+                        new(box.Max.X + 0.035f, 1.44f + slat * 0.1f, z),
+                        new(0.01f, 0.02f, 1f),
+                        Slate,
+                        Sides.Walls
+                    );
             }
             mesh.Box(new(0.76f, box.Max.Y - 0.19f, box.Center.Z), new(0.26f, 0.11f, box.Size.Z + 0.05f), LampRed);
         });
