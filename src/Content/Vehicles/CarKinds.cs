@@ -149,6 +149,5 @@ public static class CarKinds
         Bus,
         Police,
         Ambulance,
-        FireTruck,
     ];
 }
