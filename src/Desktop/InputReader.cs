@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Talvane.Desktop;
 
 /// <summary>Feeds the window's keyboard and mouse to the engine, and gives the window the cursor the game asks for.</summary>
-public sealed class InputReader
+public sealed class InputReader : IDisposable
 {
     // Locking or freeing the cursor warps it, which the window reports as movement.
     private const int FramesToSettle = 2;
@@ -38,10 +38,17 @@ public sealed class InputReader
         (Key.MouseMiddle, MouseButton.Middle),
     ];
 
+    private readonly PressLatch latch = new();
+    private readonly DisplayButtons? buttons = DisplayButtons.Open();
+    private readonly Action<Key, bool> heardButton;
+    private bool clicksAreOurs;
     private bool locked;
     private bool hidden;
     private bool hadFocus;
     private int settledFrame;
+
+    // Made once: a lambda over locals would cost a closure every frame.
+    public InputReader() => heardButton = HeardButton;
 
     /// <summary>Call after each poll of the window's events.</summary>
     public void Read()
@@ -53,33 +60,27 @@ public sealed class InputReader
         ApplyCursor(focused);
         ReadKeys();
         ReadText();
-        ReadMouse();
+        ReadMouse(focused);
     }
+
+    public void Dispose() => buttons?.Dispose();
 
     private static IEnumerable<(Key, KeyboardKey)> Run(Key first, Key last, KeyboardKey firstCode) =>
         Enumerable.Range(0, last - first + 1).Select(i => (first + i, firstCode + i));
 
-    private static void Feed(Key key, bool down)
+    private void ReadKeys()
     {
-        if (down)
-            InputFeed.Press(key);
-        else
-            InputFeed.Release(key);
-    }
-
-    private static void ReadKeys()
-    {
-        // The queue also holds taps that began and ended between two frames.
+        // The queue also holds taps that began and ended between two polls.
         for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
             foreach ((Key key, KeyboardKey code) in KeyCodes)
             {
                 if ((int)code == pressed)
-                    InputFeed.Press(key);
+                    latch.HeardPress(key);
             }
         }
         foreach ((Key key, KeyboardKey code) in KeyCodes)
-            Feed(key, Raylib.IsKeyDown(code));
+            latch.Read(key, Raylib.IsKeyDown(code));
     }
 
     private static void ReadText()
@@ -88,10 +89,13 @@ public sealed class InputReader
             InputFeed.Type(char.ConvertFromUtf32(typed));
     }
 
-    private void ReadMouse()
+    private void ReadMouse(bool focused)
     {
+        // The display tells of clicks anywhere on the screen, and only those on the game's own window are its.
+        clicksAreOurs = focused && (locked || Raylib.IsCursorOnScreen());
+        buttons?.Drain(heardButton);
         foreach ((Key key, MouseButton code) in ButtonCodes)
-            Feed(key, Raylib.IsMouseButtonDown(code));
+            latch.Read(key, Raylib.IsMouseButtonDown(code));
         InputFeed.Scroll(Raylib.GetMouseWheelMove());
         if (!Mouse.IsLocked)
         {
@@ -101,6 +105,12 @@ public sealed class InputReader
         }
         else if (locked && Clock.FrameCount >= settledFrame)
             InputFeed.MoveMouseBy(Raylib.GetMouseDelta() * new Vector2(1, -1));
+    }
+
+    private void HeardButton(Key key, bool down)
+    {
+        if (clicksAreOurs || !down)
+            latch.Heard(key, down);
     }
 
     private void ApplyCursor(bool focused)

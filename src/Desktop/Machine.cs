@@ -9,7 +9,11 @@ internal static class Machine
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    public static Device Describe() => new(Language(), (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20));
+    public static Device Describe()
+    {
+        (string language, string region) = Locale();
+        return new(language, region, (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20));
+    }
 
     public static void OpenInBrowser(Uri address)
     {
@@ -24,16 +28,24 @@ internal static class Machine
     }
 
     // The game runs in the invariant culture, so the runtime cannot say which language the player reads.
-    private static string Language()
+    private static (string Language, string Region) Locale()
     {
         string? locale = OperatingSystem.IsWindows()
             ? WindowsLocale()
             : LocaleVariables
                 .Select(Environment.GetEnvironmentVariable)
                 .FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        return locale?.Split('_', '-', '.')[0] is { Length: 2 } code
-            ? code.ToLowerInvariant()
-            : Device.Typical.Language;
+        return Parse(locale);
+    }
+
+    /// <summary>"zh_TW.UTF-8" is ("zh", "TW"), and "zh-Hans-CN" is ("zh", "Hans-CN"): the encoding is no part of it.</summary>
+    private static (string Language, string Region) Parse(string? locale)
+    {
+        string name = locale?.Split('.', '@')[0] ?? "";
+        string[] parts = name.Split(['_', '-'], 2);
+        return parts[0] is { Length: 2 } code
+            ? (code.ToLowerInvariant(), parts.Length > 1 ? parts[1].Replace('_', '-') : "")
+            : (Device.Typical.Language, Device.Typical.Region);
     }
 
     private static string WindowsLocale()

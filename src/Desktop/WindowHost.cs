@@ -62,6 +62,7 @@ public sealed unsafe class WindowHost : IHost
 
     public void Dispose()
     {
+        input.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -58,6 +58,13 @@ internal sealed class Playthrough(PlaytestOptions options) : IDisposable
             SleepOut(TimeSpan.FromSeconds(MathF.Min(seconds, Clock.MaxDelta)) - Stopwatch.GetElapsedTime(start));
     }
 
+    /// <summary>Plays by the wall clock, on the window's own keyboard and mouse, as the game itself does.</summary>
+    public void PlayInRealTime(CancellationToken stop)
+    {
+        RealTimeLoop.Play(Run, host, stop);
+        Errors.FailOnUnexpected();
+    }
+
     public void PauseAndResume()
     {
         Run.SetPaused(true);

@@ -73,6 +73,17 @@ public abstract class Scenario
     /// <summary>Quits and empties the data folder, so that the next launch is a new player's first.</summary>
     public void EraseSaves() => playthrough.EraseSaves();
 
+    /// <summary>
+    /// Leaves the game to the window's own keyboard and mouse until told to stop, at the pace of the wall clock. Draws
+    /// every frame from then on.
+    /// </summary>
+    public void PlayInRealTime(CancellationToken stop)
+    {
+        if (!HasWindow)
+            throw new ScenarioFailedException("only a window has a keyboard and mouse of its own: add --window");
+        playthrough.PlayInRealTime(stop);
+    }
+
     /// <summary>Minimises the window for a while.</summary>
     public void Minimise(float seconds)
     {

@@ -46,12 +46,23 @@ public static class PauseScreen
                 ("Gun shop", [KeyTable.GunShop]),
             ]
         ),
+        (
+            "Flying",
+            [
+                ("Throttle up, down", KeyTable.ThrottleKeys),
+                ("Rudder, taxi", KeyTable.RudderKeys),
+                ("Nose down, up", KeyTable.PitchKeys),
+                ("Roll", KeyTable.RollKeys),
+                ("Air brake, back up", [KeyTable.ThrottleKeys[1]]),
+                Line("Reset the airplane", KeyTable.AirplaneReset),
+            ]
+        ),
     ];
 
     public static void AddTo(UiRect panels)
     {
         UiRect screen = panels.FullScreenPanel(PanelType.Pause);
-        var dialog = new Dialog(screen, "Dialog", "Paused", 900, 500);
+        var dialog = new Dialog(screen, "Dialog", "Paused", 1180, 500);
         AddChoices(dialog.Body.Column("Choices", At.TopLeft(0, 0, ChoicesWidth, 360)), AddQuitQuestion(screen));
         UiRect lists = dialog.Body.Row("Controls", At.Fill(ChoicesWidth + Theme.Margin, 0, 0, 34));
         foreach ((string title, (string, Key[])[] lines) in Controls)

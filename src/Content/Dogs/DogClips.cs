@@ -31,15 +31,16 @@ public sealed class DogClips
                 TailWag = 14f,
             }
         );
+        // The hips ride low enough that a leg reaches the ground through all of its stance.
         Run = Gait(
             "DogRun",
-            new Stride(Speed: breed.RunSpeed, Sweep: 0.95f * l, Contact: 0.2f, Lift: 0.22f * l)
+            new Stride(Speed: breed.RunSpeed, Sweep: 0.7f * l, Contact: 0.18f, Lift: 0.22f * l)
             {
                 Offsets = [0.5f, 0.58f, 0f, 0.08f],
-                Bob = 0.07f * l,
-                Sink = 0.03f * l,
-                Pitch = 6f,
-                Flex = 9f,
+                Bob = 0.02f * l,
+                Sink = 0.11f * l,
+                Pitch = 3f,
+                Flex = 6f,
                 HeadNod = 7f,
                 TailWag = 4f,
             }
@@ -119,7 +120,16 @@ public sealed class DogClips
             else
             {
                 float s = (u - stride.Contact) / (1f - stride.Contact);
-                ahead = stride.Speed * seconds * stride.Contact * (Maths.SmoothStep(0f, 1f, s) - 0.5f);
+                // The paw leaves and meets the ground moving back as fast as the ground, so it lands without a skid.
+                float reach = stride.Speed * seconds * stride.Contact / 2f;
+                float sweepBack = -stride.Speed * seconds * (1f - stride.Contact);
+                float s2 = s * s;
+                float s3 = s2 * s;
+                ahead =
+                    (2f * s3 - 3f * s2 + 1f) * -reach
+                    + (s3 - 2f * s2 + s) * sweepBack
+                    + (-2f * s3 + 3f * s2) * reach
+                    + (s3 - s2) * sweepBack;
                 lift = stride.Lift * MathF.Sin(MathF.PI * MathF.Pow(s, 0.8f));
                 // A fore paw folds back under the wrist as it comes through; a hind paw trails.
                 pitch[i] = (leg.IsFore ? -70f : -25f) * MathF.Sin(MathF.PI * MathF.Pow(s, 0.7f));

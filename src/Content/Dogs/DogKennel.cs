@@ -31,7 +31,7 @@ public static class DogKennel
         TailCarriage = 70f,
         Saddle = Palette.Brown,
         WalkSpeed = 2.2f,
-        RunSpeed = 7.5f,
+        RunSpeed = 6.5f,
     };
 
     public static readonly DogBreed Setter = new("Setter", Palette.HairRed, Palette.Ochre)
@@ -49,7 +49,7 @@ public static class DogKennel
         TailLength = 0.42f,
         TailCarriage = -15f,
         WalkSpeed = 2.5f,
-        RunSpeed = 9f,
+        RunSpeed = 8f,
     };
 
     public static readonly DogBreed Shepherd = new("Shepherd", Palette.Ochre, Palette.Sandstone)
@@ -70,7 +70,7 @@ public static class DogKennel
         Saddle = Palette.HairBlack,
         Points = Palette.Ochre,
         WalkSpeed = 2.6f,
-        RunSpeed = 9f,
+        RunSpeed = 8.5f,
     };
 
     public static readonly DogBreed Mastiff = new("Mastiff", Palette.Khaki, Palette.Sandstone)
@@ -89,7 +89,7 @@ public static class DogKennel
         TailCarriage = -10f,
         Muzzle = Palette.Charcoal,
         WalkSpeed = 2.3f,
-        RunSpeed = 8f,
+        RunSpeed = 7.5f,
     };
 
     public static readonly DogBreed Husky = new("Husky", Palette.HairGrey, Palette.White)
@@ -111,7 +111,7 @@ public static class DogKennel
         Points = Palette.White,
         Nose = Palette.Ink,
         WalkSpeed = 2.5f,
-        RunSpeed = 9.5f,
+        RunSpeed = 8.5f,
     };
 
     /// <summary>In the order of the shop.</summary>

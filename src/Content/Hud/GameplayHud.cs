@@ -79,12 +79,22 @@ public sealed class GameplayHud
         vehicle.attackButton = ActionBar.BesidePedals(vehicle.Require<UiRect>(), KeyTable.WaterCannon);
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
+        HelicopterPanel helicopter = AddPanel(new HelicopterPanel());
+        ActionBar.VehicleWeapons(helicopter.Require<UiRect>(), KeyTable.HelicopterMinigun, KeyTable.HelicopterRockets);
         TankPanel tank = AddPanel(new TankPanel());
         (tank.minigunButton, tank.rocketsButton) = ActionBar.VehicleWeapons(
             tank.Require<UiRect>(),
             KeyTable.TankMinigun,
             KeyTable.TankRockets
         );
+    }
+
+    /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>
+    public AirplanePanel AddAirplanePanel()
+    {
+        SceneObject owner = Panels.Box(nameof(PanelType.Airplane), At.Fill()).Owner;
+        owner.SetActive(false);
+        return AirplaneHud.AddTo(owner.Require<UiRect>());
     }
 
     private BasicPanel FlyingPanel() =>

@@ -122,6 +122,13 @@ public static class KeyTable
         Key.MouseRight
     );
 
+    // Flying: the left hand works the throttle and rudder, the right the elevator and ailerons.
+    public static readonly Key[] ThrottleKeys = [Key.W, Key.S];
+    public static readonly Key[] RudderKeys = [Key.A, Key.D];
+    public static readonly Key[] PitchKeys = [Key.Up, Key.Down];
+    public static readonly Key[] RollKeys = [Key.Left, Key.Right];
+    public static readonly ControlBinding AirplaneReset = new("AirplaneResetButton", "Reset", Icons.Retry, Key.R);
+
     /// <summary>Gives the keyboard's own named buttons and axes the same keys as the on-screen controls.</summary>
     public static void Install()
     {

@@ -22,6 +22,9 @@ public static class CityQuests
         ),
     ];
 
+    /// <summary>Where the givers stand, in the order of the quest manager's givers.</summary>
+    public static IEnumerable<string> GiverPlaces => Givers.Select(giver => giver.Place);
+
     public static QuestSettings Settings() =>
         new()
         {

@@ -95,7 +95,7 @@ internal static class FixerStory
         var baron = new ObjectiveKillTarget { enemyType = EnemyType.Police, isLaserImmunity = true };
         quest.Meet(tipOff, Of(PlaceKind.QuestGiver, "Docks"), line: 2242, says: 2243);
         quest.Say(2244, Docker);
-        quest.WreckCar(CarKinds.Sports, Bay(7, 3, North, 24f), line: 2245);
+        quest.WreckTank(Bay(7, 3, North, 24f), line: 2245);
         quest.Defeat(baron, Of(PlaceKind.TankSpot, "Container yard"), line: 2246, says: 2247);
         quest.SetWantedLevel(3);
         quest.GoTo(Plaza(0f, 10f), line: 2248, says: 2249, within: 8f, seconds: 60f);

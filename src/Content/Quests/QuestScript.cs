@@ -90,6 +90,21 @@ public sealed class QuestScript(SceneObject quest, CityScene city)
             says
         );
 
+    public void WreckTank(Pose at, int line, int says = 0) =>
+        Add(
+            Marked(
+                new ObjectiveDestroyVehicle
+                {
+                    vehicleToSpawn = TankTemplate.Of().Require<VehicleComponents>(),
+                    effectOffset = Vector3.Up * 1.4f,
+                },
+                QuestMarkers.Target
+            ),
+            at,
+            line,
+            says
+        );
+
     public void Drive(Pose[] route, int line, int says = 0, float seconds = 0f)
     {
         var objective = new ObjectiveDriveTo { reachDistance = GateReach, timeLimit = seconds };

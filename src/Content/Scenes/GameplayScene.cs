@@ -58,6 +58,7 @@ public static class GameplayScene
         VertRamps.AddTo(city);
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
+        AirfieldAirplanes.AddTo(services, city.Plan, hud);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start, hud.GamePanel.Require<UiRect>());
         Sea.AddTo(city);

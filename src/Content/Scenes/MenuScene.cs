@@ -67,8 +67,8 @@ public static class MenuScene
         disc.LocalPosition = new Vector3(-5.2f, 0f, 2.6f);
         disc.LocalScale = new Vector3(0.62f, 1f, 0.62f);
         // Back and to the right, so that the dog stands between the arrows, left of the shop's panel.
-        Transform view = room.AddPoint("Dog shop view", new Vector3(-4.45f, 1.15f, -0.75f));
-        view.LocalRotation = Quaternion.Euler(11f, -3f, 0f);
+        Transform view = room.AddPoint("Dog shop view", new Vector3(-4.3f, 1.3f, -1.6f));
+        view.LocalRotation = Quaternion.Euler(12f, -4f, 0f);
         camera.Require<DogShopCamera>().initPosition = view;
         return room.AddPoint("Dog on show", new Vector3(-5.2f, Hideout.TurntableHeight, 2.6f), yaw: 130f);
     }

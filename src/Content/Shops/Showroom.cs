@@ -54,11 +54,16 @@ internal sealed class Showroom
 
     /// <summary>Puts an item on the next stand, its model turned by <paramref name="euler"/> and centred.</summary>
     /// <param name="size">The length of the model's longest side.</param>
-    public void Stock(AbstractShopItem item, Mesh model, float size, Vector3 euler)
+    /// <param name="slidesOut">
+    /// Whether the focused item slides out of its niche. That holds it in place in the world, so stands that move, as on
+    /// a swipe row, go without it.
+    /// </param>
+    public void Stock(AbstractShopItem item, Mesh model, float size, Vector3 euler, bool slidesOut = true)
     {
         SceneObject goods = AddStand($"{item.itemLabel} stand").AddChild(item.itemLabel);
         goods.Add(item);
-        goods.Add(new FocusedGunShopItem { focusOffset = Vector3.Forward * ShowcaseSlide, speed = 3.5f });
+        if (slidesOut)
+            goods.Add(new FocusedGunShopItem { focusOffset = Vector3.Forward * ShowcaseSlide, speed = 3.5f });
         goods.Add(new FocusedShopItemAnimation { rotationSpeed = 24f, unfocusedRotationSpeed = 600f });
         Show(goods, model, size, euler);
     }

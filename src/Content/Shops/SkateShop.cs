@@ -43,7 +43,7 @@ internal static class SkateShop
                 price = Boards[i].Price,
                 tid = SkateboardTemplate.All[i].tid,
             };
-            shop.Stock(board, Skateboard.MeshOf(Skateboard.Paints[i]), 1.35f, new(-78f, 180f, 0f));
+            shop.Stock(board, Skateboard.MeshOf(Skateboard.Paints[i]), 1.35f, new(-78f, 180f, 0f), slidesOut: false);
         }
         carousel.row = LineUp(shop.Carousel.Owner);
         foreach (float x in DeliverySpots)

@@ -74,6 +74,19 @@ public static class VehicleSounds
                     .Add(Noise(seconds).BandPass(2400, 3), 0.2f)
         );
 
+    /// <summary>The thud of the blades over the whine of the turbine.</summary>
+    public static AudioClip RotorLoop { get; } =
+        Sound.Loop(
+            "Rotor",
+            1,
+            0.5f,
+            seconds =>
+                Rumble(seconds, 260)
+                    .Gain(Beats(18, sharpness: 7))
+                    .Add(Rumble(seconds, 70, seed: 3), 0.35f)
+                    .Add(Sine(seconds, 1480), 0.05f)
+        );
+
     public static AudioClip FreewheelLoop { get; } =
         Sound.Loop(
             "Freewheel",

@@ -35,5 +35,6 @@ public static class VehicleRegistries
             skateboardPrefabs = SkateboardTemplate.All,
             bicycles = BicycleTemplate.All,
             gyroboards = GyroboardTemplate.All,
+            airplanePrefabs = AirplaneTemplate.All,
         };
 }

@@ -41,7 +41,8 @@ public static class GunTemplates
             MissileOuter = [parts.Muzzle],
             Missile = projectile,
             NumBullet = gun.Projectiles,
-            impactParticlesDensity = 3,
+            // Every projectile of a shot strikes the same spot, where a few marks are enough.
+            impactParticlesDensity = Math.Max(3, gun.Projectiles / 3),
             Spread = 0f,
             FireRate = gun.SecondsPerShot / 2f,
             Ammo = gun.Magazine,

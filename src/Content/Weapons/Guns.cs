@@ -83,8 +83,10 @@ public static class Guns
     public static GunSheet Shotgun { get; } =
         new(GunType.Shotgun, "Shotgun", GunModels.Shotgun, GunStance.Rifle with { Kick = 18f }, WeaponSounds.Shotgun)
         {
-            Damage = 48,
-            Projectiles = 3,
+            // Its pellets push ten times their damage, so they are many and light: a whole shot just fells a
+            // passer-by and throws him a few metres.
+            Damage = 3,
+            Projectiles = 34,
             SecondsPerShot = 0.7f,
             Magazine = 6,
             Reserve = 30,

@@ -17,6 +17,15 @@ public static class Impacts
             bloodImpactPrefab = Flesh,
         };
 
+    /// <summary>For a shot of many pellets, which all strike one spot: a bullet's blood many times over hides the body.</summary>
+    public static ProjectileImpactScheme PelletScheme =>
+        new()
+        {
+            concreteImpactPrefab = Concrete,
+            metalImpactPrefab = Metal,
+            bloodImpactPrefab = PelletInFlesh,
+        };
+
     private static SceneObject Concrete =>
         Of(
             "Concrete impact",
@@ -48,6 +57,14 @@ public static class Impacts
                 root.AddDustBurst(radius: 0.34f, Palette.Red);
                 root.AddSparks();
             }
+        );
+
+    private static SceneObject PelletInFlesh =>
+        Of(
+            "Pellet in flesh",
+            WeaponSounds.FleshHits,
+            seconds: 0.7f,
+            root => root.AddDustBurst(radius: 0.1f, Palette.Red)
         );
 
     public static SceneObject MuzzleFlash(float size) =>

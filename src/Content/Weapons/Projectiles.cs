@@ -15,6 +15,9 @@ public static class Projectiles
 
     public const int SplinterDamage = 35;
 
+    /// <summary>More projectiles than this to a shot are pellets, which mark what they strike more lightly.</summary>
+    private const int PelletsInAShot = 3;
+
     /// <summary>A splinter is aimed at its target's feet, so its body flies this far above its origin.</summary>
     private static readonly Vector3 SplinterHeight = Vector3.Up * 0.9f;
 
@@ -38,6 +41,9 @@ public static class Projectiles
             $"{gun.Type} bullet of {gun.Damage}",
             root =>
             {
+                // The shotgun's pellets are known by name, and push harder for it.
+                if (gun.Type == GunType.Shotgun)
+                    root.Name = RayShoot.ShotgunBulletName;
                 root.Tag = Tags.Projectile;
                 root.Add<Poolable>();
                 root.Add(
@@ -46,7 +52,7 @@ public static class Projectiles
                         Damage = gun.Damage,
                         Range = Maths.RoundToInt(RangesCarried * gun.Range),
                         LifeTime = 0.04f,
-                        impactScheme = Impacts.Scheme,
+                        impactScheme = gun.Projectiles > PelletsInAShot ? Impacts.PelletScheme : Impacts.Scheme,
                         Trail = root.Add(Tracer()),
                     }
                 );

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Talvane.Content.Ads;
 using Talvane.Game.Ads;
 using Talvane.Game.Shell;
@@ -116,6 +117,29 @@ public sealed class AdsStartTests : AdsTest
         Assert.Equal((network, order), (MmpManager.Ins!.NetworkName, MmpManager.Ins.UserSourceOrder));
         Assert.True(AdsManager.Ins!.IsCallInitMediation);
         Assert.Equal(order != 1, AdsManager.Config.Rewarded.IsEnable);
+    }
+
+    [Fact]
+    public void TheInstallCostIsReportedWithAPointWhateverTheCulture()
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commaDecimals.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commaDecimals;
+        try
+        {
+            NetConfigsSO.Ins.SetupAdType = InitNetType.MMP;
+            (Services.Settings.acquisitionSource, Services.Settings.cost) = ("Corvus", 1.5);
+            Dictionary<string, string> properties = [];
+            AnalyticsEvent.PropertyChangedHandler += info => properties[info.PropertiesName] = info.Value;
+            Start();
+            RunSeconds(7.2f);
+            Assert.Equal("1.5", properties.GetValueOrDefault("user_cost"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

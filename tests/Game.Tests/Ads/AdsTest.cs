@@ -31,7 +31,7 @@ public abstract class AdsTest : WorldTest
 
     protected static void FinishSplash()
     {
-        CallAdsManager.instance!.FinishSplash();
+        CallAdsManager.FinishSplash();
         RunFrames();
     }
 

@@ -1,6 +1,7 @@
 using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 using Talvane.Services;
+using Talvane.Services.Ads;
 
 namespace Talvane.Game.Tests.Ads;
 
@@ -67,6 +68,37 @@ public sealed class FullScreenAdTests : AdsTest
         RunFrames(5);
         Assert.Equal(expected, rewards);
         Assert.True(CallAdsManager.RewardedIsReady());
+    }
+
+    [Theory]
+    [InlineData(FullScreenFormat.Interstitial, true)]
+    [InlineData(FullScreenFormat.Interstitial, false)]
+    [InlineData(FullScreenFormat.Rewarded, true)]
+    public void TheNextAdIsAskedForWhereTheNetworkReportsTheEndBeforeTheGameHearsOfIt(
+        FullScreenFormat format,
+        bool isClosed
+    )
+    {
+        ThreadedAdNetwork network = ThreadedAdNetwork.Install();
+        Start();
+        CallAdsManager.LoadInterByGroup("break");
+        RunFrames();
+        FW_Event.AdEvents events =
+            format == FullScreenFormat.Interstitial
+                ? FW_Event.MobileAdsMediation.Interstitial
+                : FW_Event.MobileAdsMediation.Rewarded;
+        int heard = 0;
+        events.OnAdFullScreenContentClosed += _ => heard++;
+        events.OnAdFullScreenContentFailed += (_, _) => heard++;
+        int loads = network.Loads(format);
+
+        if (isClosed)
+            network.Latest(format).CloseFromItsThread();
+        else
+            network.Latest(format).FailFromItsThread();
+        Assert.Equal((loads + 1, 0, false), (network.Loads(format), heard, AdsManager.Ins!.isFAHidden));
+        RunFrames();
+        Assert.Equal(1, heard);
     }
 
     [Fact]

@@ -33,6 +33,20 @@ public sealed class ArbiterTests : NpcTest
     }
 
     [Fact]
+    public void AGunmanAimsFromTheHeightOfHisMind()
+    {
+        AITransitions person = Person(Armed, 12f);
+        person.temperament = AITemperament.Brave;
+        person.Transform.LocalPosition = Vector3.Up;
+        Hurt(person, DamageTypes.Punch);
+        RunSeconds(2f);
+
+        Assert.Equal(typeof(ShotAIModule), ModuleOf(person));
+        Vector3 aim = Hero.Transform.Position.WithY(person.Transform.Position.Y) - person.ComponentsRoot.Position;
+        Assert.True(person.ComponentsRoot.Forward.IsNear(aim.Normalized));
+    }
+
+    [Fact]
     public void APolicemanAttacksTheWantedPlayerOnceHeHasSeenOrHeardHim()
     {
         AITransitions facingAway = Person(Npcs.Police[0], 45f, yaw: 0f);

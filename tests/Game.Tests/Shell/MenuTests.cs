@@ -29,6 +29,20 @@ public sealed class MenuTests : AdsTest
     }
 
     [Fact]
+    public void AnUnlockedWeaponSellsAmmunitionUnderItsUnlockPrice()
+    {
+        OpenMenu();
+        GarageController.instance.ShowWeaponPanel();
+        PlayerDataPref.PlayerMoney = 2100;
+        MenuWeaponItem pistol = Row("Pistol");
+        string unlockPrice = pistol.tmpPrice.text;
+
+        pistol.Buy();
+        Assert.Equal((0, "Buy Ammo"), (PlayerDataPref.PlayerMoney, pistol.buyStatus.text));
+        Assert.Equal((CommonHelper.FormatNumber(2100), unlockPrice), (pistol.tmpPrice.text, unlockPrice));
+    }
+
+    [Fact]
     public void TheEndCardComesWhenAskedForAndGoesByItself()
     {
         OpenMenu();

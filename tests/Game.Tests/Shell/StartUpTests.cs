@@ -36,6 +36,21 @@ public sealed class StartUpTests : AdsTest
     }
 
     [Fact]
+    public void TheSplashReadiesTheGamesAdsWithoutTheFacadesObject()
+    {
+        List<string> requests = [];
+        FW_Event.MobileAdsMediation.Interstitial.OnAdRequest += requests.Add;
+        SceneLoader.Load(StartUpScenes.SplashName);
+        RunFrames();
+        CallAdsManager.instance!.Destroy();
+        RunFrames();
+
+        RunFrames(Maths.RoundToInt(30f / LongFrame), LongFrame);
+        Assert.Equal(MenuScene.Name, SceneLoader.ActiveName);
+        Assert.Contains("house/" + CallAdsManager.GameplayGroup, requests);
+    }
+
+    [Fact]
     public void ABadCustomTextKeepsTheLastRecordAndTheOtherListenersHearOfTheFetch()
     {
         Start((RemoteConfig.CustomKey, """{"scenePlay":"Harbour"}"""));

@@ -72,6 +72,7 @@ public sealed class ServiceCarTests : CityTest
     [InlineData(VehicleType.Car, VehicleSpawnType.Police, 3, true)]
     [InlineData(VehicleType.Bike, VehicleSpawnType.Police, 3, true)]
     [InlineData(VehicleType.Bike, VehicleSpawnType.Default, 3, false)]
+    [InlineData(VehicleType.Tank, VehicleSpawnType.Police, 3, true)]
     public void OnlyPolicePullUpForThePlayerAndOnlyFromThreeStars(
         VehicleType type,
         VehicleSpawnType crew,
@@ -85,6 +86,8 @@ public sealed class ServiceCarTests : CityTest
             type == VehicleType.Bike ? MotorbikeTemplate.All[0] : CarKinds.Police.Template(),
             crew
         );
+        // Any kind but a bike is left through the car driver's door.
+        car.type = type;
         Transform officer = car.driver!;
 
         RunSeconds(9f);

@@ -1,4 +1,6 @@
+using Talvane.Content.Population;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -119,13 +121,7 @@ public sealed class TankRideTests : CityTest
     [Fact]
     public void AResetDriverHandsTheTankBackSwitchedOff()
     {
-        TankDriver driver = Hero.PlayerObject.Require<TankDriver>();
-        Hero.Transform.Position = tank.handleTrigger.Position;
-        Hero.PlayerObject.Require<VehicleHandleSensor>().SetTargetHandle(tank.handleTrigger);
-        RunFrames(3);
-        Hero.PlayerObject.Require<CharacterControl>().Move(Vector3.Zero, false, false, false, Vector3.Zero, Clock.Step);
-        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: false);
-        RunFrames(2);
+        TankDriver driver = Board();
         Assert.True(Manager.Active);
         Assert.Same(Hero.PlayerObject, Manager.Owner);
 
@@ -134,5 +130,34 @@ public sealed class TankRideTests : CityTest
         Assert.False(Drive.Enabled);
         Assert.Equal(TankTowerState.Stay, Turret.currentState);
         Assert.Null(tank.driver);
+    }
+
+    [Fact]
+    public void AFighterWhoCannotPullThePlayerOutOfATankFightsOn()
+    {
+        Board();
+        SceneObject fighter = Npcs
+            .Passersby.First(sheet => sheet.Guns.Length == 0)
+            .Template()
+            .Instantiate(tank.Transform.TransformPoint(new(-6f, 0f, 0f)), Quaternion.Identity);
+        RunFrames(2);
+        fighter.GetInChildren<AITransitions>()!.temperament = AITemperament.Brave;
+        fighter.Require<Health>().ApplyDamage(1f, DamageTypes.Punch, Hero.PlayerObject);
+
+        RunSeconds(3f);
+        Assert.True(fighter.GetInChildren<FightAIModule>()!.Enabled);
+        Assert.Same(Hero.Transform, tank.driver);
+    }
+
+    private TankDriver Board()
+    {
+        TankDriver driver = Hero.PlayerObject.Require<TankDriver>();
+        Hero.Transform.Position = tank.handleTrigger.Position;
+        Hero.PlayerObject.Require<VehicleHandleSensor>().SetTargetHandle(tank.handleTrigger);
+        RunFrames(3);
+        Hero.PlayerObject.Require<CharacterControl>().Move(Vector3.Zero, false, false, false, Vector3.Zero, Clock.Step);
+        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: false);
+        RunFrames(2);
+        return driver;
     }
 }

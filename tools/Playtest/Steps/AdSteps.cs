@@ -28,6 +28,13 @@ public static class AdSteps
             scenario.LeaveAd("Finish ad");
         }
 
+        /// <summary>Sits through the interstitial that a natural break may show within the seconds.</summary>
+        public void WatchAnyAd(float seconds)
+        {
+            if (scenario.PassUntil(seconds, () => Card is not null))
+                scenario.WatchAd();
+        }
+
         /// <summary>Walks out on the video that has just been asked for, before its reward.</summary>
         public void CloseVideoEarly()
         {

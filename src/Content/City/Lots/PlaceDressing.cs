@@ -60,14 +60,28 @@ internal static class PlaceDressing
     private static void DumpsterBay(Site site) =>
         site.Detail.Outline(Plot.At(0f, 0f, BayWidth, 5f), 0.16f, Palette.Lime);
 
+    /// <summary>A kiosk with a lit sign and screen under a hood, and a keypad and card slot on its shelf.</summary>
     private static void CashMachine(Site site)
     {
         const float Face = 1f;
+        const float Key = 0.05f;
         site.Fixture(Plot.Span(-0.7f, 0.7f, Face, Face + 0.9f), 0f, 2.3f, Palette.Green);
-        site.Detail.Signboard(Signs.Cash, new(0f, 2.1f, Face), 1.5f, Palette.Forest);
+        site.Lit.Signboard(Signs.Cash, new(0f, 2.1f, Face), 1.5f, Palette.Forest);
         site.Detail.Picture(new Rect(-0.5f, 0.8f, 1f, 1f), Face - 0.01f, default, Palette.Chrome);
-        site.Detail.Picture(new Rect(-0.3f, 1.3f, 0.6f, 0.4f), Face - 0.03f, default, Palette.Blue);
+        site.Detail.Box(new(0f, 1.52f, Face - 0.02f), new(0.7f, 0.5f, 0.02f), Palette.Ink);
+        site.Lit.Picture(new Rect(-0.3f, 1.32f, 0.6f, 0.4f), Face - 0.035f, default, Palette.Cyan);
+        site.Detail.Box(new(0f, 1.8f, Face - 0.12f), new(0.78f, 0.05f, 0.24f), Palette.Forest);
         site.Detail.Box(new(0f, 1.1f, Face - 0.1f), new(0.7f, 0.08f, 0.24f), Palette.Charcoal);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                site.Detail.Box(
+                    new((column - 1) * 0.07f - 0.12f, 1.15f, Face - 0.16f + row * 0.06f),
+                    new(Key, 0.02f, Key),
+                    Palette.Steel
+                );
+        }
+        site.Detail.Box(new(0.18f, 1.16f, Face - 0.12f), new(0.16f, 0.03f, 0.05f), Palette.Ink);
     }
 
     private static void CycleStand(Site site) => site.Detail.Outline(Plot.At(0f, 0f, 1.6f, 2.8f), 0.1f, Palette.White);

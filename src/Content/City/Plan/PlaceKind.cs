@@ -85,4 +85,10 @@ public enum PlaceKind
 
     TankSpot,
     MechSpot,
+
+    /// <summary>A stand on the apron for a bought airplane, facing the runway.</summary>
+    AirplaneStand,
+
+    /// <summary>Where the airfield's own airplane is parked, facing the runway.</summary>
+    DockedAirplane,
 }

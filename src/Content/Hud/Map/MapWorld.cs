@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Content.Quests;
 using Talvane.Game.Ai;
 
 namespace Talvane.Content.Hud;
@@ -47,7 +48,7 @@ public sealed class MapWorld
                 policeTargetIcon = Job("Police", PlaceIcons.PoliceStation),
                 objectiveIcon = Marker("Objective", MapSymbols.Objective, Vector3.Up * TargetHeight, TargetSize),
                 hangarIcon = Mark(plan, MapSymbols.Hangar)[0],
-                questProviderIcons = Mark(plan, MapSymbols.QuestGiver),
+                questProviderIcons = MarkGivers(plan),
                 atmIcons = Mark(plan, MapSymbols.CashMachine),
                 tankIcons =
                 [
@@ -89,6 +90,19 @@ public sealed class MapWorld
         [
             .. plan.All(symbol.Kind)
                 .Select(place => Marker(symbol.Caption, symbol.Marker, place.Position.WithY(PlaceHeight), PlaceSize)),
+        ];
+
+    // In the givers' order, one for one. The other places of the kind are where quests meet people, not givers.
+    private SceneObject[] MarkGivers(CityPlan plan) =>
+        [
+            .. CityQuests.GiverPlaces.Select(name =>
+                Marker(
+                    MapSymbols.QuestGiver.Caption,
+                    MapSymbols.QuestGiver.Marker,
+                    plan.Find(PlaceKind.QuestGiver, name).Position.WithY(PlaceHeight),
+                    PlaceSize
+                )
+            ),
         ];
 
     private SceneObject Spot(string name, Sprite icon) =>

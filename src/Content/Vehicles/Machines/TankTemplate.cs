@@ -4,6 +4,7 @@ using Talvane.Content.Items;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -15,6 +16,7 @@ public static class TankTemplate
     public const string Name = "Tank";
     private const float Mass = 14000f;
     private const float Health = 6000f;
+    private const float EnemyRange = 22f;
 
     private static readonly Bounds Hull = new(
         new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
@@ -49,14 +51,20 @@ public static class TankTemplate
             FlashSize = 0.5f,
         };
 
-    public static VehiclePrefabId Of() => Template.Of(Name, Build).Require<VehiclePrefabId>();
+    public static VehiclePrefabId Of() =>
+        Template.Of(Name, root => Build(root, isEnemy: false)).Require<VehiclePrefabId>();
 
-    private static void Build(SceneObject root)
+    /// <summary>The police's tank, which drives itself at the player.</summary>
+    public static TankAIController Enemy() =>
+        Template.Of($"Enemy {Name}", root => Build(root, isEnemy: true)).Require<TankAIController>();
+
+    private static void Build(SceneObject root, bool isEnemy)
     {
         var model = new TankModel(root);
         var vehicle = new VehicleTemplate(root, VehicleType.Tank, Mass, Health, model.Seat, model.Handle);
-        vehicle.AddId(Name);
-        root.Add<DistantTankDestroyer>();
+        vehicle.AddId(isEnemy ? $"Enemy {Name}" : Name);
+        if (!isEnemy)
+            root.Add<DistantTankDestroyer>();
         VehicleComponents hub = vehicle.Hub;
         hub.displayName = Name;
         hub.cameraTarget = model.CameraTarget;
@@ -67,12 +75,50 @@ public static class TankTemplate
 
         hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
         AddDrive(vehicle, model);
-        root.Add<PlayerTankController>();
         AddTurret(root, model);
-        AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
-        AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, Projectiles.Bullet(MachineGun), limit: false);
+        if (isEnemy)
+            ManTheTank(vehicle, model);
+        else
+        {
+            root.Add<PlayerTankController>();
+            AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
+            AddGun(
+                model.GunMuzzle,
+                MachineGun,
+                KeyTable.TankMinigun.Name,
+                Projectiles.Bullet(MachineGun),
+                limit: false
+            );
+        }
         VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
         explosion.tankTower = model.Turret;
+    }
+
+    // The agent moves it, and no one may get in.
+    private static void ManTheTank(VehicleTemplate vehicle, TankModel model)
+    {
+        vehicle.Body.IsKinematic = true;
+        vehicle.Hub.handleTrigger.Owner.SetActive(false);
+        // Short-sighted, so that it comes close before it opens fire.
+        GunSheet shell = Cannon with
+        {
+            Range = EnemyRange,
+            Damage = 300,
+        };
+        GunSheet bullets = MachineGun with { Range = EnemyRange, Damage = 12 };
+        WeaponController cannon = MachineGuns.AddLauncher(model.Muzzle.Owner, shell, Projectiles.Rocket(shell));
+        WeaponController gun = MachineGuns.AddLauncher(model.GunMuzzle.Owner, bullets, Projectiles.Bullet(bullets));
+        cannon.TargetTag = gun.TargetTag = [Tags.Player];
+        vehicle.Root.Add(
+            new NavAgent
+            {
+                radius = 2.2f,
+                acceleration = 6f,
+                turnSpeed = 60f,
+                stoppingDistance = 2f,
+            }
+        );
+        vehicle.Root.Add(new TankAIController { raycastPosition = model.Muzzle });
     }
 
     private static void AddDrive(VehicleTemplate vehicle, TankModel model)
@@ -174,33 +220,7 @@ public static class TankTemplate
                 maxFixAngle = 4f,
             }
         );
-        SceneObject barrel = mount.AddChild("Weapons");
-        barrel.Add(new WeaponController { TargetTag = [Tags.Enemy, Tags.Vehicle] });
-        SceneObject launcher = barrel.AddChild(gun.Name);
-        launcher.Add(new AudioSource { spatialBlend = 1f, minDistance = 14f });
-        launcher.Add(
-            new WeaponLauncher
-            {
-                gunName = gun.Name,
-                gunType = gun.Type,
-                isAutomat = gun.IsAutomatic,
-                OnActive = true,
-                Missile = projectile,
-                NumBullet = 1,
-                Spread = 0f,
-                FireRate = gun.SecondsPerShot / 2f,
-                Ammo = gun.Magazine,
-                AmmoMax = gun.Magazine,
-                InfinityAmmo = true,
-                ReloadTime = gun.ReloadSeconds,
-                ShowHUD = false,
-                range = gun.Range,
-                Muzzle = Impacts.MuzzleFlash(gun.FlashSize),
-                MuzzleLifeTime = 0.12f,
-                SoundGun = [gun.Sound],
-                impactParticlesDensity = 2,
-            }
-        );
+        MachineGuns.AddLauncher(mount, gun, projectile);
     }
 
     private static void DressWreck(SceneObject wreck)

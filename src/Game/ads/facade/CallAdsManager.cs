@@ -98,7 +98,7 @@ public sealed class CallAdsManager : Component
     public static void StopReloadONA(string group) => _impl.StopReloadONA(group);
 
     /// <summary>Swaps the splash's ads for those of the menu and the game.</summary>
-    public void FinishSplash()
+    public static void FinishSplash()
     {
         switch (Common.bannerType)
         {

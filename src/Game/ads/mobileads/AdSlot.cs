@@ -28,11 +28,12 @@ public abstract class AdSlot(string id, AdTexts texts, FW_Event.AdEvents events)
         return IsInit = true;
     }
 
-    protected void ReportRequest()
-    {
-        startLoadTime = Clock.RealTime;
-        events.OnAdRequest.SafeInvoke(id);
-    }
+    protected void ReportRequest() =>
+        EnqueueCallback(() =>
+        {
+            startLoadTime = Clock.RealTime;
+            events.OnAdRequest.SafeInvoke(id);
+        });
 
     protected void ReportLoaded(ResponseInfo response)
     {

@@ -39,8 +39,6 @@ public abstract class FullScreenSlot(FullScreenFormat format, string id, AdTexts
 
     protected override void OnClosed()
     {
-        if (ReloadsAfterShow)
-            Load();
         AdsManager.Ins?.LastTimeFSAd = Clock.RealTime;
         base.OnClosed();
         FW_Event.Common.FS_OnClose.SafeInvoke();
@@ -48,11 +46,16 @@ public abstract class FullScreenSlot(FullScreenFormat format, string id, AdTexts
 
     protected virtual void OnFailedToShow(string error)
     {
-        if (ReloadsAfterShow)
-            Load();
         Events.OnAdFullScreenContentFailed.SafeInvoke(Id, error);
     }
 
+    private void ReloadAfterShow()
+    {
+        if (ReloadsAfterShow)
+            Load();
+    }
+
+    /// <summary>May run on the network's thread; what it tells the game goes to the main thread.</summary>
     protected void Load()
     {
         ad?.Destroy();
@@ -70,8 +73,14 @@ public abstract class FullScreenSlot(FullScreenFormat format, string id, AdTexts
             return;
         }
         ad = loaded;
+        // The next ad is asked for where the network reports the end of this one, before the game hears of it.
+        loaded.Closed += ReloadAfterShow;
         Watch(loaded);
-        loaded.FailedToShow += reason => Relay(string.Format(Texts.ShowFailed, reason), () => OnFailedToShow(reason));
+        loaded.FailedToShow += reason =>
+        {
+            ReloadAfterShow();
+            Relay(string.Format(Texts.ShowFailed, reason), () => OnFailedToShow(reason));
+        };
         ReportLoaded(loaded.Response);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Talvane.Game.Shell;
 using Talvane.Services;
 using Talvane.Services.Attribution;
@@ -107,7 +108,7 @@ public sealed class MmpManager : Component
         SetPropertyMmpAttribution("user_campaign", attribution.Campaign);
         SetPropertyMmpAttribution("user_creative", attribution.Creative);
         if (attribution.CostAmount is { } cost)
-            SetPropertyMmpAttribution("user_cost", cost.ToString());
+            SetPropertyMmpAttribution("user_cost", cost.ToString(CultureInfo.InvariantCulture));
     }
 
     private sealed class Shared

@@ -24,6 +24,9 @@ public sealed class DogAIController : AIController, IAIEntity
     [RunTime]
     public Dog Dog { get; private set; } = null!;
 
+    /// <summary>The dog's own numbers, so that how often it draws them changes nothing else in the world.</summary>
+    public Rng Random { get; private set; } = null!;
+
     SceneObject IAIEntity.Owner => Owner;
     public ITargetManager TargetManager => targetManager;
     public DogTargetManager DogTargets => targetManager;
@@ -58,6 +61,7 @@ public sealed class DogAIController : AIController, IAIEntity
     protected override void OnInitialize()
     {
         Dog = this.GetComponentSafe<Dog>();
+        Random = new Rng(Rng.Shared.Range(0, int.MaxValue));
         navMeshAgent = this.GetComponentSafe<NavAgent>();
         animator = GetInChildren<Animator>(includeInactive: true);
         targetManager = new DogTargetManager(Dog);

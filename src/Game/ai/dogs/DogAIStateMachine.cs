@@ -26,6 +26,7 @@ public abstract class DogAIState(DogAIController controller) : AIState(controlle
     protected Dog Dog { get; } = controller.Dog;
     protected DogSettingsItem Settings { get; } = controller.Dog.Settings;
     protected DogTargetManager Targets { get; } = controller.DogTargets;
+    protected Rng Random { get; } = controller.Random;
 
     protected bool IsAlive => AIEntity.Health > 0f;
 
@@ -72,7 +73,7 @@ public sealed class DogAIStateFollow : DogAIState
         : base(controller)
     {
         TimerInterval = 0.25f;
-        followRange = FollowRange.GetRandomValue();
+        followRange = DrawFollowRange();
     }
 
     public override AIState? GetNextState() =>
@@ -91,11 +92,13 @@ public sealed class DogAIStateFollow : DogAIState
 
     protected override void OnExit()
     {
-        followRange = FollowRange.GetRandomValue();
+        followRange = DrawFollowRange();
         isValid = true;
         NavMeshAgent.autoRepath = true;
         SetWalkSpeed();
     }
+
+    private float DrawFollowRange() => Maths.Lerp(FollowRange.Min, FollowRange.Max, Random.Value);
 
     protected override void OnTimerTick()
     {

@@ -40,6 +40,6 @@ public sealed class DogVoice : Component
     private void Say(AudioClip[] clips, float volume = 1f)
     {
         if (clips.Length > 0)
-            source.PlayOneShot(clips[Rng.Shared.Range(0, clips.Length)], volume);
+            source.PlayOneShot(clips[controller.Random.Range(0, clips.Length)], volume);
     }
 }

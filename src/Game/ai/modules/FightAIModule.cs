@@ -86,7 +86,8 @@ public sealed class FightAIModule : AbstractAIScript
     protected override void OnFrame()
     {
         KeepRhythm();
-        if (playerDrivers.Seated?.Vehicle is { } vehicle)
+        // He pulls the player off what he rides himself; at a machine he fights on.
+        if (playerDrivers.Seated?.Vehicle is { } vehicle && entry.CanBoard(vehicle))
             entry.Pursue(vehicle, NavmeshWalkerSpeed.Run);
         else if (!hitHandler.RunningKinematic())
             Fight();

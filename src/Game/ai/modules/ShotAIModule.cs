@@ -61,7 +61,7 @@ public sealed class ShotAIModule : AbstractAIScript
         }
 
         walker.Stop();
-        ComponentsRoot.LookAt(target.Position.WithY(ComponentsRoot.Position.Y));
+        ComponentsRoot.LookAt(target.Position.WithY(Transform.Position.Y));
         bool fires = target.Owner != player || !playerFightController.RunningCustomMovement();
         shotController.Control(fires, fires && shotTimer.Done());
         if (shotTimer.Done())

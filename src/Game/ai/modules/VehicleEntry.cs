@@ -17,6 +17,8 @@ internal sealed class VehicleEntry(AbstractAIScript module)
         module.ComponentsRoot.GetComponentSafe<AdvancedFightController>();
     private readonly HumanDrivers drivers = new(module.ComponentsRoot);
 
+    public bool CanBoard(VehicleComponents vehicle) => drivers.CanDrive(vehicle.type);
+
     /// <summary>One frame of it. He takes an empty seat, but whoever is in it he only throws out.</summary>
     public void Pursue(VehicleComponents vehicle, NavmeshWalkerSpeed speed)
     {

@@ -33,10 +33,15 @@ public sealed class HumanDrivers
     /// <summary>Whether the kind is ridden on the pavements; a kind without a driver throws.</summary>
     public static bool IsStreetVehicle(VehicleType type) => DriverTable.For(type).IsStreetVehicle;
 
-    public AbstractVehicleDriver For(VehicleType type)
+    public AbstractVehicleDriver For(VehicleType type) =>
+        Find(type) ?? throw new ArgumentException($"'{name}' has no driver for a {type}.", nameof(type));
+
+    /// <summary>Whether he can get into the kind at all: the machines are the player's alone.</summary>
+    public bool CanDrive(VehicleType type) => Find(type) is not null;
+
+    private AbstractVehicleDriver? Find(VehicleType type)
     {
         DriverKind kind = DriverTable.For(type);
-        return Array.Find(all, driver => driver.DriverType == kind.Vehicle)
-            ?? throw new ArgumentException($"'{name}' has no driver for a {type}.", nameof(type));
+        return Array.Find(all, driver => driver.DriverType == kind.Vehicle);
     }
 }

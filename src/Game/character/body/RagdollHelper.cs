@@ -54,6 +54,8 @@ public sealed class RagdollHelper : Component, IResetable
     private bool fixPositionsAfterRagdoll;
     private bool standUpStarted;
     private float dmg;
+    private int pushedFrame = -1;
+    private bool limbsLoose;
 
     public delegate void OnRaggdolledEventHandler(bool ragdolled);
 
@@ -93,6 +95,7 @@ public sealed class RagdollHelper : Component, IResetable
             part.rigidbody?.IsKinematic = ragdollPartsAreKinematic;
             part.collider?.Enabled = !ragdollPartsAreKinematic;
         }
+        limbsLoose = !ragdollPartsAreKinematic;
         SetPelvis(ragdollPartsAreKinematic, PelvisMass);
         AddForceBody(dmg);
         if (!changeMainComponents)
@@ -107,12 +110,26 @@ public sealed class RagdollHelper : Component, IResetable
             part.rigidbody?.Velocity = velocity;
     }
 
-    /// <summary>Throws a dead body along the camera's view. A living one remembers the damage until it dies.</summary>
+    /// <summary>
+    /// Throws a dead body along the camera's view, once a frame. A living one remembers the damage until it dies.
+    /// </summary>
+    /// <remarks>
+    /// The pellets of one shot that follow the killing one would each throw the body again, and a body that has
+    /// died but not yet gone limp keeps the push for then: a pelvis thrown alone drags the stiff body far.
+    /// </remarks>
     public void AddForceBody(float damage)
     {
         dmg = damage;
-        if (dmg <= 0f || !Dead.Dead() || LoosenPelvis() is not { } hips)
+        if (dmg <= 0f || !Dead.Dead() || !limbsLoose)
             return;
+        if (pushedFrame == Clock.FrameCount)
+        {
+            dmg = 0f;
+            return;
+        }
+        if (LoosenPelvis() is not { } hips)
+            return;
+        pushedFrame = Clock.FrameCount;
         Vector3 away = Owner.Tag == Tags.Player ? -ViewDirection : ViewDirection;
         hips.AddForce(away * damage * ShotImpulsePerDamage, ForceKind.Impulse);
         dmg = 0f;

@@ -286,7 +286,6 @@ public sealed class AdvancedFightController : Component, ICharacterModule
 
     private static bool CanGrab(Health victim) =>
         victim.Owner.Tag == Tags.Enemy
-        && victim.Transform.Parent is null
         && victim.Get<HitHandler>()?.WillRagdoll() == false
         && victim.Get<RagdollHelper>()?.Ragdolled == false;
 

@@ -188,7 +188,7 @@ public sealed class CharacterControl : Component, IRootMotionHandler
 
     private void SteerInAir()
     {
-        // A body that flies or hangs on the rope is weightless.
+        // A body that flies or hangs on the rope is weightless: pulled down, a rope flight would fall short of its hook.
         Vector3 force = m_Rigidbody.UseGravity ? Body.Gravity * (m_GravityMultiplier - 1f) : Vector3.Zero;
         if (Transform.InverseTransformDirection(m_Rigidbody.Velocity).Z < AirborneSteeringLimit)
             force += Transform.Forward * maxAirborneMoveForce * m_ForwardAmount;
@@ -200,10 +200,8 @@ public sealed class CharacterControl : Component, IRootMotionHandler
         if (m_TurnAmount == 0f)
             return;
         float turnSpeed = Maths.Lerp(m_StationaryTurnSpeed, m_MovingTurnSpeed, m_ForwardAmount);
-        // In a long frame the turn must not swing past its aim.
-        float degrees = m_TurnAmount * MathF.Min(turnSpeed * Clock.Delta, Maths.RadToDeg);
-        // About the world's vertical: as a body comes upright, its own axis still shows the last step's lean.
-        Transform.RotateAround(Transform.Position, Vector3.Up, degrees);
+        // About the world's vertical: turned about his own axis, the hero would not get back on a board he fell off.
+        Transform.RotateAround(Transform.Position, Vector3.Up, m_TurnAmount * turnSpeed * Clock.Delta);
     }
 
     private void Animate(float speed, bool runFast, float deltaTime)

@@ -19,7 +19,6 @@ public sealed class RopeController : Component, ICharacterModule
     private const float ArrivalDistance = 0.5f;
     private const float WallNormalHeight = 0.3f;
     private const float RotationDelay = 0.1f;
-    private const float SnagSeconds = 0.6f;
 
     private const float PullDamage = 5f;
     private const float BoardStopDistance = 5f;
@@ -52,7 +51,6 @@ public sealed class RopeController : Component, ICharacterModule
 
     private readonly DurationTimer rotationDelayTimer = new();
     private readonly DurationTimer fakePullTimer = new();
-    private readonly DurationTimer snagTimer = new();
 
     private Body _rigidbody = null!;
     private PlayerAnimatorHandler animatorHandler = null!;
@@ -71,7 +69,6 @@ public sealed class RopeController : Component, ICharacterModule
     private Quaternion targetRotation;
     private Transform rotationPoint = null!;
     private float t;
-    private float nearestDistance;
 
     /// <summary>The body is turning to lie along the rope, or back again.</summary>
     [RunTime]
@@ -259,7 +256,6 @@ public sealed class RopeController : Component, ICharacterModule
         lineRenderer.points[FarEnd] = hit.Point;
         _rigidbody.UseGravity = false;
         t = 0f;
-        nearestDistance = float.PositiveInfinity;
         pullToRopeSpeed = ThrownSpeed;
         beforeRunRotation = Transform.Rotation;
         fixRotationAroundHead = false;
@@ -277,11 +273,6 @@ public sealed class RopeController : Component, ICharacterModule
     private void FlyToHook()
     {
         float distance = DistanceToHook;
-        if (IsSnagged(distance))
-        {
-            Stop();
-            return;
-        }
         if (t == 0f && distance is > Touching and < ShortThrow)
         {
             pullToRopeSpeed = SlowestFlight;
@@ -294,17 +285,6 @@ public sealed class RopeController : Component, ICharacterModule
                 particleDir = hit.Point;
         }
         Transform.Position += (hit.Point - headPosition.Position).ClampLength(pullToRopeSpeed * Clock.Step);
-    }
-
-    /// <summary>Whether something in the way has kept the character from getting any nearer.</summary>
-    private bool IsSnagged(float distance)
-    {
-        if (distance < nearestDistance - Touching)
-        {
-            nearestDistance = distance;
-            snagTimer.Run(SnagSeconds);
-        }
-        return snagTimer.Done();
     }
 
     private RopeResult Arrive(bool climbEnabled)

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>The scene service that keeps the wanted level: crimes raise it, and it wears off with time.</summary>
@@ -16,10 +18,25 @@ public sealed class CrimeManager : Component
     public float hitPersonByVehicleWeight = 5f;
     public float stealVehicleWeight = 35f;
 
+    /// <summary>Seconds after an extra force is gone before the next may come.</summary>
+    public float extraForcesSpawnInterval = 120f;
+
     private PanelsManager panelsManager = null!;
     private RagdollInteractor playerRagdollInteractor = null!;
+    private const float RetrySeconds = 5f;
+
+    private readonly DurationTimer vehicleSpawnTimer = new();
     private float criminalityValue;
     private int starCount;
+    private int spawnedVehicles;
+    private AIVehicleSpawner[] vehicleSpawners = [];
+
+    // Its own draw, so that sending a force leaves the rest of the city's chances as they were.
+    private readonly Rng rng = new(5);
+
+    /// <summary>The extra force sent last, while it is about.</summary>
+    [RunTime]
+    public AIController? lastSpawnedVehicle;
 
     public float CriminalityValue => criminalityValue;
     public int StarCount => starCount;
@@ -41,12 +58,37 @@ public sealed class CrimeManager : Component
             panelsManager.ShowPanel(PanelType.Busted);
     }
 
-    public void ResetStates() => (criminalityValue, starCount) = (0f, 0);
+    public void ResetStates()
+    {
+        (criminalityValue, starCount) = (0f, 0);
+        foreach (AIVehicleSpawner spawner in vehicleSpawners)
+            spawner.DespawnAll();
+    }
 
     protected override void OnCreate()
     {
         panelsManager = ServiceLocator.Require<PanelsManager>();
         playerRagdollInteractor = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<RagdollInteractor>();
+        vehicleSpawners =
+        [
+            .. new AIVehicleSpawner?[] { ServiceLocator.Get<AITankSpawner>() }.OfType<AIVehicleSpawner>(),
+        ];
+        foreach (AIVehicleSpawner spawner in vehicleSpawners)
+        {
+            spawner.Spawned += OnSpawned;
+            spawner.Despawned += OnDespawned;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (AIVehicleSpawner spawner in vehicleSpawners)
+        {
+            if (!spawner.Exists())
+                continue;
+            spawner.Spawned -= OnSpawned;
+            spawner.Despawned -= OnDespawned;
+        }
     }
 
     protected override void OnFrame()
@@ -55,6 +97,32 @@ public sealed class CrimeManager : Component
         starCount = 0;
         while (starCount < criminalityTresholds.Length && criminalityTresholds[starCount] <= criminalityValue)
             starCount++;
+        TrySendExtraForce();
+    }
+
+    private void TrySendExtraForce()
+    {
+        if (starCount < criminalityTresholds.Length || vehicleSpawnTimer.InProgress() || spawnedVehicles > 0)
+            return;
+        if (vehicleSpawners.Length == 0)
+            return;
+        AIController? sent = vehicleSpawners[rng.Range(0, vehicleSpawners.Length)].SpawnRandomAI();
+        if (sent is null)
+        {
+            vehicleSpawnTimer.Run(RetrySeconds);
+            return;
+        }
+        vehicleSpawnTimer.Stop();
+        lastSpawnedVehicle = sent;
+    }
+
+    private void OnSpawned() => spawnedVehicles++;
+
+    private void OnDespawned()
+    {
+        vehicleSpawnTimer.Run(extraForcesSpawnInterval);
+        lastSpawnedVehicle = null;
+        spawnedVehicles = Math.Max(0, spawnedVehicles - 1);
     }
 
     private float WeightOf(CrimeType type) =>

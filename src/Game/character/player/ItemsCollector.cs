@@ -55,6 +55,11 @@ public sealed class ItemsCollector : Component, ITriggerListener
     private static void Take(CollectableItem item)
     {
         item.Collect();
+        Remove(item);
+    }
+
+    private static void Remove(CollectableItem item)
+    {
         item.Owner.SetActive(false);
         item.Owner.Destroy();
     }
@@ -92,9 +97,11 @@ public sealed class ItemsCollector : Component, ITriggerListener
         OnCollectArmor?.Invoke();
     }
 
+    // Whoever hears of a quest item still finds it where it lay.
     private void CollectItem(CollectableItem item)
     {
-        Take(item);
+        item.Collect();
         OnItemCollected?.Invoke(item);
+        Remove(item);
     }
 }

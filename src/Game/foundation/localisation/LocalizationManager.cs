@@ -30,7 +30,7 @@ public sealed class LocalizationManager
     /// <summary>The text of a key, for showing: an unknown key gives the empty text.</summary>
     public static string TextOf(int key) => Instance.GetText(key) ?? "";
 
-    public void LoadSystemLanguage() => Load(CodeOf(Application.Device.Language));
+    public void LoadSystemLanguage() => Load(CodeOf(Application.Device));
 
     public void Load(string language) => Load_Internal(language, m_Database);
 
@@ -50,14 +50,15 @@ public sealed class LocalizationManager
             : m_DefaultDatabase.GetValueOrDefault(key);
     }
 
-    private static string CodeOf(string isoLanguage) =>
-        isoLanguage switch
+    // Only plain Chinese has its own table; a simplified or traditional variant is any Chinese with a region or script.
+    private static string CodeOf(Device device) =>
+        device.Language switch
         {
-            "zh" => "cn",
+            "zh" => device.Region.Length == 0 ? "cn" : DEFAULT_LANGUAGE,
             "ja" => "jp",
             "ko" => "kr",
             "es" => "esp",
-            "cs" or "fr" or "de" or "it" or "pt" or "ru" => isoLanguage,
+            "cs" or "fr" or "de" or "it" or "pt" or "ru" => device.Language,
             _ => DEFAULT_LANGUAGE,
         };
 

@@ -111,9 +111,6 @@ public sealed class MiniMap : Component
         foreach (var (icon, provider) in questProviderIcons.Zip(providers))
             SetIconPosition(icon, provider.Position);
 
-        // A spare icon would lead the player to nobody.
-        foreach (SceneObject spare in questProviderIcons.Skip(providers.Count))
-            spare.SetActive(false);
         hangarIcon.SetActive(true);
 
         ATMInteractiveObject[] terminals = atmManager?.Terminals ?? [];

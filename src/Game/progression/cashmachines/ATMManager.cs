@@ -21,15 +21,17 @@ public sealed class ATMManager : Component
 
     public void DepositMoney()
     {
-        playerSave.bankDeposit += PlayerDataPref.PlayerMoney;
-        PlayerDataPref.PlayerMoney = 0;
+        int moved = Fitting(PlayerDataPref.PlayerMoney, playerSave.bankDeposit);
+        playerSave.bankDeposit += moved;
+        PlayerDataPref.AddMoney(-moved);
         playerSave.Save(includeChildren: true);
     }
 
     public void WithdrawMoney()
     {
-        PlayerDataPref.AddMoney(playerSave.bankDeposit);
-        playerSave.bankDeposit = 0;
+        int moved = Fitting(playerSave.bankDeposit, PlayerDataPref.PlayerMoney);
+        PlayerDataPref.AddMoney(moved);
+        playerSave.bankDeposit -= moved;
         playerSave.Save(includeChildren: true);
     }
 
@@ -37,6 +39,13 @@ public sealed class ATMManager : Component
         crimeManager.SetCrime(crimeManager.CriminalityValue + FailedHackCrime * crimeManager.criminalityTresholds[0]);
 
     public void HackingSucceded(int reward, int hackcount) => rewardManager.AssignHackingReward(reward, hackcount);
+
+    /// <summary>
+    /// As much of a sum as the other side can take without going past the largest amount: the rest stays where it was,
+    /// instead of wrapping round to a debt or being lost.
+    /// </summary>
+    private static int Fitting(int amount, int into) =>
+        (int)Math.Clamp(Math.Min(amount, (long)int.MaxValue - into), 0, int.MaxValue);
 
     protected override void OnCreate()
     {

@@ -48,9 +48,16 @@ public sealed class GarageDoors : Component
             bool opens = State == GarageDoorsState.Opening;
             Vector3 goal = opens ? openedPosition : closedPosition;
             if (IsAt(goal))
+            {
                 Arrive(opens);
-            else if (!IsAnimating)
+            }
+            else
+            {
+                // Held by their own animation, the doors wait, and so does everything else about them.
+                if (IsAnimating)
+                    return;
                 Slide(goal, opens);
+            }
         }
         a.Enabled = IsAnimating || !(IsAt(openedPosition) || IsAt(closedPosition));
     }

@@ -21,6 +21,7 @@ public sealed class MenuWeaponItem : Component
     public void SetData(FW_PlayerData.GunData data)
     {
         this.data = data;
+        tmpPrice.text = CommonHelper.FormatNumber(data.price);
         RefreshButton();
     }
 
@@ -80,7 +81,6 @@ public sealed class MenuWeaponItem : Component
             return;
         }
         buyStatus.text = data.buyed ? "Buy Ammo" : "Unlock Weapon";
-        tmpPrice.text = CommonHelper.FormatNumber(Cost);
         tmpSupply.text = data.ammoReserve.ToString();
         CommonHelper.ShowObject(tmpSupply.Transform.Parent);
         CommonHelper.ShowObject(buttonBuy);

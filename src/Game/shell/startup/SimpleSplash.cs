@@ -56,7 +56,7 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
 
     private static void FinishLoading()
     {
-        CallAdsManager.instance?.FinishSplash();
+        CallAdsManager.FinishSplash();
         LoadingScene.instance.LoadMenu();
         AppOpenCaller.IgnoreAppOpenResume = false;
     }

@@ -1,5 +1,6 @@
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Traffic;
 
@@ -28,6 +29,9 @@ public sealed class PoliceCarAI : ServiceCarAI
 
     protected override DeathTarget FindBody(DeathEnemiesMonitor monitor) =>
         monitor.FindAnyTarget(Transform.Position, SearchDistance);
+
+    protected override AbstractVehicleDriver? SeatOf(Transform driver) =>
+        vehicleComponents.type == VehicleType.Bike ? driver.Get<BikeDriver>() : driver.Get<CarDriver>();
 
     protected override void Brief(Transform driver)
     {

@@ -21,7 +21,7 @@ public abstract class ServiceCarAI : Component
     private readonly DurationTimer getOutOffCarTimer = new();
     private readonly DurationTimer checkDeathsTimer = new();
     private readonly DurationTimer brakeTimer = new();
-    private VehicleComponents vehicleComponents = null!;
+    protected VehicleComponents vehicleComponents = null!;
     private VehicleModesHandler vehicleModesHandler = null!;
     private AIVehicleModesHandler aiVehicleModesHandler = null!;
     private TargettingVehicleController targettingVehicleController = null!;
@@ -47,6 +47,9 @@ public abstract class ServiceCarAI : Component
 
     /// <summary>Tells the driver what he is getting out for. A borrowed civilian has nothing to be told with.</summary>
     protected abstract void Brief(Transform driver);
+
+    /// <summary>The driver's part that is told to stop, so that he gets out.</summary>
+    protected virtual AbstractVehicleDriver? SeatOf(Transform driver) => driver.Get<CarDriver>();
 
     protected override void OnCreate()
     {
@@ -143,6 +146,6 @@ public abstract class ServiceCarAI : Component
         Brief(driver);
         DeathTarget = default;
         targettingVehicleController.ClearTarget();
-        vehicleComponents.DriverKitOf(driver)?.Stop();
+        SeatOf(driver)?.Stop();
     }
 }

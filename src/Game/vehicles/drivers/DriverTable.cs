@@ -171,6 +171,14 @@ public static class DriverTable
             stoppedByStopAll: false,
             isPlayerOnly: true
         ),
+        new DriverKind<AirplaneDriver>(
+            VehicleType.Airplane,
+            CharacterMode.Airplane,
+            runRank: 8,
+            DriverGround.Machine,
+            stoppedByStopAll: false,
+            isPlayerOnly: true
+        ),
     ];
 
     /// <summary>Every kind, in the order in which the vehicle button tries them.</summary>

@@ -21,7 +21,7 @@ public abstract class MachineDriver : AbstractVehicleDriver
     protected virtual bool LeavesByHandle => true;
 
     protected override AnimatorState GetThrowOutDriverState() =>
-        throw new NotImplementedException("Player can not be thrown out from a " + GetVehicleType());
+        throw new InvalidOperationException("Player can not be thrown out from a " + GetVehicleType());
 
     protected override void OnFrame()
     {

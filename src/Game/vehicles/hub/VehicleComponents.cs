@@ -43,6 +43,7 @@ public sealed class VehicleComponents : Component
     public CarSounds? carSounds;
     public TankManager? tankManager;
     public HelicopterManager? helicopterManager;
+    public AirplaneManager? airplaneManager;
     public Transform? cameraTarget;
 
     // Where a rider's hands and feet go; on a car, the hands go to the doors' outer handles.

@@ -94,6 +94,14 @@ public sealed class FightTests : HumanTest
     }
 
     [Fact]
+    public void APersonStandingOnSomethingThatMovesCanBeGrabbed()
+    {
+        victim.Root.Transform.SetParent(new SceneObject("Deck").Transform);
+        Grab();
+        Assert.Equal(true, fighter.Movement?.useCustomHit);
+    }
+
+    [Fact]
     public void AGrabWithoutRoomBecomesABlow()
     {
         Spawn(new BoxCollider { Size = new(4f, 4f, 0.2f) }, Vector3.Forward * 1.8f);

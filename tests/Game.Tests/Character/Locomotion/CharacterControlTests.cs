@@ -100,6 +100,33 @@ public sealed class CharacterControlTests : HumanTest
         Assert.Equal(isHeard, hero.Audio.IsPlaying);
     }
 
+    [Fact]
+    public void ALongFrameTurnsByTheWholeTurnSpeed()
+    {
+        HumanTemplate hero = Human(isHero: true);
+        Vector3 move = Quaternion.Euler(0f, 30f, 0f) * Vector3.Forward;
+
+        hero.Control.Move(move, runFast: false, crouch: false, jump: false, Vector3.Forward);
+        RunFrames(1, Clock.MaxDelta);
+
+        // 30 degrees at 593 degrees a second for each radian, over a tenth of a second.
+        Assert.Equal(31.06f, hero.Root.Transform.Forward.Yaw, 0.2f);
+    }
+
+    [Fact]
+    public void AWeightlessBodyInTheAirIsNotPulledDown()
+    {
+        HumanTemplate hero = Human(isHero: true, at: Vector3.Up * 50f);
+        hero.Body.UseGravity = false;
+        hero.Body.Velocity = Vector3.Zero;
+        for (int step = 0; step < 25; step++)
+        {
+            hero.Control.Move(Vector3.Zero, runFast: false, crouch: false, jump: false, Vector3.Zero, Clock.Step);
+            RunFrames(1, Clock.Step);
+        }
+        Assert.Equal(0f, hero.Body.Velocity.Y, 0.01f);
+    }
+
     private static void Drive(HumanTemplate human, Vector3 move, bool runFast = false)
     {
         for (int frame = 0; frame < 45; frame++)

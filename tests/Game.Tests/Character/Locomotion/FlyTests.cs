@@ -29,6 +29,16 @@ public sealed class FlyTests : TraversalTest
         Assert.Equal(0f, hero.Body.Drag);
     }
 
+    [Fact]
+    public void ClimbingFromTheGroundStraightAwayStillTakesOff()
+    {
+        hero = Hero();
+        Flight.Run();
+        Drive(0.5f, () => Flight.Control(false, true, false, 0f, 0f));
+        Assert.True(Flight.Running());
+        Assert.True(hero.Root.Transform.Position.Y > 0.5f);
+    }
+
     [Theory]
     [InlineData(1f, -0.5f)]
     [InlineData(-1f, 0f)]

@@ -50,12 +50,15 @@ public sealed class RopeTests : TraversalTest
     }
 
     [Fact]
-    public void HeLetsGoWhenSomethingHoldsHimBack()
+    public void SomethingInTheWayHoldsHimOnTheRopeUntilHeLetsGo()
     {
         Block(new(0f, 5f, 7f), new(10f, 10f, 2f));
         ThrowAt(new(0f, 2f, 6f));
         Block(new(0f, 5f, 3.5f), new(10f, 10f, 3f));
         Hang(2f);
+        Assert.True(rope.Running());
+
+        rope.Control(ropeButtonPressedDown: true, climbEnabled: true);
         Assert.False(rope.Running());
         Assert.False(hasReachedWall);
     }

@@ -121,7 +121,8 @@ public sealed class PlayerTests : CityTest
         item.Tag = Tags.CollectableItem;
         List<string> events = [];
         item.Require<CollectableItem>().Collected += _ => events.Add("item");
-        Hero.ItemsCollector.OnItemCollected += _ => events.Add("collector");
+        Hero.ItemsCollector.OnItemCollected += _ =>
+            events.Add(item.IsActive ? "collector" : "collector of a hidden item");
 
         RunFrames(4);
 

@@ -2,9 +2,11 @@ using Talvane.Content.Humans;
 using Talvane.Content.Interface;
 using Talvane.Content.People;
 using Talvane.Content.Scenes;
+using Talvane.Content.Vehicles;
 using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Tests.Character;
 
@@ -95,6 +97,16 @@ public sealed class ArmedHeroTests : GameTest
     }
 
     [Fact]
+    public void GrenadesComeToHandWhenNoneWereLeft()
+    {
+        thrower.grenadeType = GunType.Unknown;
+        RunFrames();
+        Stock(GunType.Molotov, 2);
+        RunFrames();
+        Assert.Equal(GunType.Molotov, thrower.grenadeType);
+    }
+
+    [Fact]
     public void AnEmptyTankIsChangedForOneFromTheReserve()
     {
         shooter.gunType = GunType.Flamethrower;
@@ -151,6 +163,26 @@ public sealed class ArmedHeroTests : GameTest
         RunFrames(5);
         Spawn(new Damage { Explosive = true, ExplosionRadius = 3f }, spot).Activate(null);
         Assert.Equal(80f, person.Require<Health>().currentHealth);
+    }
+
+    [Fact]
+    public void ASmashIsRefusedAtTheWheelWhereItWouldHurtHisOwnCar()
+    {
+        var skills = hero.Require<PlayerSkills>();
+        VehicleComponents car = CarKinds
+            .Saloon.Template()
+            .Instantiate(hero.Transform.Position + Vector3.Right * 4f, Quaternion.Identity)
+            .Require<VehicleComponents>();
+        RunFrames(5);
+        car.vehicleModesHandler!.mode = VehicleMode.Player;
+        hero.Require<CarDriver>().RunDirectlySitting(car);
+        RunSeconds(1f);
+        Assert.Equal(CharacterMode.Car, hero.Require<CharacterModesHandler>().GetRunningMode());
+
+        skills.ClickSkillGroundSmash();
+        RunSeconds(skills.timeParticle + 0.5f);
+        Assert.False(skills.isSkilling);
+        Assert.Equal(car.Require<Health>().maxHealth, car.Require<Health>().currentHealth);
     }
 
     [Fact]

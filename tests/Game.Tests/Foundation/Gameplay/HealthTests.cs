@@ -43,6 +43,24 @@ public sealed class HealthTests : GameTest
         Assert.Equal((0f, 50f, false), (PlayerSave.armor, health.currentHealth, armor.armorMesh.IsActive));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void AFighterKeepsHisReachThoughHeStartsInASeat(bool isSeated, bool isInALimb, bool keepsIt)
+    {
+        var fighter = new SceneObject("Fighter");
+        fighter.Add(new Health());
+        if (isSeated)
+            fighter.Transform.SetParent(new SceneObject("Seat").AddChild("Sit point").Transform);
+        SceneObject reach = (isInALimb ? fighter.AddChild("Arm") : fighter).AddChild("Reach");
+        reach.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        reach.Add<AttackZone>();
+
+        RunSeconds(3.5f);
+        Assert.Equal(keepsIt, reach.IsActive);
+    }
+
     [Fact]
     public void AnAttackZonePicksTheNearestLivingTarget()
     {

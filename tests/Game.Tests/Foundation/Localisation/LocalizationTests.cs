@@ -15,6 +15,22 @@ public sealed class LocalizationTests : WorldTest
         ExpectError("key 20 twice");
     }
 
+    [Theory]
+    [InlineData("zh", "", "cn")]
+    [InlineData("zh", "CN", "en")]
+    [InlineData("zh", "Hant-TW", "en")]
+    [InlineData("ja", "JP", "jp")]
+    [InlineData("es", "", "esp")]
+    [InlineData("pl", "PL", "en")]
+    public void TheDeviceLanguageChoosesItsTable(string language, string region, string table)
+    {
+        foreach (string code in new[] { "en", "cn", "jp", "esp" })
+            Resources.Register($"Texts/{code}", () => $"1 {code}");
+        Application.Device = new(language, region, 8192);
+        LocalizationManager.Instance.LoadSystemLanguage();
+        Assert.Equal(table, LocalizationManager.Instance.GetText(1));
+    }
+
     [Fact]
     public void MemoryOnABoundaryFallsInTheBetterBand() =>
         Assert.Equal([3, 2, 1, 1, 0], new[] { 899, 900, 1050, 1199, 1200 }.Select(GetMemory.MipLimitFor));

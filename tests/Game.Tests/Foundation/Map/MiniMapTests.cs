@@ -1,3 +1,4 @@
+using Talvane.Game.Character;
 using Talvane.Game.Progression;
 
 namespace Talvane.Game.Tests.Foundation;
@@ -24,6 +25,20 @@ public sealed class MiniMapTests : CityTest
             Assert.Equal(shows, Map.targetCursor!.Owner.IsActiveSelf);
             Assert.Equal(-bearing, Maths.DeltaAngle(0f, Map.targetCursor.Transform.LocalEulerAngles.Z), 1f);
         }
+    }
+
+    [Fact]
+    public void AnIconWithoutAGiverIsLeftAsItIs()
+    {
+        var spare = new SceneObject("Spare giver icon");
+        var holder = new SceneObject("Second map");
+        holder.SetActive(false);
+        MiniMap second = PlayerSkills.CopyComponent(Map, holder);
+        second.questProviderIcons = [.. Map.questProviderIcons, spare];
+
+        holder.SetActive(true);
+        RunFrames(2);
+        Assert.True(spare.IsActive);
     }
 
     [Fact]

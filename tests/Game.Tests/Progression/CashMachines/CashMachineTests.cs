@@ -50,14 +50,25 @@ public sealed class CashMachineTests : CityTest
         Assert.True(crime.StarCount >= 1);
     }
 
-    [Fact]
-    public void DepositingAndWithdrawingMoveEverythingAndGiveTheSameTotal()
+    [Theory]
+    [InlineData(700, 50, 0, 750, 750, 0)]
+    // Near the largest amount only what fits moves; the rest stays on its side instead of wrapping or vanishing.
+    [InlineData(500, int.MaxValue - 100, 400, int.MaxValue, int.MaxValue, 400)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void DepositingAndWithdrawingMoveWhatFitsAndKeepTheTotal(
+        int pocket,
+        int bank,
+        int pocketAfterDeposit,
+        int bankAfterDeposit,
+        int pocketAfterWithdraw,
+        int bankAfterWithdraw
+    )
     {
-        (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit) = (700, 50);
+        (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit) = (pocket, bank);
         Manager.DepositMoney();
-        Assert.Equal((0, 750), (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit));
+        Assert.Equal((pocketAfterDeposit, bankAfterDeposit), (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit));
         Manager.WithdrawMoney();
-        Assert.Equal((750, 0), (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit));
+        Assert.Equal((pocketAfterWithdraw, bankAfterWithdraw), (PlayerDataPref.PlayerMoney, PlayerSave.bankDeposit));
     }
 
     [Fact]

@@ -29,6 +29,19 @@ public sealed class GarageTests : CityTest
     }
 
     [Fact]
+    public void DoorsHeldByTheirAnimationWaitAndLeaveItAlone()
+    {
+        Doors.a.Enabled = false;
+        Doors.a.SetBool(GarageDoors.PlayingParameter, true);
+        Vector3 closed = Doors.Transform.Position;
+
+        Doors.Open();
+        RunFrames(3);
+        Assert.Equal((GarageDoorsState.Opening, false), (Doors.State, Doors.a.Enabled));
+        Assert.Equal(closed, Doors.Transform.Position);
+    }
+
+    [Fact]
     public void OnlyTheFirstOfTwoVehiclesIsStored()
     {
         OpenDoors();

@@ -1,3 +1,4 @@
+using Talvane.Content.Population;
 using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 using static Talvane.Playtest.ShootingRange;
@@ -11,7 +12,8 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
     {
         foreach (GunSheet gun in Guns.Saved.Except([Guns.Rpg, Guns.Flamethrower]))
             FireBullets(gun);
-        KillWithShotgun();
+        KillWithShotgun(5f);
+        KillWithShotgun(25f);
         FireWhileStrafing();
         FireRocket();
         SprayFlame();
@@ -81,19 +83,21 @@ internal sealed class GunsCase(Scenario scenario, ShootingRange range)
     private static float PixelsFromCrosshair(Vector3 point) =>
         Vector2.Distance(Camera.Main!.WorldToScreen(point).AsVector2(), Screen.Size / 2f);
 
-    private void KillWithShotgun()
+    private void KillWithShotgun(float distance)
     {
         range.NextBay();
-        Health person = range.Person(5f, health: 100f);
+        Health person = range.Person(distance, health: Npcs.Passersby[0].Health);
         range.Draw(Guns.Shotgun);
         scenario.AimAt(Chest(person));
         scenario.Press(Key.MouseLeft);
         scenario.Pass(0.25f);
-        scenario.Shot("shotgun-kill");
+        scenario.Shot($"shotgun-kill-{distance}");
         scenario.Pass(1f);
-        float thrown = (person.GetTargetBone().Position - range.Ahead(5f)).Flat.Length();
-        scenario.Check("a shotgun throws its victim back", person.Dead() && thrown is > 1f and < 20f, thrown);
-        scenario.Figure("shotgun throws, m", thrown);
+        scenario.Shot($"shotgun-thrown-{distance}");
+        float thrown = (person.GetTargetBone().Position - range.Ahead(distance)).Flat.Length();
+        scenario.Check($"a shotgun fells him at {distance} m", person.Dead());
+        scenario.Check("and throws him a few metres back", thrown is > 1.5f and < 8f, thrown);
+        scenario.Figure($"shotgun throws from {distance} m, m", thrown);
     }
 
     private void FireWhileStrafing()

@@ -46,6 +46,29 @@ public sealed class DogsScenario : Scenario
         CheckEqual("the level", level, DogOf(Bought).Level);
         Check("the dead dog stays dead", !DogOf(Second).IsAlive && !DogOf(Second).IsSpawned);
         Check("the other is out", DogOf(Bought).IsAlive && DogOf(Bought).IsSpawned);
+
+        Restart();
+        this.ReachMenu();
+        ReviveInTheShop();
+    }
+
+    private void ReviveInTheShop()
+    {
+        this.Click("Dogs");
+        Pass(0.5f);
+        while (Panel.SelectedDog.Settings.ID != Second)
+        {
+            this.Click("Next");
+            Pass(0.2f);
+        }
+        Check("the shop shows the dog dead", this.Shows("Down and out") && this.CanClick("Revive"));
+        Shot("shop-dead");
+        this.WaitForVideo();
+        this.Click("Revive");
+        this.WatchAd();
+        Pass(0.3f);
+        Check("a video brings it back", Panel.SelectedDog.IsAlive && !Save.GetDogSave(Second)!.isDead);
+        Check("and the shop no longer offers to revive it", !this.CanClick("Revive"));
     }
 
     private DogShopPanel Panel => (DogShopPanel)ServiceLocator.Require<PanelsManager>().ActivePanel!;
@@ -181,10 +204,13 @@ public sealed class DogsScenario : Scenario
             CarKinds.Saloon.Template(),
             new Pose(hero.TransformPoint(new Vector3(3f, 0.3f, 0f)), hero.Rotation)
         );
+        double? enteredAt = null;
+        ServiceLocator.SubscibeMessage(MessageID.Player.VehicleEnter, this, (_, _) => enteredAt ??= Elapsed);
         this.GetIn(car);
-        Pass(2f);
+        Check("he has got in", enteredAt is not null);
+        Pass((float)(enteredAt!.Value + 3.5 - Elapsed));
         Check("the dogs wait a while as he gets in", Manager.Dogs.All(dog => dog.IsSpawned));
-        Pass(2.5f);
+        Pass(1f);
         Check("then they are put away", Manager.Dogs.All(dog => !dog.IsSpawned && !dog.Owner.IsActive));
         this.GetOut();
         Pass(0.5f);

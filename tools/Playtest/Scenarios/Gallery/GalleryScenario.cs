@@ -70,8 +70,32 @@ public sealed class GalleryScenario : Scenario
 
     private void ShowMachines()
     {
-        this.ShowFromThreeSides("machines", [root => _ = new TankModel(root)], rows: 1);
-        ShowMeshes("machine-wrecks", [TankModel.BurntHull, TankModel.BurntTurret], Materials.Matte);
+        this.ShowFromThreeSides(
+            "machines",
+            [
+                root => _ = new TankModel(root),
+                root => _ = new HelicopterModel(root, HelicopterModel.Police),
+                root => _ = new HelicopterModel(root, HelicopterModel.Gunship),
+            ]
+        );
+        this.ShowSheet(
+            "machines-in-use",
+            [.. HelicopterModel.All.Select(style => new Exhibit(root => Flying(root, style), ThreeQuarters))],
+            columns: 2
+        );
+        ShowMeshes(
+            "machine-wrecks",
+            [TankModel.BurntHull, TankModel.BurntTurret, .. HelicopterModel.All.Select(HelicopterModel.Burnt)],
+            Materials.Matte
+        );
+    }
+
+    private static void Flying(SceneObject root, HelicopterStyle style)
+    {
+        var helicopter = new HelicopterModel(root, style);
+        helicopter.Rotor.Enabled = false;
+        helicopter.RotorDisc.SetActive(true);
+        helicopter.Tilt.LocalRotation = Quaternion.Euler(12f, 0f, -8f);
     }
 
     private static void KeepFarMesh(TwoWheelerModel model)

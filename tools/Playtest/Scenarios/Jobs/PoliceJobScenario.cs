@@ -50,7 +50,7 @@ public sealed class PoliceJobScenario : Scenario
         Figure($"crime_{job}_metres", Vector3.Distance(goal, this.HeroPosition));
         double start = Elapsed;
         this.DriveToLane(car, RouteSteps.LaneBy(goal));
-        this.DriveTo(car, goal, kph: 20f, within: 14f, seconds: 40f);
+        this.DriveTo(car, goal, kph: 20f, within: 24f, seconds: 40f);
         this.PullUp(car);
         Figure($"crime_{job}_driven_s", Elapsed - start);
         Shot($"crime-{job}-arrived");

@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
@@ -83,8 +84,11 @@ public sealed class JourneyScenario : Scenario
         this.AwaitDialog(PanelType.QuestCompleted);
         Shot($"{id}-completed");
         int money = PlayerDataPref.PlayerMoney;
+        // The game stands under the dialog, and he may be standing on what a fallen enemy dropped.
+        List<CollectableMoney> dropped = Scene.FindAll<CollectableMoney>();
         Press(KeyTable.Confirm);
-        CheckEqual("his money", money + quest.Settings.FinishReward.Amount, PlayerDataPref.PlayerMoney);
+        int pickedUp = dropped.Where(cash => !cash.Exists()).Sum(cash => cash.value);
+        CheckEqual("his money", money + quest.Settings.FinishReward.Amount + pickedUp, PlayerDataPref.PlayerMoney);
     }
 
     private void Meet(GameplayObjective objective)
@@ -128,7 +132,9 @@ public sealed class JourneyScenario : Scenario
 
     private void StealACar()
     {
-        VehicleComponents car = outlaw.HijackACar();
+        VehicleComponents? car;
+        while ((car = outlaw.HijackACar()) is null)
+            ComeRound();
         Shot("hijacked");
         outlaw.Joyride(car, metres: 100f);
         Shot("driving");
@@ -154,6 +160,13 @@ public sealed class JourneyScenario : Scenario
         ComeRoundAt(PlaceKind.PoliceStation);
     }
 
+    private void ComeRound()
+    {
+        this.AwaitDialog(PanelType.Respawn, seconds: 7f);
+        bool isBusted = ServiceLocator.Require<PlayerRespawner>().RespawnReason == PlayerRespawner.RespawnType.Busted;
+        ComeRoundAt(isBusted ? PlaceKind.PoliceStation : PlaceKind.Hospital);
+    }
+
     private void ComeRoundAt(PlaceKind place)
     {
         this.AwaitDialog(PanelType.Respawn, seconds: 7f);
@@ -162,7 +175,9 @@ public sealed class JourneyScenario : Scenario
         Pass(0.5f);
         Shot("respawn");
         this.Click("Start over");
-        Pass(2f);
+        // Once five minutes have passed, the respawn is a break for an ad.
+        this.WatchAnyAd(2f);
+        Pass(1f);
     }
 
     private void BuyAGun()

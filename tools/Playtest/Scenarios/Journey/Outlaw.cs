@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -11,31 +12,34 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private const float CarReach = 25f;
     private const float LaserReach = 14f;
     private const float CruisingKph = 35f;
+    private const float LawReach = 20f;
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
+    private bool IsDriving => OwnCar is { } car && car.driver == scenario.Hero.Transform;
     private bool IsDown => scenario.Hero.Health.Dead() || Crime.Busted || scenario.IsOpen(PanelType.Respawn);
 
-    /// <summary>Stands in the road until a car stops for him or at a light, and pulls its driver out.</summary>
-    public VehicleComponents HijackACar()
+    /// <summary>
+    /// Stands in the road until a car stops for him or at a light, and pulls its driver out. None if the police or
+    /// the passers-by get him first.
+    /// </summary>
+    public VehicleComponents? HijackACar()
     {
-        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end; scenario.Pass(0.2f))
+        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end && !IsDown; scenario.Pass(0.2f))
         {
             List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
-            if (Nearest(traffic.Where(IsStanding), CarReach) is not { } car)
+            if (!IsDriving && Nearest(traffic.Where(IsStanding), CarReach) is { } car)
+                Board(car);
+            else if (!IsDriving && Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
+                StepInFrontOf(oncoming);
+            if (IsDriving)
             {
-                if (Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
-                    StepInFrontOf(oncoming);
-                continue;
+                scenario.Check("its driver is out in the street", !IsSomeoneElseAtTheWheel(OwnCar!));
+                return OwnCar;
             }
-            Transform driver = car.driver!;
-            if (!Board(car))
-                continue;
-            scenario.Check("its driver is out in the street", !driver.IsChildOf(car.Transform));
-            return car;
         }
-        throw new ScenarioFailedException("no car could be taken from its driver");
+        return IsDown ? null : throw new ScenarioFailedException("no car could be taken from its driver");
     }
 
     /// <summary>Drives on through some crossings, backing away from whatever he runs into.</summary>
@@ -54,10 +58,15 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
     }
 
-    /// <summary>Leaves his car and turns the laser on passers-by until he has the stars, or is down.</summary>
+    /// <summary>
+    /// Leaves his car, goes where an officer on foot can see him, and turns the laser on passers-by until he has the
+    /// stars, or is down. At so few stars no patrol stops for him, and only an officer who sees him comes.
+    /// </summary>
     public void EarnStars(int stars)
     {
         scenario.StandFree();
+        if (NearestOfficer() is { } officer)
+            legs.RunAfter(() => officer.Position, () => IsDown || IsInSightOf(officer), seconds: 60f);
         for (double end = scenario.Elapsed + 180f; scenario.Elapsed < end && !IsDown && Crime.StarCount < stars; )
         {
             IEnumerable<Health> people = Scene
@@ -81,11 +90,26 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         }
     }
 
+    private Transform? NearestOfficer() =>
+        Scene
+            .FindAll<AITransitions>()
+            .Where(mind => mind.temperament == AITemperament.Policeman)
+            .Select(mind => mind.ComponentsRoot)
+            .Where(body => body.Parent is null && !body.Require<Health>().Dead())
+            .MinBy(body => legs.DistanceTo(body.Position));
+
+    private bool IsInSightOf(Transform officer) => !officer.Exists() || legs.DistanceTo(officer.Position) < LawReach;
+
     private static bool IsStanding(VehicleComponents car) =>
         car.Exists() && car.type == VehicleType.Car && car.OpenableVelocity() && !car.health!.Dead();
 
     private static bool IsTraffic(VehicleComponents car) =>
         car.type == VehicleType.Car && car.driver.Exists() && car.policeCarAI is null;
+
+    private bool IsSomeoneElseAtTheWheel(VehicleComponents car) =>
+        car
+            .sitPoint.GetAllInChildren<AbstractVehicleDriver>()
+            .Exists(driver => driver.Transform != scenario.Hero.Transform);
 
     private bool IsOncoming(VehicleComponents car) => car.Transform.InverseTransformPoint(scenario.HeroPosition).Z > 0f;
 
@@ -103,14 +127,14 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
             .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
 
-    private bool Board(VehicleComponents car)
+    // In a row of cars, the handle at hand may be the next one's, and that is the car he gets.
+    private void Board(VehicleComponents car)
     {
         legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), 25f);
         if (IsDown || !IsStanding(car) || !IsAtHand())
-            return false;
+            return;
         scenario.Press(Key.F);
-        scenario.PassUntil(8f, () => IsDown || car.driver == scenario.Hero.Transform);
-        return car.driver == scenario.Hero.Transform;
+        scenario.PassUntil(8f, () => IsDown || IsDriving);
 
         bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
     }

@@ -98,7 +98,7 @@ public sealed class AdsScenario : Scenario
     {
         Launch(GameplayScene.Name);
         this.WaitForVideo();
-        CallAdsManager.instance!.FinishSplash();
+        CallAdsManager.FinishSplash();
         Minimise(seconds: 301f);
         Hold(Key.W);
         Pass(0.5f);

@@ -21,6 +21,7 @@ public sealed class MachinesScenario : Scenario
         ShootCar(tank);
         LeaveTank(tank);
         BlowUpTank(tank);
+        FlyHelicopter();
     }
 
     private TankManager FindWaitingTank()
@@ -132,4 +133,114 @@ public sealed class MachinesScenario : Scenario
         Within(1.5f, "the camera comes back", () => !cameras.RunningWreckCamera());
         Check("not before 1.2 s", Clock.Time - blownAt >= 1.2f, Clock.Time - blownAt);
     }
+
+    private void FlyHelicopter()
+    {
+        Restart();
+        Pass(1f);
+        Vector3 pad = CityPlan.Default.All(PlaceKind.Helipad).First(place => place.Name == "Airfield").Position;
+        VehicleComponents hub = Scene
+            .FindAll<VehicleComponents>()
+            .MinBy(vehicle =>
+                vehicle.type == VehicleType.Helicopter ? Vector3.Distance(vehicle.Transform.Position, pad) : 1e9f
+            )!;
+        HelicopterManager heli = hub.helicopterManager!;
+        Transform handle = hub.handleTrigger;
+        this.PlaceHero(new Pose(handle.TransformPoint(new(0f, 0f, -6f)), handle.Forward.Yaw));
+        Shot("helicopter-waiting");
+        this.WalkTo(handle.Position, within: 0.5f);
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        CheckEqual("he is in helicopter mode", CharacterMode.Helicopter, this.HeroMode);
+        Check(
+            "the helicopter panel shows",
+            ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Helicopter)
+        );
+        Within(
+            25f,
+            "the helicopter rises to its height",
+            () => !heli.IsRaising && hub.Transform.Position.Y >= heli.minY - 0.1f,
+            () => hub.Transform.Position.Y
+        );
+        Shot("helicopter-risen");
+
+        // Over the town, not out to sea; the towers are too tall to fly through.
+        Vector3 town = CityPlan.Default.Find(PlaceKind.Respawn, "Park").Position;
+        for (
+            float until = Clock.Time + 8f;
+            Clock.Time < until && Vector3.Angle(hub.Transform.Forward.Flat, (town - hub.Transform.Position).Flat) > 5f;
+            Frames()
+        )
+            Look(
+                new(Maths.Sign(Vector3.Cross(hub.Transform.Forward, town - hub.Transform.Position).Y) * 30f, 0f),
+                seconds: 0.05f
+            );
+        Vector3 start = hub.Transform.Position;
+        Hold(Key.W);
+        Pass(0.5f);
+        // Nose up a little, to climb over the roofs in the way.
+        PitchNose(-0.8f);
+        Within(
+            20f,
+            "it flies 300 m",
+            () => (hub.Transform.Position - start).Flat.Length() > 300f,
+            () => (hub.Transform.Position, hub.Require<Body>().Velocity)
+        );
+        Figure("helicopter_kph", hub.Require<Body>().Velocity.Length() * SpeedUnits.Kph);
+        Figure("helicopter_height", hub.Transform.Position.Y);
+        Shot("helicopter-flying");
+        Release(Key.W);
+
+        int shots = 0;
+        foreach (WeaponLauncher gun in hub.Owner.GetAllInChildren<WeaponLauncher>())
+            gun.OnShot += () => shots++;
+        Hold(Key.MouseLeft, 1f);
+        Check("its minigun fires", shots > 5, shots);
+        Hold(Key.MouseRight, 0.5f);
+        Shot("helicopter-firing");
+
+        Pass(2f);
+        Check("it is too high to land", AboveGround(hub) > 35f, AboveGround(hub));
+        Press(Key.F);
+        Pass(1f);
+        Check("the way out is refused up there", hub.driver == this.Hero.Transform && !heli.IsLanding);
+
+        PitchNose(1f);
+        Hold(Key.W);
+        // It sinks on for a moment after the stick is let go.
+        PassUntil(15f, () => hub.Transform.Position.Y < 32f);
+        Release(Key.W);
+        Pass(2f);
+        Check("it has come down to about 20 m", AboveGround(hub) is < 28f and > 8f, AboveGround(hub));
+        Press(Key.F);
+        Frames(3);
+        Check("it lands", heli.IsLanding);
+        Vector3 seat = hub.sitPoint.Position;
+        Within(3.5f, "he is out", () => this.Hero.Transform.Parent is null);
+        Check(
+            "he is out where the seat was",
+            Vector3.Distance(this.Hero.Transform.Position, hub.sitPoint.Position) < 0.6f,
+            (this.Hero.Transform.Position, hub.sitPoint.Position, seat)
+        );
+        Pass(2f);
+        Shot("helicopter-landed");
+    }
+
+    /// <summary>Moves the mouse until the helicopter's nose is at a share of its climb (-1) or dive (1).</summary>
+    private void PitchNose(float share)
+    {
+        var nose = ServiceLocator.Require<AccelerationJoystick>();
+        for (
+            float until = Clock.Time + 3f;
+            Clock.Time < until && MathF.Abs(nose.GetVerticalAxis() - share) > 0.08f;
+            Frames()
+        )
+            Look(new(0f, (nose.GetVerticalAxis() - share) * 40f), seconds: 0.04f);
+        Check("the nose is pitched", MathF.Abs(nose.GetVerticalAxis() - share) <= 0.08f, nose.GetVerticalAxis());
+    }
+
+    private static float AboveGround(VehicleComponents hub) =>
+        PhysicsQuery.Raycast(hub.Transform.Position, Vector3.Down, out Hit hit, 500f, Layers.Scenery, Triggers.Ignore)
+            ? hit.Distance
+            : 500f;
 }

@@ -1,3 +1,4 @@
+using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
 using Talvane.Services;
@@ -60,9 +61,12 @@ internal sealed class Recovery(Scenario scenario)
         return key.ToString();
     }
 
-    // A vehicle may be wedged or on its roof, and a conversation is paged through.
+    // A vehicle may be wedged or on its roof, a rope held back by something in the way, and a conversation is paged
+    // through.
     private Key KeyToLeave()
     {
+        if (IsPlaying && scenario.HeroMode == CharacterMode.Rope)
+            return KeyTable.Rope.Keys[0];
         if (IsPlaying)
             return scenario.Hero.PlayerMonitor.GetVehicle().Exists() ? Key.F : Key.Escape;
         return IsInCity && scenario.IsOpen(PanelType.QuestNotification) ? Key.Enter : Key.Escape;

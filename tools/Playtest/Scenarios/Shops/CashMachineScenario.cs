@@ -49,12 +49,13 @@ public sealed class CashMachineScenario : Scenario
     private void WalkUpTo(string name)
     {
         Pose machine = CityPlan.Default.Find(PlaceKind.CashMachine, name).Pose;
-        this.PlaceHero(new Pose(machine.TransformPoint(new Vector3(0f, 0f, -4f)), machine.Forward.Yaw));
-        Pass(0.3f);
+        Vector3 aside = machine.TransformPoint(new Vector3(1.4f, 0f, -3.5f));
+        this.PlaceHero(new Pose(aside, (machine.TransformPoint(Vector3.Forward) - aside).Yaw + 12f));
+        Pass(0.5f);
         Check("nothing is on offer away from it", !this.Offers(KeyTable.Interact));
+        Shot("machine");
         this.WalkTo(machine.TransformPoint(new Vector3(0f, 0f, -0.4f)), within: 0.5f);
         Within(1, "the machine can be used", () => this.Offers(KeyTable.Interact));
-        Shot("machine");
     }
 
     private void Open()

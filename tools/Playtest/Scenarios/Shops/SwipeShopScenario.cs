@@ -95,6 +95,11 @@ public sealed class SwipeShopScenario : Scenario
     {
         AbstractShopItem board = Row.Items[index];
         Check($"board {index} is in the middle", Row.GetFocusedItem() == board && this.FocusedItem == board);
+        Check(
+            "where the row has brought its stand",
+            Vector3.Distance(board.Transform.Position, board.Transform.Parent!.Position) < 0.01f,
+            $"{board.Transform.Position} on a stand at {board.Transform.Parent!.Position}"
+        );
         Check("and the shop shows it", this.Shows(board.itemLabel), board.itemLabel);
     }
 }

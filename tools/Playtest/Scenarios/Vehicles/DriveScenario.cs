@@ -217,7 +217,10 @@ public sealed class DriveScenario : Scenario
         health.ApplyDamage(health.maxHealth, DamageTypes.Shot);
         Pass(0.25f);
         Shot("explosion");
-        WreckDestroyer? wreck = Scene.Find<WreckDestroyer>();
+        // The helicopter on the airfield's pad keeps one for the day it is shot down.
+        WreckDestroyer? wreck = Scene
+            .FindAll<WreckDestroyer>()
+            .MinBy(one => Vector3.Distance(one.Transform.Position, ahead.Position));
         Check("a wreck takes the car's place", wreck.Exists() && !car.Exists());
         Pass(4f);
         Shot("wreck");

@@ -25,6 +25,9 @@ public sealed class RideScenario : Scenario
     protected override void Play()
     {
         this.LaunchCity();
+        // He crashes on purpose and mounts blind, with no dog at his heels to get under the wheels.
+        this.LeaveTheDogsAtHome();
+        this.LaunchCity();
         // The kerb is mounted blind, so nothing may be parked along it.
         Scene.FindAll<EmptyCarSpawner>().ForEach(parking => parking.Enabled = false);
         Pass(1.5f);

@@ -5,7 +5,9 @@ namespace Talvane.Game.Character;
 /// <summary>A bullet that arrives at once: one ray, its damage, an impact effect and a tracer.</summary>
 public sealed class RayShoot : DamageBase
 {
-    private const string ShotgunBulletName = "ShotgunBullet";
+    /// <summary>The name of the shotgun's bullet, whose push is ten times its damage.</summary>
+    public const string ShotgunBulletName = "ShotgunBullet";
+
     private const int ShotgunKick = 10;
 
     public int Range = 10000;

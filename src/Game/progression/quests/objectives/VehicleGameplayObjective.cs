@@ -17,6 +17,8 @@ public abstract class VehicleGameplayObjective : GameplayObjective
 
     private readonly Collider[] blockers = new Collider[1];
     private VehicleSpawner? carSpawner;
+    private TankSpawner? tankSpawner;
+    private AITankSpawner? aiTankSpawner;
     private DestroyGameObject? destroyer;
     private Health? health;
 
@@ -24,7 +26,14 @@ public abstract class VehicleGameplayObjective : GameplayObjective
 
     protected override void OnInitialized()
     {
-        if (!inSceneVehicle.Exists() && vehicleToSpawn.Exists())
+        if (inSceneVehicle.Exists() || !vehicleToSpawn.Exists())
+            return;
+        bool isUnit = vehicleToSpawn.Get<AIController>() is not null;
+        if (vehicleToSpawn.type == VehicleType.Tank && isUnit)
+            aiTankSpawner = ServiceLocator.Require<AITankSpawner>();
+        else if (vehicleToSpawn.type == VehicleType.Tank)
+            tankSpawner = ServiceLocator.Require<TankSpawner>();
+        else
             carSpawner = ServiceLocator.Require<VehicleSpawner>();
     }
 
@@ -55,8 +64,14 @@ public abstract class VehicleGameplayObjective : GameplayObjective
 
     private VehicleComponents? SpawnFromTemplate()
     {
-        if (vehicleToSpawn?.Get<AIController>() is null)
+        if (vehicleToSpawn?.Get<AIController>() is not { } unit)
+        {
+            if (vehicleToSpawn?.type == VehicleType.Tank)
+                return tankSpawner?.SpawnVehicle(Position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
             return carSpawner?.SpawnVehicle(FindRoom(), vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
+        }
+        if (vehicleToSpawn.type == VehicleType.Tank)
+            return aiTankSpawner?.Spawn(unit, Position)?.Get<VehicleComponents>();
         Log.Error($"Not supported Vehicle AI type {vehicleToSpawn.type}");
         return null;
     }

@@ -1,0 +1,61 @@
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Progression;
+
+namespace Talvane.Game.Tests.Progression;
+
+public sealed class HangarTests : CityTest
+{
+    private static AirplaneSelectionPanel Open()
+    {
+        var panel = (AirplaneSelectionPanel)
+            ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.AirplaneSelection)!;
+        RunFrames(2);
+        return panel;
+    }
+
+    private static Color PriceColor(AirplaneItemControl row) => row.textPrice!.color;
+
+    [Fact]
+    public void APriceEqualToTheMoneyCanBePaidAndIsNotShownRed()
+    {
+        AirplaneSelectionPanel panel = Open();
+        AirplaneItemControl kestrel = panel.Items[0];
+        Color affordable = PriceColor(kestrel);
+        PlayerDataPref.PlayerMoney = kestrel.ShopInfo.price;
+        panel.RefreshItems();
+        Assert.Equal(affordable, PriceColor(kestrel));
+
+        PlayerDataPref.PlayerMoney = kestrel.ShopInfo.price - 1;
+        panel.RefreshItems();
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), PriceColor(kestrel));
+
+        PlayerDataPref.PlayerMoney = kestrel.ShopInfo.price;
+        panel.OnItemBuy(kestrel);
+        Assert.Equal((0, AirplaneItemControl.EState.Spawn), (PlayerDataPref.PlayerMoney, kestrel.state));
+        Assert.Contains(AirplaneTemplate.KestrelId, ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes);
+    }
+
+    [Fact]
+    public void WithEveryStandTakenPlacingKeepsItsOfferAndABringingBackCostsNothing()
+    {
+        AirplaneSelectionPanel panel = Open();
+        AirplaneItemControl kestrel = panel.Items[0];
+        PlayerDataPref.PlayerMoney = 100000;
+        panel.OnItemBuy(kestrel);
+        int money = PlayerDataPref.PlayerMoney;
+        foreach (SpawnPoint stand in ServiceLocator.Require<AirplaneSpawner>().GetAllInChildren<SpawnPoint>())
+        {
+            var block = new SceneObject("Block") { Layer = Layers.Impact };
+            block.Transform.Position = stand.Position + Vector3.Up;
+            block.Add(new BoxCollider { Size = new Vector3(4f) });
+        }
+        RunFrames(2);
+
+        panel.OnItemSpawn(kestrel);
+        Assert.Equal(AirplaneItemControl.EState.Spawn, kestrel.state);
+        panel.OnItemRespawn(kestrel);
+        Assert.Equal(money, PlayerDataPref.PlayerMoney);
+        Assert.Empty(ServiceLocator.Require<AirplaneSpawner>().Spawned);
+    }
+}

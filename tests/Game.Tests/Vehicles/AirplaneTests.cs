@@ -1,0 +1,109 @@
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Vehicles;
+
+public sealed class AirplaneTests : VehicleTest
+{
+    private static readonly SceneObject Pilot = new("Pilot");
+
+    public AirplaneTests()
+    {
+        Spawn(new SceneBorders { borders = new() { Bounds = new(new(-200f, -10f, -200f), new(200f, 300f, 200f)) } });
+        Spawn(new AirplaneBordersChecker());
+    }
+
+    private static AirplaneController Airplane(Vector3 at, int template = 0)
+    {
+        var airplane = AirplaneTemplate
+            .All[template]
+            .Instantiate(at, Quaternion.Identity)
+            .Require<AirplaneController>();
+        RunFrames(3);
+        return airplane;
+    }
+
+    private static VehicleComponents Hub(AirplaneController airplane) => airplane.Require<VehicleComponents>();
+
+    private static void Board(AirplaneController airplane) =>
+        ServiceLocator.SendMessage(MessageID.Airplane.Enter, Pilot, Hub(airplane));
+
+    [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(0.45f, 2)]
+    [InlineData(0.6f, 3)]
+    public void ThePropellerBlursInStepsWithTheThrottle(float throttle, int state) =>
+        Assert.Equal(state, AirplanePropellerAnimator.BlurState(throttle, 0.25f, 0.5f, 4));
+
+    [Fact]
+    public void StayingOutsideTheAreaWarnsOnceAndThenSendsTheAirplaneBack()
+    {
+        AirplaneController airplane = Airplane(Vector3.Zero);
+        List<(string, object?)> heard = [];
+        foreach (string id in (string[])[MessageID.Airplane.BorderLeave, MessageID.Airplane.BorderEnter])
+            ServiceLocator.SubscibeMessage(id, heard, (_, data) => heard.Add((id, data)));
+        airplane.Require<AirplaneManager>().Activate(Pilot);
+        Board(airplane);
+        var outside = new Vector3(0f, 1f, 250f);
+        airplane.Require<Body>().IsKinematic = true;
+
+        airplane.Transform.Position = outside;
+        RunSeconds(9.5f);
+        airplane.Transform.Position = Vector3.Zero;
+        RunFrames(2);
+        Assert.Equal([(MessageID.Airplane.BorderLeave, (object?)10f), (MessageID.Airplane.BorderEnter, null)], heard);
+
+        heard.Clear();
+        airplane.Transform.Position = outside;
+        RunSeconds(10.2f);
+        AssertNear(Vector3.Zero, airplane.Transform.Position, 0.3f);
+        Assert.Equal([(MessageID.Airplane.BorderLeave, (object?)10f), (MessageID.Airplane.BorderEnter, null)], heard);
+    }
+
+    [Fact]
+    public void AWingOnTheGroundAtSpeedCostsHealthButOnlyOnceASecond()
+    {
+        AirplaneController airplane = Airplane(Vector3.Zero);
+        Health health = Hub(airplane).health!;
+        airplane.Require<AirplaneManager>().Activate(Pilot);
+        RunSeconds(1.1f);
+        airplane.Require<Body>().Velocity = new Vector3(0f, -2f, 21f);
+        airplane.Transform.Rotation = Quaternion.Euler(0f, 0f, 40f);
+        airplane.Transform.Position += Vector3.Up * 0.6f;
+        RunFrames(1, Clock.Step);
+        airplane.Move(0f, 0f, 0f, 0f, false);
+        for (int i = 0; i < 20 && health.currentHealth == health.maxHealth; i++)
+            RunFrames(1, Clock.Step);
+
+        float lost = (health.maxHealth - health.currentHealth) / health.maxHealth;
+        Assert.InRange(lost, 0.04f, 0.06f);
+        RunSeconds(0.5f);
+        Assert.Equal(lost, (health.maxHealth - health.currentHealth) / health.maxHealth, tolerance: 0.0001f);
+    }
+
+    [Fact]
+    public void TheSpawnerPlacesOnlyOnFreeStandsAndReplacesADestroyedAirplane()
+    {
+        var spawner = new SceneObject("Airplane spawner");
+        foreach (float x in (float[])[0f, 40f])
+            spawner.AddChild($"Stand {x}", new Vector3(x, 0f, 60f)).Add<SpawnPoint>();
+        Spawn(new PrefabsContainer { vehiclePrefabs = new() { airplanePrefabs = AirplaneTemplate.All } });
+        AirplaneSpawner airplanes = spawner.Add<AirplaneSpawner>();
+        RunFrames(2);
+
+        AirplaneController? first = airplanes.Spawn(AirplaneTemplate.KestrelId);
+        AirplaneController? second = airplanes.Spawn(AirplaneTemplate.SwiftId);
+        Assert.NotNull(first);
+        AssertNear(new Vector3(40f, 0f, 60f), second!.Transform.Position.WithY(0f), 0.1f);
+        Assert.Null(airplanes.Spawn(AirplaneTemplate.KestrelId));
+        Assert.Null(airplanes.Spawn("no such airplane"));
+
+        first!.Owner.Destroy();
+        RunFrames(2);
+        Assert.Equal([second], airplanes.Spawned);
+        Assert.NotNull(airplanes.Respawn(AirplaneTemplate.KestrelId));
+        Assert.Equal(2, airplanes.Spawned.Count);
+    }
+}

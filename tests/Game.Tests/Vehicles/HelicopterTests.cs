@@ -1,0 +1,68 @@
+using Talvane.Content.Vehicles;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Game.Tests.Vehicles;
+
+public sealed class HelicopterTests : VehicleTest
+{
+    private readonly VehicleComponents helicopter;
+
+    public HelicopterTests()
+    {
+        _ = new SceneObject("Heli ground collider") { Tag = Tags.HeliGroundCollider };
+        _ = new SceneObject("Virtual target") { Tag = Tags.VirtualTarget };
+        helicopter = HelicopterTemplate
+            .Of()
+            .Instantiate(Vector3.Zero, Quaternion.Identity)
+            .Require<VehicleComponents>();
+        RunSeconds(0.5f);
+    }
+
+    private HelicopterManager Manager => helicopter.helicopterManager!;
+    private Body Body => helicopter.Require<Body>();
+
+    [Fact]
+    public void SwitchedOnItRisesAtTwoMetresASecondAndOnlyThenFlies()
+    {
+        Manager.active = true;
+        RunSeconds(5f);
+        Assert.True(Manager.IsRaising);
+        Assert.Equal(10f, helicopter.Transform.Position.Y, tolerance: 0.3f);
+        Assert.False(helicopter.Require<HelicopterController>().Enabled);
+
+        RunSeconds(Manager.minY / Manager.raisingSpeed - 4f);
+        Assert.False(Manager.IsRaising);
+        Assert.Equal(Manager.minY, helicopter.Transform.Position.Y, tolerance: 0.05f);
+        Assert.True(helicopter.Require<HelicopterController>().Enabled);
+        Assert.False(Body.IsKinematic);
+    }
+
+    [Theory]
+    [InlineData(29f, true)]
+    [InlineData(31f, false)]
+    public void ItLandsOnlyWithinThirtyMetresOfTheGround(float height, bool canLand)
+    {
+        Manager.minY = height;
+        Manager.active = true;
+        RunSeconds(height / Manager.raisingSpeed + 1f);
+        Assert.Equal(canLand, Manager.CanLand());
+
+        Manager.Land();
+        RunSeconds(Manager.landDuration + 0.2f);
+        Assert.Equal(!canLand, Manager.active);
+        if (canLand)
+            Assert.True(helicopter.Transform.Position.Y < 0.5f, $"{helicopter.Transform.Position}");
+    }
+
+    [Fact]
+    public void APushLongerThanOneIsCutToTheMostForce()
+    {
+        HelicopterControls controls = helicopter.Require<HelicopterControls>();
+        Body.IsKinematic = false;
+        Body.Drag = 0f;
+        Manager.Enabled = false;
+        controls.Move(new Vector3(3f, 0f, 4f), turn: 0f);
+        RunFrames(1, Clock.Step);
+        Assert.Equal(controls.maxForce * Clock.Step, Body.Velocity.Length(), tolerance: 0.01f);
+    }
+}

@@ -1,0 +1,302 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Playtest;
+
+/// <summary>The hero buys an airplane in the hangar, flies it over the city and out to sea, and steals another.</summary>
+public sealed class AirfieldScenario : Scenario
+{
+    private const int Money = 40000;
+
+    public override string Summary =>
+        "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, and steals the airfield's jet";
+
+    private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
+    private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
+    private static AirplaneSpawner Spawner => ServiceLocator.Require<AirplaneSpawner>();
+    private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
+
+    protected override void Play()
+    {
+        this.LaunchCity(prepare: () => PlayerDataPref.PlayerMoney = Money);
+        AirplaneController plane = Buy();
+        Restart();
+        Pass(1f);
+        Check(
+            "the airplane is still his after a restart",
+            ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes.Contains(AirplaneTemplate.KestrelId)
+        );
+        plane = PlaceAgain();
+        BoardAndTaxi(plane);
+        LeaveTheArea(plane);
+        StealTheJet();
+    }
+
+    private AirplaneController Buy()
+    {
+        this.PlaceHero(new Pose(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, 6f)), Hangar.Pose.Forward.Yaw + 180f));
+        this.WalkTo(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -7.5f)));
+        Shot("hangar");
+        Within(1f, "using the hangar is on offer", () => this.Offers(KeyTable.Interact));
+        Press(Key.E);
+        Within(1f, "the hangar's list opens", () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
+        Pass(0.3f);
+        Shot("hangar-list");
+        var panel = Scene.Find<AirplaneSelectionPanel>()!;
+        AirplaneItemControl kestrel = panel.Items[0];
+        int price = kestrel.ShopInfo.price;
+        this.Click(kestrel.buttonBuy);
+        Pass(0.3f);
+        CheckEqual("the price leaves his pocket", Money - price, PlayerDataPref.PlayerMoney);
+        Check(
+            "he owns it",
+            ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes.Contains(AirplaneTemplate.KestrelId)
+        );
+        Shot("bought");
+        this.Click(kestrel.buttonSpawn);
+        Pass(0.3f);
+        CheckEqual("placing is free", Money - price, PlayerDataPref.PlayerMoney);
+        AirplaneController? placed = Spawner.Spawned.Count > 0 ? Spawner.Spawned[0] : null;
+        Check("an airplane stands on the apron", placed.Exists());
+        this.Click(panel.buttonBack);
+        Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
+        Pass(0.5f);
+        return placed!;
+    }
+
+    private AirplaneController PlaceAgain()
+    {
+        this.PlaceHero(new Pose(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -5f)), Hangar.Pose.Forward.Yaw + 180f));
+        this.WalkTo(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -7.5f)));
+        Press(Key.E);
+        Within(1f, "the hangar's list opens again", () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
+        var panel = Scene.Find<AirplaneSelectionPanel>()!;
+        AirplaneItemControl kestrel = panel.Items[0];
+        CheckEqual("an owned airplane is offered for placing", AirplaneItemControl.EState.Spawn, kestrel.state);
+        this.Click(kestrel.buttonSpawn);
+        Pass(0.3f);
+        int money = PlayerDataPref.PlayerMoney;
+        this.Click(kestrel.buttonRespawn);
+        Pass(0.3f);
+        CheckEqual(
+            "bringing it back costs its price",
+            money - kestrel.ShopInfo.respawnPrice,
+            PlayerDataPref.PlayerMoney
+        );
+        this.Click(panel.buttonBack);
+        Pass(0.5f);
+        return Spawner.Spawned[0];
+    }
+
+    private void BoardAndTaxi(AirplaneController plane)
+    {
+        VehicleComponents hub = plane.Require<VehicleComponents>();
+        // Round the wingtip: under the wing he would push the airplane along.
+        this.WalkTo(plane.Transform.TransformPoint(new Vector3(-7f, 0f, -3f)), seconds: 40f);
+        this.WalkTo(plane.Transform.TransformPoint(new Vector3(-4f, 0f, 4f)));
+        this.WalkTo(hub.handleTrigger.Position, within: 0.4f);
+        Within(1f, "getting in is on offer", () => this.Offers(KeyTable.Vehicle));
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        CheckEqual("he is in airplane mode", CharacterMode.Airplane, this.HeroMode);
+        Check("the airplane panel shows", Panels.CompareActivePanel(PanelType.Airplane));
+        Pass(0.5f);
+        Shot("seated");
+        Fly(plane);
+    }
+
+    private static Vector3 OnRunway(float x) => Runway.Pose.TransformPoint(new Vector3(0f, 0f, x + 340f));
+
+    private void Fly(AirplaneController plane)
+    {
+        Vector3 stand = plane.Transform.Position;
+        Vector3 lineUp = OnRunway(0f);
+        // Out of the stand, across the grass and onto the runway's centre line.
+        Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
+        Taxi(
+            plane,
+            OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + 40f),
+            throttle: 0.1f
+        );
+        Shot("lined-up");
+        float startX = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z;
+        float airborneAt = float.NaN;
+        Vector3 ahead = OnRunway(1500f) + Vector3.Up * 400f;
+        Autopilot(
+            plane,
+            () => ahead,
+            throttle: 1f,
+            until: () =>
+            {
+                if (float.IsNaN(airborneAt) && Height(plane) > 3f)
+                    airborneAt = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - startX;
+                return Height(plane) > 40f;
+            },
+            seconds: 40f
+        );
+        Figure("takeoff_run_m", airborneAt);
+        Shot("climbing");
+        // Round to the right, over the city, which lies on the runway's right.
+        var overCity = new Vector3(0f, 150f, -150f);
+        Autopilot(
+            plane,
+            () => overCity,
+            throttle: 0.9f,
+            until: () => (overCity - plane.Transform.Position).Flat.Length() < 150f,
+            seconds: 60f
+        );
+        Within(
+            20f,
+            "he climbs to 150 m",
+            () =>
+            {
+                Steady(plane, overCity + Vector3.Forward * 2000f);
+                return Height(plane) > 145f;
+            },
+            () => Height(plane)
+        );
+        Shot("over-the-city");
+        Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
+    }
+
+    private void Steady(AirplaneController plane, Vector3 target)
+    {
+        Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+    }
+
+    private void LeaveTheArea(AirplaneController plane)
+    {
+        var airplanePanel = Scene.Find<AirplanePanel>()!;
+        var seaward = new Vector3(plane.Transform.Position.X, 150f, 3000f);
+        Autopilot(plane, () => seaward, throttle: 0.9f, until: () => airplanePanel.warning.IsActiveSelf, seconds: 60f);
+        Check("the warning counts down from 10", this.Shows("10") || this.Shows("9"));
+        Shot("leaving-the-area");
+        Vector3 stand = plane.SpawnPosition;
+        Within(
+            12f,
+            "staying out sends the airplane back to its stand",
+            () =>
+            {
+                Steady(plane, seaward);
+                return (plane.Transform.Position - stand).Length() < 2f;
+            },
+            () => plane.Transform.Position
+        );
+        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D, Key.W, Key.S])
+            HoldIf(key, false);
+        Hold(Key.S, 3f);
+        Pass(1f);
+        Shot("back-on-the-stand");
+        VehicleComponents hub = plane.Require<VehicleComponents>();
+        Press(Key.F);
+        Within(2f, "F puts him beside the handle", () => this.Hero.Transform.Parent is null);
+        Pass(0.5f);
+        Check(
+            "he stands by the handle",
+            (this.HeroPosition - hub.handleTrigger.Position).Flat.Length() < 1f,
+            this.HeroPosition
+        );
+        Check("the game panel shows", Panels.CompareActivePanel(PanelType.Game));
+    }
+
+    private void StealTheJet()
+    {
+        AirplaneController jet = Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
+        VehicleComponents hub = jet.Require<VehicleComponents>();
+        var crimes = ServiceLocator.Require<CrimeManager>();
+        this.PlaceHero(
+            new Pose(
+                hub.handleTrigger.Position + jet.Transform.Rotation * new Vector3(-2f, 0f, 4f),
+                jet.Transform.EulerAngles.Y + 180f
+            )
+        );
+        this.WalkTo(hub.handleTrigger.Position, within: 0.4f);
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        Pass(0.5f);
+        Check("taking the airfield's jet gives stars", crimes.StarCount > 0, crimes.StarCount);
+        float crime = crimes.CriminalityValue;
+        Shot("jet-stolen");
+        Press(Key.F);
+        Within(2f, "he gets out of the jet", () => this.Hero.Transform.Parent is null);
+        Pass(0.5f);
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        Check("boarding it again adds no crime", crimes.CriminalityValue <= crime, crimes.CriminalityValue);
+    }
+
+    private static float Height(AirplaneController plane) => plane.Transform.Position.Y;
+
+    private void Taxi(AirplaneController plane, Vector3 target, float throttle)
+    {
+        for (float until = Clock.Time + 60f; Clock.Time < until; Frames())
+        {
+            Vector3 to = (target - plane.Transform.Position).Flat;
+            if (to.Length() < 6f)
+                break;
+            SetThrottle(plane, throttle);
+            float error = Vector3.SignedAngle(plane.Transform.Forward.Flat, to, Vector3.Up);
+            HoldIf(Key.D, error > 2f);
+            HoldIf(Key.A, error < -2f);
+        }
+        HoldIf(Key.A, false);
+        HoldIf(Key.D, false);
+    }
+
+    private void Autopilot(
+        AirplaneController plane,
+        Func<Vector3> target,
+        float throttle,
+        Func<bool> until,
+        float seconds
+    )
+    {
+        float end = Clock.Time + seconds;
+        while (!until())
+        {
+            if (Clock.Time > end)
+                throw new ScenarioFailedException(
+                    $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
+                );
+            SetThrottle(plane, throttle);
+            Vector3 to = target() - plane.Transform.Position;
+            float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
+            bool onGround = Height(plane) < 2.5f;
+            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
+            float roll = plane.RollAngle * Maths.RadToDeg;
+            HoldIf(Key.Right, !onGround && roll < bank - 4f);
+            HoldIf(Key.Left, !onGround && roll > bank + 4f);
+            HoldIf(Key.D, onGround && heading > 1f);
+            HoldIf(Key.A, onGround && heading < -1f);
+            float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
+            float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
+            float pitch = -plane.PitchAngle * Maths.RadToDeg;
+            HoldIf(Key.Down, pitch < wantedPitch - 2f);
+            HoldIf(Key.Up, pitch > wantedPitch + 2f);
+            Frames();
+        }
+        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D])
+            HoldIf(key, false);
+    }
+
+    private void SetThrottle(AirplaneController plane, float throttle)
+    {
+        HoldIf(Key.W, plane.Throttle < throttle - 0.01f);
+        HoldIf(Key.S, plane.Throttle > throttle + 0.05f);
+    }
+
+    private readonly HashSet<Key> held = [];
+
+    private void HoldIf(Key key, bool hold)
+    {
+        if (hold && held.Add(key))
+            Hold(key);
+        else if (!hold && held.Remove(key))
+            Release(key);
+    }
+}
