@@ -149,5 +149,6 @@ public static class CarKinds
         Bus,
         Police,
         Ambulance,
+        FireTruck,
     ];
 }

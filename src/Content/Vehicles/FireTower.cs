@@ -73,6 +73,10 @@ public static class FireTower
                 verticalSpeed = 60f,
                 cannonTransform = barrel.Transform,
                 localVirtualTarget = aim,
+                // Aimed by the camera, which looks from higher up and farther back: lowered a little, the jet
+                // lands on what he looks at.
+                cameraRotator = car.Transform,
+                cannonAngleOffset = 5f,
             }
         );
         return (control, cannon);

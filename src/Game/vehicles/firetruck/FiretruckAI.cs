@@ -63,7 +63,8 @@ public sealed class FiretruckAI : Component
         if (isNear)
             skidBrake.ForceBrake(BrakeDuration);
         cannon.Control(isNear);
-        towerControl.RotateToTarget(fire);
+        towerControl.targetTransform = TargetFire.Transform;
+        towerControl.SetState(TankTowerState.Target);
     }
 
     private void CheckFires()
