@@ -8,13 +8,16 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
-/// <summary>The hero buys an airplane in the hangar, flies it over the city and out to sea, and steals another.</summary>
+/// <summary>
+/// The hero buys an airplane in the hangar, flies it over the city and out to sea, flies a circuit and lands it, and
+/// steals another.
+/// </summary>
 public sealed class AirfieldScenario : Scenario
 {
     private const int Money = 40000;
 
     public override string Summary =>
-        "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, and steals the airfield's jet";
+        "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, flies a circuit and lands on the runway, and steals the airfield's jet";
 
     private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
     private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
@@ -33,6 +36,8 @@ public sealed class AirfieldScenario : Scenario
         );
         plane = PlaceAgain();
         BoardAndTaxi(plane);
+        FlyACircuitAndLand(plane);
+        TakeOffAgain(plane);
         LeaveTheArea(plane);
         StealTheJet();
     }
@@ -204,11 +209,169 @@ public sealed class AirfieldScenario : Scenario
         Check("the game panel shows", Panels.CompareActivePanel(PanelType.Game));
     }
 
+    /// <summary>From over the city round to the west, in over the shore and down on the runway.</summary>
+    private void FlyACircuitAndLand(AirplaneController plane)
+    {
+        VehicleComponents hub = plane.Require<VehicleComponents>();
+        // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
+        // runway's line, coming down all the while.
+        Vector3[] circuit =
+        [
+            new(0f, 150f, -150f),
+            new(-20f, 150f, -330f),
+            new(-130f, 150f, -410f),
+            new(-280f, 145f, -380f),
+            new(-400f, 130f, -250f),
+            new(-430f, 110f, -50f),
+            new(-420f, 90f, 150f),
+            new(-375f, 70f, 285f),
+            new(-290f, 46f, 352f),
+            OnRunway(-190f) + Vector3.Up * 28f,
+            OnRunway(-100f) + Vector3.Up * 12f,
+            OnRunway(-20f) + Vector3.Up * 3f,
+            OnRunway(100f),
+            OnRunway(600f),
+        ];
+        Vector3[] track = Track(circuit);
+        int along = 0;
+        Autopilot(
+            plane,
+            () =>
+            {
+                along = Nearest(track, plane.Transform.Position, along);
+                return track[Math.Min(along + 12, track.Length - 1)];
+            },
+            throttle: 0.65f,
+            until: () => along > track.Length / 2 && Height(plane) < 12f,
+            seconds: 150f
+        );
+        Shot("final-approach");
+        Flare(plane);
+        Figure("touchdown_kph", plane.ForwardSpeed * SpeedUnits.Kph);
+        Figure("touchdown_past_threshold_m", Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z);
+        Shot("touchdown");
+        SetThrottle(plane, 0f);
+        Within(
+            40f,
+            "it stops on the runway",
+            () =>
+            {
+                SetThrottle(plane, 0f);
+                HoldIf(Key.S, plane.ForwardSpeed > 3f);
+                float heading = Vector3.SignedAngle(
+                    plane.Transform.Forward.Flat,
+                    (CentreAhead(plane, 60f) - plane.Transform.Position).Flat,
+                    Vector3.Up
+                );
+                HoldIf(Key.D, plane.ForwardSpeed > 3f && heading > 1f);
+                HoldIf(Key.A, plane.ForwardSpeed > 3f && heading < -1f);
+                return MathF.Abs(plane.ForwardSpeed) < 0.5f;
+            },
+            () => plane.ForwardSpeed
+        );
+        foreach (Key key in (Key[])[Key.S, Key.A, Key.D])
+            HoldIf(key, false);
+        Vector3 onRunway = Runway.Pose.InverseTransformPoint(plane.Transform.Position);
+        Figure("stopped_off_centre_m", MathF.Abs(onRunway.X));
+        Check("it stands on the runway", MathF.Abs(onRunway.X) < 12f && onRunway.Z is > -30f and < 710f, onRunway);
+        Pass(0.5f);
+        Shot("landed");
+        Press(Key.F);
+        Within(2f, "F puts him out on the runway", () => this.Hero.Transform.Parent is null);
+        Pass(0.5f);
+        Check(
+            "he stands by the handle",
+            (this.HeroPosition - hub.handleTrigger.Position).Flat.Length() < 1f,
+            this.HeroPosition
+        );
+    }
+
+    /// <summary>A smooth line through the points, every 10 m or so.</summary>
+    private static Vector3[] Track(Vector3[] points)
+    {
+        var root = new SceneObject("Circuit");
+        var spline = root.Add(new Spline());
+        foreach ((int i, Vector3 point) in points.Index())
+            root.AddChild($"Point {i}", point).Add<SplinePoint>();
+        spline.Rebuild();
+        int count = Maths.CeilToInt(spline.Length / 10f);
+        Vector3[] track = [.. Enumerable.Range(0, count + 1).Select(i => spline.Evaluate(i / (float)count))];
+        root.Destroy();
+        return track;
+    }
+
+    /// <summary>The nearest point of the track, looking only a little way on from the last.</summary>
+    private static int Nearest(Vector3[] track, Vector3 position, int from)
+    {
+        int best = from;
+        for (int i = from; i < Math.Min(from + 40, track.Length); i++)
+        {
+            if ((track[i] - position).LengthSquared() < (track[best] - position).LengthSquared())
+                best = i;
+        }
+        return best;
+    }
+
+    /// <summary>Back in where he landed, and off down the rest of the runway.</summary>
+    private void TakeOffAgain(AirplaneController plane)
+    {
+        VehicleComponents hub = plane.Require<VehicleComponents>();
+        Press(Key.F);
+        this.WaitUntilDriving(hub, seconds: 2f);
+        Autopilot(
+            plane,
+            () => CentreAhead(plane, 400f) + Vector3.Up * (Height(plane) > 3f ? 200f : 0f),
+            throttle: 1f,
+            until: () => Height(plane) > 60f,
+            seconds: 60f
+        );
+    }
+
+    /// <summary>The point of the centre line this far ahead of the airplane.</summary>
+    private static Vector3 CentreAhead(AirplaneController plane, float metres) =>
+        OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + metres);
+
+    private void Flare(AirplaneController plane)
+    {
+        for (float until = Clock.Time + 60f; Height(plane) > 0.6f || plane.ForwardSpeed > 30f; Frames())
+        {
+            if (Clock.Time > until)
+                throw new ScenarioFailedException(
+                    $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
+                );
+            SetThrottle(plane, 0f);
+            float heading = Vector3.SignedAngle(
+                plane.Transform.Forward.Flat,
+                (CentreAhead(plane, 150f) - plane.Transform.Position).Flat,
+                Vector3.Up
+            );
+            bool onGround = Height(plane) < 0.6f;
+            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -10f, 10f);
+            float roll = plane.RollAngle * Maths.RadToDeg;
+            HoldIf(Key.Right, !onGround && roll < bank - 3f);
+            HoldIf(Key.Left, !onGround && roll > bank + 3f);
+            HoldIf(Key.D, onGround && heading > 1f);
+            HoldIf(Key.A, onGround && heading < -1f);
+            float wantedPitch =
+                onGround ? 0f
+                : Height(plane) > 4f ? 0f
+                : 4f;
+            float pitch = -plane.PitchAngle * Maths.RadToDeg;
+            HoldIf(Key.Down, pitch < wantedPitch - 1.5f);
+            HoldIf(Key.Up, pitch > wantedPitch + 1.5f);
+        }
+        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D])
+            HoldIf(key, false);
+    }
+
     private void StealTheJet()
     {
         AirplaneController jet = Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
         VehicleComponents hub = jet.Require<VehicleComponents>();
         var crimes = ServiceLocator.Require<CrimeManager>();
+        // Flying low over the shore, he may have clipped someone already.
+        float before = crimes.CriminalityValue;
+        Figure("crime_before_theft", before);
         this.PlaceHero(
             new Pose(
                 hub.handleTrigger.Position + jet.Transform.Rotation * new Vector3(-2f, 0f, 4f),
@@ -220,6 +383,7 @@ public sealed class AirfieldScenario : Scenario
         this.WaitUntilDriving(hub, seconds: 2f);
         Pass(0.5f);
         Check("taking the airfield's jet gives stars", crimes.StarCount > 0, crimes.StarCount);
+        Check("taking it is a crime", crimes.CriminalityValue > before, crimes.CriminalityValue);
         float crime = crimes.CriminalityValue;
         Shot("jet-stolen");
         Press(Key.F);
@@ -261,7 +425,7 @@ public sealed class AirfieldScenario : Scenario
         {
             if (Clock.Time > end)
                 throw new ScenarioFailedException(
-                    $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
+                    $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s, stuck {plane.IsStucked}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                 );
             SetThrottle(plane, throttle);
             Vector3 to = target() - plane.Transform.Position;
