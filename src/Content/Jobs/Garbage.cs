@@ -27,6 +27,8 @@ public static class Garbage
     /// <summary>From the bay's middle to the lane, where the truck's middle stands to lift.</summary>
     private const float TruckStand = 2.9f;
 
+    public static Mesh BinMesh => Bin;
+
     private static readonly Mesh Bin = MeshBuilder.Build("Dumpster", mesh => DrawBin(mesh, Forest));
     private static readonly Mesh BurntBin = MeshBuilder.Build("Burnt dumpster", mesh => DrawBin(mesh, Soot));
     private static readonly Mesh Lid = MeshBuilder.Build(

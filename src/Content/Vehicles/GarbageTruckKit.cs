@@ -36,15 +36,11 @@ public static class GarbageTruckKit
     private static readonly Mesh ForkMesh = MeshBuilder.Build("Side fork", DrawFork);
     private static readonly AnimatorGraph Graph = BuildGraph();
 
-    public static void AddGarbageTruck(VehicleComponents hub, SirenModel? _)
+    public static void AddGarbageTruck(VehicleComponents hub, SirenModel? siren)
     {
         SceneObject root = hub.Owner;
-        SceneObject machine = root.AddChild("Machine");
-        SceneObject body = machine.AddChild(BodyName, Hinge);
-        body.AddPart("Shell", BodyMesh, Materials.Paint, -Hinge);
-        SceneObject fork = machine.AddChild(ForkName, ForkPivot);
-        fork.AddPart("Arm", ForkMesh, Materials.Gleaming);
-        Transform held = fork.AddPoint("Held dumpster", HeldFoot);
+        (SceneObject machine, _, Transform fork) = AddMachine(root);
+        Transform held = fork.Owner.AddPoint("Held dumpster", HeldFoot);
         Animator animator = machine.Add(new Animator { graph = Graph });
         root.Add(new BoxCollider { Center = Body.Center, Size = Body.Size });
 
@@ -74,6 +70,24 @@ public static class GarbageTruckKit
         hub.playerGarbageTruckControl = root.Add<PlayerGarbageTruckControl>();
         root.Transform.Find("AI")!.Owner.Add<ManualVehicleController>();
         root.Add<GarbageTruckAI>();
+    }
+
+    /// <summary>The body and the fork, each on its hinge, as they stand when the truck is driven.</summary>
+    public static (SceneObject Machine, Transform Body, Transform Fork) AddMachine(SceneObject root)
+    {
+        SceneObject machine = root.AddChild("Machine");
+        SceneObject body = machine.AddChild(BodyName, Hinge);
+        body.AddPart("Shell", BodyMesh, Materials.Paint, -Hinge);
+        SceneObject fork = machine.AddChild(ForkName, ForkPivot);
+        fork.AddPart("Arm", ForkMesh, Materials.Gleaming);
+        return (machine, body.Transform, fork.Transform);
+    }
+
+    /// <summary>Turned as in the middle of a lift, and with the body tipped, for a picture.</summary>
+    public static void PoseAtWork(Transform body, Transform fork, float liftShare)
+    {
+        fork.LocalRotation = Quaternion.Euler(0f, 0f, OverDegrees * liftShare);
+        body.LocalRotation = Quaternion.Euler(TipDegrees * (1f - liftShare), 0f, 0f);
     }
 
     /// <summary>The truck keeps its car sounds and adds those of its machine.</summary>
