@@ -21,6 +21,9 @@ public sealed class BlobShadow : Renderer
     public Vector2 size = new(0.8f);
     public float opacity = 0.55f;
 
+    /// <summary>Shows nothing with no fixed surface below, as over the sea, instead of taking it to stand there.</summary>
+    public bool needsGround;
+
     private readonly Hit[] hits = new Hit[12];
 
     public BlobShadow() => drawDistance = Range;
@@ -34,8 +37,8 @@ public sealed class BlobShadow : Renderer
 
     internal override void Draw(DrawList list, in Bounds bounds, float distance)
     {
-        (Vector3 point, Vector3 normal, float height) = FindGround();
-        if (height >= FadeHeight)
+        (Vector3 point, Vector3 normal, float height, bool found) = FindGround();
+        if (height >= FadeHeight || (needsGround && !found))
             return;
         float alpha =
             opacity * (1f - height / FadeHeight) * (Quality.Shadows == ShadowQuality.None ? 1f : ShareBesideRealShadow);
@@ -51,10 +54,10 @@ public sealed class BlobShadow : Renderer
     }
 
     /// <summary>The nearest fixed surface below. In a scene without one, the object is taken to stand on the ground.</summary>
-    private (Vector3 Point, Vector3 Normal, float Height) FindGround()
+    private (Vector3 Point, Vector3 Normal, float Height, bool Found) FindGround()
     {
         Vector3 position = Transform.Position;
-        (Vector3 Point, Vector3 Normal, float Height) ground = (position, Vector3.Up, 0f);
+        (Vector3 Point, Vector3 Normal, float Height, bool Found) ground = (position, Vector3.Up, 0f, false);
         Vector3 start = position + Vector3.Up * RayLead;
         int count = PhysicsQuery.RaycastAll(start, Vector3.Down, hits, SearchDepth, triggers: Triggers.Ignore);
         float nearest = float.PositiveInfinity;
@@ -63,7 +66,7 @@ public sealed class BlobShadow : Renderer
             if (hit.Distance <= 0f || hit.Distance >= nearest || hit.Collider.Body is not null)
                 continue;
             nearest = hit.Distance;
-            ground = (hit.Point, hit.Normal, MathF.Max(nearest - RayLead, 0f));
+            ground = (hit.Point, hit.Normal, MathF.Max(nearest - RayLead, 0f), true);
         }
         return ground;
     }

@@ -96,7 +96,15 @@ public sealed class AirplaneModel
         MeshRenderer hull = root.AddPart("Hull", near, Materials.Paint);
         hull.farMesh = far;
         hull.farDistance = FarDistance;
-        root.Add(new BlobShadow { size = new Vector2(look.Span * 0.7f, look.Length * 0.8f), opacity = 0.55f });
+        // Over the sea there is nothing to lie on, and the patch would hang under the airplane in the air.
+        root.Add(
+            new BlobShadow
+            {
+                size = new Vector2(look.Span * 0.7f, look.Length * 0.8f),
+                opacity = 0.55f,
+                needsGround = true,
+            }
+        );
 
         List<(Transform Model, Transform Blur)> props = [];
         foreach (Vector3 hub in look.Props)
