@@ -3,6 +3,7 @@ using Talvane.Content.Cameras;
 using Talvane.Content.Dialogs;
 using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
+using Talvane.Content.MiniGame;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Settings;
@@ -81,7 +82,7 @@ public static class MenuScene
             new MoneyTxtUpdate { tmp = WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
         );
 
-        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -14, 300, 500));
+        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -14, 300, 560));
         list.Button("Play", "Play", At.Line(68), ButtonStyle.Primary, Icons.Play, Key.Enter)
             .Bind(garage, target => target.Play());
         list.Button("Characters", "Characters", At.Line(), icon: Icons.Person)
@@ -92,6 +93,8 @@ public static class MenuScene
         list.Button("Weapons", "Weapons", At.Line(), icon: ActionIcons.Pistol)
             .Silent()
             .Bind(garage, target => target.ShowWeaponPanel());
+        list.Button("Brindle Bay", "Brindle Bay", At.Line(), icon: PlaceIcons.Quest)
+            .Runs(new changeScene { sceneName = TownLoadingScene.Name }, change => change.button());
         list.Button("Dogs", "Dogs", At.Line(), icon: ActionIcons.Paw).Runs(new DogShopButton(), shop => shop.OnClick());
         list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
         list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Runs(new EndCardButton(), tip => tip.OnClick());
