@@ -1,3 +1,4 @@
+using Talvane.Content.Ads;
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using static Talvane.Game.Foundation.SharedGuiType;
@@ -29,6 +30,7 @@ public sealed class GameplayHud
         HitArrows.AddTo(Shared, Gui);
         Notices = new Notices(Canvas, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
+        BreakAdNotice.AddTo(Canvas);
         AddPlayPanels();
     }
 
