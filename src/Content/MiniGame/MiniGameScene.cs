@@ -79,6 +79,7 @@ public static class MiniGameScene
         );
         hud.takeButton.Bind(manager, m => m.CollectItem());
         AddTraffic(world);
+        Onboarding.Build();
         _ = camera;
     }
 

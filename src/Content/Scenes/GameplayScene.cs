@@ -67,6 +67,7 @@ public static class GameplayScene
         CityQuests.AddTo(services, city, hud);
         PoliceJobs.AddTo(city);
         CashMachines.AddTo(city.Plan, hud);
+        RatingPopup.AddTo(services);
     }
 
     private static SceneObject AddServices()

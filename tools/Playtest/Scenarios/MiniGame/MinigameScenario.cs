@@ -18,6 +18,8 @@ public sealed class MinigameScenario : Scenario
         this.ReachMenu();
         Shot("menu");
         this.EnterTown();
+        this.ReadOnboarding();
+        Pass(2f);
         Shot("town");
         CheckTheStart();
         WatchTheTraffic();

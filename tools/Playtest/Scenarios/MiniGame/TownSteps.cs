@@ -22,6 +22,23 @@ public static class TownSteps
             scenario.Pass(0.5f);
         }
 
+        /// <summary>Turns the first visit's pages, by a drag and by the keys, and starts.</summary>
+        public void ReadOnboarding()
+        {
+            scenario.Within(1f, "the first visit opens on its pages", () => scenario.CanClick(Onboarding.NextName));
+            ContentCarousel pages = Scene.Find<ContentCarousel>()!;
+            scenario.Shot("onboarding");
+            Rect window = pages.Require<UiRect>().ScreenArea;
+            scenario.Drag(window.Center + new Vector2(150f, 0f), window.Center - new Vector2(150f, 0f));
+            scenario.Pass(0.5f);
+            scenario.CheckEqual("a drag to the left turns to the next page", 1, pages.currentIndex);
+            scenario.Press(Key.Enter);
+            scenario.Within(1f, "the last page offers to start", () => scenario.CanClick(Onboarding.StartName));
+            scenario.Press(Key.Enter);
+            scenario.Within(1f, "the pages are gone", () => Scene.Find<MG_Onboarding>() is null);
+            scenario.Check("for good", MG_Onboarding.IsSeen);
+        }
+
         /// <summary>Holds the keys that lead to the point from where the camera looks, until he is there.</summary>
         public void WalkInTown(Vector3 point, float within = 1.2f, float seconds = 40f)
         {
