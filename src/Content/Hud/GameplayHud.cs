@@ -88,6 +88,7 @@ public sealed class GameplayHud
             KeyTable.TankMinigun,
             KeyTable.TankRockets
         );
+        AddMechPanel();
     }
 
     /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>
@@ -96,6 +97,17 @@ public sealed class GameplayHud
         SceneObject owner = Panels.Box(nameof(PanelType.Airplane), At.Fill()).Owner;
         owner.SetActive(false);
         return AirplaneHud.AddTo(owner.Require<UiRect>());
+    }
+
+    private void AddMechPanel()
+    {
+        MechPanel mech = AddPanel(new MechPanel());
+        UiRect rect = mech.Require<UiRect>();
+        ActionBar.VehicleWeapons(rect, KeyTable.MechMinigun, KeyTable.MechRockets);
+        (mech.buttonTechnology, mech.buttonFlyUp, mech.buttonFlyDown) = ActionBar.MechControls(rect);
+        (mech.ImageFly, mech.ImageTransform, mech.ImageMech) = (ActionIcons.Fly, ActionIcons.Roll, VehicleIcons.Mech);
+        mech.technologyCaption = mech.buttonTechnology.Transform.Find("Caption")?.Get<Label>();
+        (mech.flyCaption, mech.transformCaption) = (KeyTable.MechTechnology.Caption, KeyTable.MechRoll.Caption);
     }
 
     private BasicPanel FlyingPanel() =>
