@@ -12,26 +12,12 @@ public static class Onboarding
     private const float PageGap = 40f;
     private const float PageHeight = 300f;
 
-    private static readonly (Sprite Icon, Color Color, string Title, string Text)[] Pages =
+    /// <summary>Each page's icon, colour, and the keys of its heading and its text.</summary>
+    private static readonly (Sprite Icon, Color Color, int Title, int Text)[] Pages =
     [
-        (
-            ActionIcons.Talk,
-            MarkSet.QuestColor,
-            "Meet the town",
-            "People with a mark over their heads have a job for you. Walk up to them and press E to talk."
-        ),
-        (
-            Icons.Gift,
-            MarkSet.CollectColor,
-            "Fetch and deliver",
-            "Pick up what they ask for with F, then go back for your reward. The minimap shows the way, and Find flies to it."
-        ),
-        (
-            Icons.Energy,
-            MarkSet.HandInColor,
-            "Grow faster and richer",
-            "Rewards add gold, experience and speed. Watch a video to double a reward, or three to skip a quest."
-        ),
+        (ActionIcons.Talk, MarkSet.QuestColor, 7209, 7210),
+        (Icons.Gift, MarkSet.CollectColor, 7211, 7212),
+        (Icons.Energy, MarkSet.HandInColor, 7213, 7214),
     ];
 
     public static void Build()
@@ -40,7 +26,7 @@ public static class Onboarding
         UiRect canvas = root.AddCanvas(sortOrder: 50);
         UiRect backdrop = canvas.Backdrop("Backdrop");
         UiRect panel = backdrop.Panel("Splash", At.Size(PageWidth + 2 * Theme.Margin, PageHeight + 150));
-        panel.Title("Welcome to Brindle Bay", At.TopStrip(20, 40, Theme.Margin));
+        panel.Title(MiniGameQuests.Text(7205), At.TopStrip(20, 40, Theme.Margin));
         UiRect window = panel.Box("Pages", At.Top(0, 72, PageWidth, PageHeight));
         window.Owner.Add<ClipArea>();
         UiRect strip = window.Box("Strip", At.Fill());
@@ -55,7 +41,7 @@ public static class Onboarding
             }
         );
         foreach (var page in Pages)
-            AddPage(strip, page.Icon, page.Color, page.Title, page.Text);
+            AddPage(strip, page.Icon, page.Color, MiniGameQuests.Text(page.Title), MiniGameQuests.Text(page.Text));
         UiRect buttons = panel.Row(
             "Buttons",
             At.BottomStrip(20, Theme.ButtonHeight, Theme.Margin),
@@ -63,7 +49,7 @@ public static class Onboarding
         );
         Button next = buttons.Button(
             NextName,
-            "Next",
+            MiniGameQuests.Text(7207),
             At.Size(160, Theme.ButtonHeight),
             ButtonStyle.Primary,
             Icons.Right,
@@ -71,7 +57,7 @@ public static class Onboarding
         );
         Button start = buttons.Button(
             StartName,
-            "Let's go",
+            MiniGameQuests.Text(7208),
             At.Size(180, Theme.ButtonHeight),
             ButtonStyle.Primary,
             Icons.Play,

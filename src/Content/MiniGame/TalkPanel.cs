@@ -21,7 +21,20 @@ public static class TalkPanel
         name.font = Font.Heavy;
         Label content = panel.Paragraph("Words", "", At.Fill(Theme.Margin, 34, Theme.Margin, 120));
         (content.fontSize, content.color) = (Theme.HeadingSize - 1, Theme.Text);
-        UiRect rewards = panel.Row("Rewards", At.Bottom(0, 74, 600, 44), spacing: 14);
+        UiRect rewards = panel.Box("Rewards", At.TopStrip(96, 44));
+        rewards.Owner.Add(
+            new GridControlSize
+            {
+                numberOfItemInRow = 3,
+                spaceOfRow = 8f,
+                marginAnchor = 0.045f,
+                heightItem = 44f,
+                widthItem = 150f,
+                mainParent = panel,
+                widthOfContent = -160f,
+                isAlignmentCenter = true,
+            }
+        );
         // Outside the row, which is emptied before each reward page.
         UiRect shelf = panel.Box("Reward templates", At.Bottom(0, 72, 600, 44));
         List<MG_RewardUIItem> templates =
@@ -62,7 +75,7 @@ public static class TalkPanel
         );
         Button exit = buttons.Button(
             ExitName,
-            "Bye",
+            MiniGameQuests.Text(7204),
             At.Size(120, Theme.ButtonHeight),
             icon: Icons.Close,
             key: Key.Escape

@@ -23,10 +23,15 @@ public static class TownHud
         art.Fill("M9 3.5a1.6 1.6 0 0 1 3.2 0V11l5.2 1.3c1.1.3 1.8 1.4 1.6 2.5l-1 5.2H9.6L5 14.6l1.3-1.2L9 15z")
     );
 
+    private static string Text(int key) => MiniGameQuests.Text(key);
+
     public static MG_UIController Build(SceneObject services, Texture mapPicture)
     {
-        UiRect canvas = new SceneObject("Town interface").AddCanvas();
-        canvas.CameraPad();
+        UiRect screen = new SceneObject("Town interface").AddCanvas();
+        screen.CameraPad();
+        // Everything else keeps clear of notches and rounded corners.
+        UiRect canvas = screen.Box("Safe area", At.Fill());
+        canvas.Owner.Add<SafeArea>();
         UiRect stats = AddStats(canvas, out Image bar, out Label level, out Label money);
         MG_MissionInfo card = AddMissionCard(canvas, stats);
         AddMinimap(canvas, mapPicture);
@@ -34,7 +39,7 @@ public static class TownHud
         Button talk = ActionButton(
             canvas,
             TalkName,
-            "Talk",
+            Text(7200),
             ActionIcons.Talk,
             TalkKey,
             At.BottomRight(Theme.Margin * 2, 150, 96, 96)
@@ -42,7 +47,7 @@ public static class TownHud
         Button take = ActionButton(
             canvas,
             TakeName,
-            "Take",
+            Text(7201),
             Icons.Gift,
             TakeKey,
             At.BottomRight(Theme.Margin * 2 + 110, 60, 96, 96)
@@ -50,7 +55,7 @@ public static class TownHud
         canvas
             .Button(
                 MenuName,
-                "Menu",
+                Text(7203),
                 At.TopLeft(Theme.Margin, Theme.Margin, 132, 44),
                 icon: Icons.Home,
                 key: Key.Escape
@@ -132,7 +137,7 @@ public static class TownHud
         text.shrinkToFit = false;
         ContentFitter textFitter = text.Owner.Add(new ContentFitter());
         UiRect buttons = column.Row("Buttons", At.Line(40), spacing: 8, alignment: Anchor.Left);
-        Button find = buttons.Button(FindName, "Find", At.Size(112, 40), icon: Icons.Map, key: FindKey);
+        Button find = buttons.Button(FindName, Text(7202), At.Size(112, 40), icon: Icons.Map, key: FindKey);
         Button skip = buttons.Button(SkipName, "", At.Size(192, 40), ButtonStyle.Primary, Icons.Video, SkipKey);
         Label skipLabel = skip.Require<Image>().Rect.GetInChildren<Label>()!;
         skipLabel.fontSize = Theme.CaptionSize + 1;
@@ -167,6 +172,7 @@ public static class TownHud
             .Rect;
         Image view = frame.Picture("Picture", null, At.Size(MapDiameter - 8, MapDiameter - 8));
         (view.round, view.texture) = (true, picture);
+        view.Owner.Add(new KeepRatio { sampleRect = frame, mode = KeepRatio.Mode.FullObject });
         frame.Picture("Rim", Shapes.Ring, At.Fill(), Theme.Accent.WithAlpha(0.8f));
     }
 
@@ -174,9 +180,7 @@ public static class TownHud
     private static void AddWelcome(UiRect canvas)
     {
         UiRect banner = canvas.Picture("Welcome", Shapes.Pill, At.Top(0, 96, 420, 56), Theme.Panel).Rect;
-        banner
-            .Text("Name", "Welcome to Brindle Bay", At.Fill(), Theme.TitleSize - 4, Anchor.Center, Theme.Accent)
-            .font = Font.Heavy;
+        banner.Text("Name", Text(7205), At.Fill(), Theme.TitleSize - 4, Anchor.Center, Theme.Accent).font = Font.Heavy;
         banner.Owner.Add<LoadingSceneWait>();
     }
 
@@ -184,7 +188,7 @@ public static class TownHud
     {
         UiRect panel = canvas.Panel("Town video not ready", At.Top(0, 90, 420, 64));
         panel.Icon(Icons.Video, At.Left(18, 0, 30, 30), Theme.Accent);
-        panel.Text("Heading", "No video is ready yet", At.Left(60, 0, 240, 28), Theme.BodySize);
+        panel.Text("Heading", Text(7206), At.Left(60, 0, 240, 28), Theme.BodySize);
         panel.Button("Dismiss", "OK", At.Right(12, 0, 80, 40)).Bind(panel.Owner, popup => popup.SetActive(false));
         panel.Owner.SetActive(false);
         return panel;

@@ -144,7 +144,11 @@ public sealed class MG_TalkPanel : Component
     private void ShowRewardPage()
     {
         foreach (Transform child in reward.Transform.Children)
+        {
+            // Put away at once, so that the layout below counts only the new ones.
+            child.Owner.SetActive(false);
             child.Owner.Destroy();
+        }
         bool handsIn = currentNPC!.questType == MG_ProgressType.QuestReceiver;
         foreach (MG_Reward item in MG_Manager.instance.currentQuest?.rewards ?? [])
         {
@@ -162,6 +166,7 @@ public sealed class MG_TalkPanel : Component
             ? "The reward has been delivered to you. Check it out now!"
             : "Finish the task, and you'll receive a worthy reward!";
         CommonHelper.ShowObject(reward);
+        reward.Get<GridControlSize>()?.ResetAllItems();
         txtNext.text = handsIn ? "COMPLETE" : "CONFIRM";
         CommonHelper.ActiveObject(x2Reward, handsIn);
     }
