@@ -23,6 +23,8 @@ public static class Onboarding
     public static void Build()
     {
         var root = new SceneObject("Onboarding");
+        root.Add<GameSplash>();
+        root.Add<SplashNativeSetup>();
         UiRect canvas = root.AddCanvas(sortOrder: 50);
         UiRect backdrop = canvas.Backdrop("Backdrop");
         UiRect panel = backdrop.Panel("Splash", At.Size(PageWidth + 2 * Theme.Margin, PageHeight + 150));
@@ -88,6 +90,7 @@ public static class Onboarding
     private static void AddPage(UiRect strip, Sprite icon, Color color, string title, string text)
     {
         UiRect page = strip.Card(title, At.Size(PageWidth, PageHeight));
+        page.Owner.Add<StepIntro>();
         page.Picture("Disc", Shapes.Disc, At.Top(0, 24, 110, 110), color).Rect.Icon(icon, At.Fill(26), Theme.OnAccent);
         page.Text("Heading", title, At.TopStrip(152, 32, Theme.Margin), Theme.HeadingSize + 2, Anchor.Center).font =
             Font.Heavy;

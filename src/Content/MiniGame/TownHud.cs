@@ -137,7 +137,7 @@ public static class TownHud
         text.shrinkToFit = false;
         ContentFitter textFitter = text.Owner.Add(new ContentFitter());
         UiRect buttons = column.Row("Buttons", At.Line(40), spacing: 8, alignment: Anchor.Left);
-        Button find = buttons.Button(FindName, Text(7202), At.Size(112, 40), icon: Icons.Map, key: FindKey);
+        Button find = buttons.Button(FindName, Text(7202), At.Size(128, 40), icon: Icons.Map, key: FindKey);
         Button skip = buttons.Button(SkipName, "", At.Size(192, 40), ButtonStyle.Primary, Icons.Video, SkipKey);
         Label skipLabel = skip.Require<Image>().Rect.GetInChildren<Label>()!;
         skipLabel.fontSize = Theme.CaptionSize + 1;
