@@ -118,7 +118,7 @@ public static class TownHud
     private static MG_MissionInfo AddMissionCard(UiRect canvas, UiRect stats)
     {
         UiRect card = canvas
-            .Picture("Mission", Shapes.Panel, At.TopLeft(Theme.Margin, Theme.Margin + 60, 330, 0), Theme.Panel)
+            .Picture("Mission", Shapes.Panel, At.TopLeft(Theme.Margin, Theme.Margin + 60, 360, 0), Theme.Panel)
             .Rect;
         card.Owner.Add(
             new StackLayout

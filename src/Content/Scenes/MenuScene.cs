@@ -82,7 +82,7 @@ public static class MenuScene
             new MoneyTxtUpdate { tmp = WeaponScreen.AddPurse(screen, At.TopRight(Theme.Margin, Theme.Margin, 210, 44)) }
         );
 
-        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -14, 300, 560));
+        UiRect list = screen.Column("Choices", At.Left(Theme.Margin * 2, -14, 300, 500));
         list.Button("Play", "Play", At.Line(68), ButtonStyle.Primary, Icons.Play, Key.Enter)
             .Bind(garage, target => target.Play());
         list.Button("Characters", "Characters", At.Line(), icon: Icons.Person)
@@ -93,8 +93,6 @@ public static class MenuScene
         list.Button("Weapons", "Weapons", At.Line(), icon: ActionIcons.Pistol)
             .Silent()
             .Bind(garage, target => target.ShowWeaponPanel());
-        list.Button("Brindle Bay", "Brindle Bay", At.Line(), icon: PlaceIcons.Quest)
-            .Runs(new changeScene { sceneName = TownLoadingScene.Name }, change => change.button());
         list.Button("Dogs", "Dogs", At.Line(), icon: ActionIcons.Paw).Runs(new DogShopButton(), shop => shop.OnClick());
         list.Button("Options", "Options", At.Line(), icon: Icons.Settings).Opens(PanelType.Options);
         list.Button("Tip", "Show a tip", At.Line(), icon: Icons.Info).Runs(new EndCardButton(), tip => tip.OnClick());
@@ -102,6 +100,15 @@ public static class MenuScene
         screen.Owner.Add<ExitGame>();
         MenuDialogs.AddLinks(screen);
         AddBonus(screen);
+        screen
+            .Button(
+                "Brindle Bay",
+                "Brindle Bay",
+                At.TopRight(Theme.Margin, Theme.Margin + 104, 210, 44),
+                ButtonStyle.Primary,
+                PlaceIcons.Quest
+            )
+            .Runs(new changeScene { sceneName = TownLoadingScene.Name }, change => change.button());
         return screen.Owner;
     }
 

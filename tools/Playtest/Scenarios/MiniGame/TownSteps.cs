@@ -17,6 +17,7 @@ public static class TownSteps
             scenario.Click("Brindle Bay");
             scenario.Within(2f, "the loading scene is up", () => SceneLoader.ActiveName == TownLoadingScene.Name);
             scenario.Within(8f, "it offers to continue", () => scenario.CanClick(TownLoadingScene.ContinueName));
+            scenario.Shot("loading");
             scenario.Press(Key.Space);
             scenario.Within(3f, "the town is loaded", () => SceneLoader.ActiveName == MiniGameScene.Name);
             scenario.Pass(0.5f);
