@@ -33,7 +33,6 @@ public static class TownLoadingScene
             Key.Space
         );
         go.shortcut = Key.None;
-        card.KeyCap(Key.Space, At.Bottom(150, 28, 0, 0));
         go.Owner.SetActive(false);
         Loading loading = root.Add(
             new Loading
