@@ -40,6 +40,7 @@ public static class GameContent
         SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
         SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
         SceneLoader.Register(LibraryDemoScene.Name, LibraryDemoScene.Build);
+        AdsDemoScenes.Register();
         SceneLoader.Register(OtherSplashes.BasicName, OtherSplashes.BuildBasic);
         SceneLoader.Register(OtherSplashes.IntroName, OtherSplashes.BuildIntro);
         SceneLoader.Register(TownLoadingScene.Name, TownLoadingScene.Build);
