@@ -42,13 +42,18 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         return IsDown ? null : throw new ScenarioFailedException("no car could be taken from its driver");
     }
 
-    /// <summary>Drives on through some crossings, backing away from whatever he runs into.</summary>
-    public void Joyride(VehicleComponents car, float metres)
+    /// <summary>
+    /// Drives on through some crossings, backing away from whatever he runs into. False if someone takes the car back
+    /// from him first, as the crew of an ambulance may.
+    /// </summary>
+    public bool Joyride(VehicleComponents car, float metres)
     {
         Vector3 start = car.Transform.Position;
         Lane lane = RouteSteps.LaneBy(start);
         for (double end = scenario.Elapsed + 90f; scenario.Elapsed < end && legs.DistanceTo(start) < metres; )
         {
+            if (!IsDriving)
+                return false;
             float along = Vector3.Dot(car.Transform.Position - lane.Start, lane.Direction);
             if (along > lane.Length)
                 lane = RouteSteps.LaneAfter(lane);
@@ -56,6 +61,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
                 DriveAStretch(car, lane.Start + lane.Direction * (along + 14f));
         }
         scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
+        return true;
     }
 
     /// <summary>
