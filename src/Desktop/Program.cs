@@ -21,9 +21,15 @@ internal static class Program
     };
     private static readonly Option<WindowSize> Size = WindowSize.CreateOption();
 
+    // The panel shows the services' keys and can wipe every save, so a player never meets it.
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "Allow the ads debug panel: three quick clicks in the top right corner.",
+    };
+
     private static int Main(string[] arguments) =>
         CommandLine.Run(
-            new RootCommand("Talvane, an open-world action game.") { DataDir, StartScene, Size },
+            new RootCommand("Talvane, an open-world action game.") { DataDir, StartScene, Size, Developer },
             arguments,
             Play
         );
@@ -37,6 +43,7 @@ internal static class Program
             Application.Device = Machine.Describe();
             Application.AddressOpened += Machine.OpenInBrowser;
             GameContent.Install();
+            Talvane.Game.Ads.DeveloperMode.IsOn = given.GetValue(Developer);
             run.Start(given.GetValue(StartScene));
             CommandLine.ReportStart(run, Console.Error);
 

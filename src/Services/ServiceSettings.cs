@@ -25,6 +25,12 @@ public sealed class ServiceSettings
     public string socialPage = "";
     public string audienceKey = "";
 
+    /// <summary>The attribution service's key for the game, shown on the developer's debug panel.</summary>
+    public string attributionAppToken = "";
+
+    /// <summary>The key of an older ad network, which nothing uses.</summary>
+    public string legacyAppKey = "";
+
     // The check would ask for anything else as if it were a web page, and never get an answer.
     private void RefuseOddAddresses()
     {

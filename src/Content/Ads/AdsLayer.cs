@@ -37,8 +37,12 @@ public static class AdsLayer
             root.Add<CustomConfig>();
             root.Add<MmpManager>();
             root.Add<AppOpenCaller>();
+            root.Add<BreakAdsInterstitial>();
             root.Add<CallAdsManager>();
             root.Add(new SplashlessStart { startupScenes = StartupScenes });
+            DebugPanel.AddAttributionSdk(root);
+            if (DeveloperMode.IsOn)
+                DebugPanel.AddTo(root);
 
             UiRect canvas = root.AddChild("Ad notices").AddCanvas(NoticeOrder);
             canvas.AddRewardNotReady();

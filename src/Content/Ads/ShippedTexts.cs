@@ -5,11 +5,15 @@ using static Talvane.Game.Ads.PositionAds;
 
 namespace Talvane.Content.Ads;
 
-/// <summary>The remote texts that the game ships with. The pace is gentle: no ad breaks into the launch or the action.</summary>
+/// <summary>The remote texts that the game ships with. The pace is gentle: no ad at launch, and a break only after long play.</summary>
 public static class ShippedTexts
 {
     private const float SecondsBetweenInterstitials = 300f;
     private const int SecondsOfAnEndCard = 15;
+
+    // Any full-screen ad starts the wait afresh, so a break never follows another ad closely.
+    private const int SecondsBetweenBreaks = 480;
+    private const int SecondsOfNotice = 5;
 
     /// <summary>The natural breaks; every other placement is listed but switched off.</summary>
     private static readonly PositionAds[] Breaks = [menu_play, back_to_panel_menu, gameplay_die, gameplay_quest_close];
@@ -45,6 +49,12 @@ public static class ShippedTexts
             {
                 isEnable = true,
                 minTimeInterstitialShow = SecondsBetweenInterstitials,
+                breakAd = new()
+                {
+                    isUse = true,
+                    breakTime = SecondsBetweenBreaks,
+                    notiTimeBeforeBreakAd = SecondsOfNotice,
+                },
                 posInfos = [.. Placements.Append(CallAdsManager.LaunchGroup).Select(Placement)],
             },
             rewarded = new() { isEnable = true },

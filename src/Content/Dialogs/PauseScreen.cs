@@ -55,6 +55,8 @@ public static class PauseScreen
                 ("Roll", KeyTable.RollKeys),
                 ("Air brake, back up", [KeyTable.ThrottleKeys[1]]),
                 Line("Reset the airplane", KeyTable.AirplaneReset),
+                Line("Mech: jetpack, roll", KeyTable.MechTechnology),
+                ("Mech: climb, sink", [KeyTable.MechFlyUp.Keys[0], KeyTable.MechFlyDown.Keys[0]]),
             ]
         ),
     ];

@@ -1,3 +1,5 @@
+using Talvane.Content.Animation;
+
 namespace Talvane.Content.Dogs;
 
 /// <summary>
@@ -64,7 +66,14 @@ public sealed record DogPose
                 lower = Quaternion.Identity;
             }
             else
-                (upper, lower) = Reach(rig, leg, hip, parent, Paws[i]);
+                (upper, lower) = HangingLeg.Reach(
+                    hip,
+                    parent,
+                    Paws[i],
+                    rig.UpperLength(leg),
+                    rig.LowerLength(leg),
+                    leg.IsFore ? Vector3.Forward : Vector3.Back
+                );
             local[(int)leg.Upper] = upper;
             local[(int)leg.Lower] = lower;
             Quaternion shin = parent * upper * lower;
@@ -72,29 +81,5 @@ public sealed record DogPose
             local[(int)leg.Paw] = Quaternion.Inverse(shin) * Quaternion.Euler(PawPitch[i], 0f, 0f);
         }
         return local;
-    }
-
-    private static (Quaternion Upper, Quaternion Lower) Reach(
-        DogRig rig,
-        DogLeg leg,
-        Vector3 hip,
-        Quaternion parent,
-        Vector3 paw
-    )
-    {
-        float a = rig.UpperLength(leg);
-        float b = rig.LowerLength(leg);
-        Vector3 toPaw = paw - hip;
-        float d = Maths.Clamp(toPaw.Length(), MathF.Abs(a - b) + 1e-3f, a + b - 1e-4f);
-        Vector3 along = toPaw.Normalized;
-        Vector3 hint = leg.IsFore ? Vector3.Forward : Vector3.Back;
-        Vector3 bend = (hint - along * Vector3.Dot(hint, along)).Normalized;
-        float x = (a * a - b * b + d * d) / (2f * d);
-        Vector3 knee = hip + along * x + bend * MathF.Sqrt(MathF.Max(a * a - x * x, 0f));
-        Vector3 ankle = hip + along * d;
-
-        Quaternion upperWorld = Quaternion.FromTo(Vector3.Down, knee - hip);
-        Quaternion lowerWorld = Quaternion.FromTo(upperWorld * Vector3.Down, ankle - knee) * upperWorld;
-        return (Quaternion.Inverse(parent) * upperWorld, Quaternion.Inverse(upperWorld) * lowerWorld);
     }
 }

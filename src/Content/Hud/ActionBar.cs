@@ -81,6 +81,15 @@ public sealed class ActionBar
         return (row.ActionButton(first).Owner, row.ActionButton(second).Owner);
     }
 
+    /// <summary>A mech's technology button where the jump is on foot, with its fly buttons beside it.</summary>
+    internal static (TouchButton Technology, SceneObject Up, SceneObject Down) MechControls(UiRect panel)
+    {
+        TouchButton technology = panel.ActionButton(KeyTable.MechTechnology, PedalPlace(3.3f, 0));
+        SceneObject up = panel.ActionButton(KeyTable.MechFlyUp, PedalPlace(4.3f, 0)).Owner;
+        SceneObject down = panel.ActionButton(KeyTable.MechFlyDown, PedalPlace(5.3f, 0)).Owner;
+        return (technology, up, down);
+    }
+
     /// <summary>A wide button in the accent colour, which catches the eye when it appears.</summary>
     internal static TouchButton Prompt(UiRect column, ControlBinding action)
     {
@@ -119,17 +128,15 @@ public sealed class ActionBar
     }
 
     private static SceneObject Pedal(UiRect parent, ControlBinding action, float column, int row) =>
-        parent
-            .ActionButton(
-                action,
-                At.BottomLeft(
-                    Theme.Margin + column * Pitch,
-                    Bottom + row * RowHeight,
-                    PlayControls.ActionWidth,
-                    PlayControls.ActionHeight
-                )
-            )
-            .Owner;
+        parent.ActionButton(action, PedalPlace(column, row)).Owner;
+
+    private static At PedalPlace(float column, int row) =>
+        At.BottomLeft(
+            Theme.Margin + column * Pitch,
+            Bottom + row * RowHeight,
+            PlayControls.ActionWidth,
+            PlayControls.ActionHeight
+        );
 
     private static UiRect Badge(TouchButton button) =>
         button.Rect.Picture("Badge", Shapes.Pill, At.TopRight(-2, -3, 24, 18), Theme.Accent).Rect;

@@ -1,3 +1,4 @@
+using Talvane.Content.Ads;
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using static Talvane.Game.Foundation.SharedGuiType;
@@ -29,6 +30,7 @@ public sealed class GameplayHud
         HitArrows.AddTo(Shared, Gui);
         Notices = new Notices(Canvas, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
+        BreakAdNotice.AddTo(Canvas);
         AddPlayPanels();
     }
 
@@ -86,6 +88,7 @@ public sealed class GameplayHud
             KeyTable.TankMinigun,
             KeyTable.TankRockets
         );
+        AddMechPanel();
     }
 
     /// <summary>The panel of a flown airplane, which only a scene with airplanes needs.</summary>
@@ -94,6 +97,17 @@ public sealed class GameplayHud
         SceneObject owner = Panels.Box(nameof(PanelType.Airplane), At.Fill()).Owner;
         owner.SetActive(false);
         return AirplaneHud.AddTo(owner.Require<UiRect>());
+    }
+
+    private void AddMechPanel()
+    {
+        MechPanel mech = AddPanel(new MechPanel());
+        UiRect rect = mech.Require<UiRect>();
+        ActionBar.VehicleWeapons(rect, KeyTable.MechMinigun, KeyTable.MechRockets);
+        (mech.buttonTechnology, mech.buttonFlyUp, mech.buttonFlyDown) = ActionBar.MechControls(rect);
+        (mech.ImageFly, mech.ImageTransform, mech.ImageMech) = (ActionIcons.Fly, ActionIcons.Roll, VehicleIcons.Mech);
+        mech.technologyCaption = mech.buttonTechnology.Transform.Find("Caption")?.Get<Label>();
+        (mech.flyCaption, mech.transformCaption) = (KeyTable.MechTechnology.Caption, KeyTable.MechRoll.Caption);
     }
 
     private BasicPanel FlyingPanel() =>

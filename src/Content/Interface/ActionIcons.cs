@@ -78,6 +78,11 @@ public static class ActionIcons
     public static readonly Sprite Swap = IconArt.Draw(art =>
         art.Line("M4 8h15M15.5 4l4 4-4 4M20 16H5M8.5 12l-4 4 4 4")
     );
+
+    /// <summary>A drum with an arrow round it: folding up to roll.</summary>
+    public static readonly Sprite Roll = IconArt.Draw(art =>
+        art.Line("M19 8.5A8 8 0 1 0 20 13", 2.4f).Line("M20.5 4.5l-.8 4.5-4.5-.8", 2.4f).Dot(12, 12, 3.6f)
+    );
     public static readonly Sprite Water = IconArt.Draw(art =>
         art.Fill("M12 2.5c3.5 5 7 8.3 7 12a7 7 0 0 1-14 0c0-3.7 3.5-7 7-12z").CutLine("M8.2 14.5a3.9 3.9 0 0 0 3.3 3.7")
     );

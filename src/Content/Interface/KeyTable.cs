@@ -122,6 +122,36 @@ public static class KeyTable
         Key.MouseRight
     );
 
+    public static readonly ControlBinding MechMinigun = new(
+        "MechPrimaryAttack",
+        "Minigun",
+        ActionIcons.Bullets,
+        Key.MouseLeft
+    );
+    public static readonly ControlBinding MechRockets = new(
+        "MechSecondaryAttack",
+        "Rockets",
+        ActionIcons.Rocket,
+        Key.MouseRight
+    );
+
+    /// <summary>The mech's way of moving besides walking: its caption and icon are the jetpack's or the roller's.</summary>
+    public static readonly ControlBinding MechTechnology = new(
+        "MechTechnologyButton",
+        "Jetpack",
+        ActionIcons.Fly,
+        Key.R
+    );
+    public static readonly ControlBinding MechRoll = MechTechnology with { Caption = "Roll", Icon = ActionIcons.Roll };
+    public static readonly ControlBinding MechFlyUp = new("MechFlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
+    public static readonly ControlBinding MechFlyDown = new(
+        "MechFlyDownButton",
+        "Sink",
+        ActionIcons.FlyDown,
+        Key.LeftControl,
+        Key.C
+    );
+
     // Flying: the left hand works the throttle and rudder, the right the elevator and ailerons.
     public static readonly Key[] ThrottleKeys = [Key.W, Key.S];
     public static readonly Key[] RudderKeys = [Key.A, Key.D];

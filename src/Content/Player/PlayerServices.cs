@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Sounds;
 using Talvane.Game.Character;
 
 namespace Talvane.Content.Player;
@@ -20,7 +21,7 @@ public static class PlayerServices
     public static void AddTo(SceneObject services)
     {
         // One killing earns the first star for half a minute; the fourth takes a spree.
-        services.Add(new CrimeManager { criminalityTresholds = [50f, 250f, 500f, 800f] });
+        services.Add(new CrimeManager { criminalityTresholds = [50f, 250f, 500f, 800f], Alarm = WalkerSounds.Alarm });
         services.Add(DesktopKeys());
         services.Add<GameControl>();
         services.Add<AccelerationJoystick>();

@@ -110,6 +110,12 @@ public sealed class PreferenceStore
 
     internal void Delete(string key) => changed |= Tables.Remove(key);
 
+    internal void DeleteAll()
+    {
+        changed |= Tables.Ints.Count + Tables.Floats.Count + Tables.Strings.Count > 0;
+        Tables = PreferenceTables.Empty();
+    }
+
     private bool IsSound(PreferenceTables tables) =>
         rules.TrueForAll(rule => !tables.Ints.TryGetValue(rule.Key, out int value) || rule.IsSound(value));
 

@@ -26,6 +26,8 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Delete(key);
 
+    public static void DeleteAll() => Store.DeleteAll();
+
     /// <summary>Starts saving when this frame ends, instead of within the second.</summary>
     public static void Save() => Store.SaveSoon();
 

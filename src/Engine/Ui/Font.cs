@@ -100,15 +100,19 @@ public sealed class Font : Asset
     {
         using SKFont font = Unhinted(face.Value);
         if (!font.ContainsGlyph(codePoint))
-            font.Typeface =
-                SKFontManager.Default.MatchCharacter(
-                    null,
-                    weight,
-                    SKFontStyleWidth.Normal,
-                    SKFontStyleSlant.Upright,
-                    null,
-                    codePoint
-                ) ?? face.Value;
+        {
+            SKTypeface? other = SKFontManager.Default.MatchCharacter(
+                null,
+                weight,
+                SKFontStyleWidth.Normal,
+                SKFontStyleSlant.Upright,
+                null,
+                codePoint
+            );
+            if (other is null && DrawnSymbols.Find(codePoint) is { } drawn)
+                return drawn;
+            font.Typeface = other ?? face.Value;
+        }
         ushort id = font.GetGlyph(codePoint);
         SKPath? outline = font.GetGlyphPath(id);
         if (pixelsPerEm is { } pixels && outline is { IsEmpty: false })

@@ -17,7 +17,20 @@ internal abstract class HouseAd(string unitId) : IAd
     public event Action? Opened;
     public event Action? Closed;
 
-    public ResponseInfo Response { get; } = new(unitId, Source);
+    public ResponseInfo Response { get; } =
+        new(unitId, Source)
+        {
+            LoadedAdapterResponseInfo = new(
+                "HouseAdapter",
+                Source,
+                "House tips",
+                Source + "/" + unitId,
+                unitId,
+                new Dictionary<string, string> { ["unit"] = unitId },
+                LatencyMillis: 0,
+                AdError: null
+            ),
+        };
 
     public abstract void Destroy();
 

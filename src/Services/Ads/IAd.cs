@@ -1,7 +1,26 @@
 namespace Talvane.Services.Ads;
 
 /// <summary>Who served an ad.</summary>
-public sealed record ResponseInfo(string UnitId, string AdSourceName);
+public sealed record ResponseInfo(string UnitId, string AdSourceName)
+{
+    /// <summary>Which adapter filled the ad, when the network says.</summary>
+    public AdapterResponseInfo? LoadedAdapterResponseInfo { get; init; }
+}
+
+/// <summary>The adapter that filled an ad, and how long it took.</summary>
+public sealed record AdapterResponseInfo(
+    string AdapterClassName,
+    string AdSourceId,
+    string AdSourceName,
+    string AdSourceInstanceId,
+    string AdSourceInstanceName,
+    IReadOnlyDictionary<string, string>? AdUnitMapping,
+    long LatencyMillis,
+    string? AdError
+)
+{
+    public override string ToString() => $"{AdapterClassName} ({AdSourceName}, {LatencyMillis} ms)";
+}
 
 /// <summary>What an impression paid, in millionths of a currency.</summary>
 public sealed record AdValue(long Micros, string CurrencyCode);

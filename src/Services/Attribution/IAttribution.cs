@@ -1,7 +1,16 @@
 namespace Talvane.Services.Attribution;
 
 /// <summary>What brought the player to the game.</summary>
-public sealed record InstallAttribution(string? Network, string? Campaign, string? Creative, double? CostAmount);
+public sealed record InstallAttribution(string? Network, string? Campaign, string? Creative, double? CostAmount)
+{
+    public string? TrackerToken { get; init; }
+    public string? TrackerName { get; init; }
+    public string? Adgroup { get; init; }
+    public string? ClickLabel { get; init; }
+    public string? CostType { get; init; }
+    public string? CostCurrency { get; init; }
+    public string? FbInstallReferrer { get; init; }
+}
 
 /// <summary>What one paid impression earned.</summary>
 public sealed record AdRevenue(

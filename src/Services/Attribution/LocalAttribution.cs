@@ -12,7 +12,14 @@ internal sealed class LocalAttribution(Responder responder, ServiceSettings sett
     {
         if (!responder.IsFailing)
             responder.Answer(() =>
-                done(new(settings.acquisitionSource, settings.campaign, settings.creative, settings.cost))
+                done(
+                    new(settings.acquisitionSource, settings.campaign, settings.creative, settings.cost)
+                    {
+                        TrackerName = settings.acquisitionSource,
+                        CostType = settings.cost is null ? null : "CPI",
+                        CostCurrency = settings.cost is null ? null : "USD",
+                    }
+                )
             );
     }
 

@@ -11,7 +11,11 @@ public static class Abilities
     private const float WaveRadius = 6f;
 
     public static LightningStormAbility Storm => Template.Of("Storm", BuildStorm).Require<LightningStormAbility>();
-    public static Ability Shield => Template.Of("Shield", BuildShield).Require<Ability>();
+    public static Ability Shield => Template.Of("Shield", root => BuildShield(root, radius: 1.25f)).Require<Ability>();
+
+    /// <summary>The bubble that a mech raises about itself while it walks.</summary>
+    public static Ability MechShield =>
+        Template.Of("Mech shield", root => BuildShield(root, radius: 3.4f)).Require<Ability>();
     public static Ability ShockWave => Template.Of("Shock wave", BuildShockWave).Require<Ability>();
 
     private static void BuildStorm(SceneObject root)
@@ -36,16 +40,16 @@ public static class Abilities
         );
     }
 
-    private static void BuildShield(SceneObject root)
+    private static void BuildShield(SceneObject root, float radius)
     {
         root.Add<AudioSource>();
-        SceneObject effect = root.AddChild("Effect", Vector3.Up * 0.95f);
+        SceneObject effect = root.AddChild("Effect", Vector3.Up * (0.76f * radius));
         PowerEffects.AddBubble(effect);
         effect.Add(Humming(PowerSounds.ShieldLoop, volume: 0.5f));
         root.Add(
             new AbilityAbsorbShield
             {
-                Radius = 1.25f,
+                Radius = radius,
                 CastTime = PowerClips.ShieldCastSeconds,
                 MinEnergyRequired = 0.2f,
                 EnergyDrain = 0.17f,

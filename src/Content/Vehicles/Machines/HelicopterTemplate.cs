@@ -24,27 +24,10 @@ public static class HelicopterTemplate
     private static readonly Bounds Boom = new(new(-0.3f, 1.5f, HelicopterModel.TailEnd), new(0.3f, 2.7f, -2.2f));
 
     public static GunSheet Minigun { get; } =
-        new(GunType.Minigun, "Helicopter minigun", GunModels.Minigun, GunStance.Hip, WeaponSounds.Minigun)
-        {
-            Damage = 34,
-            SecondsPerShot = 0.07f,
-            IsAutomatic = true,
-            Magazine = 100,
-            ReloadSeconds = 0.1f,
-            Range = 150f,
-            FlashSize = 0.5f,
-        };
+        MachineGuns.Minigun("Helicopter minigun", damage: 34, secondsPerShot: 0.07f, range: 150f);
 
     public static GunSheet Rockets { get; } =
-        new(GunType.Rpg, "Helicopter rockets", GunModels.Rpg, GunStance.Shoulder, WeaponSounds.Rpg)
-        {
-            Damage = 1200,
-            SecondsPerShot = 0.8f,
-            Magazine = 1,
-            ReloadSeconds = 0.8f,
-            Range = 150f,
-            FlashSize = 0.9f,
-        };
+        MachineGuns.Launcher("Helicopter rockets", damage: 1200, secondsPerShot: 0.8f, range: 150f, WeaponSounds.Rpg);
 
     public static VehiclePrefabId Of() => Template.Of(Name, Build).Require<VehiclePrefabId>();
 

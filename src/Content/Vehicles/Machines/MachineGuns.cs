@@ -1,3 +1,6 @@
+using Talvane.Content.Animation;
+using Talvane.Content.Items;
+using Talvane.Content.Sounds;
 using Talvane.Content.Weapons;
 using Talvane.Game.Character;
 
@@ -6,6 +9,38 @@ namespace Talvane.Content.Vehicles;
 /// <summary>The guns that war machines carry: endless ammunition, fired through a gun handle.</summary>
 public static class MachineGuns
 {
+    /// <summary>A rotary gun that fires while its button is held.</summary>
+    public static GunSheet Minigun(string name, int damage, float secondsPerShot, float range) =>
+        new(GunType.Minigun, name, GunModels.Minigun, GunStance.Hip, WeaponSounds.Minigun)
+        {
+            Damage = damage,
+            SecondsPerShot = secondsPerShot,
+            IsAutomatic = true,
+            Magazine = 100,
+            ReloadSeconds = 0.1f,
+            Range = range,
+            FlashSize = 0.5f,
+        };
+
+    /// <summary>A gun that throws one explosive round at a time, and loads the next as it fires.</summary>
+    public static GunSheet Launcher(
+        string name,
+        int damage,
+        float secondsPerShot,
+        float range,
+        AudioClip sound,
+        float flashSize = 0.9f
+    ) =>
+        new(GunType.Rpg, name, GunModels.Rpg, GunStance.Shoulder, sound)
+        {
+            Damage = damage,
+            SecondsPerShot = secondsPerShot,
+            Magazine = 1,
+            ReloadSeconds = secondsPerShot,
+            Range = range,
+            FlashSize = flashSize,
+        };
+
     /// <summary>Puts the weapon list that a gun handle fires below it.</summary>
     public static WeaponController AddLauncher(SceneObject handle, GunSheet gun, SceneObject projectile)
     {

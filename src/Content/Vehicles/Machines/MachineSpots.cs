@@ -8,20 +8,41 @@ public static class MachineSpots
 {
     public static void AddTo(CityPlan plan)
     {
-        var spawner = new SceneObject("Tank spawner");
+        AddSpawner<TankSpawner, TankSpawnPoint>(plan, PlaceKind.TankSpot, "Tank", TankTemplate.Of().Owner);
+        AddSpawner<MechSpawner, MechSpawnPoint>(
+            plan,
+            PlaceKind.MechSpot,
+            "Mech",
+            MechTemplate.Jetpack.Owner,
+            MechTemplate.Roller.Owner
+        );
+        AddHelicopters(plan);
+        var forces = new SceneObject("Extra forces");
+        forces.Add(new AITankSpawner { Templates = [TankTemplate.Enemy()] });
+        forces.Add(new AIMechSpawner { Templates = [MechTemplate.Enemy, MechTemplate.EnemyJetpack] });
+        EnemyHelicopters.AddTo(plan);
+    }
+
+    private static void AddSpawner<TSpawner, TPoint>(
+        CityPlan plan,
+        PlaceKind kind,
+        string name,
+        params SceneObject[] templates
+    )
+        where TSpawner : TankSpawner, new()
+        where TPoint : TankSpawnPoint, new()
+    {
+        var spawner = new SceneObject($"{name} spawner");
         TankSpawnPoint[] points =
         [
-            .. plan.All(PlaceKind.TankSpot)
+            .. plan.All(kind)
                 .Select(place =>
                     spawner
-                        .AddChild($"Tank spot {place.Name}", place.Pose.Position, place.Pose.Rotation)
-                        .Add<TankSpawnPoint>()
+                        .AddChild($"{name} spot {place.Name}", place.Pose.Position, place.Pose.Rotation)
+                        .Add<TPoint>()
                 ),
         ];
-        spawner.Add(new TankSpawner { points = points, templates = [TankTemplate.Of().Owner] });
-        AddHelicopters(plan);
-        new SceneObject("Extra forces").Add(new AITankSpawner { Templates = [TankTemplate.Enemy()] });
-        EnemyHelicopters.AddTo(plan);
+        spawner.Add(new TSpawner { points = points, templates = templates });
     }
 
     private static void AddHelicopters(CityPlan plan)

@@ -29,27 +29,17 @@ public static class TankTemplate
     private static readonly Vector3 Engine = new(0f, TankModel.HullTop, -2f);
 
     public static GunSheet Cannon { get; } =
-        new(GunType.Rpg, "Tank cannon", GunModels.Rpg, GunStance.Shoulder, WeaponSounds.TankCannon)
-        {
-            Damage = 2000,
-            SecondsPerShot = 1.6f,
-            Magazine = 1,
-            ReloadSeconds = 1.6f,
-            Range = 150f,
-            FlashSize = 1.6f,
-        };
+        MachineGuns.Launcher(
+            "Tank cannon",
+            damage: 2000,
+            secondsPerShot: 1.6f,
+            range: 150f,
+            WeaponSounds.TankCannon,
+            1.6f
+        );
 
     public static GunSheet MachineGun { get; } =
-        new(GunType.Minigun, "Tank machine gun", GunModels.Minigun, GunStance.Hip, WeaponSounds.Minigun)
-        {
-            Damage = 30,
-            SecondsPerShot = 0.08f,
-            IsAutomatic = true,
-            Magazine = 100,
-            ReloadSeconds = 0.1f,
-            Range = 90f,
-            FlashSize = 0.5f,
-        };
+        MachineGuns.Minigun("Tank machine gun", damage: 30, secondsPerShot: 0.08f, range: 90f);
 
     public static VehiclePrefabId Of() =>
         Template.Of(Name, root => Build(root, isEnemy: false)).Require<VehiclePrefabId>();

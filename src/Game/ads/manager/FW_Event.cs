@@ -35,6 +35,9 @@ public static class FW_Event
         public AdEvents AppOpen { get; } = new();
         public AdEvents Banner { get; } = new();
         public AdEvents Mrec { get; } = new();
+
+        /// <summary>The standard network's native ads, which the game never asks for; nothing raises these.</summary>
+        public AdEvents NativeAdvance { get; } = new();
     }
 
     /// <summary>What happens to the ads of one format. The first argument is the ad unit's id.</summary>

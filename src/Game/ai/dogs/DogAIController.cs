@@ -6,6 +6,8 @@ public sealed class DogAIController : AIController, IAIEntity
     private static readonly int SpeedHash = Animator.Hash("Speed");
     private static readonly int IsDeadHash = Animator.Hash("IsDead");
     private static readonly int AttackHash = Animator.Hash("Attack");
+    private const string DeadState = "Dead";
+    private const string StandingState = "Locomotion";
 
     /// <summary>Seconds from the decision to bite to the bite.</summary>
     public float attackTime = 0.3f;
@@ -57,6 +59,19 @@ public sealed class DogAIController : AIController, IAIEntity
 
     /// <summary>Sends the dog at whatever the player points the camera at.</summary>
     public void AttackTargetsInDirection() => targetManager.SetTargetInDirection();
+
+    /// <summary>
+    /// Poses a dog whose mind is not running, as on the shop's stand: lying as it fell if it is dead, else standing.
+    /// </summary>
+    public void ShowStill()
+    {
+        if (animator is null)
+            return;
+        animator.SetFloat(SpeedHash, 0f);
+        animator.SetBool(AttackHash, false);
+        animator.SetBool(IsDeadHash, !Dog.IsAlive);
+        animator.Play(Dog.IsAlive ? StandingState : DeadState, Dog.IsAlive ? 0f : 1f);
+    }
 
     protected override void OnInitialize()
     {

@@ -202,7 +202,8 @@ public sealed class DogManager : Component
         if (!CanManualRevive || panelsManager?.ShowPanel(PanelType.DogRevive) is not DogRevivePanel panel)
             return;
         revivePanel = panel;
-        panel.Initialize(OnDogReviveRequest, CanReviveWithAds, CloseRevivePanel);
+        // The panel offers a revival only while a video is ready, so the revival is paid for with that video.
+        panel.Initialize(ReviveWithAd, CanReviveWithAds, CloseRevivePanel);
         panel.Show(dogs);
     }
 

@@ -105,6 +105,7 @@ public sealed class DogShopPanel : AbstractPanel
         dog.SetActive(true);
         dog.Transform.SetPose(dogPosition.Position, dogPosition.Rotation);
         dog.ResetScale();
+        dog.AIController.ShowStill();
         SetState(
             !dog.IsOwned ? State.Buy
             : dog.IsEquipped ? State.Unequip

@@ -21,11 +21,19 @@ public sealed class CrimeManager : Component
     /// <summary>Seconds after an extra force is gone before the next may come.</summary>
     public float extraForcesSpawnInterval = 120f;
 
+    /// <summary>Sounds while an enemy mech is the force on the streets.</summary>
+    public AudioClip? Alarm;
+
+    private const float AlarmMinSeconds = 10f;
+    private const float AlarmMaxSeconds = 15f;
+
     private PanelsManager panelsManager = null!;
+    private CameraSounds? sounds;
     private RagdollInteractor playerRagdollInteractor = null!;
     private const float RetrySeconds = 5f;
 
     private readonly DurationTimer vehicleSpawnTimer = new();
+    private readonly DurationTimer alarmTimer = new();
     private float criminalityValue;
     private int starCount;
     private int spawnedVehicles;
@@ -33,6 +41,7 @@ public sealed class CrimeManager : Component
 
     // Its own draw, so that sending a force leaves the rest of the city's chances as they were.
     private readonly Rng rng = new(5);
+    private readonly Rng alarmRng = new(6);
 
     /// <summary>The extra force sent last, while it is about.</summary>
     [RunTime]
@@ -69,9 +78,14 @@ public sealed class CrimeManager : Component
     {
         panelsManager = ServiceLocator.Require<PanelsManager>();
         playerRagdollInteractor = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<RagdollInteractor>();
+        sounds = ServiceLocator.Get<CameraSounds>();
         vehicleSpawners =
         [
-            .. new AIVehicleSpawner?[] { ServiceLocator.Get<AITankSpawner>() }.OfType<AIVehicleSpawner>(),
+            .. new AIVehicleSpawner?[]
+            {
+                ServiceLocator.Get<AIMechSpawner>(),
+                ServiceLocator.Get<AITankSpawner>(),
+            }.OfType<AIVehicleSpawner>(),
         ];
         foreach (AIVehicleSpawner spawner in vehicleSpawners)
         {
@@ -98,6 +112,25 @@ public sealed class CrimeManager : Component
         while (starCount < criminalityTresholds.Length && criminalityTresholds[starCount] <= criminalityValue)
             starCount++;
         TrySendExtraForce();
+        SoundAlarm();
+    }
+
+    private void SoundAlarm()
+    {
+        if (
+            starCount < criminalityTresholds.Length
+            || lastSpawnedVehicle is not MechAIController mech
+            || !mech.Exists()
+        )
+        {
+            alarmTimer.Stop();
+            return;
+        }
+        if (alarmTimer.InProgress())
+            return;
+        alarmTimer.Run(alarmRng.Range(AlarmMinSeconds, AlarmMaxSeconds));
+        if (Alarm is not null)
+            sounds?.PlayOneShot(Alarm);
     }
 
     private void TrySendExtraForce()

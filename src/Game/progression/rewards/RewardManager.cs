@@ -81,10 +81,10 @@ public sealed class RewardManager : Component
         vehicleRewardPrefab = null;
     }
 
-    /// <summary>Stands a car in the nearest free space around the player.</summary>
+    /// <summary>Stands a car, tank or mech in the nearest free space around the player.</summary>
     public void AssignVehicle(VehicleComponents? prefab)
     {
-        if (prefab is not { type: VehicleType.Car })
+        if (prefab is not { type: VehicleType.Car or VehicleType.Tank or VehicleType.Mech })
             return;
         Transform player = ServiceLocator.GetGameObject(Tags.Player)!.Transform;
         Vector3 position = PhysicsUtils.GetValidSpherePosition(
@@ -96,7 +96,18 @@ public sealed class RewardManager : Component
             ScanAngle,
             layerMask
         );
-        vehicleSpawner.SpawnVehicle(position, prefab.Owner);
+        switch (prefab.type)
+        {
+            case VehicleType.Car:
+                vehicleSpawner.SpawnVehicle(position, prefab.Owner);
+                break;
+            case VehicleType.Tank:
+                ServiceLocator.Get<TankSpawner>()?.SpawnVehicle(position, prefab.Owner);
+                break;
+            case VehicleType.Mech:
+                ServiceLocator.Get<MechSpawner>()?.SpawnVehicle(position, prefab.Owner);
+                break;
+        }
     }
 
     /// <summary>Gives any gun with one load of ammunition; for a gun that is owned already, just the load.</summary>

@@ -171,6 +171,14 @@ public static class DriverTable
             stoppedByStopAll: false,
             isPlayerOnly: true
         ),
+        new DriverKind<MechDriver>(
+            VehicleType.Mech,
+            CharacterMode.Mech,
+            runRank: 7,
+            DriverGround.Machine,
+            stoppedByStopAll: false,
+            isPlayerOnly: true
+        ),
         new DriverKind<AirplaneDriver>(
             VehicleType.Airplane,
             CharacterMode.Airplane,

@@ -14,6 +14,7 @@ public sealed class PlayerGunHandle : Component
 
     private WeaponController weaponController = null!;
     private TankManager? _tankManager;
+    private MechManager? mechManager;
     private HelicopterManager? helicopterManager;
     private Transform? virtualTargetTransform;
 
@@ -22,6 +23,8 @@ public sealed class PlayerGunHandle : Component
         weaponController = this.GetComponentInChildrenSafe<WeaponController>();
         if (VehicleType == VehicleType.Tank)
             _tankManager = this.GetComponentInParentsSafe<TankManager>();
+        else if (VehicleType == VehicleType.Mech)
+            mechManager = this.GetComponentInParentsSafe<MechManager>();
         else if (VehicleType == VehicleType.Helicopter)
             helicopterManager = this.GetComponentInParentsSafe<HelicopterManager>();
         virtualTargetTransform = ServiceLocator.GetGameObject(Tags.VirtualTarget)?.Transform;
@@ -47,6 +50,7 @@ public sealed class PlayerGunHandle : Component
         VehicleType switch
         {
             VehicleType.Tank => _tankManager is { Active: true },
+            VehicleType.Mech => mechManager is { IsActive: true },
             VehicleType.Helicopter => helicopterManager is { active: true },
             _ => true,
         };

@@ -42,6 +42,7 @@ public sealed class VehicleComponents : Component
     public PoliceCarAI? policeCarAI;
     public CarSounds? carSounds;
     public TankManager? tankManager;
+    public MechManager? mechManager;
     public HelicopterManager? helicopterManager;
     public AirplaneManager? airplaneManager;
     public Transform? cameraTarget;

@@ -62,6 +62,7 @@ public sealed class DogsScenario : Scenario
             Pass(0.2f);
         }
         Check("the shop shows the dog dead", this.Shows("Down and out") && this.CanClick("Revive"));
+        Check("lying on the stand", Lying(Panel.SelectedDog));
         Shot("shop-dead");
         this.WaitForVideo();
         this.Click("Revive");
@@ -69,7 +70,12 @@ public sealed class DogsScenario : Scenario
         Pass(0.3f);
         Check("a video brings it back", Panel.SelectedDog.IsAlive && !Save.GetDogSave(Second)!.isDead);
         Check("and the shop no longer offers to revive it", !this.CanClick("Revive"));
+        Pass(0.5f);
+        Check("and it stands up", !Lying(Panel.SelectedDog));
+        Shot("shop-revived");
     }
+
+    private static bool Lying(Dog dog) => dog.GetInChildren<Animator>()!.CurrentState().Is("Base Layer.Dead");
 
     private DogShopPanel Panel => (DogShopPanel)ServiceLocator.Require<PanelsManager>().ActivePanel!;
 
@@ -237,9 +243,11 @@ public sealed class DogsScenario : Scenario
         Pass(1.2f);
         Shot("revive-panel");
         Check("the panel offers the dead dog", this.Shows(second.Name));
+        Within(3f, "its revival once a video is ready", () => this.CanClick("Revive"));
         this.Click("Revive");
+        this.WatchAd();
         Pass(0.5f);
-        Check("the dog is back", second.IsAlive && !second.SaveEntity.isDead && second.IsSpawned);
+        Check("a video brings the dog back", second.IsAlive && !second.SaveEntity.isDead && second.IsSpawned);
         Check("and the panel has closed", this.IsOpen(PanelType.Game));
 
         second.Health.ApplyDamage(second.Health.maxHealth * 2f, DamageTypes.Shot);

@@ -5,13 +5,14 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
-/// <summary>At full stars the police send a tank, and gunships circle where the hero is wanted.</summary>
+/// <summary>At full stars the police send a tank or a mech, and gunships circle where the hero is wanted.</summary>
 public sealed class ExtraForceScenario : Scenario
 {
     private const float FullStars = 900f;
 
     public override string Summary =>
-        "At full stars a tank comes at the hero and fires, a gunship circles and fires; both leave wrecks; a respawn clears them";
+        "At full stars a tank or a mech comes at the hero and fires, a gunship circles and fires; each leaves burnt "
+        + "remains; a respawn clears them";
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
@@ -20,7 +21,7 @@ public sealed class ExtraForceScenario : Scenario
         this.LaunchCity();
         this.PlaceHero(PlaceKind.Respawn, "Airfield");
         Pass(1f);
-        FaceTheTank();
+        FaceTheForces();
         FaceTheGunship();
         RespawnClearsThem();
     }
@@ -45,30 +46,80 @@ public sealed class ExtraForceScenario : Scenario
         return 0;
     }
 
-    private void FaceTheTank()
+    private void FaceTheForces()
     {
         Crime.SetCrime(FullStars);
-        Within(3f, "the police send a tank", () => Scene.Find<TankAIController>().Exists());
-        TankAIController tank = Scene.Find<TankAIController>()!;
-        float distance = Vector3.Distance(tank.Transform.Position, this.HeroPosition);
-        Check("it comes 30 to 40 m away", distance is > 29f and < 41f, distance);
-        Figure("tank_spawn_m", distance);
+        Within(3f, "the police send a tank or a mech", () => Crime.lastSpawnedVehicle.Exists());
+        AIController first = Crime.lastSpawnedVehicle!;
+        FaceUnit(first);
+        // The next comes two minutes after; the other kind is sent at once, to face it too.
+        AIVehicleSpawner other =
+            first is MechAIController
+                ? ServiceLocator.Require<AITankSpawner>()
+                : ServiceLocator.Require<AIMechSpawner>();
+        Crime.SetCrime(FullStars);
+        AIController? second = other.SpawnRandomAI();
+        Check("the other kind is placed too", second.Exists());
+        FaceUnit(second!);
+        // The mech's other template is the one that drops from the sky.
+        AIController? third = ServiceLocator.Require<AIMechSpawner>().SpawnRandomAI();
+        Check("another mech is placed", third.Exists());
+        FaceUnit(third!);
+    }
+
+    private void FaceUnit(AIController unit)
+    {
+        string kind = unit is MechAIController ? "mech" : "tank";
+        bool drops = unit.Get<MechJetpack>() is not null;
+        if (drops)
+            kind = "dropped-mech";
+        float distance = (unit.Transform.Position - this.HeroPosition).Flat.Length();
+        Check($"the {kind} comes 30 to 40 m away", distance is > 29f and < 41f, distance);
+        Figure($"{kind.Replace('-', '_')}_spawn_m", distance);
+        if (drops)
+        {
+            Check("high up, to drop", unit.Transform.Position.Y - this.HeroPosition.Y > 20f, unit.Transform.Position);
+            Within(
+                8f,
+                "it falls and lands",
+                () =>
+                    unit.Require<MechAIController>().CurrentState
+                        is MechAIStateIdle
+                            or MechAIStateGoToWeaponRange
+                            or MechAIStateAttack
+            );
+        }
+        if (unit is MechAIController && unit == Crime.lastSpawnedVehicle)
+            Check("the alarm sounds", ServiceLocator.Require<CameraSounds>().AudioSource?.IsPlaying == true);
         Pass(1f);
-        Shot("tank-sent");
+        Shot($"{kind}-sent");
 
         int shots = 0;
-        ShotsOf(tank.Owner, () => shots++);
-        Within(25f, "it fires at him", () => Healed() && shots > 0, () => tank.CurrentState);
-        Check("from nearer than it came", Vector3.Distance(tank.Transform.Position, this.HeroPosition) < distance);
-        Shot("tank-firing");
+        ShotsOf(unit.Owner, () => shots++);
+        Within(25f, "it fires at him", () => Healed() && Wanted() && shots > 0, () => StateOf(unit));
+        Check(
+            "from nearer than it came",
+            (unit.Transform.Position - this.HeroPosition).Flat.Length() < distance,
+            unit.Transform.Position
+        );
+        Shot($"{kind}-firing");
 
-        tank.Require<Health>().ApplyDamage(1e6f, DamageTypes.Shot, this.Hero.PlayerObject);
+        int wrecks = Scene.FindAll<WreckDestroyer>().Count;
+        unit.Require<Health>().ApplyDamage(1e6f, DamageTypes.Shot, this.Hero.PlayerObject);
         Frames(3);
-        Check("it is gone", !tank.Exists());
-        Check("and burns as a wreck", Scene.Find<WreckHelper>().Exists());
+        Check("it is gone", !unit.Exists());
+        Check("and burns as a wreck", Scene.FindAll<WreckDestroyer>().Count > wrecks);
         Pass(1f);
-        Shot("tank-wreck");
+        Shot($"{kind}-wreck");
     }
+
+    private static AIState? StateOf(AIController unit) =>
+        unit switch
+        {
+            TankAIController tank => tank.CurrentState,
+            MechAIController mech => mech.CurrentState,
+            _ => null,
+        };
 
     private void FaceTheGunship()
     {
@@ -101,11 +152,17 @@ public sealed class ExtraForceScenario : Scenario
         this.PlaceHero(PlaceKind.Respawn, "Airfield");
         Within(
             125f,
-            "another tank comes after a while",
-            () => Healed() && Wanted() && Scene.Find<TankAIController>().Exists()
+            "another force comes after a while",
+            () => Healed() && Wanted() && Crime.lastSpawnedVehicle.Exists()
         );
+        ServiceLocator.Require<AITankSpawner>().SpawnRandomAI();
+        ServiceLocator.Require<AIMechSpawner>().SpawnRandomAI();
         this.Hero.Health.Kill(DamageTypes.Shot);
-        Within(8f, "the respawn takes the tank away", () => !Scene.Find<TankAIController>().Exists());
+        Within(
+            8f,
+            "the respawn takes them all away",
+            () => !Scene.Find<TankAIController>().Exists() && !Scene.Find<MechAIController>().Exists()
+        );
         CheckEqual("and the stars", 0, Crime.StarCount);
         Pass(9f);
         Check("no gunship circles", !Scene.FindAll<HelicopterAI>().Exists(one => one.Owner.IsActive));

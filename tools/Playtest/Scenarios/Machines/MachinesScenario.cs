@@ -11,7 +11,8 @@ namespace Talvane.Playtest;
 public sealed class MachinesScenario : Scenario
 {
     public override string Summary =>
-        "Finds a waiting tank, drives it, turns its turret, shoots a car with the cannon, gets out, and sees a tank blow up";
+        "Drives a waiting tank, shoots a car with its cannon and sees a tank blow up; walks, flies and rolls the mechs; "
+        + "flies the helicopter and lands it";
 
     protected override void Play()
     {
@@ -21,14 +22,17 @@ public sealed class MachinesScenario : Scenario
         ShootCar(tank);
         LeaveTank(tank);
         BlowUpTank(tank);
+        Restart();
+        MechRide.Play(this);
         FlyHelicopter();
     }
 
     private TankManager FindWaitingTank()
     {
-        Within(5f, "a tank spot is in use", () => Scene.FindAll<TankSpawnPoint>().Exists(point => point.Activated()));
+        // The mechs' spawner is a kind of tank spawner too.
+        TankSpawner spawner = Scene.FindAll<TankSpawner>().Single(found => found.GetType() == typeof(TankSpawner));
+        Within(5f, "a tank spot is in use", () => spawner.points.Any(point => point.Activated()));
         // The airfield has room to drive and shoot; which spots the spawner uses first is up to chance.
-        TankSpawner spawner = Scene.Find<TankSpawner>()!;
         TankSpawnPoint spot = Array.Find(spawner.points, point => point.Owner.Name.EndsWith("Airfield"))!;
         if (!spot.Activated())
         {

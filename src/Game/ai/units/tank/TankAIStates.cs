@@ -1,118 +1,12 @@
 namespace Talvane.Game.Ai;
 
-/// <summary>Stands still until there is someone to drive at or shoot.</summary>
-public sealed class TankAIStateIdle(IAIEntity aiEntity) : AIState(aiEntity)
-{
-    public override AIState? GetNextState()
-    {
-        if (AIEntity.Health <= 0f)
-            return GetFollower<TankAIStateDead>();
-        if (AIEntity.TargetManager.GetVisibleTargetInRange() is not null)
-            return GetFollower<TankAIStateAttack>();
-        if (
-            AIEntity.TargetManager.GetTarget() is not null
-            && GetFollower<TankAIStateGoToWeaponRange>() is { } go
-            && go.IsValid()
-        )
-            return go;
-        return this;
-    }
+public sealed class TankAIStateIdle(IAIEntity aiEntity)
+    : UnitStateIdle<TankAIStateGoToWeaponRange, TankAIStateAttack, TankAIStateDead>(aiEntity);
 
-    protected override void OnEnter() => NavMeshAgent.IsStopped = true;
+public sealed class TankAIStateGoToWeaponRange(IAIEntity aiEntity)
+    : UnitStateGoToWeaponRange<TankAIStateIdle, TankAIStateDead>(aiEntity);
 
-    protected override void OnExit() => NavMeshAgent.IsStopped = false;
-}
+public sealed class TankAIStateAttack(IAIEntity aiEntity)
+    : UnitStateAttack<TankAIStateIdle, TankAIStateGoToWeaponRange, TankAIStateDead>(aiEntity);
 
-/// <summary>Drives toward the player until it is within most of its weapons' range, firing on the way.</summary>
-public sealed class TankAIStateGoToWeaponRange(IAIEntity aiEntity) : AIState(aiEntity)
-{
-    private const float maxDistance = 5f;
-
-    private bool isMoving;
-    private float goToRange;
-
-    public override AIState? GetNextState()
-    {
-        if (AIEntity.Health <= 0f)
-            return GetFollower<TankAIStateDead>();
-        return isMoving ? this : GetFollower<TankAIStateIdle>();
-    }
-
-    protected override void OnEnter()
-    {
-        NavMeshAgent.IsStopped = false;
-        goToRange = Rng.Shared.Range(0.75f, 1f) * AIEntity.GetWeaponRange();
-        isMoving = true;
-    }
-
-    protected override void OnUpdate(float deltaTime)
-    {
-        if (TargetPoint() is not { } point)
-        {
-            isMoving = false;
-            return;
-        }
-        if (AIEntity.TargetManager.GetVisibleTargetInRange() is { } target)
-            AIEntity.Attack(target);
-        NavMeshAgent.SetDestination(point);
-        AIEntity.Move(NavMeshAgent.Velocity);
-        isMoving = Vector3.Distance(Position, point) > goToRange;
-    }
-
-    protected override void OnExit() => NavMeshAgent.IsStopped = true;
-
-    protected override bool OnIsValid() =>
-        TargetPoint() is { } point && Vector3.Distance(Position, point) > maxDistance;
-
-    /// <summary>The place on the mesh nearest the target; a target high on a roof is sought at the tank's height.</summary>
-    private Vector3? TargetPoint()
-    {
-        if (AIEntity.TargetManager.GetTarget() is not { } target)
-            return null;
-        Vector3 p = target.Transform.Position;
-        if (p.Y - Position.Y > maxDistance)
-            p.Y = Position.Y;
-        return AIUtils.GetSafeNavmeshPosition(Position, p, NavMesh.AllAreas, out Vector3 safe, maxDistance)
-            ? safe
-            : null;
-    }
-}
-
-/// <summary>Stands and fires at the player while it sees him in range.</summary>
-public sealed class TankAIStateAttack(IAIEntity aiEntity) : AIState(aiEntity)
-{
-    public override AIState? GetNextState()
-    {
-        if (AIEntity.Health <= 0f)
-            return GetFollower<TankAIStateDead>();
-        if (AIEntity.TargetManager.GetVisibleTargetInRange() is not { } target)
-            return AIEntity.TargetManager.GetTarget() is null
-                ? GetFollower<TankAIStateIdle>()
-                : GetFollower<TankAIStateGoToWeaponRange>();
-        return target.Get<Health>() is { } health && health.GetCurrentHealth() > 0f
-            ? this
-            : GetFollower<TankAIStateIdle>();
-    }
-
-    protected override void OnEnter() => NavMeshAgent.IsStopped = true;
-
-    protected override void OnUpdate(float deltaTime)
-    {
-        if (AIEntity.TargetManager.GetVisibleTargetInRange() is not { } target)
-            return;
-        AIEntity.RotateTo(target.Transform.Position);
-        AIEntity.Attack(target);
-    }
-
-    protected override void OnExit() => NavMeshAgent.IsStopped = false;
-}
-
-/// <summary>The end: its wreck is the vehicle's business.</summary>
-public sealed class TankAIStateDead(IAIEntity aiEntity) : AIState(aiEntity)
-{
-    public override AIState? GetNextState() => this;
-
-    protected override void OnEnter() => NavMeshAgent.IsStopped = true;
-
-    protected override void OnExit() => NavMeshAgent.IsStopped = false;
-}
+public sealed class TankAIStateDead(IAIEntity aiEntity) : UnitStateDead(aiEntity);

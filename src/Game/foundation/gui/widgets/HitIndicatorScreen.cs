@@ -1,3 +1,5 @@
+using Talvane.Game.Vehicles;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>The ring of arrows that shows where the player is being attacked from.</summary>
@@ -5,6 +7,10 @@ public sealed class HitIndicatorScreen : Component
 {
     private HitIndicator[] indicators = [];
     private Health playerHealth = null!;
+
+    // Hits on the mech that he drives are hits on him.
+    private Health? vehicleHealth;
+    private MechDriver? mechDriver;
 
     public static Vector3 To2D(Vector3 position) => position.Flat;
 
@@ -29,7 +35,16 @@ public sealed class HitIndicatorScreen : Component
         }
     }
 
-    protected override void OnDestroy() => playerHealth.OnDamage -= PointAtAggressor;
+    protected override void OnDestroy()
+    {
+        playerHealth.OnDamage -= PointAtAggressor;
+        ForgetVehicle();
+        if (mechDriver.Exists())
+        {
+            mechDriver.AfterRun -= WatchVehicle;
+            mechDriver.AfterStop -= ForgetVehicle;
+        }
+    }
 
     private void Initialize()
     {
@@ -38,6 +53,27 @@ public sealed class HitIndicatorScreen : Component
             indicator.Owner.SetActive(false);
         playerHealth = ServiceLocator.GetPlayerModel().Health;
         playerHealth.OnDamage += PointAtAggressor;
+        mechDriver = ServiceLocator.GetPlayerModel().PlayerObject.Get<MechDriver>();
+        if (mechDriver is null)
+            return;
+        mechDriver.AfterRun += WatchVehicle;
+        mechDriver.AfterStop += ForgetVehicle;
+    }
+
+    private void WatchVehicle()
+    {
+        ForgetVehicle();
+        if (mechDriver?.Vehicle.OrNull()?.Get<Health>() is not { } health)
+            return;
+        vehicleHealth = health;
+        health.OnDamage += PointAtAggressor;
+    }
+
+    private void ForgetVehicle()
+    {
+        if (vehicleHealth.Exists())
+            vehicleHealth.OnDamage -= PointAtAggressor;
+        vehicleHealth = null;
     }
 
     private void PointAtAggressor(float damage, int damageType, SceneObject? aggressor)

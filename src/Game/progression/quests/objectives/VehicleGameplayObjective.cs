@@ -19,6 +19,8 @@ public abstract class VehicleGameplayObjective : GameplayObjective
     private VehicleSpawner? carSpawner;
     private TankSpawner? tankSpawner;
     private AITankSpawner? aiTankSpawner;
+    private MechSpawner? mechSpawner;
+    private AIMechSpawner? aiMechSpawner;
     private DestroyGameObject? destroyer;
     private Health? health;
 
@@ -33,6 +35,10 @@ public abstract class VehicleGameplayObjective : GameplayObjective
             aiTankSpawner = ServiceLocator.Require<AITankSpawner>();
         else if (vehicleToSpawn.type == VehicleType.Tank)
             tankSpawner = ServiceLocator.Require<TankSpawner>();
+        else if (vehicleToSpawn.type == VehicleType.Mech && isUnit)
+            aiMechSpawner = ServiceLocator.Require<AIMechSpawner>();
+        else if (vehicleToSpawn.type == VehicleType.Mech)
+            mechSpawner = ServiceLocator.Require<MechSpawner>();
         else
             carSpawner = ServiceLocator.Require<VehicleSpawner>();
     }
@@ -68,10 +74,14 @@ public abstract class VehicleGameplayObjective : GameplayObjective
         {
             if (vehicleToSpawn?.type == VehicleType.Tank)
                 return tankSpawner?.SpawnVehicle(Position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
+            if (vehicleToSpawn?.type == VehicleType.Mech)
+                return mechSpawner?.SpawnVehicle(Position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
             return carSpawner?.SpawnVehicle(FindRoom(), vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
         }
         if (vehicleToSpawn.type == VehicleType.Tank)
             return aiTankSpawner?.Spawn(unit, Position)?.Get<VehicleComponents>();
+        if (vehicleToSpawn.type == VehicleType.Mech)
+            return aiMechSpawner?.Spawn(unit, Position)?.Get<VehicleComponents>();
         Log.Error($"Not supported Vehicle AI type {vehicleToSpawn.type}");
         return null;
     }

@@ -1,0 +1,30 @@
+using Talvane.Content.Interface;
+using Talvane.Game.Ads;
+
+namespace Talvane.Content.Ads;
+
+/// <summary>The countdown over the city before a break ad: a ring that empties and the seconds left.</summary>
+public static class BreakAdNotice
+{
+    public static BreakAdsUI AddTo(UiRect canvas)
+    {
+        UiRect panel = canvas.Glass("Break ad notice", At.Top(0, 86, 290, 64));
+        panel.Picture("Track", Shapes.ThickRing, At.Left(10, 0, 48, 48), Theme.Edge);
+        Image ring = panel.Picture("Ring", Shapes.ThickRing, At.Left(10, 0, 48, 48), Theme.Accent);
+        ring.fillMode = FillMode.Radial;
+        Label seconds = panel.Text("Seconds", "", At.Left(10, 0, 48, 48), Theme.HeadingSize, Anchor.Center);
+        panel.Text("Heading", "Ad break coming", At.TopLeft(70, 10, 200, 26));
+        panel.Caption("Advice", "A short tip, then play goes on", At.TopLeft(70, 36, 210, 18));
+        panel.Owner.SetActive(false);
+        return canvas
+            .Owner.AddChild("Break ads")
+            .Add(
+                new BreakAdsUI
+                {
+                    content = panel.Owner,
+                    _fillCountDown = ring,
+                    _timeTxt = seconds,
+                }
+            );
+    }
+}

@@ -1,0 +1,222 @@
+using Talvane.Content.Fighting;
+using Talvane.Content.Interface;
+using Talvane.Content.Items;
+using Talvane.Content.Modelling;
+using Talvane.Content.Sounds;
+using Talvane.Content.Weapons;
+using Talvane.Game.Ai;
+using Talvane.Game.Character;
+using Talvane.Game.Vehicles;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>
+/// The mechs: the player's two, one that flies with a jetpack and one that rolls on a drum, and the police's, which
+/// walk at him or drop on him from the sky.
+/// </summary>
+public static class MechTemplate
+{
+    private const float Mass = 1000f;
+    private const float Health = 4500f;
+    private const float EnemyRange = 26f;
+    private static readonly Vector3 Engine = new(0f, 4.2f, -0.6f);
+
+    public static GunSheet Minigun { get; } =
+        MachineGuns.Minigun("Mech minigun", damage: 30, secondsPerShot: 0.07f, range: 120f);
+
+    public static GunSheet Rockets { get; } =
+        MachineGuns.Launcher("Mech rockets", damage: 1200, secondsPerShot: 0.9f, range: 140f, WeaponSounds.Rpg);
+
+    public static VehiclePrefabId Jetpack => Player(MechStyle.Jetpack);
+    public static VehiclePrefabId Roller => Player(MechStyle.Roller);
+
+    /// <summary>The police's mech that walks at him.</summary>
+    public static MechAIController Enemy => EnemyOf(MechStyle.Police);
+
+    /// <summary>The police's mech that is dropped from the sky.</summary>
+    public static MechAIController EnemyJetpack => EnemyOf(MechStyle.PoliceJetpack);
+
+    private static VehiclePrefabId Player(MechStyle style) =>
+        Template.Of(style.Name, root => Build(root, style, isEnemy: false)).Require<VehiclePrefabId>();
+
+    private static MechAIController EnemyOf(MechStyle style) =>
+        Template.Of(style.Name, root => Build(root, style, isEnemy: true)).Require<MechAIController>();
+
+    private static void Build(SceneObject root, MechStyle style, bool isEnemy)
+    {
+        var model = new MechModel(root, style);
+        var vehicle = new VehicleTemplate(root, VehicleType.Mech, Mass, Health, model.Seat, model.Handle);
+        vehicle.AddId(style.Name);
+        VehicleComponents hub = vehicle.Hub;
+        hub.displayName = style.Name;
+        hub.cameraTarget = model.CameraTarget;
+        hub.cameraViewSetting = new() { distance = 11f, height = 4.2f };
+        AddBody(vehicle);
+        vehicle.AddDriverBox(new Bounds(new(-0.5f, 3.2f, -0.4f), new(0.5f, 3.9f, 0.6f)));
+        hub.driverCollider!.IsTrigger = true;
+
+        AddSounds(root, model);
+        AddWalker(root, model, style);
+        if (isEnemy)
+            ManTheMech(vehicle, model);
+        else
+        {
+            root.Add<DistantTankDestroyer>();
+            hub.mechManager = root.Add<MechManager>();
+            root.Add<PlayerMechController>();
+            AddGun(model.LeftGun, model.LeftMuzzle, Minigun, KeyTable.MechMinigun.Name, Projectiles.Bullet(Minigun));
+            AddGun(model.RightGun, model.RightMuzzle, Rockets, KeyTable.MechRockets.Name, Projectiles.Rocket(Rockets));
+        }
+        vehicle.AddExplosion(style.Name, MechModel.Burnt(style), MechModel.Hull, Engine);
+    }
+
+    private static void AddBody(VehicleTemplate vehicle)
+    {
+        SceneObject root = vehicle.Root;
+        // Round below, so that it rides over kerbs; its other colliders are off the layers that its feet feel for.
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = MechModel.Hull.Center,
+                Radius = 1.2f,
+                Height = MechModel.Hull.Size.Y + 0.3f,
+                Surface = VehicleTemplate.Bodywork,
+            }
+        );
+        root.Add(new NavObstacle { center = MechModel.Hull.Center, size = MechModel.Hull.Size });
+        vehicle.Body.Frozen = Freeze.Rotation;
+        vehicle.Body.Drag = 0.1f;
+    }
+
+    private static void AddSounds(SceneObject root, MechModel model)
+    {
+        AudioSource engine = VehicleTemplate.AddSound(root, WalkerSounds.EngineLoop, range: 80f);
+        engine.loop = true;
+        AudioSource roller = VehicleTemplate.AddSound(root, WalkerSounds.RollerLoop, range: 60f);
+        roller.loop = true;
+        root.AddChild("Sounds")
+            .Add(
+                new MechSounds
+                {
+                    Engine = engine,
+                    FootSteps = VehicleTemplate.AddSound(root, WalkerSounds.Steps[0], range: 70f),
+                    LegMoves = VehicleTemplate.AddSound(root, WalkerSounds.LegMoves[0], range: 40f),
+                    Roller = roller,
+                    Effects = VehicleTemplate.AddSound(root, WalkerSounds.Transform, range: 50f),
+                    FootStepClips = [.. WalkerSounds.Steps],
+                    LegsMoveClips = [.. WalkerSounds.LegMoves],
+                }
+            );
+        model.Cabin.Owner.Add(
+            new AudioSource
+            {
+                Clip = WalkerSounds.CabinTurnLoop,
+                loop = true,
+                spatialBlend = 1f,
+                minDistance = 6f,
+                maxDistance = 40f,
+            }
+        );
+    }
+
+    private static void AddWalker(SceneObject root, MechModel model, MechStyle style)
+    {
+        root.Add(new Animator { graph = MechClips.Graph, applyRootMotion = false });
+        model.Cabin.Owner.Add(new MechCabinRotator { localVirtualTarget = model.AimPoint, maxAngle = 90f });
+        root.Add(
+            new MechController
+            {
+                AbilityShockWaveTemplate = Abilities.ShockWave,
+                AbilityShieldTemplate = Abilities.MechShield,
+                ShieldPosition = model.ShieldPoint,
+                FallingEffect = model.Falling,
+            }
+        );
+        root.Add(
+            new MechStride
+            {
+                runSpeed = MechClips.RunSpeed,
+                paceParameter = MechClips.Pace,
+                gaitTag = MechClips.Gaits,
+                drum = model.RollerDrum,
+                drumRadius = MechModel.DrumRadius,
+            }
+        );
+        if (style.HasJetpack)
+        {
+            foreach (SceneObject jet in model.Jets)
+            {
+                jet.Add(
+                    new AudioSource
+                    {
+                        Clip = WalkerSounds.JetLoop,
+                        loop = true,
+                        spatialBlend = 1f,
+                        minDistance = 8f,
+                    }
+                );
+                jet.Add<JetControl>();
+            }
+            root.Add(
+                new MechJetpack
+                {
+                    launchSound = WalkerSounds.Launch,
+                    activationSound = WalkerSounds.JetsOn,
+                    deactivationSound = WalkerSounds.JetsOff,
+                }
+            );
+        }
+        else
+            root.Add(
+                new MechRoller
+                {
+                    m_ActivationDuration = MechClips.FoldSeconds,
+                    m_DeactivationDuration = MechClips.FoldSeconds,
+                    activationSound = WalkerSounds.Transform,
+                    deactivationSound = WalkerSounds.Transform,
+                }
+            );
+    }
+
+    // The agent moves it, and no one may get in.
+    private static void ManTheMech(VehicleTemplate vehicle, MechModel model)
+    {
+        vehicle.Body.IsKinematic = true;
+        vehicle.Hub.handleTrigger.Owner.SetActive(false);
+        // Short-sighted, so that it comes close before it opens fire.
+        GunSheet bullets = Minigun with
+        {
+            Range = EnemyRange,
+            Damage = 10,
+        };
+        GunSheet rockets = Rockets with { Range = EnemyRange, Damage = 260, SecondsPerShot = 2.4f };
+        WeaponController gun = MachineGuns.AddLauncher(model.LeftMuzzle.Owner, bullets, Projectiles.Bullet(bullets));
+        WeaponController pod = MachineGuns.AddLauncher(model.RightMuzzle.Owner, rockets, Projectiles.Rocket(rockets));
+        gun.TargetTag = pod.TargetTag = [Tags.Player];
+        vehicle.Root.Add(
+            new NavAgent
+            {
+                radius = 1.4f,
+                acceleration = 8f,
+                turnSpeed = 90f,
+                stoppingDistance = 2f,
+                updateRotation = false,
+            }
+        );
+        vehicle.Root.Add(new MechAIController { raycastPosition = model.Eyes });
+    }
+
+    private static void AddGun(Transform arm, Transform muzzle, GunSheet gun, string button, SceneObject projectile)
+    {
+        arm.Owner.Add(
+            new PlayerGunHandle
+            {
+                buttonName = button,
+                VehicleType = VehicleType.Mech,
+                limitFixAngle = true,
+                maxFixAngle = 25f,
+            }
+        );
+        MachineGuns.AddLauncher(muzzle.Owner, gun, projectile);
+    }
+}
