@@ -77,7 +77,8 @@ public sealed class GameplayHud
         );
         Actions.Smash.Block.Bind(GamePanel, panel => panel.RewardSkill());
         AddPanel(FlyingPanel());
-        AddPanel(new VehiclePanel());
+        VehiclePanel vehicle = AddPanel(new VehiclePanel());
+        vehicle.attackButton = ActionBar.BesidePedals(vehicle.Require<UiRect>(), KeyTable.WaterCannon);
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
         HelicopterPanel helicopter = AddPanel(new HelicopterPanel());

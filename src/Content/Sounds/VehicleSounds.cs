@@ -44,6 +44,22 @@ public static class VehicleSounds
 
     public static AudioClip PoliceSirenLoop { get; } = Siren("Police siren", 4, Sweep.Around(1000, 0.36f, 0.5f));
 
+    public static AudioClip FiretruckSirenLoop { get; } =
+        Siren("Fire truck siren", 6, Sweep.Around(760, 0.42f, 1f / 6f).Wobble(0.02f, 9));
+
+    /// <summary>The hiss and rush of the fire truck's water cannon.</summary>
+    public static AudioClip WaterJetLoop { get; } =
+        Sound.Loop(
+            "Water jet",
+            2,
+            0.5f,
+            seconds =>
+                Noise(seconds, 5)
+                    .BandPass(Sweep.Around(1500, 0.08f, 3f), 1.2f)
+                    .Add(Noise(seconds, 6).LowPass(420), 0.6f)
+                    .Normalise()
+        );
+
     public static AudioClip AmbulanceSirenLoop { get; } =
         Siren("Ambulance siren", 2, new Sweep(time => 840 + 120 * MathF.Tanh(12 * MathF.Sin(MathF.Tau * time))));
 

@@ -38,6 +38,16 @@ public static class EmergencyKit
         hub.Owner.Add<PoliceCarDispatching>();
     }
 
+    /// <summary>The tower and its cannon, worked by the traffic's driver or by the player, and his fire calls.</summary>
+    public static void AddFiretruck(VehicleComponents hub, SirenModel? siren)
+    {
+        Bounds body = CarShapes.FireTruck.CargoBox!.Value;
+        FireTower.AddTo(hub.Owner, new Vector3(0f, body.Max.Y, body.Min.Z + 1.1f));
+        hub.Owner.Add(new FiretruckAI { sirene = Wire(siren, VehicleSounds.FiretruckSirenLoop) });
+        hub.Owner.Add<PlayerFiretruckControl>();
+        hub.Owner.Add<FiretruckDispatching>();
+    }
+
     private static SireneController? Wire(SirenModel? siren, AudioClip wail)
     {
         if (siren is null)

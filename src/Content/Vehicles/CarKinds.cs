@@ -124,6 +124,20 @@ public static class CarKinds
         EnginePitch = 1.1f,
     };
 
+    /// <summary>Heavy and slow to turn, with the tower high on its back.</summary>
+    public static readonly CarKind FireTruck = Ambulance with
+    {
+        Style = CarStyles.FireTruck,
+        Job = null,
+        Duty = EmergencyKit.AddFiretruck,
+        Mass = 4200f,
+        Health = 1400f,
+        Acceleration = 5.4f,
+        TopSpeed = 110f,
+        Lock = 30f,
+        EnginePitch = 0.8f,
+    };
+
     public static readonly IReadOnlyList<CarKind> All =
     [
         Saloon,
@@ -135,5 +149,6 @@ public static class CarKinds
         Bus,
         Police,
         Ambulance,
+        FireTruck,
     ];
 }

@@ -30,6 +30,7 @@ public static class VehicleRegistries
             policePrefabs = [CarKinds.Police.Template()],
             taxiPrefabs = [CarKinds.Taxi.Template()],
             ambulancePrefabs = [CarKinds.Ambulance.Template()],
+            firetruckPrefabs = [CarKinds.FireTruck.Template()],
             bikePrefabs = MotorbikeTemplate.All,
             skateboardPrefabs = SkateboardTemplate.All,
             bicycles = BicycleTemplate.All,

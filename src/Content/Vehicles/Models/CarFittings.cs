@@ -171,6 +171,37 @@ internal static class CarFittings
         mesh.Box(box.Center.WithY(BandHeight), new(box.Size.X + 0.02f, 0.26f, box.Size.Z + 0.02f), Red, Sides.Walls);
     }
 
+    /// <summary>A white band round the body and a hose reel at the tail, which still show from afar.</summary>
+    public static void FireTruckLockers(MeshBuilder mesh, CarShape shape, Color _)
+    {
+        Bounds box = shape.CargoBox!.Value;
+        mesh.Box(box.Center.WithY(BandHeight), new(box.Size.X + 0.02f, 0.2f, box.Size.Z + 0.02f), White, Sides.Walls);
+        mesh.Cylinder(new(-0.7f, 1.45f, box.Min.Z - 0.12f), new(0.7f, 1.45f, box.Min.Z - 0.12f), 0.3f, Charcoal, 7);
+    }
+
+    public static void FireTruckMarkings(MeshBuilder mesh, CarShape shape, Color _)
+    {
+        Bounds box = shape.CargoBox!.Value;
+        foreach (Vector3 side in (Vector3[])[Vector3.Left, Vector3.Right])
+            mesh.Write("FIRE RESCUE", box.Center.WithY(BandHeight) + side * (box.Max.X + 0.02f), side, 0.13f, Red);
+        mesh.Mirrored(() =>
+        {
+            for (int locker = 0; locker < 3; locker++)
+            {
+                float z = box.Max.Z - 0.2f - (locker + 0.5f) * (box.Size.Z - 0.4f) / 3f;
+                mesh.Box(new(box.Max.X + 0.015f, 1.74f, z), new(0.03f, 0.6f, 1.05f), Steel, Sides.Walls);
+                for (int slat = 1; slat < 6; slat++)
+                    mesh.Box(
+                        new(box.Max.X + 0.035f, 1.44f + slat * 0.1f, z),
+                        new(0.01f, 0.02f, 1f),
+                        Slate,
+                        Sides.Walls
+                    );
+            }
+            mesh.Box(new(0.76f, box.Max.Y - 0.19f, box.Center.Z), new(0.26f, 0.11f, box.Size.Z + 0.05f), LampRed);
+        });
+    }
+
     public static void AmbulanceMarkings(MeshBuilder mesh, CarShape shape, Color _)
     {
         Bounds box = shape.CargoBox!.Value;

@@ -136,6 +136,17 @@ public static class CarShapes
         CargoBox = new Bounds(new(-1.06f, 0.9f, -2.78f), new(1.06f, 2.45f, 0.3f)),
     };
 
+    public static readonly CarShape FireTruck = Ambulance with
+    {
+        HalfWidth = 1.1f,
+        WheelRadius = 0.46f,
+        TyreWidth = 0.32f,
+        RearAxle = -2.5f,
+        Tail = -3.9f,
+        Sill = 0.36f,
+        CargoBox = new Bounds(new(-1.1f, 0.92f, -3.93f), new(1.1f, 2.28f, 0.3f)),
+    };
+
     public static readonly CarShape Bus = new()
     {
         HalfWidth = 1.22f,

@@ -91,6 +91,17 @@ public static class CarStyles
         Details = CarFittings.AmbulanceMarkings,
     };
 
+    public static readonly CarStyle FireTruck = new("Fire truck", CarShapes.FireTruck, [Red])
+    {
+        Roof = White,
+        SideStripe = White,
+        Bumpers = Steel,
+        Rims = White,
+        LightBar = new Vector3(0, CarShapes.FireTruck.Roof, 0.72f),
+        Outline = CarFittings.FireTruckLockers,
+        Details = CarFittings.FireTruckMarkings,
+    };
+
     public static readonly IReadOnlyList<CarStyle> All =
     [
         Saloon,
@@ -102,5 +113,6 @@ public static class CarStyles
         Bus,
         Police,
         Ambulance,
+        FireTruck,
     ];
 }

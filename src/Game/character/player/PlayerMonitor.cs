@@ -7,6 +7,7 @@ public sealed class PlayerMonitor : Component
 {
     private readonly InteractiveObjectSensor interactiveObjectSensor = new();
     private AbstractVehicleDriver[] drivers = [];
+    private CarDriver? carDriver;
 
     public InteractiveObjectSensor InteractiveObjectSensor => interactiveObjectSensor;
 
@@ -20,8 +21,12 @@ public sealed class PlayerMonitor : Component
     /// <summary>The vehicle that he is entering, riding or leaving.</summary>
     public VehicleComponents? GetVehicle() => RunningDriver?.Vehicle.OrNull();
 
+    /// <summary>The last car he got into is a fire truck, seated or not.</summary>
+    public bool UsingFiretruck() => carDriver?.Vehicle.OrNull()?.Get<PlayerFiretruckControl>() is not null;
+
     protected override void OnCreate()
     {
+        carDriver = Get<CarDriver>();
         drivers = DriverTable.FindOn(Owner, DriverTable.Kinds, logMisses: true);
         interactiveObjectSensor.Initialize();
     }

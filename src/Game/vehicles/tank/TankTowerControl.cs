@@ -1,6 +1,10 @@
 namespace Talvane.Game.Vehicles;
 
-/// <summary>Turns a turret (yaw) and its cannon (pitch) toward an aim point, back home, or not at all.</summary>
+/// <summary>
+/// Turns a turret (yaw) and its cannon (pitch) toward an aim point, back home, or not at all. A tank's turret follows
+/// the player's aim point; a tower given a <see cref="cameraRotator"/>, as the fire truck's is, follows the camera
+/// instead, so it needs no aim point in the scene.
+/// </summary>
 public sealed class TankTowerControl : Component, ITankTowerControl
 {
     /// <summary>In degrees per second.</summary>
@@ -10,10 +14,20 @@ public sealed class TankTowerControl : Component, ITankTowerControl
     /// <summary>Of the cannon's pitch; a positive angle lowers the barrel.</summary>
     public float minCannonAngle = -10f;
     public float maxCannonAngle = 60f;
+
+    /// <summary>Added to the camera's pitch while the player aims by the camera.</summary>
+    public float cannonAngleOffset;
+
+    /// <summary>What the camera turns against: with it set, the player aims by the camera.</summary>
+    public Transform? cameraRotator;
     public Transform cannonTransform = null!;
 
     /// <summary>The aim point, in the turret's parent's space.</summary>
     public Transform localVirtualTarget = null!;
+
+    /// <summary>Followed by the aim point in <see cref="TankTowerState.Target"/>.</summary>
+    [RunTime]
+    public Transform? targetTransform;
 
     [RunTime]
     public TankTowerState currentState = TankTowerState.PlayerControl;
@@ -27,12 +41,14 @@ public sealed class TankTowerControl : Component, ITankTowerControl
     public void RotateToTarget(Vector3 position)
     {
         currentState = TankTowerState.Target;
+        targetTransform = null;
         localVirtualTarget.Position = position;
     }
 
     protected override void OnStart()
     {
-        virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: true)?.Transform;
+        if (cameraRotator is null)
+            virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: true)?.Transform;
         initialEuler = Transform.LocalRotation.EulerAngles;
         initialCannonEuler = cannonTransform.LocalRotation.EulerAngles;
     }
@@ -45,6 +61,10 @@ public sealed class TankTowerControl : Component, ITankTowerControl
                 Turn(Transform, Quaternion.Euler(initialEuler), horizontalSpeed);
                 Turn(cannonTransform, Quaternion.Euler(initialCannonEuler), verticalSpeed);
                 break;
+            case TankTowerState.PlayerControl when cameraRotator is not null:
+                if (Camera.Main is { } camera)
+                    AimByCamera(camera.Transform.EulerAngles, cameraRotator.EulerAngles);
+                break;
             case TankTowerState.PlayerControl:
                 if (!virtualTarget.Exists())
                     return;
@@ -52,10 +72,16 @@ public sealed class TankTowerControl : Component, ITankTowerControl
                 Aim();
                 break;
             case TankTowerState.Target:
+                if (targetTransform.Exists())
+                    localVirtualTarget.Position = targetTransform.Position;
                 Aim();
                 break;
         }
     }
+
+    /// <summary>Yaw and pitch of the camera, taken against the rotator's.</summary>
+    public void AimByCamera(Vector3 cameraEuler, Vector3 rotatorEuler) =>
+        Aim(cameraEuler.Y - rotatorEuler.Y, cannonAngleOffset + cameraEuler.X + rotatorEuler.X);
 
     private static void Turn(Transform part, Quaternion target, float speed) =>
         part.LocalRotation = part.LocalRotation.RotateTowards(target, speed * Clock.Delta);
@@ -63,9 +89,27 @@ public sealed class TankTowerControl : Component, ITankTowerControl
     private void Aim()
     {
         Vector3 aim = Quaternion.Look(localVirtualTarget.LocalPosition - Transform.LocalPosition).EulerAngles;
-        Turn(Transform, Quaternion.Euler(initialEuler.X, aim.Y, initialEuler.Z), horizontalSpeed);
-        float pitch = aim.X > 180f ? aim.X - 360f : aim.X;
-        pitch = Maths.Clamp(pitch, minCannonAngle, maxCannonAngle);
-        Turn(cannonTransform, Quaternion.Euler(pitch, initialCannonEuler.Y, initialCannonEuler.Z), verticalSpeed);
+        Aim(aim.Y, aim.X);
+    }
+
+    private void Aim(float yaw, float pitch)
+    {
+        Turn(Transform, Quaternion.Euler(initialEuler.X, yaw, initialEuler.Z), horizontalSpeed);
+        Turn(
+            cannonTransform,
+            Quaternion.Euler(ClampPitch(pitch), initialCannonEuler.Y, initialCannonEuler.Z),
+            verticalSpeed
+        );
+    }
+
+    /// <summary>Brought into -180..180 first, so that 350 counts as -10.</summary>
+    public float ClampPitch(float pitch)
+    {
+        pitch %= 360f;
+        if (pitch > 180f)
+            pitch -= 360f;
+        else if (pitch < -180f)
+            pitch += 360f;
+        return Maths.Clamp(pitch, minCannonAngle, maxCannonAngle);
     }
 }

@@ -1,3 +1,4 @@
+using Talvane.Content.City;
 using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Population;
@@ -171,6 +172,9 @@ public sealed class DogsScenario : Scenario
 
     private void SendIn()
     {
+        // Back on the open plaza, wherever the fight has taken him, so that no one is set down in the fountain.
+        this.PlaceHero(PlaceKind.Start);
+        Pass(3f);
         for (int kill = 0; kill < 2; kill++)
         {
             Health dummy = this.SpawnDummy(new Vector3(kill == 0 ? -4f : 4f, 0f, 2f), maxHealth: 60f);

@@ -1,4 +1,5 @@
 using Talvane.Content.City;
+using Talvane.Content.Interface;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
@@ -184,6 +185,8 @@ public sealed class DriveScenario : Scenario
         RagdollHelper cabby = taxi.driver!.Require<RagdollHelper>();
 
         this.PlaceHero(taxi.handleTrigger.Pose);
+        // The key works once its button is up, which follows the handles a quarter second late.
+        Within(1f, "the taxi is on offer", () => this.Offers(KeyTable.Vehicle));
         Press(Key.F);
         Within(
             3f,

@@ -1,3 +1,4 @@
+using Talvane.Game.Character;
 using static Talvane.Game.Foundation.SharedGuiType;
 
 namespace Talvane.Game.Foundation;
@@ -5,6 +6,10 @@ namespace Talvane.Game.Foundation;
 /// <summary>The display in a car and on a motorbike.</summary>
 public sealed class VehiclePanel : AbstractPanel
 {
+    public SceneObject? attackButton;
+
+    private PlayerMonitor? playerMonitor;
+
     public override PanelType GetPanelType() => PanelType.Vehicle;
 
     protected override void OnCreate()
@@ -20,6 +25,13 @@ public sealed class VehiclePanel : AbstractPanel
             QuestInfo,
             .. SharedGui.PlayerStats,
         ];
+    }
+
+    protected override void OnFrame()
+    {
+        // The panels are made before the player is.
+        playerMonitor ??= ServiceLocator.GetPlayerModel().PlayerMonitor;
+        attackButton?.SetActive(playerMonitor.UsingFiretruck());
     }
 
     protected override void OnEnable() => sharedGui.Show(sharedGuiTypes);

@@ -1,0 +1,84 @@
+using Talvane.Content.Effects;
+using Talvane.Content.Modelling;
+using Talvane.Content.Sounds;
+using Talvane.Game.Vehicles;
+using static Talvane.Content.Modelling.Palette;
+
+namespace Talvane.Content.Vehicles;
+
+/// <summary>The fire truck's turning tower, on the back of its body, with the water cannon on top.</summary>
+public static class FireTower
+{
+    private const float JetReach = 10f;
+    private const float JetWidth = 1.4f;
+
+    private static readonly Mesh Turntable = MeshBuilder.Build(
+        "Fire tower",
+        mesh =>
+        {
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.16f, 0.62f, Steel, 14);
+            mesh.Box(new(0f, 0.42f, -0.05f), new(0.62f, 0.5f, 0.7f), Red);
+            mesh.Box(new(0f, 0.69f, -0.05f), new(0.66f, 0.05f, 0.74f), White);
+            mesh.Mirrored(() => mesh.Box(new(0.24f, 0.86f, 0f), new(0.09f, 0.34f, 0.22f), Steel));
+        }
+    );
+
+    private static readonly Mesh Barrel = MeshBuilder.Build(
+        "Water cannon",
+        mesh =>
+        {
+            mesh.Cylinder(Vector3.Right * -0.2f, Vector3.Right * 0.2f, 0.11f, Charcoal, 10);
+            mesh.Cylinder(new(0f, 0f, -0.35f), new(0f, 0f, 0.7f), 0.085f, Chrome, 10);
+            mesh.Cone(new(0f, 0f, 0.7f), new(0f, 0f, 1.02f), 0.1f, 0.05f, Brass, 10);
+            mesh.Cylinder(new(0f, -0.12f, -0.3f), new(0f, -0.12f, 0.1f), 0.05f, Red, 6);
+        }
+    );
+
+    /// <summary>Returns the tower, which turns, and its cannon, which tilts.</summary>
+    public static (TankTowerControl Tower, Cannon Cannon) AddTo(SceneObject car, Vector3 foot)
+    {
+        SceneObject tower = car.AddPart("Fire tower", Turntable, Materials.Paint, foot).Owner;
+        SceneObject barrel = tower.AddPart("Water cannon", Barrel, Materials.Gleaming, Vector3.Up * 0.86f).Owner;
+        SceneObject nozzle = barrel.AddChild("Nozzle", Vector3.Forward * 1.02f);
+        SceneObject jet = nozzle.AddChild("Water jet");
+        jet.Layer = Layers.IgnoreRaycast;
+        jet.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Forward * 0.5f,
+                Size = new(JetWidth, JetWidth, 1f),
+                IsTrigger = true,
+            }
+        );
+        jet.Add<TriggerStaySensor>();
+        AudioSource hiss = VehicleTemplate.AddSound(jet, VehicleSounds.WaterJetLoop, range: 40f);
+        (hiss.loop, hiss.playOnEnable, hiss.volume) = (true, true, 0.8f);
+        ParticleEmitter spray = nozzle.AddSpray(speed: 13f);
+        (spray.rate, spray.startSize, spray.angle, spray.playOnEnable) = (160f, 0.22f, 5f, false);
+        Cannon cannon = nozzle.Add(
+            new Cannon
+            {
+                waterFlowObject = jet.Transform,
+                waterFlowParticles = spray,
+                MaxDistance = JetReach,
+                gunName = "Water cannon",
+                ignorePlayerRagdoll = true,
+            }
+        );
+        Transform aim = car.AddPoint("Cannon aim", foot + Vector3.Forward * 10f);
+        TankTowerControl control = tower.Add(
+            new TankTowerControl
+            {
+                horizontalSpeed = 120f,
+                verticalSpeed = 60f,
+                cannonTransform = barrel.Transform,
+                localVirtualTarget = aim,
+                // Aimed by the camera, which looks from higher up and farther back: lowered a little, the jet
+                // lands on what he looks at.
+                cameraRotator = car.Transform,
+                cannonAngleOffset = 5f,
+            }
+        );
+        return (control, cannon);
+    }
+}
