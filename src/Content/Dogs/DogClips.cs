@@ -18,11 +18,11 @@ public sealed class DogClips
     {
         this.rig = rig;
         DogBreed breed = rig.Breed;
-        float l = breed.LegLength;
+        float l = breed.Frame.Legs;
         Idle = Sample("DogIdle", 2.4f, loops: true, IdlePose);
         Walk = Gait(
             "DogWalk",
-            new Stride(Speed: breed.WalkSpeed, Sweep: 0.95f * l, Contact: 0.5f, Lift: 0.16f * l)
+            new Stride(Speed: breed.Gait.Walk, Sweep: 0.95f * l, Contact: 0.5f, Lift: 0.16f * l)
             {
                 Offsets = [0f, 0.5f, 0.5f, 0f],
                 Bob = 0.025f * l,
@@ -34,7 +34,7 @@ public sealed class DogClips
         // The hips ride low enough that a leg reaches the ground through all of its stance.
         Run = Gait(
             "DogRun",
-            new Stride(Speed: breed.RunSpeed, Sweep: 0.7f * l, Contact: 0.18f, Lift: 0.22f * l)
+            new Stride(Speed: breed.Gait.Run, Sweep: 0.7f * l, Contact: 0.18f, Lift: 0.22f * l)
             {
                 Offsets = [0.5f, 0.58f, 0f, 0.08f],
                 Bob = 0.02f * l,
@@ -65,7 +65,7 @@ public sealed class DogClips
         DogBreed breed = rig.Breed;
         GraphBuilder graph = new GraphBuilder($"{breed.Name} dog").Floats("Speed").Bools("IsDead", "Attack");
         StateMachine layer = graph.Base;
-        float walking = breed.WalkSpeed / breed.RunSpeed;
+        float walking = breed.Gait.Walk / breed.Gait.Run;
         layer
             .State("Locomotion", BlendTree.Along("Speed", (0f, Idle), (walking, Walk), (1f, Run)))
             .To("Bite", 0.08f, When.On("Attack"))
@@ -162,7 +162,7 @@ public sealed class DogClips
         float open = Curve
             .Smooth((0f, 10f), (0.3f, 40f), (0.46f, 42f), (0.52f, 0f), (0.7f, 4f), (1f, 10f))
             .Evaluate(phase);
-        float l = rig.Breed.LegLength;
+        float l = rig.Breed.Frame.Legs;
         return new DogPose
         {
             BodyOffset = new Vector3(0f, -0.06f * l * MathF.Abs(lunge), 0.16f * l * lunge),
@@ -183,8 +183,8 @@ public sealed class DogClips
         DogBreed breed = rig.Breed;
         // It drops on to its right side, and the legs fall out stiff from the body.
         Vector3 bodyAt = rig.Position(DogBone.Body);
-        float drop = breed.LegLength - breed.Girth * 0.9f;
-        var offset = new Vector3(0.25f * breed.LegLength * fall, -drop * fall, 0f);
+        float drop = breed.Frame.Legs - breed.Frame.Girth * 0.9f;
+        var offset = new Vector3(0.25f * breed.Frame.Legs * fall, -drop * fall, 0f);
         Quaternion roll = Quaternion.Euler(0f, 0f, -88f * fall);
         Vector3[] standing = DogPose.Standing(rig);
         Vector3[] paws =

@@ -56,23 +56,24 @@ public sealed class DogRig
     public DogRig(DogBreed breed)
     {
         Breed = breed;
-        float l = breed.LegLength;
-        float half = breed.BodyLength / 2f;
+        DogFrame frame = breed.Frame;
+        float l = frame.Legs;
+        float half = frame.Body / 2f;
         float s = breed.Stance;
         float head = breed.HeadScale;
         Set(DogBone.Body, new(0f, l, 0f));
         Set(DogBone.Pelvis, new(0f, l, -half));
         Set(DogBone.Chest, new(0f, l + 0.02f, half));
-        Vector3 neck = new(0f, l + 0.05f + breed.Chest * 0.3f, half + 0.04f);
+        Vector3 neck = new(0f, l + 0.05f + frame.Chest * 0.3f, half + 0.04f);
         Set(DogBone.Neck, neck);
-        Vector3 skull = neck + breed.NeckLength * new Vector3(0f, 0.78f, 0.62f);
+        Vector3 skull = neck + breed.Head.Neck * new Vector3(0f, 0.78f, 0.62f);
         Set(DogBone.Head, skull);
         Set(DogBone.Jaw, skull + new Vector3(0f, -0.035f, 0.045f) * head);
         Set(DogBone.LeftEar, skull + new Vector3(-0.045f, 0.055f, -0.01f) * head);
         Set(DogBone.RightEar, skull + new Vector3(0.045f, 0.055f, -0.01f) * head);
         Vector3 tail = new(0f, l + 0.04f, -half - 0.08f);
         Set(DogBone.Tail, tail);
-        Set(DogBone.TailTip, tail + TailDirection * (breed.TailLength / 2f));
+        Set(DogBone.TailTip, tail + TailDirection * (breed.Tail.Length / 2f));
         foreach (DogLeg leg in DogLeg.All)
         {
             float z = leg.IsFore ? half + 0.01f : -half;
@@ -85,7 +86,8 @@ public sealed class DogRig
 
     public DogBreed Breed { get; }
 
-    public Vector3 TailDirection => Quaternion.Euler(-Breed.TailCarriage, 0f, 0f) * Vector3.Back;
+    /// <summary>Straight back, raised by the carriage: a turn about x that lifts the back of a dog lowers its front.</summary>
+    public Vector3 TailDirection => Quaternion.Euler(Breed.Tail.Carriage, 0f, 0f) * Vector3.Back;
 
     public static string NameOf(DogBone bone) => bone.ToString();
 
@@ -110,7 +112,8 @@ public sealed class DogRig
     public Vector3 LocalPosition(DogBone bone) =>
         ParentOf(bone) is { } parent ? Position(bone) - Position(parent) : Position(bone);
 
-    public float UpperLength(DogLeg leg) => (Position(leg.Upper).Y - PawHeight) * (leg.IsFore ? 0.5f : 0.52f);
+    /// <summary>A fore leg bends forward at the wrist and a hind leg back at the hock, both low on the leg.</summary>
+    public float UpperLength(DogLeg leg) => (Position(leg.Upper).Y - PawHeight) * (leg.IsFore ? 0.74f : 0.68f);
 
     public float LowerLength(DogLeg leg) => Position(leg.Upper).Y - PawHeight - UpperLength(leg);
 

@@ -23,23 +23,11 @@ public static class DogScreens
         UiRect side = screen.Panel("Dog panel", At.Right(Theme.Margin * 2, 24, SideWidth, 470));
         side.Title("Dogs", At.TopStrip(18, 40));
         side.Picture("Rule", Shapes.Pill, At.Top(0, 60, 48, 4), Theme.Accent);
-        Label name = side.Text("Name", "", At.TopStrip(84, 44, Theme.Margin), Theme.TitleSize, Anchor.Center);
-        Label price = side.Text(
-            "Price",
-            "",
-            At.TopStrip(132, 32, Theme.Margin),
-            Theme.HeadingSize,
-            Anchor.Center,
-            Theme.Money
-        );
-        Label dead = side.Text(
-            "Dead",
-            "Down and out",
-            At.TopStrip(170, 28, Theme.Margin),
-            Theme.BodySize,
-            Anchor.Center,
-            Theme.Danger
-        );
+        Label Line(string name, string text, float top, float height, float size, Color? color = null) =>
+            side.Text(name, text, At.TopStrip(top, height, Theme.Margin), size, Anchor.Center, color);
+        Label name = Line("Name", "", 84, 44, Theme.TitleSize);
+        Label price = Line("Price", "", 132, 32, Theme.HeadingSize, Theme.Money);
+        Label dead = Line("Dead", "Down and out", 170, 28, Theme.BodySize, Theme.Danger);
 
         UiRect revive = side.Box("Revive", At.TopStrip(206, Theme.ButtonHeight, Theme.Margin));
         Button reviveButton = revive.Button("Revive", "Revive", At.Fill(), ButtonStyle.Plain, Icons.Video);
@@ -151,25 +139,13 @@ public static class DogScreens
                 "Revive",
                 At.Right(Theme.Gap, 0, 170, Theme.ButtonHeight),
                 ButtonStyle.Primary,
-                Icons.Retry,
+                Icons.Video,
                 row == 0 ? KeyTable.Confirm : Key.None
             );
-            Label unavailable = card.Text(
-                "Unavailable",
-                "Not yet",
-                At.Right(Theme.Margin, 0, 170, 30),
-                Theme.BodySize,
-                Anchor.Right,
-                Theme.Muted
-            );
-            Label revived = card.Text(
-                "Revived",
-                "On its feet",
-                At.Right(Theme.Margin, 0, 170, 30),
-                Theme.BodySize,
-                Anchor.Right,
-                Theme.Good
-            );
+            Label Status(string name, string text, Color color) =>
+                card.Text(name, text, At.Right(Theme.Margin, 0, 170, 30), Theme.BodySize, Anchor.Right, color);
+            Label unavailable = Status("Unavailable", "Not yet", Theme.Muted);
+            Label revived = Status("Revived", "On its feet", Theme.Good);
             card.Owner.Add(
                 new DogReviveControl
                 {

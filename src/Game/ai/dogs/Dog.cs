@@ -74,6 +74,9 @@ public sealed class Dog : BaseBehaviour
 
     public void Deinitialize() => ServiceLocator.Messages.Unsubscribe(MessageID.Dog.Died, this, OnDogDied);
 
+    // The shop makes its dogs afresh each time it opens, and a dog made for it must not go on hearing of deaths.
+    protected override void OnDestroy() => Deinitialize();
+
     public void SetLevel(int newLevel)
     {
         if (Level >= newLevel || Level >= DogSettings.GetMaxLevel())

@@ -45,10 +45,9 @@ public sealed class DogTargetManager : ITargetManager
         if (!target.Exists() || HasTarget)
             return;
         AbstractVehicleDriver? rider = null;
-        if (target.Get<VehicleComponents>() is { } vehicle)
+        // Whoever rides a vehicle is the target, not the vehicle; an empty one is bitten as it is.
+        if (target.Get<VehicleComponents>() is { } vehicle && vehicle.driver.Exists())
         {
-            if (!vehicle.driver.Exists())
-                return;
             target = vehicle.driver.Owner;
             drivers.Clear();
             target.Collect(drivers);

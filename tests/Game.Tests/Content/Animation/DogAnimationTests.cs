@@ -26,7 +26,7 @@ public sealed class DogAnimationTests(ITestOutputHelper output) : WorldTest
         DogSheet sheet = DogKennel.All.First(dog => dog.Breed.Name == breedName);
         DogClips clips = DogKennel.Clips[sheet.Breed];
         AnimationClip clip = isRun ? clips.Run : clips.Walk;
-        float speed = isRun ? sheet.Breed.RunSpeed : sheet.Breed.WalkSpeed;
+        float speed = isRun ? sheet.Breed.Gait.Run : sheet.Breed.Gait.Walk;
 
         var root = new SceneObject("Dog");
         SceneObject model = root.AddChild("Model");

@@ -63,7 +63,7 @@ internal static class DogSheets
                 new Vector3(1f + index * 0.75f, 0f, 0.2f),
                 Quaternion.Euler(0f, -90f, 0f)
             );
-            dog.Transform.LocalScale = new Vector3(sheet.MinScale);
+            dog.Transform.LocalScale = new Vector3(sheet.Scale.Min);
             Pose(dog, sheet, Clips(sheet).Idle, 0.1f);
         }
     }
