@@ -14,6 +14,10 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private const float CruisingKph = 35f;
     private const float LawReach = 20f;
 
+    // A car that gets no further than this in so long has stuck fast, on a kerb or among others.
+    private const float StuckReach = 3f;
+    private const float StuckSeconds = 20f;
+
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
@@ -44,16 +48,24 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
 
     /// <summary>
     /// Drives on through some crossings, backing away from whatever he runs into. False if someone takes the car back
-    /// from him first, as the crew of an ambulance may.
+    /// from him first, as the crew of an ambulance may, or if it sticks fast and he leaves it.
     /// </summary>
     public bool Joyride(VehicleComponents car, float metres)
     {
         Vector3 start = car.Transform.Position;
         Lane lane = RouteSteps.LaneBy(start);
+        (Vector3 Place, double Time) moved = (start, scenario.Elapsed);
         for (double end = scenario.Elapsed + 90f; scenario.Elapsed < end && legs.DistanceTo(start) < metres; )
         {
             if (!IsDriving)
                 return false;
+            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
+                moved = (car.Transform.Position, scenario.Elapsed);
+            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            {
+                scenario.StandFree();
+                return false;
+            }
             float along = Vector3.Dot(car.Transform.Position - lane.Start, lane.Direction);
             if (along > lane.Length)
                 lane = RouteSteps.LaneAfter(lane);
@@ -77,7 +89,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             IEnumerable<Health> people = Scene
                 .FindAllWithTag(Tags.Enemy)
-                .Where(person => person.Transform.Parent is null)
+                .Where(IsInTheOpen)
                 .Select(person => person.Require<Health>());
             if (Nearest(people.Where(person => !person.Dead()), float.MaxValue) is { } victim)
                 Burn(victim);
@@ -95,6 +107,12 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             scenario.PassUntil(1f, () => IsDown);
         }
     }
+
+    // On foot or riding a board or a bicycle: people in cars are out of the laser's reach. With the riders counted
+    // among the passers-by, they may be all that is about for a while.
+    private static bool IsInTheOpen(SceneObject person) =>
+        person.Transform.Parent is null
+        || person.Transform.Root.Owner.Tag is Tags.Bicycle or Tags.Gyroboard or Tags.Skateboard;
 
     private Transform? NearestOfficer() =>
         Scene
