@@ -51,6 +51,7 @@ public static class GameplayScene
         GunPickups.Scatter(city.Plan);
         CityPopulation.AddTo(services, camera);
         CityJobs.AddTo(services, city.Plan, hud);
+        Garbage.AddTo(city.Plan, hud);
         CityRespawn.AddTo(services, city.Plan, hud);
         ParkedCars.AddTo(city);
         CycleStands.AddTo(city);
