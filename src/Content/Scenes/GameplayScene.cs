@@ -57,6 +57,7 @@ public static class GameplayScene
         CycleStands.AddTo(city);
         MachineSpots.AddTo(city.Plan);
         VertRamps.AddTo(city);
+        RoofGadgets.AddTo(city);
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
         AirfieldAirplanes.AddTo(services, city.Plan, hud);
@@ -68,6 +69,7 @@ public static class GameplayScene
         CityQuests.AddTo(services, city, hud);
         PoliceJobs.AddTo(city);
         CashMachines.AddTo(city.Plan, hud);
+        RatingPopup.AddTo(services);
     }
 
     private static SceneObject AddServices()
