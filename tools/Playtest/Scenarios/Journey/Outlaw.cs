@@ -32,6 +32,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     {
         for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end && !IsDown; scenario.Pass(0.2f))
         {
+            SitThroughABreak();
             List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
             if (!IsDriving && Nearest(traffic.Where(IsStanding), CarReach) is { } car)
                 Board(car);
@@ -59,6 +60,8 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             if (!IsDriving)
                 return false;
+            if (SitThroughABreak())
+                moved.Time = scenario.Elapsed;
             if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
                 moved = (car.Transform.Position, scenario.Elapsed);
             else if (scenario.Elapsed - moved.Time > StuckSeconds)
@@ -87,6 +90,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             legs.RunAfter(() => officer.Position, () => IsDown || IsInSightOf(officer), seconds: 60f);
         for (double end = scenario.Elapsed + 180f; scenario.Elapsed < end && !IsDown && Crime.StarCount < stars; )
         {
+            SitThroughABreak();
             IEnumerable<Health> people = Scene
                 .FindAllWithTag(Tags.Enemy)
                 .Where(IsInTheOpen)
@@ -102,10 +106,19 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     {
         while (!IsDown && Crime.StarCount > 0)
         {
+            SitThroughABreak();
             if (OwnCar is null && Nearest(Scene.FindAll<VehicleComponents>().Where(IsStanding), 150f) is { } car)
                 Board(car);
             scenario.PassUntil(1f, () => IsDown);
         }
+    }
+
+    // Long play breaks for an ad, which he sits through as anyone would. True if there was one.
+    private bool SitThroughABreak()
+    {
+        double start = scenario.Elapsed;
+        scenario.WatchAnyAd(0f);
+        return scenario.Elapsed > start;
     }
 
     // On foot or riding a board or a bicycle: people in cars are out of the laser's reach. With the riders counted
