@@ -57,6 +57,7 @@ public static class GameplayScene
         CycleStands.AddTo(city);
         MachineSpots.AddTo(city.Plan);
         VertRamps.AddTo(city);
+        RoofGadgets.AddTo(city);
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
         AirfieldAirplanes.AddTo(services, city.Plan, hud);
