@@ -56,7 +56,7 @@ public static class MiniGameScene
         var marks = new MarkSet();
         Camera mapCamera = AddMapCamera(world);
         MG_UIController hud = TownHud.Build(services, mapCamera.target!);
-        CameraRig rig = AddCamera(out Camera camera);
+        CameraRig rig = AddCamera();
         MG_PlayerController player = AddPlayer(rig);
         rig.anchor = player.Transform;
         TownHud.Steer(hud, player.playerMovement);
@@ -80,7 +80,6 @@ public static class MiniGameScene
         hud.takeButton.Bind(manager, m => m.CollectItem());
         AddTraffic(world);
         Onboarding.Build();
-        _ = camera;
     }
 
     private static AnimatorGraph BuildPlayerGraph()
@@ -92,13 +91,13 @@ public static class MiniGameScene
         return graph.Build();
     }
 
-    private static CameraRig AddCamera(out Camera camera)
+    private static CameraRig AddCamera()
     {
         var rigObject = new SceneObject("Camera rig");
         rigObject.Transform.Pose = new Pose(BrindleBay.Start + new Vector3(0f, 3f, -6f), Quaternion.Euler(14f, 0f, 0f));
         SceneObject view = rigObject.AddChild("Main camera");
         view.Tag = Camera.MainTag;
-        camera = view.Add(
+        Camera camera = view.Add(
             new Camera
             {
                 farPlane = 400f,
