@@ -57,6 +57,12 @@ public static class PauseScreen
                 Line("Reset the airplane", KeyTable.AirplaneReset),
                 Line("Mech: jetpack, roll", KeyTable.MechTechnology),
                 ("Mech: climb, sink", [KeyTable.MechFlyUp.Keys[0], KeyTable.MechFlyDown.Keys[0]]),
+                Line("Fire truck: water", KeyTable.WaterCannon),
+                (
+                    "Garbage truck: lift, fork up, down",
+                    [KeyTable.LiftContainer.Keys[0], KeyTable.ForksUp.Keys[0], KeyTable.ForksDown.Keys[0]]
+                ),
+                ("Garbage truck: tip, lower", [KeyTable.DumpStart.Keys[0], KeyTable.DumpEnd.Keys[0]]),
             ]
         ),
     ];

@@ -6,6 +6,7 @@ using Talvane.Content.Interface;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Character;
 using Talvane.Game.Foundation;
 using Talvane.Game.Vehicles;
 using static Talvane.Content.Modelling.Palette;
@@ -59,6 +60,19 @@ public static class Garbage
             AddDumpster(dumpsters, bay.Pose);
         AddLandfill(plan.Find(PlaceKind.Landfill).Pose);
         AddLoadBar(hud);
+        AddHint(hud);
+    }
+
+    /// <summary>What the keys of the truck do, shown while he drives one.</summary>
+    private static void AddHint(GameplayHud hud)
+    {
+        UiRect hint = hud.Canvas.Picture("Garbage truck hint", Shapes.Pill, At.Top(0, 160, 560, 32), Theme.Glass).Rect;
+        string keys =
+            $"{KeyTable.ForksDown.Keys[0]} lowers the fork, {KeyTable.LiftContainer.Keys[0]} lifts, "
+            + $"{KeyTable.DumpStart.Keys[0]} tips the body";
+        hint.Text("Text", keys, At.Fill(16, 0, 16, 0), 15, Anchor.Center);
+        hint.Owner.SetActive(false);
+        ServiceLocator.Require<GameControl>().hintGarbageTruck = hint.Owner;
     }
 
     /// <summary>A dumpster standing at a pose, which faces the way the traffic goes past it.</summary>
