@@ -352,9 +352,9 @@ public static class DogLook
         To(mesh, DogBone.Jaw);
         mesh.Loft(
             [
-                Ring(hinge, 0.036f * h, 0.018f * h, Quaternion.Identity),
-                Ring(hinge.LerpTo(chin, 0.6f), 0.029f * h, 0.015f * h, Quaternion.Identity),
-                Ring(chin, 0.02f * h, 0.011f * h, Quaternion.Identity),
+                Ring(hinge, 0.04f * h, 0.021f * h, Quaternion.Identity),
+                Ring(hinge.LerpTo(chin, 0.6f), 0.033f * h, 0.018f * h, Quaternion.Identity),
+                Ring(chin, 0.024f * h, 0.014f * h, Quaternion.Identity),
             ],
             coat,
             Surface.Smooth
