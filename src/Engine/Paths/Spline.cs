@@ -98,7 +98,10 @@ public sealed class Spline : Component
         return segment < 0 ? PointOnSegment(0, 0f) : PointOnSegment(segment, t);
     }
 
-    /// <summary>Looking along the curve, level unless the curve climbs or falls.</summary>
+    /// <summary>
+    /// Looking along the curve, level unless the curve climbs or falls, and banked as the points are rolled: the roll
+    /// blends from a segment's first point to its last.
+    /// </summary>
     public Quaternion Orientation(float position)
     {
         (int segment, float t) = Locate(position);
@@ -108,8 +111,14 @@ public sealed class Spline : Component
         Vector3 ahead = PointOnSegment(segment, MathF.Min(t + Step, 1f));
         Vector3 behind = PointOnSegment(segment, MathF.Max(t - Step, 0f));
         Vector3 tangent = ahead - behind;
-        return tangent.LengthSquared() > 1e-10f ? Quaternion.Look(tangent) : At(segment, Points).Transform.Rotation;
+        if (tangent.LengthSquared() <= 1e-10f)
+            return At(segment, Points).Transform.Rotation;
+        float from = Roll(At(segment, Points));
+        float roll = from + Maths.DeltaAngle(from, Roll(At(segment + 1, Points))) * t;
+        return Quaternion.Look(tangent) * Quaternion.Euler(0f, 0f, roll);
     }
+
+    private static float Roll(SplinePoint point) => point.Transform.EulerAngles.Z;
 
     /// <summary>A user value of one slot, blended from a segment's first point to its last.</summary>
     public Vector3 UserValue(int segment, float t, int slot)

@@ -71,6 +71,33 @@ public sealed class SplineTests : WorldTest
     }
 
     [Fact]
+    public void TheOrientationBanksAsItsPointsAreRolledAndStillLooksAlongTheCurve()
+    {
+        Spline spline = Square(isLoop: false);
+        Assert.Equal(0f, Roll(spline.Orientation(PositionOf(spline, 1, 0.5f))), 1);
+        spline.Points[1].Transform.Rotation = Quaternion.Euler(0f, 0f, 30f);
+        spline.Points[2].Transform.Rotation = Quaternion.Euler(0f, 0f, 30f);
+
+        Assert.Equal(15f, Roll(spline.Orientation(PositionOf(spline, 0, 0.5f))), 1);
+        Quaternion middle = spline.Orientation(PositionOf(spline, 1, 0.5f));
+        Assert.Equal(30f, Roll(middle), 1);
+        Assert.True(Vector3.Angle(middle * Vector3.Forward, Vector3.Forward) < 3f);
+    }
+
+    private static float Roll(Quaternion rotation) => Maths.DeltaAngle(0f, rotation.EulerAngles.Z);
+
+    private static float PositionOf(Spline spline, int segment, float t)
+    {
+        for (float position = 0f; position <= 1f; position += 0.0002f)
+        {
+            (int at, float within) = spline.Locate(position);
+            if (at == segment && within >= t)
+                return position;
+        }
+        return 1f;
+    }
+
+    [Fact]
     public void UserValuesBlendAcrossASegmentBySlot()
     {
         Spline spline = Square(isLoop: false);

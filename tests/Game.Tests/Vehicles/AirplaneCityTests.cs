@@ -1,4 +1,6 @@
+using Talvane.Content.Interface;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
@@ -17,6 +19,39 @@ public sealed class AirplaneCityTests : CityTest
 
     private static void Board(AirplaneController airplane) =>
         ServiceLocator.SendMessage(MessageID.Airplane.Enter, Hero.PlayerObject, airplane.Require<VehicleComponents>());
+
+    [Fact]
+    public void TheResetOfAStuckAirplaneSendsBackOnlyThatOneAndRepairsNothing()
+    {
+        // On the apron, whose concrete is ground.
+        Vector3 spawn = ServiceLocator.Require<AirplaneSpawner>().GetAllInChildren<SpawnPoint>()[1].Position;
+        Hero.Transform.Position = spawn + new Vector3(0f, 0f, -25f);
+        AirplaneController flown = Airplane(spawn);
+        Vector3 parked = Docked.Transform.Position + Vector3.Right * 6f;
+        Docked.Require<Body>().IsKinematic = true;
+        Docked.Transform.Position = parked;
+        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane);
+        RunFrames(1);
+        flown.Require<AirplaneManager>().Activate(Hero.PlayerObject);
+        Board(flown);
+        Health health = flown.Require<VehicleComponents>().health!;
+        health.ApplyDamage(100f, 0);
+        // Held on its back, high enough that no wheel is near the ground: falling, it could land on them again.
+        flown.Require<Body>().IsKinematic = true;
+        flown.Transform.SetPose(spawn + new Vector3(20f, 2.4f, 0f), Quaternion.Euler(0f, 0f, 180f));
+        RunSeconds(1.2f);
+        Assert.True(flown.IsStucked);
+        Assert.True(
+            Scene.FindAll<TouchButton>().Exists(button => button.Owner.Name == KeyTable.AirplaneReset.Name),
+            "the reset is on offer"
+        );
+
+        Tap(KeyTable.AirplaneReset.Keys[0]);
+        AssertNear(spawn, flown.Transform.Position, 0.5f);
+        Assert.False(flown.IsStucked);
+        AssertNear(parked, Docked.Transform.Position, 0.01f);
+        Assert.Equal(health.maxHealth - 100f, health.currentHealth, tolerance: 0.01f);
+    }
 
     [Fact]
     public void TheFirstBoardingOfACrimeAirplaneAddsItsStarsOnceAndADestroyedReporterHearsNothing()

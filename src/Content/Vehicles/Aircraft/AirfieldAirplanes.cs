@@ -8,7 +8,10 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Vehicles;
 
-/// <summary>The airfield's airplanes: the hangar that sells them, the stands they are put on and the one left parked.</summary>
+/// <summary>
+/// The airfield's airplanes: the hangar that sells them, the stands they are put on, the one left parked and the air
+/// traffic.
+/// </summary>
 public static class AirfieldAirplanes
 {
     /// <summary>From the middle of the hangar's floor, where the office stands against its back wall.</summary>
@@ -19,6 +22,7 @@ public static class AirfieldAirplanes
         services.Add<AirplaneBordersChecker>();
         AddSpawner(plan);
         AddHangar(plan.Find(PlaceKind.Hangar).Pose);
+        AirTrafficRoutes.AddTo(plan);
         HangarDialog.AddTo(hud.Panels);
         hud.AddAirplanePanel();
     }

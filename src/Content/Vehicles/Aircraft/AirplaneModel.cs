@@ -194,11 +194,12 @@ public sealed class AirplaneModel
         DrawFuselage(mesh, look, sides);
         DrawWing(mesh, look);
         DrawTail(mesh, look);
+        // The engines stay on from afar: they are much of an airplane's outline.
+        DrawEngines(mesh, look);
         if (sides > 6)
         {
             DrawCanopy(mesh, look);
             DrawGear(mesh, look);
-            DrawEngines(mesh, look);
         }
     }
 

@@ -202,7 +202,7 @@ public static class AirplaneTemplate
         }
     }
 
-    private static void AddAudio(SceneObject root, AudioClip engine)
+    internal static void AddAudio(SceneObject root, AudioClip engine)
     {
         AudioSource Loop(AudioClip clip, float volume, float range)
         {

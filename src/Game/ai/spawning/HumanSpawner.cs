@@ -25,6 +25,16 @@ public sealed class HumanSpawner : Component
     private VehiclePrefabsScriptableObject vehicleTemplates = null!;
     private bool initialized;
 
+    /// <summary>How many pedestrians it keeps around the player at this quality.</summary>
+    public int MaxHumanCount
+    {
+        get
+        {
+            Init();
+            return maxHumanCount;
+        }
+    }
+
     /// <summary>Finds walkable ground around the player, wherever the origin is.</summary>
     /// <param name="layerMask">The navigation areas to choose from.</param>
     /// <param name="skipCollisionTest">Accepts a place with people or vehicles close by.</param>

@@ -13,7 +13,7 @@ public sealed class AirplanePropellerAnimator : Component
     public float m_MaxRpm = 2000f;
     public Vector3 m_RotateAxis = Vector3.Forward;
 
-    private AirplaneController m_Plane = null!;
+    private IAirplaneController m_Plane = null!;
     private MeshRenderer m_PropellorModelRenderer = null!;
     private MeshRenderer m_PropellorBlurRenderer = null!;
 
@@ -30,7 +30,8 @@ public sealed class AirplanePropellerAnimator : Component
 
     protected override void OnCreate()
     {
-        m_Plane = GetInParents<AirplaneController>(includeInactive: true)!;
+        // The player's flight model or an AI airplane's path controller.
+        m_Plane = GetAllInParents<Component>(includeInactive: true).OfType<IAirplaneController>().First();
         m_PropellorModelRenderer = m_PropellorModel.Owner.GetComponentSafe<MeshRenderer>();
         m_PropellorBlurRenderer = m_PropellorBlur.Owner.GetComponentSafe<MeshRenderer>();
         m_PropellorBlur.SetParent(m_PropellorModel);

@@ -21,6 +21,7 @@ public sealed class GalleryScenario : Scenario
         ShowRides();
         ShowFarRides();
         ShowMachines();
+        ShowAirplanes();
         ShowItems();
         ClipSheet.Shoot(this, ClipCatalogue.All);
     }
@@ -88,6 +89,34 @@ public sealed class GalleryScenario : Scenario
             [TankModel.BurntHull, TankModel.BurntTurret, .. HelicopterModel.All.Select(HelicopterModel.Burnt)],
             Materials.Matte
         );
+    }
+
+    private static readonly AirplaneLook[] Airplanes =
+    [
+        AirplaneTemplate.Kestrel,
+        AirplaneTemplate.Swift,
+        TrafficAirplanes.Heron,
+        TrafficAirplanes.Puffin,
+    ];
+
+    private void ShowAirplanes()
+    {
+        this.ShowFromThreeSides(
+            "airplanes",
+            Airplanes.Select(look => (Action<SceneObject>)(root => _ = new AirplaneModel(root, look))),
+            rows: 2
+        );
+        this.ShowFromThreeSides(
+            "airplanes-far",
+            Airplanes.Select(look => (Action<SceneObject>)(root => KeepFarMesh(new AirplaneModel(root, look), root))),
+            rows: 2
+        );
+    }
+
+    private static void KeepFarMesh(AirplaneModel _, SceneObject root)
+    {
+        MeshRenderer hull = root.GetAllInChildren<MeshRenderer>().First(part => part.farMesh is not null);
+        hull.mesh = hull.farMesh!;
     }
 
     private static void Flying(SceneObject root, HelicopterStyle style)

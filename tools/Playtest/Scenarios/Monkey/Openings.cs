@@ -21,6 +21,7 @@ internal sealed class Openings(Scenario scenario, Rng dice)
             StandAnywhere,
             TakeAVehicle,
             TakeAVehicle,
+            BoardAnAirplane,
             TakeAQuest,
             EnterAShop,
             BeHunted,
@@ -45,6 +46,21 @@ internal sealed class Openings(Scenario scenario, Rng dice)
             return;
         VehicleType type = dice.Pick([.. vehicles.Select(vehicle => vehicle.type).Distinct()]);
         scenario.PlaceHero(dice.Pick(vehicles.FindAll(vehicle => vehicle.type == type)).handleTrigger.Pose);
+        scenario.Press(Key.F);
+        scenario.Pass(dice.Range(0f, 4f));
+    }
+
+    // The airplanes stand only at the airfield, where the air traffic comes and goes around them.
+    private void BoardAnAirplane()
+    {
+        StandAt(PlaceKind.AirplaneStand, PlaceKind.DockedAirplane);
+        scenario.Pass(2f);
+        List<VehicleComponents> airplanes = Scene
+            .FindAll<VehicleComponents>()
+            .FindAll(v => v.type == VehicleType.Airplane);
+        if (airplanes.Count == 0)
+            return;
+        scenario.PlaceHero(dice.Pick(airplanes).handleTrigger.Pose);
         scenario.Press(Key.F);
         scenario.Pass(dice.Range(0f, 4f));
     }
