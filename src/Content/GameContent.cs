@@ -38,5 +38,6 @@ public static class GameContent
         SceneLoader.Register(CharacterSelectScene.Name, CharacterSelectScene.Build);
         SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
         SceneLoader.Register(LibraryDemoScene.Name, LibraryDemoScene.Build);
+        AdsDemoScenes.Register();
     }
 }

@@ -23,7 +23,12 @@ public static class ShippedTexts
         "character_button_click",
         "select_character",
     ];
-    private static readonly string[] Overlays = [OverlayAfterFullScreenAdsController.Overlay, TestMonet.Overlay];
+    private static readonly string[] Overlays =
+    [
+        OverlayAfterFullScreenAdsController.Overlay,
+        TestMonet.Overlay,
+        TestScene.EndCardGroup,
+    ];
 
     public static string Ads { get; } = Json.WriteFields(AdsConfig());
     public static string Core { get; } = Json.WriteFields(CoreConfig());
@@ -59,6 +64,9 @@ public static class ShippedTexts
             },
             rewarded = new() { isEnable = true },
             banner = new() { isEnable = true },
+
+            // Only the ads demo asks for a rectangle.
+            mrec = new() { isEnable = true, posInfos = [new(AdsDemoScenes.RectanglePlace) { isEnable = true }] },
             overlay = new()
             {
                 isEnable = true,
@@ -130,7 +138,12 @@ public static class ShippedTexts
         new()
         {
             groupName = name,
-            pos = name == OverlayAfterFullScreenAdsController.Overlay ? [name, GarageController.EndCard] : [name],
+            pos = name switch
+            {
+                OverlayAfterFullScreenAdsController.Overlay => [name, GarageController.EndCard],
+                TestScene.EndCardGroup => [GarageController.EndCard],
+                _ => [name],
+            },
             id = "house/" + name,
             // "manual" serves the shows that name a place, and "bottom" the end card, which names none.
             layout = "overlay_manual_bottom",

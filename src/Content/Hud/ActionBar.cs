@@ -81,6 +81,21 @@ public sealed class ActionBar
         return (row.ActionButton(first).Owner, row.ActionButton(second).Owner);
     }
 
+    /// <summary>The garbage truck's five, where the weapons are in an armed vehicle: lift, fork up and down, tip and lower.</summary>
+    internal static SceneObject[] GarbageControls(UiRect panel)
+    {
+        UiRect row = RightRow(panel, "Garbage truck", row: 0);
+        ControlBinding[] actions =
+        [
+            KeyTable.LiftContainer,
+            KeyTable.ForksUp,
+            KeyTable.ForksDown,
+            KeyTable.DumpStart,
+            KeyTable.DumpEnd,
+        ];
+        return [.. actions.Select(action => row.ActionButton(action).Owner)];
+    }
+
     /// <summary>A mech's technology button where the jump is on foot, with its fly buttons beside it.</summary>
     internal static (TouchButton Technology, SceneObject Up, SceneObject Down) MechControls(UiRect panel)
     {

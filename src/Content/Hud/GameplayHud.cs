@@ -79,6 +79,13 @@ public sealed class GameplayHud
         AddPanel(FlyingPanel());
         VehiclePanel vehicle = AddPanel(new VehiclePanel());
         vehicle.attackButton = ActionBar.BesidePedals(vehicle.Require<UiRect>(), KeyTable.WaterCannon);
+        SceneObject[] garbage = ActionBar.GarbageControls(vehicle.Require<UiRect>());
+        (vehicle.liftButton, vehicle.pitchforkUpButton, vehicle.pitchforkDownButton) = (
+            garbage[0],
+            garbage[1],
+            garbage[2]
+        );
+        (vehicle.dumpStartButton, vehicle.dumpEndButton) = (garbage[3], garbage[4]);
         BicyclePanel bicycle = AddPanel(new BicyclePanel());
         bicycle.jumpButton = ActionBar.BesidePedals(bicycle.Require<UiRect>(), KeyTable.VehicleJump);
         HelicopterPanel helicopter = AddPanel(new HelicopterPanel());

@@ -51,11 +51,13 @@ public static class GameplayScene
         GunPickups.Scatter(city.Plan);
         CityPopulation.AddTo(services, camera);
         CityJobs.AddTo(services, city.Plan, hud);
+        Garbage.AddTo(city.Plan, hud);
         CityRespawn.AddTo(services, city.Plan, hud);
         ParkedCars.AddTo(city);
         CycleStands.AddTo(city);
         MachineSpots.AddTo(city.Plan);
         VertRamps.AddTo(city);
+        RoofGadgets.AddTo(city);
         CityShops.AddTo(city.Plan, hud);
         Garages.AddTo(city.Plan);
         AirfieldAirplanes.AddTo(services, city.Plan, hud);

@@ -1,5 +1,6 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Sounds;
+using Talvane.Game.Ads;
 using Talvane.Game.Shell;
 
 namespace Talvane.Content.Settings;
@@ -23,7 +24,9 @@ public static class LibraryAssets
             () => Template.Of(LoadSceneManager.TemplateName, BuildLoader)
         );
         Resources.Register(LoadSceneSettings.AssetName, LoaderSettings);
-        SceneLoader.BeforeFirstScene += () => new SceneObject("Library setup").Add<FW_SETUP>();
+        // A developer's run writes the ads layer's whole log, and F12 shows it.
+        SceneLoader.BeforeFirstScene += () =>
+            new SceneObject("Library setup").Add(new FW_SETUP { isDebugRunTime = DeveloperMode.IsOn });
     }
 
     private static AudioSetting Channels()

@@ -127,6 +127,35 @@ public static class VehicleSounds
                     .Add(Ring(190, 0.07f), at: 1.6f)
         );
 
+    /// <summary>The steady whine of a garbage truck's rams, pitched for the fork or for the body.</summary>
+    public static AudioClip HydraulicWhineLoop { get; } =
+        Sound.Loop(
+            "Hydraulic whine",
+            2,
+            0.35f,
+            seconds =>
+                Machinery(seconds, Sweep.Around(110, 0.03f, 2f))
+                    .Add(Noise(seconds, 7).BandPass(2400, 3f), 0.15f)
+                    .Normalise()
+        );
+
+    /// <summary>A dumpster emptied into a truck: lids banging open, bags and bottles tumbling.</summary>
+    public static AudioClip TrashTumble { get; } =
+        Sound.Once(
+            "Trash tumble",
+            3.2f,
+            0.55f,
+            wave =>
+                wave.Add(Thump(90, 0.06f))
+                    .Add(Ring(820, 0.02f), 0.5f, at: 0.05f)
+                    .Add(Whoosh(2.6f, 1, 180, 520), 0.6f, at: 0.2f)
+                    .Add(Snap(2600, 0.01f), 0.4f, at: 0.7f)
+                    .Add(Ring(1500, 0.015f), 0.35f, at: 1.1f)
+                    .Add(Thump(70, 0.05f), 0.7f, at: 1.6f)
+                    .Add(Snap(2100, 0.012f), 0.4f, at: 2.2f)
+                    .Add(Thump(110, 0.05f), 0.8f, at: 2.9f)
+        );
+
     private static AudioClip Siren(string name, float seconds, Sweep pitch) =>
         Sound.Loop(
             name,

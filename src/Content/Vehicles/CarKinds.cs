@@ -138,6 +138,17 @@ public static class CarKinds
         EnginePitch = 0.8f,
     };
 
+    /// <summary>Heavier still when full, and slow off the mark.</summary>
+    public static readonly CarKind GarbageTruck = FireTruck with
+    {
+        Style = CarStyles.GarbageTruck,
+        Duty = GarbageTruckKit.AddGarbageTruck,
+        Mass = 4800f,
+        Acceleration = 5f,
+        TopSpeed = 100f,
+        EnginePitch = 0.75f,
+    };
+
     public static readonly IReadOnlyList<CarKind> All =
     [
         Saloon,
@@ -150,5 +161,6 @@ public static class CarKinds
         Police,
         Ambulance,
         FireTruck,
+        GarbageTruck,
     ];
 }

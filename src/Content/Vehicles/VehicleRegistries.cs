@@ -31,6 +31,7 @@ public static class VehicleRegistries
             taxiPrefabs = [CarKinds.Taxi.Template()],
             ambulancePrefabs = [CarKinds.Ambulance.Template()],
             firetruckPrefabs = [CarKinds.FireTruck.Template()],
+            garbageTruckPrefabs = [CarKinds.GarbageTruck.Template()],
             bikePrefabs = MotorbikeTemplate.All,
             skateboardPrefabs = SkateboardTemplate.All,
             bicycles = BicycleTemplate.All,

@@ -147,6 +147,12 @@ public static class CarShapes
         CargoBox = new Bounds(new(-1.1f, 0.92f, -3.93f), new(1.1f, 2.28f, 0.3f)),
     };
 
+    /// <summary>The fire truck's cab on a low bed, which the tipping body sits on.</summary>
+    public static readonly CarShape GarbageTruck = FireTruck with
+    {
+        CargoBox = new Bounds(new(-1.1f, 0.92f, -3.93f), new(1.1f, 1.22f, 0.3f)),
+    };
+
     public static readonly CarShape Bus = new()
     {
         HalfWidth = 1.22f,

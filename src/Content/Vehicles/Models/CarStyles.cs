@@ -102,6 +102,13 @@ public static class CarStyles
         Details = CarFittings.FireTruckMarkings,
     };
 
+    public static readonly CarStyle GarbageTruck = new("Garbage truck", CarShapes.GarbageTruck, [Green])
+    {
+        Roof = White,
+        Bumpers = Charcoal,
+        Rims = Steel,
+    };
+
     public static readonly IReadOnlyList<CarStyle> All =
     [
         Saloon,
@@ -114,5 +121,6 @@ public static class CarStyles
         Police,
         Ambulance,
         FireTruck,
+        GarbageTruck,
     ];
 }

@@ -5,6 +5,8 @@ namespace Talvane.Game.Character;
 /// <summary>In the keyboard control mode, pauses on its key, minds the cursor and hides the touch controls.</summary>
 public sealed class GameControl : Component
 {
+    /// <summary>Lists the garbage truck's keys while he drives one.</summary>
+    public SceneObject? hintGarbageTruck;
     public SceneObject[] touchControlsToHide = [];
 
     private Pauser pauser = null!;
@@ -32,8 +34,13 @@ public sealed class GameControl : Component
 
     protected override void OnFrame()
     {
-        if (InputUtils.HasCursorControl && InputUtils.Pause.IsDown)
+        if (!InputUtils.HasCursorControl)
+            return;
+        if (InputUtils.Pause.IsDown)
             pauser.Pause();
+        hintGarbageTruck?.SetActive(
+            ServiceLocator.GetPlayerModel().OrNull()?.PlayerMonitor.UsingGarbageTruck() == true && Clock.Scale >= 0.01f
+        );
     }
 
     protected override void OnLateFrame()

@@ -24,6 +24,18 @@ public sealed class PlayerMonitor : Component
     /// <summary>The last car he got into is a fire truck, seated or not.</summary>
     public bool UsingFiretruck() => carDriver?.Vehicle.OrNull()?.Get<PlayerFiretruckControl>() is not null;
 
+    /// <summary>Seated, and the last car he got into is a garbage truck.</summary>
+    public bool UsingGarbageTruck() => SittingInVehicle && GarbageControl is not null;
+
+    public bool canPitchforkUp => GarbageControl?.CanPitchforkUp == true;
+    public bool canPitchforkDown => GarbageControl?.CanPitchforkDown == true;
+    public bool canStartDump => GarbageControl?.CanDumpStart == true;
+    public bool canEndDump => GarbageControl?.CanDumpEnd == true;
+    public bool canCollectContainer => GarbageControl?.CanLift == true;
+
+    private PlayerGarbageTruckControl? GarbageControl =>
+        carDriver?.Vehicle.OrNull()?.Get<PlayerGarbageTruckControl>().OrNull();
+
     protected override void OnCreate()
     {
         carDriver = Get<CarDriver>();

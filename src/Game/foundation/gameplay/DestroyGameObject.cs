@@ -112,6 +112,12 @@ public sealed class DestroyGameObject : Component
         VehicleComponents components = this.GetComponentSafe<VehicleComponents>();
         ReturnToPool(components.driver);
         ReturnToPool(components.passenger);
+        // A truck that goes with a dumpster on its fork puts it back first.
+        if (components.playerGarbageTruckControl.Exists() && GetInChildren<ContainerParameters>() is { } dumpster)
+        {
+            dumpster.EndLif(toDefaultPosition: true);
+            dumpster.ClearAIPoint();
+        }
         // Someone who is still climbing in hangs under a seat without having taken it, and must not be destroyed too.
         foreach (AbstractVehicleDriver boarder in GetAllInChildren<AbstractVehicleDriver>())
         {

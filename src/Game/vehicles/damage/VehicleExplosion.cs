@@ -91,6 +91,8 @@ public sealed class VehicleExplosion : Component
         SceneObject burnedVehicle = health.IsSquashed ? BurnInPlace() : CreateWreck();
         Transform? driver = vehicleComponents.driver;
         KillOccupants();
+        GetInChildren<ContainerParameters>()?.OnDestroyDumper();
+        Get<GarbageTruckDispatching>()?.MissionFailed();
         if (vehicleComponents.type is VehicleType.Tank or VehicleType.Mech && driver.Exists())
             driver.Owner.Get<RagdollHelper>()?.SetRagdollVelocity(Transform.Up * DriverLaunch);
         if (AddForceVehicleBool && Car)

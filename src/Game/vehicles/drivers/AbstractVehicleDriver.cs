@@ -136,6 +136,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         }
         else if (!moveTowardVehicleHandle && !GetThrowOutDriverState().Running)
             return;
+        if (vehicleComponents.OrNull()?.playerGarbageTruckControl.Exists() == true)
+            GarbageCapacity.Instance?.Deactivate();
         moveTowardVehicleHandle = false;
         SetUseVehicleParameter(false);
     }

@@ -166,7 +166,11 @@ public sealed class CarDriver : AbstractVehicleDriver
         vehicleComponents.driver = Transform;
         vehicleComponents.vehicleModesHandler?.SetMode(isPlayer ? VehicleMode.Player : VehicleMode.AI);
         if (isPlayer)
+        {
             ShowVehicleView(PanelType.Vehicle);
+            if (vehicleComponents.playerGarbageTruckControl.Exists())
+                GarbageCapacity.Instance?.Activate();
+        }
         vehicleComponents.Owner.Name = StolenName;
     }
 

@@ -40,6 +40,7 @@ public sealed class VehicleComponents : Component
     public Health? health;
     public AmbulanceAI? ambulanceAI;
     public PoliceCarAI? policeCarAI;
+    public PlayerGarbageTruckControl? playerGarbageTruckControl;
     public CarSounds? carSounds;
     public TankManager? tankManager;
     public MechManager? mechManager;

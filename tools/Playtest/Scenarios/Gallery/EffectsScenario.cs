@@ -1,4 +1,5 @@
 using Talvane.Content.Effects;
+using Talvane.Content.Interface;
 using Talvane.Content.Modelling;
 
 namespace Talvane.Playtest;
@@ -24,7 +25,65 @@ public sealed class EffectsScenario : Scenario
         );
         ShowBursts("explosion", 0.2f, stand => stand.AddExplosion(2.5f));
         ShowSurfaces();
+        SwitchEffects();
     }
+
+    // The showcase's own switcher: one effect at a time, stepped with its buttons.
+    private void SwitchEffects()
+    {
+        SceneObject row = new("Showcase");
+        Func<SceneObject, ParticleEmitter>[] recipes =
+        [
+            stand => stand.AddSmoke(),
+            stand => stand.AddElectricity(),
+            stand => stand.AddFire(),
+        ];
+        SceneObject[] effects =
+        [
+            .. recipes.Select((recipe, i) => recipe(row.AddChild(Names[i], new Vector3(4.5f, 0.7f, -3f))).Owner),
+        ];
+        // The switcher lights the first itself.
+        foreach (SceneObject effect in effects)
+            effect.SetActive(false);
+        UiRect canvas = row.AddChild("Controls").AddCanvas();
+        UiRect bar = canvas.Panel("Switcher", At.Bottom(0, Theme.Margin, 560, 84));
+        Button prev = bar.IconButton("Previous effect", Icons.Left, At.Left(16, 0, 52, 52));
+        Button next = bar.IconButton("Next effect", Icons.Right, At.Right(16, 0, 52, 52));
+        Label name = bar.Text("Effect", "", At.Fill(84, 0, 220, 0), Theme.HeadingSize, Anchor.Center);
+        Toggle shown = bar.Switch("Shown", "On", At.Right(84, 0, 120, 40), isOn: true);
+        var switcher = row.Add(
+            new toggleControlSingle
+            {
+                effects = effects,
+                toggleButton = shown,
+                toggleText = name,
+                prevButton = prev,
+                nextButton = next,
+            }
+        );
+        prev.Bind(switcher, s => s.prev());
+        next.Bind(switcher, s => s.next());
+        shown.Changed += _ => switcher.onOff();
+        Pass(1f);
+        Check("the first effect plays alone", effects[0].IsActive && !effects[1].IsActive && !effects[2].IsActive);
+        this.Click("Previous effect");
+        Pass(1.5f);
+        Check(
+            "back from the first comes the last",
+            effects[2].IsActive && !effects[0].IsActive && this.Shows(Names[2])
+        );
+        Shot("switcher");
+        this.Click("Next effect");
+        this.Click("Next effect");
+        Check("and on from the last, the first and then the second", effects[1].IsActive && this.Shows(Names[1]));
+        this.Click("Shown");
+        Check("the switch puts it out", !effects[1].IsActive);
+        this.Click("Shown");
+        Check("and lights it again", effects[1].IsActive);
+        row.DestroyNow();
+    }
+
+    private static readonly string[] Names = ["Smoke", "Sparks", "Fire"];
 
     private static void BuildStage()
     {

@@ -43,6 +43,11 @@ public sealed class GalleryScenario : Scenario
             [.. CarStyles.All.Select(style => new Exhibit(root => BuildCarInUse(root, style), -70))],
             columns: 3
         );
+        this.ShowSheet(
+            "garbage-truck-at-work",
+            [.. new[] { 0f, 0.5f, 1f }.Select(share => new Exhibit(root => BuildGarbageTruck(root, share), -60))],
+            columns: 3
+        );
         ShowMeshes("cars-far", cars.Select(car => car.Far), Materials.Paint);
         ShowMeshes("wrecks", cars.Select(car => car.Wreck).Append(Motorbike.Wreck), Materials.Matte);
     }
@@ -149,6 +154,20 @@ public sealed class GalleryScenario : Scenario
         car.LeftDoor.Rotate(0, 45, 0);
         car.BrakeLights.Enabled = true;
         car.Siren?.Root.SetActive(true);
+    }
+
+    /// <summary>Stowed, lifting a dumpster, and with it over the top.</summary>
+    private static void BuildGarbageTruck(SceneObject root, float liftShare)
+    {
+        _ = new CarModel(root, CarStyles.GarbageTruck, CarStyles.GarbageTruck.Paints[0]);
+        (_, Transform body, Transform fork) = GarbageTruckKit.AddMachine(root);
+        if (liftShare > 0f)
+            GarbageTruckKit.PoseAtWork(body, fork, liftShare);
+        else
+            fork.LocalRotation = Quaternion.Euler(0f, 0f, -24f);
+        fork
+            .Owner.AddPart("Dumpster", Talvane.Content.Jobs.Garbage.BinMesh, Materials.Paint, GarbageTruckKit.HeldFoot)
+            .Transform.LocalRotation = Quaternion.Euler(0f, -90f, 0f);
     }
 
     private static Action<SceneObject> Car(CarStyle style, Color paint) => root => _ = new CarModel(root, style, paint);

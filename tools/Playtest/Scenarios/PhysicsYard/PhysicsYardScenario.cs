@@ -3,7 +3,8 @@ namespace Talvane.Playtest;
 /// <summary>Tries the engine's moving parts one after another, each in a fresh yard.</summary>
 public sealed class PhysicsYardScenario : Scenario
 {
-    public override string Summary => "Walkers, fast bodies, vehicles, ragdolls, triggers, agents and a chase camera.";
+    public override string Summary =>
+        "Walkers, fast bodies, vehicles, ragdolls, triggers, agents, a chase camera and the small rigs.";
 
     protected override void Play()
     {
@@ -15,5 +16,6 @@ public sealed class PhysicsYardScenario : Scenario
         SleeperCase.Play(this);
         AgentsCase.Play(this);
         ChaseCameraCase.Play(this);
+        ScriptsCase.Play(this);
     }
 }

@@ -64,6 +64,8 @@ public class StreetLifeScenario : Scenario
         Figure("people_hit_by_traffic", traffic.PeopleHit.Count);
         Figure("longest_wait_s", traffic.LongestWait.Value);
         Figure("traffic_collisions", traffic.Collisions.Count);
+        Figure("fires_put_out_by_fire_trucks", traffic.FiresPutOut);
+        Figure("dumpsters_emptied_by_garbage_trucks", traffic.DumpstersEmptied);
         Figure("lane_error_max_m", traffic.LaneError.Value);
         Figure("turn_error_max_m", traffic.TurnError.Value);
 

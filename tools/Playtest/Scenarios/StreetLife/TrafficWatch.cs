@@ -7,6 +7,8 @@ namespace Talvane.Playtest;
 public sealed class TrafficWatch : Component
 {
     private readonly HashSet<RoadSeeker> known = [];
+    private readonly HashSet<FireManager> fought = [];
+    private readonly Dictionary<ContainerParameters, bool> wasFull = [];
     private int frames;
     private long carFrames;
 
@@ -19,6 +21,12 @@ public sealed class TrafficWatch : Component
     public List<string> Collisions { get; } = [];
     public HashSet<SceneObject> PeopleHit { get; } = [];
     public int JunctionsCrossed { get; set; }
+
+    /// <summary>Burning cars that a fire truck of the traffic sprayed until they were out.</summary>
+    public int FiresPutOut { get; private set; }
+
+    /// <summary>Dumpsters that a garbage truck of the traffic emptied.</summary>
+    public int DumpstersEmptied { get; private set; }
     public int Detours { get; set; }
 
     /// <summary>How often a car that was feeling its way round an obstacle touched something.</summary>
@@ -27,6 +35,7 @@ public sealed class TrafficWatch : Component
     protected override void OnFrame()
     {
         frames++;
+        WatchServices();
         Vector3 hero = ServiceLocator.GetPlayerModel().Transform.Position;
         foreach (RoadSeeker seeker in Scene.FindAll<RoadSeeker>())
         {
@@ -37,6 +46,21 @@ public sealed class TrafficWatch : Component
                 continue;
             NearestSpawn = MathF.Min(NearestSpawn, Vector3.Distance(hero, seeker.ComponentsRoot.Position));
             seeker.ComponentsRoot.Owner.Add(new TripRecorder(this, seeker));
+        }
+    }
+
+    private void WatchServices()
+    {
+        foreach (FiretruckAI truck in Scene.FindAll<FiretruckAI>())
+            if (truck.TargetFire is { } fire && fire.Exists() && fire.IsInFire())
+                fought.Add(fire);
+        FiresPutOut += fought.RemoveWhere(fire => fire.Exists() && !fire.IsInFire());
+        fought.RemoveWhere(fire => !fire.Exists());
+        foreach (ContainerParameters dumpster in Scene.FindAll<ContainerParameters>())
+        {
+            if (wasFull.TryGetValue(dumpster, out bool full) && full && !dumpster.IsFull)
+                DumpstersEmptied++;
+            wasFull[dumpster] = dumpster.IsFull;
         }
     }
 
