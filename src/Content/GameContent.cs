@@ -1,5 +1,6 @@
 using Talvane.Content.Ads;
 using Talvane.Content.Interface;
+using Talvane.Content.MiniGame;
 using Talvane.Content.Scenes;
 using Talvane.Content.Settings;
 using Talvane.Content.Shell;
@@ -29,6 +30,7 @@ public static class GameContent
         AdsLayer.Register();
         SaveNotices.Register();
         VehicleRemains.Register();
+        MiniGameQuests.Register();
         SceneLoader.Register(StartUpScenes.CheckName, StartUpScenes.BuildCheck);
         SceneLoader.Register(StartUpScenes.SplashName, StartUpScenes.BuildSplash);
         // Third, which is the scene that starts the music player.
@@ -39,5 +41,9 @@ public static class GameContent
         SceneLoader.Register(AdsBenchScene.Name, AdsBenchScene.Build);
         SceneLoader.Register(LibraryDemoScene.Name, LibraryDemoScene.Build);
         AdsDemoScenes.Register();
+        SceneLoader.Register(OtherSplashes.BasicName, OtherSplashes.BuildBasic);
+        SceneLoader.Register(OtherSplashes.IntroName, OtherSplashes.BuildIntro);
+        SceneLoader.Register(TownLoadingScene.Name, TownLoadingScene.Build);
+        SceneLoader.Register(MiniGameScene.Name, MiniGameScene.Build);
     }
 }

@@ -5,6 +5,7 @@ using Talvane.Services.Connectivity;
 using Talvane.Services.Consent;
 using Talvane.Services.NativeAds;
 using Talvane.Services.RemoteSettings;
+using Talvane.Services.StoreReview;
 
 namespace Talvane.Services;
 
@@ -16,7 +17,8 @@ public sealed record OutsideServices(
     IAdsActivityBridge NativeAds,
     IRemoteSettings RemoteSettings,
     IAnalytics Analytics,
-    IAttribution Attribution
+    IAttribution Attribution,
+    IStoreReview StoreReview
 )
 {
     public static OutsideServices Current

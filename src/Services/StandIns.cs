@@ -6,6 +6,7 @@ using Talvane.Services.Connectivity;
 using Talvane.Services.Consent;
 using Talvane.Services.NativeAds;
 using Talvane.Services.RemoteSettings;
+using Talvane.Services.StoreReview;
 
 namespace Talvane.Services;
 
@@ -21,11 +22,15 @@ public sealed class StandIns
     public Responder RemoteSettings { get; } = new();
     public Responder Analytics { get; } = new();
     public Responder Attribution { get; } = new();
+    public Responder StoreReview { get; } = new();
 
     /// <summary>What a fetch of the remote settings finds, before the player's own file is laid over it.</summary>
     public Dictionary<string, string> RemoteTexts { get; } = [];
 
     public ServiceSettings Settings => field ??= ServiceSettings.Load();
+
+    /// <summary>The stars of each review posted on the store's card.</summary>
+    public List<int> PostedReviews { get; } = [];
 
     /// <summary>The ads that are on screen.</summary>
     public CardBoard Board { get; } = new();
@@ -41,7 +46,8 @@ public sealed class StandIns
             new LocalNativeAds(NativeAds, Board),
             new LocalRemoteSettings(RemoteSettings, RemoteTexts),
             new LocalAnalytics(Analytics),
-            new LocalAttribution(Attribution, Settings)
+            new LocalAttribution(Attribution, Settings),
+            new LocalStoreReview(StoreReview, screen, PostedReviews)
         );
     }
 }

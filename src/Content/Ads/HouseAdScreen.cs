@@ -49,6 +49,40 @@ public sealed class HouseAdScreen : IAdScreen
         }
     }
 
+    /// <summary>The store's own review card, as the store would show it over the game.</summary>
+    public void AskReview(Action<int> answer)
+    {
+        UiRect canvas = NewCanvas("Store review", ConsentOrder);
+        var form = new Dialog(canvas, "Store review card", "Rate Talvane", 520, 340);
+        form.Body.Caption("Store", "Store review: what you post here is public.", At.TopStrip(0, 22), Anchor.Center);
+        UiRect row = form.Body.Row("Stars", At.Top(0, 40, 320, 56), spacing: 8);
+        int stars = 5;
+        var lit = new List<Image>();
+        for (int i = 1; i <= 5; i++)
+        {
+            int chosen = i;
+            Image face = row.Plate($"Store star {i}", Shapes.Disc, At.Size(56, 56), Theme.Raised);
+            lit.Add(face.Rect.Icon(Icons.Star, At.Fill(12), Theme.Accent));
+            face.Rect.KeyCap(Key.Digit1 + (i - 1), At.Bottom(0, -10, 0, 0));
+            face.Operates(new Button { shortcut = Key.Digit1 + (i - 1) }).Clicked += () =>
+            {
+                stars = chosen;
+                for (int s = 0; s < lit.Count; s++)
+                    lit[s].color = s < stars ? Theme.Accent : Theme.Muted.WithAlpha(0.5f);
+            };
+        }
+        form.Body.Paragraph("Advice", "Choose the stars, then post.", At.TopStrip(110, 40), Anchor.Center);
+        form.AddButton("Not now", "Not now", key: KeyTable.Back).Clicked += () => Answer(0);
+        form.AddButton("Post review", "Post", ButtonStyle.Primary, Icons.Tick, KeyTable.Confirm).Clicked += () =>
+            Answer(stars);
+
+        void Answer(int posted)
+        {
+            Remove(canvas);
+            answer(posted);
+        }
+    }
+
     private static void AddPoint(UiRect list, Sprite icon, string text)
     {
         UiRect point = list.Card("Point", At.Line(68));

@@ -69,6 +69,7 @@ public static class GameplayScene
         CityQuests.AddTo(services, city, hud);
         PoliceJobs.AddTo(city);
         CashMachines.AddTo(city.Plan, hud);
+        RatingPopup.AddTo(services);
     }
 
     private static SceneObject AddServices()

@@ -3,6 +3,7 @@ using Talvane.Content.Cameras;
 using Talvane.Content.Dialogs;
 using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
+using Talvane.Content.MiniGame;
 using Talvane.Content.Modelling;
 using Talvane.Content.People;
 using Talvane.Content.Settings;
@@ -99,6 +100,15 @@ public static class MenuScene
         screen.Owner.Add<ExitGame>();
         MenuDialogs.AddLinks(screen);
         AddBonus(screen);
+        screen
+            .Button(
+                "Brindle Bay",
+                "Brindle Bay",
+                At.TopRight(Theme.Margin, Theme.Margin + 104, 210, 44),
+                ButtonStyle.Primary,
+                PlaceIcons.Quest
+            )
+            .Runs(new changeScene { sceneName = TownLoadingScene.Name }, change => change.button());
         return screen.Owner;
     }
 

@@ -39,6 +39,7 @@ public static class GameAssets
         Resources.Register(SettingsManager.QuestSettingsPath, CityQuests.Settings);
         Resources.Register(SettingsManager.DogSettingsPath, DogKennel.Settings);
         Resources.Register("Texts/en", () => ReadTexts("en"));
+        Resources.Register("Texts/esp", () => ReadTexts("esp"));
     }
 
     private static string ReadTexts(string language)

@@ -8,4 +8,7 @@ public interface IAdScreen
 
     /// <summary>Covers the screen with the consent form, until the player allows ads or refuses them.</summary>
     void AskConsent(Action<bool> answer);
+
+    /// <summary>Shows the store's review card until it is closed, with the stars posted, or 0 for none.</summary>
+    void AskReview(Action<int> answer);
 }

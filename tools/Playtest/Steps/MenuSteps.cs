@@ -1,4 +1,5 @@
 using Talvane.Content.Scenes;
+using Talvane.Game.Shell;
 
 namespace Talvane.Playtest;
 
@@ -27,6 +28,15 @@ public static class MenuSteps
             scenario.Click("Play");
             scenario.Within(3f, "the city is loaded", () => SceneLoader.ActiveName == GameplayScene.Name);
             scenario.Pass(0.5f);
+        }
+
+        /// <summary>Closes the rating popup that a later load of the city may open on.</summary>
+        public void CloseRatingPopup()
+        {
+            if (Scene.Find<IARPopup>() is null)
+                return;
+            scenario.Press(Key.Escape);
+            scenario.Within(1f, "the rating popup closes", () => Scene.Find<IARPopup>() is null);
         }
 
         /// <summary>Checks that the hero answers the keys.</summary>

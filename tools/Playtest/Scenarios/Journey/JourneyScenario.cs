@@ -178,6 +178,7 @@ public sealed class JourneyScenario : Scenario
         // Once five minutes have passed, the respawn is a break for an ad.
         this.WatchAnyAd(2f);
         Pass(1f);
+        this.CloseRatingPopup();
     }
 
     private void BuyAGun()

@@ -1,0 +1,4 @@
+namespace Talvane.Game.Shell;
+
+/// <summary>A page of an onboarding splash.</summary>
+public abstract class BaseStepSplash : Component;
