@@ -31,6 +31,7 @@ public sealed class GameplayHud
         Notices = new Notices(Canvas, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
         BreakAdNotice.AddTo(Canvas);
+        Shared.Owner.Add<CommonOnScreenControl>();
         AddPlayPanels();
     }
 

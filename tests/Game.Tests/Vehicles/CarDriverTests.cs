@@ -84,6 +84,26 @@ public sealed class CarDriverTests : VehicleTest
     }
 
     [Fact]
+    public void SomeoneWhoDiesAtTheDoorLetsGoOfItAndTheDriverCanLeave()
+    {
+        CarDriver seated = SeatDriver(car);
+        CarDriver attacker = PersonAt(car.handleTrigger);
+        attacker.Run(onlyThrowOutDriver: true, useTargetTrigger: true, isPassenger: false);
+        RunSeconds(0.5f);
+        Assert.Same(attacker.Transform, car.doorReservator!.Reservator);
+
+        attacker.Require<Health>().Kill(DamageTypes.None);
+        RunFrames(2);
+        Assert.False(attacker.Running() || car.doorReservator.Reserved);
+        Assert.Null(attacker.Transform.Parent);
+
+        seated.Stop();
+        RunSeconds(SecondsToGetOut);
+        Assert.False(seated.Running());
+        Assert.Null(car.driver);
+    }
+
+    [Fact]
     public void AHeldDoorKeepsOthersFromGettingInOrOut()
     {
         CarDriver seated = SeatDriver(car);

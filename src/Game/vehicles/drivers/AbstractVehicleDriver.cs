@@ -208,8 +208,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         obstacle = Get<NavObstacle>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         vehicleHandleSensor = this.GetComponentSafe<VehicleHandleSensor>();
-        if (isPlayer)
-            this.GetComponentSafe<Health>().OnDie += FallOut;
+        (isPlayer ? this.GetComponentSafe<Health>() : Get<Health>())?.OnDie += FallOut;
     }
 
     /// <summary>Hangs the character under his seat with his body switched off, or gives him back to the world.</summary>
@@ -286,6 +285,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         (isPassenger ? vehicle.passengerDoorReservator : vehicle.doorReservator).OrNull();
 
     // Left in the seat, the dead player would drive on, and the camera would stay with the vehicle after the respawn.
+    // Someone who dies at a door, on his way in or throwing the driver out, would hold it for good.
     private void FallOut()
     {
         if (running)

@@ -132,11 +132,16 @@ public sealed class JourneyScenario : Scenario
 
     private void StealACar()
     {
-        VehicleComponents? car;
-        while ((car = outlaw.HijackACar()) is null)
-            ComeRound();
-        Shot("hijacked");
-        outlaw.Joyride(car, metres: 100f);
+        for (bool isDone = false; !isDone; )
+        {
+            if (outlaw.HijackACar() is not { } car)
+            {
+                ComeRound();
+                continue;
+            }
+            Shot("hijacked");
+            isDone = outlaw.Joyride(car, metres: 100f);
+        }
         Shot("driving");
     }
 

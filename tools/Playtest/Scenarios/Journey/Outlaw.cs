@@ -14,6 +14,10 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     private const float CruisingKph = 35f;
     private const float LawReach = 20f;
 
+    // A car that gets no further than this in so long has stuck fast, on a kerb or among others.
+    private const float StuckReach = 3f;
+    private const float StuckSeconds = 20f;
+
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
@@ -28,6 +32,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     {
         for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end && !IsDown; scenario.Pass(0.2f))
         {
+            SitThroughABreak();
             List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
             if (!IsDriving && Nearest(traffic.Where(IsStanding), CarReach) is { } car)
                 Board(car);
@@ -42,13 +47,28 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         return IsDown ? null : throw new ScenarioFailedException("no car could be taken from its driver");
     }
 
-    /// <summary>Drives on through some crossings, backing away from whatever he runs into.</summary>
-    public void Joyride(VehicleComponents car, float metres)
+    /// <summary>
+    /// Drives on through some crossings, backing away from whatever he runs into. False if someone takes the car back
+    /// from him first, as the crew of an ambulance may, or if it sticks fast and he leaves it.
+    /// </summary>
+    public bool Joyride(VehicleComponents car, float metres)
     {
         Vector3 start = car.Transform.Position;
         Lane lane = RouteSteps.LaneBy(start);
+        (Vector3 Place, double Time) moved = (start, scenario.Elapsed);
         for (double end = scenario.Elapsed + 90f; scenario.Elapsed < end && legs.DistanceTo(start) < metres; )
         {
+            if (!IsDriving)
+                return false;
+            if (SitThroughABreak())
+                moved.Time = scenario.Elapsed;
+            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
+                moved = (car.Transform.Position, scenario.Elapsed);
+            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            {
+                scenario.StandFree();
+                return false;
+            }
             float along = Vector3.Dot(car.Transform.Position - lane.Start, lane.Direction);
             if (along > lane.Length)
                 lane = RouteSteps.LaneAfter(lane);
@@ -56,6 +76,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
                 DriveAStretch(car, lane.Start + lane.Direction * (along + 14f));
         }
         scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
+        return true;
     }
 
     /// <summary>
@@ -69,9 +90,10 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
             legs.RunAfter(() => officer.Position, () => IsDown || IsInSightOf(officer), seconds: 60f);
         for (double end = scenario.Elapsed + 180f; scenario.Elapsed < end && !IsDown && Crime.StarCount < stars; )
         {
+            SitThroughABreak();
             IEnumerable<Health> people = Scene
                 .FindAllWithTag(Tags.Enemy)
-                .Where(person => person.Transform.Parent is null)
+                .Where(IsInTheOpen)
                 .Select(person => person.Require<Health>());
             if (Nearest(people.Where(person => !person.Dead()), float.MaxValue) is { } victim)
                 Burn(victim);
@@ -84,11 +106,26 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     {
         while (!IsDown && Crime.StarCount > 0)
         {
+            SitThroughABreak();
             if (OwnCar is null && Nearest(Scene.FindAll<VehicleComponents>().Where(IsStanding), 150f) is { } car)
                 Board(car);
             scenario.PassUntil(1f, () => IsDown);
         }
     }
+
+    // Long play breaks for an ad, which he sits through as anyone would. True if there was one.
+    private bool SitThroughABreak()
+    {
+        double start = scenario.Elapsed;
+        scenario.WatchAnyAd(0f);
+        return scenario.Elapsed > start;
+    }
+
+    // On foot or riding a board or a bicycle: people in cars are out of the laser's reach. With the riders counted
+    // among the passers-by, they may be all that is about for a while.
+    private static bool IsInTheOpen(SceneObject person) =>
+        person.Transform.Parent is null
+        || person.Transform.Root.Owner.Tag is Tags.Bicycle or Tags.Gyroboard or Tags.Skateboard;
 
     private Transform? NearestOfficer() =>
         Scene
