@@ -352,9 +352,9 @@ public static class DogLook
         To(mesh, DogBone.Jaw);
         mesh.Loft(
             [
-                Ring(hinge, 0.036f * h, 0.018f * h, Quaternion.Identity),
-                Ring(hinge.LerpTo(chin, 0.6f), 0.029f * h, 0.015f * h, Quaternion.Identity),
-                Ring(chin, 0.02f * h, 0.011f * h, Quaternion.Identity),
+                Ring(hinge, 0.04f * h, 0.021f * h, Quaternion.Identity),
+                Ring(hinge.LerpTo(chin, 0.6f), 0.033f * h, 0.018f * h, Quaternion.Identity),
+                Ring(chin, 0.024f * h, 0.014f * h, Quaternion.Identity),
             ],
             coat,
             Surface.Smooth
@@ -470,6 +470,13 @@ public static class DogLook
         float joint = rig.Position(leg.Lower).Y;
         float ankle = rig.Position(leg.Paw).Y;
         float Down(float share) => Maths.Lerp(top, joint, share);
+        // The leg's line: down its upper bone to the joint, and then down the lower one.
+        Vector3 knee = rig.Position(leg.Lower);
+        Vector3 paw = rig.Position(leg.Paw);
+        Vector3 AxisAt(float y) =>
+            y > joint
+                ? hip.LerpTo(knee, Maths.InverseLerp(top, joint, y))
+                : knee.LerpTo(paw, Maths.InverseLerp(joint, ankle, y));
         float feather = rig.Breed.Coat.Feathered ? 1.35f : 1f;
 
         // From inside the body down to the paw: how high, and how far the leg reaches to the side, the front and back.
@@ -514,7 +521,13 @@ public static class DogLook
         [
             .. sections.Select(
                 (s, i) =>
-                    LegRing(hip, s.Y, i < joined ? MathF.Min(s.Side * t, room) : s.Side * t, s.Front * t, s.Back * t)
+                    LegRing(
+                        AxisAt(s.Y),
+                        s.Y,
+                        i < joined ? MathF.Min(s.Side * t, room) : s.Side * t,
+                        s.Front * t,
+                        s.Back * t
+                    )
             ),
         ];
 

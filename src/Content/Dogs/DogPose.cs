@@ -66,6 +66,7 @@ public sealed record DogPose
                 lower = Quaternion.Identity;
             }
             else
+            {
                 (upper, lower) = HangingLeg.Reach(
                     hip,
                     parent,
@@ -74,6 +75,10 @@ public sealed record DogPose
                     rig.LowerLength(leg),
                     leg.IsFore ? Vector3.Forward : Vector3.Back
                 );
+                // The reach is found for a leg that hangs straight at rest; a hind leg's thigh slopes back.
+                Quaternion toDown = rig.UpperToDown(leg);
+                (upper, lower) = (upper * toDown, Quaternion.Inverse(toDown) * lower);
+            }
             local[(int)leg.Upper] = upper;
             local[(int)leg.Lower] = lower;
             Quaternion shin = parent * upper * lower;

@@ -49,6 +49,12 @@ public sealed class DogRig
     /// <summary>The height of the ankle above the ground: the paw's own thickness.</summary>
     public const float PawHeight = 0.028f;
 
+    // Shares of a leg's height: where a fore leg bends forward at the wrist and a hind leg back at the hock, both low
+    // on the leg, and how far behind its hip a hind paw stands.
+    private const float WristHeight = 0.26f;
+    private const float HockHeight = 0.32f;
+    private const float HindPawBack = 0.22f;
+
     public static readonly DogBone[] Bones = Enum.GetValues<DogBone>();
 
     private readonly Vector3[] positions = new Vector3[Bones.Length];
@@ -78,9 +84,12 @@ public sealed class DogRig
         {
             float z = leg.IsFore ? half + 0.01f : -half;
             float top = leg.IsFore ? l : l - 0.02f;
+            float height = top - PawHeight;
+            // A fore leg stands straight under the shoulder; a hind paw stands behind the hip, below the hock.
+            float back = leg.IsFore ? 0f : HindPawBack * height;
             Set(leg.Upper, new(s * leg.Side, top, z));
-            Set(leg.Lower, new(s * leg.Side, top - UpperLength(leg), z));
-            Set(leg.Paw, new(s * leg.Side, PawHeight, z));
+            Set(leg.Lower, new(s * leg.Side, PawHeight + height * (leg.IsFore ? WristHeight : HockHeight), z - back));
+            Set(leg.Paw, new(s * leg.Side, PawHeight, z - back));
         }
     }
 
@@ -112,10 +121,13 @@ public sealed class DogRig
     public Vector3 LocalPosition(DogBone bone) =>
         ParentOf(bone) is { } parent ? Position(bone) - Position(parent) : Position(bone);
 
-    /// <summary>A fore leg bends forward at the wrist and a hind leg back at the hock, both low on the leg.</summary>
-    public float UpperLength(DogLeg leg) => (Position(leg.Upper).Y - PawHeight) * (leg.IsFore ? 0.74f : 0.68f);
+    public float UpperLength(DogLeg leg) => Vector3.Distance(Position(leg.Upper), Position(leg.Lower));
 
-    public float LowerLength(DogLeg leg) => Position(leg.Upper).Y - PawHeight - UpperLength(leg);
+    public float LowerLength(DogLeg leg) => Vector3.Distance(Position(leg.Lower), Position(leg.Paw));
+
+    /// <summary>The turn that brings the upper bone of a leg from where it points at rest to straight down.</summary>
+    public Quaternion UpperToDown(DogLeg leg) =>
+        Quaternion.FromTo((Position(leg.Lower) - Position(leg.Upper)).Normalized, Vector3.Down);
 
     /// <summary>Builds the bone objects below a root, and returns them in the order of <see cref="DogBone"/>.</summary>
     public Transform[] AddBones(SceneObject root)

@@ -91,19 +91,23 @@ public sealed class DogTests : NpcTest
     }
 
     [Fact]
-    public void ABiteThatKillsARiderThrowsHimOffAndLeavesNoRiderForTheNextTarget()
+    public void AnEmptyBikeIsBittenAsItselfAndABiteThatKillsItsRiderThrowsHimOffAndLeavesNoRiderForTheNext()
     {
         var bike = MotorbikeTemplate
             .All[0]
             .Owner.Instantiate(Ahead(6f), Quaternion.Identity)
             .Require<VehicleComponents>();
+        DogTargetManager targets = First.AIController.DogTargets;
+        targets.SetTarget(bike.Owner);
+        Assert.Equal((bike.Owner, null), (targets.Target, targets.Driver));
+        targets.RemoveTarget();
+
         AITransitions rider = Person(Unarmed, 6f);
         rider.ComponentsRoot.Require<BikeDriver>().RunDirectlySitting(bike);
         RunSeconds(0.5f);
         Health riderHealth = HealthOf(rider);
         riderHealth.currentHealth = 1f;
 
-        DogTargetManager targets = First.AIController.DogTargets;
         targets.SetTarget(bike.Owner);
         Assert.Same(riderHealth.Owner, targets.Target);
         Assert.NotNull(targets.Driver);
