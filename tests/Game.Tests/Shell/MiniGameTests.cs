@@ -76,6 +76,29 @@ public sealed class MiniGameTests : AdsTest
     }
 
     [Fact]
+    public void ASkipWhileTalkingClosesTheTalkSoItsPagesCannotAdvanceTheNextQuest()
+    {
+        Start();
+        EnterTown();
+        Open(MiniGameQuests.Rosa);
+        Talk.ChoiceQuest();
+        for (int video = 0; video < MG_MissionInfo.SkipVideos; video++)
+        {
+            MG_UIController.instance.missionInfo.Reward();
+            RunSeconds(5.1f);
+            CloseAd();
+            RunFrames(3);
+        }
+
+        Assert.False(Talk.Owner.IsActive);
+        Assert.False(Manager.playerStop);
+        for (int page = 0; page < 10; page++)
+            Talk.Next();
+        Assert.Equal((1, (int)MG_ProgressType.QuestGiver), (MG_QuestData.QuestIndex, MG_QuestData.QuestProgressType));
+        Assert.True(Person(MiniGameQuests.Tomas).noti.IsActive);
+    }
+
+    [Fact]
     public void APersonWhoTurnsToThePlayerKeepsTheTurnInTheirModel()
     {
         EnterTown();

@@ -54,6 +54,10 @@ public sealed class MG_MissionInfo : Component
                 }
                 MG_QuestManager.Instance!.CompleteQuest(1);
                 MG_Manager.instance.ClearMarkedNpcs();
+                // A talk left open would finish its page against the next quest.
+                MG_TalkPanel talk = MG_UIController.instance.talkPanel;
+                if (talk.currentNPC is not null)
+                    talk.Exit();
                 MG_QuestData.StartNewQuestion();
                 MG_Manager.instance.GetQuest();
             }
