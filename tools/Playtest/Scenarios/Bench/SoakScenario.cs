@@ -36,7 +36,11 @@ public sealed class SoakScenario : Scenario
     {
         var chauffeur = new Chauffeur(this, RouteSteps.LaneBy(this.HeroPosition));
         for (double end = Elapsed + OutingSeconds; Elapsed < end; Frames())
+        {
+            // Long play breaks for an ad, which a driver sits through.
+            this.WatchAnyAd(0f);
             chauffeur.Steer();
+        }
         Check("the hero is still driving", chauffeur.IsAtTheWheel, this.HeroMode);
         VehicleSteps.LetGoOfTheKeys();
     }
@@ -52,6 +56,9 @@ public sealed class SoakScenario : Scenario
     {
         this.ReachMenu();
         this.PlayFromMenu();
+        // From the second load of the city on, it asks for a rating.
+        Pass(1f);
+        this.CloseRatingPopup();
     }
 
     private double Measure(string when)
