@@ -15,9 +15,7 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
     {
         var root = new SceneObject(Look.Name) { Tag = Tags.Interaction };
         root.Transform.Pose = plan.Find(PlaceKind.QuestGiver, Place).Pose;
-        Look.AddTo(root, HumanRig.AddBones(root));
-        root.Add<BlobShadow>();
-        root.Add(new Animator { graph = GiverClips.Graph, skeleton = HumanRig.Skeleton });
+        Look.AddFigure(root, GiverClips.Graph);
         root.Add(
             new CapsuleCollider
             {
