@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.City;
 using Talvane.Content.People;
+using Talvane.Game.Foundation;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Quests;
@@ -15,7 +16,7 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
     {
         var root = new SceneObject(Look.Name) { Tag = Tags.Interaction };
         root.Transform.Pose = plan.Find(PlaceKind.QuestGiver, Place).Pose;
-        Look.AddFigure(root, GiverClips.Graph);
+        root.Add(new RandomAnim { m_Animator = Look.AddFigure(root, GiverClips.Graph) });
         root.Add(
             new CapsuleCollider
             {

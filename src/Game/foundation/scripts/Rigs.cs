@@ -187,6 +187,9 @@ public sealed class RandomAnim : Component
     public const string StartState = "Start";
     private const int Idles = 7;
 
+    // States are known by their full path, and the start is on the base layer.
+    private const string StartPath = "Base Layer." + StartState;
+
     public Animator? m_Animator;
 
     [RunTime]
@@ -209,7 +212,7 @@ public sealed class RandomAnim : Component
 
     protected override void OnFrame()
     {
-        startAnim = m_Animator is { } animator && animator.CurrentState().Is(StartState);
+        startAnim = m_Animator is { } animator && animator.CurrentState().Is(StartPath);
         if (startAnim)
             randomAnimPlay();
     }

@@ -1,3 +1,4 @@
+using Talvane.Content.Quests;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
@@ -50,6 +51,15 @@ public sealed class QuestsScenario : Scenario
         this.WalkTo(Fixer.Position, within: 2.8f);
         Pass(0.4f);
         Shot("giver");
+        Animator giver = Fixer.Require<Animator>();
+        string[] idles = [$"Base Layer.{GiverClips.LookAbout.Name}", $"Base Layer.{GiverClips.ShiftWeight.Name}"];
+        Within(
+            60,
+            "the giver passes the time with another idle now and then",
+            () => idles.Any(giver.CurrentState().Is)
+        );
+        Pass(1.2f);
+        Shot("giver-idle");
         Press(Key.E);
         this.AwaitDialog(PanelType.QuestOffer);
         Shot("offer");
