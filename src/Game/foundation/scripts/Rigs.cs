@@ -145,19 +145,11 @@ public sealed class vypinanicoiinu : Component
             child.SetActive(Vector3.Distance(player.Transform.Position, Transform.Position) <= hideDistance);
     }
 
+    // A repeating call, unlike a routine, outlives a spell with the object switched off.
     protected override void OnStart()
     {
         player = Scene.FindWithTag(Tags.Player);
-        StartRoutine(Check());
-    }
-
-    private IEnumerator<Wait> Check()
-    {
-        while (true)
-        {
-            vypni();
-            yield return Wait.Seconds(CheckSeconds);
-        }
+        CallRepeating(0f, CheckSeconds, vypni);
     }
 }
 
@@ -198,9 +190,14 @@ public sealed class RandomAnim : Component
     [RunTime]
     public bool startAnim;
 
+    // Idles draw from a stream of their own, seeded by the object's name, so that a picker drawing every frame leaves
+    // the game's other chances as they were.
+    private Rng? idleDraws;
+
     public void randomAnimPlay()
     {
-        random = Rng.Shared.Range(0, Idles);
+        idleDraws ??= new Rng(Animator.Hash(Owner.Name));
+        random = idleDraws.Range(0, Idles);
         m_Animator?.SetInt(RandomIdle, random);
     }
 
