@@ -130,8 +130,7 @@ public static class AirTrafficRoutes
                 new(-3400f, RunwayZ + 1300f, 380f, -6f, 1f),
             ]
         );
-        TakeOffAirTraffic takeOff = route.Add<TakeOffAirTraffic>();
-        _ = takeOff;
+        route.Add<TakeOffAirTraffic>();
         // The terminal's doors on the apron side, where those who fly come out.
         foreach ((int i, float x) in ((float[])[36f, 46f, 56f]).Index())
         {
