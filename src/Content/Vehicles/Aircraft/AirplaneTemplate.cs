@@ -133,6 +133,8 @@ public static class AirplaneTemplate
                     "Centre of mass",
                     new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)
                 ),
+                // Flown into something at cruising speed it is wrecked; hit at take-off speed, it burns.
+                maxCrashDamage = 2f,
                 airplaneBounds = look.Extent,
                 groundRotationSpeed = 30f,
             }
@@ -167,11 +169,13 @@ public static class AirplaneTemplate
                 image = AirplanePictures.Of(look),
             }
         );
+        // The wreck lies on its wings, not on the narrow body alone, which would roll it onto its side.
         vehicle.AddExplosion(
             look.Name,
             AirplaneModel.Burnt(look),
             look.Hull,
-            new Vector3(0f, look.AxisY, look.Nose - 1.2f)
+            new Vector3(0f, look.AxisY, look.Nose - 1.2f),
+            wreck => wreck.Add(new BoxCollider { Center = look.Wing.Center, Size = look.Wing.Size })
         );
     }
 
