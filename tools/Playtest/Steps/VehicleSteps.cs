@@ -44,7 +44,9 @@ public static class VehicleSteps
         /// <summary>Leaves an empty car at a pose with its engine on fire, to be cleared like any car of the traffic.</summary>
         public FireManager SetCarAlight(Pose pose)
         {
-            SceneObject car = ServiceLocator.Require<VehicleSpawner>().SpawnVehicle(pose.Position, CarKinds.Saloon.Template().Owner)!;
+            SceneObject car = ServiceLocator
+                .Require<VehicleSpawner>()
+                .SpawnVehicle(pose.Position, CarKinds.Saloon.Template().Owner)!;
             car.Transform.Rotation = pose.Rotation;
             Health health = car.Require<Health>();
             health.ApplyDamage(health.maxHealth / 2f, DamageTypes.None);

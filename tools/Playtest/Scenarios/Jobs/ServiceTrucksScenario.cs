@@ -29,19 +29,33 @@ public sealed class ServiceTrucksScenario : Scenario
         AIPointController point = dumpster.AIPoint!;
         Vector3 stand = point.finish.Position;
         this.PlaceHero(new Pose(dumpster.Transform.TransformPoint(new Vector3(-6f, 0.2f, -2f)), 0f));
-        VehiclePrefabId truck = SpawnUpstream(CarKinds.GarbageTruck, point.Transform.Position, 40f, VehicleSpawnType.GarbageTruck);
+        VehiclePrefabId truck = SpawnUpstream(
+            CarKinds.GarbageTruck,
+            point.Transform.Position,
+            40f,
+            VehicleSpawnType.GarbageTruck
+        );
         GarbageTruckAI ai = truck.Require<GarbageTruckAI>();
         GarbageTruckManager machine = truck.Require<GarbageTruckManager>();
         AIVehicleModesHandler modes = truck.GetComponentInChildrenSafe<AIVehicleModesHandler>();
         this.AimAt(stand);
 
         Within(30f, "the truck takes the dumpster on", () => ai.Serving == point);
-        Within(40f, "it draws up and lifts it", () => machine.Lifting, () => Vector3.Distance(truck.Transform.Position, stand));
+        Within(
+            40f,
+            "it draws up and lifts it",
+            () => machine.Lifting,
+            () => Vector3.Distance(truck.Transform.Position, stand)
+        );
         Figure("garbage_truck_stand_off_metres", Vector3.Distance(truck.Transform.Position, stand));
         Pass(5f);
         Shot("lifting");
         Within(15f, "it empties the dumpster", () => !dumpster.IsFull && !machine.Lifting);
-        Check("and puts it back", !dumpster.InLift && dumpster.Transform.LocalPosition.Length() < 0.5f, dumpster.Transform.LocalPosition);
+        Check(
+            "and puts it back",
+            !dumpster.InLift && dumpster.Transform.LocalPosition.Length() < 0.5f,
+            dumpster.Transform.LocalPosition
+        );
         Within(30f, "it goes back to the lanes", () => modes.mode == AIVehicleMode.Common, () => modes.mode);
         Check("with the fork up", !machine.PitchforkIsDown);
         Check("and the dumpster free", !point.IsFull);
@@ -65,10 +79,21 @@ public sealed class ServiceTrucksScenario : Scenario
 
         Within(10f, "a fire truck of the traffic answers it", () => ai.TargetFire == fire);
         Check("with its siren", ai.sirene!.Running());
-        Within(30f, "it sprays the car", () => jet.JetLength > 4f, () => Vector3.Distance(truck.Transform.Position, kerb.Position));
+        Within(
+            30f,
+            "it sprays the car",
+            () => jet.JetLength > 4f,
+            () => Vector3.Distance(truck.Transform.Position, kerb.Position)
+        );
         Pass(1.5f);
         Shot("spraying");
-        Within(6f, "the water puts the fire out", () => !fire.IsInFire(), () => $"{Vector3.Distance(truck.Transform.Position, kerb.Position):0.0} m, nozzle {Vector3.Distance(jet.Transform.Position, kerb.Position):0.0} m, jet {jet.JetLength}");
+        Within(
+            6f,
+            "the water puts the fire out",
+            () => !fire.IsInFire(),
+            () =>
+                $"{Vector3.Distance(truck.Transform.Position, kerb.Position):0.0} m, nozzle {Vector3.Distance(jet.Transform.Position, kerb.Position):0.0} m, jet {jet.JetLength}"
+        );
         Within(4f, "it goes back to the lanes", () => modes.mode == AIVehicleMode.Common, () => modes.mode);
         Check("the siren stops", !ai.sirene!.Running());
         Check("the jet stops", jet.JetLength == 0.5f);
