@@ -11,8 +11,8 @@ namespace Talvane.Playtest;
 public sealed class MachinesScenario : Scenario
 {
     public override string Summary =>
-        "Drives a waiting tank, shoots a car with its cannon and sees a tank blow up; walks, flies and rolls the mechs; "
-        + "flies the helicopter and lands it";
+        "Drives a waiting tank, shoots a car with its cannon and sees a tank blow up; drives a wheeled tank and sprays "
+        + "water and acid; walks, flies and rolls the mechs; flies the helicopter and lands it";
 
     protected override void Play()
     {
@@ -22,6 +22,8 @@ public sealed class MachinesScenario : Scenario
         ShootCar(tank);
         LeaveTank(tank);
         BlowUpTank(tank);
+        Restart();
+        WheeledTankRide.Play(this);
         Restart();
         MechRide.Play(this);
         FlyHelicopter();
