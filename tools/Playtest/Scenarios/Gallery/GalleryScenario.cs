@@ -81,6 +81,7 @@ public sealed class GalleryScenario : Scenario
             [
                 root => _ = new HelicopterModel(root, HelicopterModel.Police),
                 root => _ = new HelicopterModel(root, HelicopterModel.Gunship),
+                .. Mechs.Select(style => (Action<SceneObject>)(root => _ = new MechModel(root, style))),
             ]
         );
         ShowTanks();
@@ -89,7 +90,11 @@ public sealed class GalleryScenario : Scenario
             [.. HelicopterModel.All.Select(style => new Exhibit(root => Flying(root, style), ThreeQuarters))],
             columns: 2
         );
-        ShowMeshes("machine-wrecks", [.. HelicopterModel.All.Select(HelicopterModel.Burnt)], Materials.Matte);
+        ShowMeshes(
+            "machine-wrecks",
+            [.. HelicopterModel.All.Select(HelicopterModel.Burnt), .. Mechs.Select(MechModel.Burnt)],
+            Materials.Matte
+        );
     }
 
     private void ShowTanks()
@@ -160,6 +165,8 @@ public sealed class GalleryScenario : Scenario
             foreach (MeshRenderer part in root.GetAllInChildren<MeshRenderer>())
                 (part.mesh, part.Enabled) = (part.farMesh ?? part.mesh, part.farMesh is not null);
         };
+
+    private static readonly MechStyle[] Mechs = [MechStyle.Jetpack, MechStyle.Roller, MechStyle.Police];
 
     private static readonly AirplaneLook[] Airplanes =
     [
