@@ -21,6 +21,7 @@ public sealed class BenchScenario : Scenario
     private const int HeadlessSeconds = 120;
     private const int WindowSeconds = 15;
     private const int WarSeconds = 60;
+    private const float MachineProofHealth = 1e6f;
     private const int FramesPerSecond = 60;
 
     /// <summary>With a window, one frame in so many is drawn, since software drawing is far slower than the game.</summary>
@@ -77,7 +78,10 @@ public sealed class BenchScenario : Scenario
         SplineCircuit circuit = Scene
             .FindAll<SplineCircuit>()
             .MinBy(one => Vector3.Distance(one.Transform.Position, park))!;
-        this.PlaceHero(new Pose(circuit.Transform.Position + new Vector3(5f, 0f, 5f), 0f));
+        Vector3 post = circuit.Transform.Position + new Vector3(5f, 0f, 5f);
+        this.PlaceHero(new Pose(post, 0f));
+        // A volley can take more than his whole health within a frame, and a respawn would clear the field.
+        this.Hero.Health.maxHealth = MachineProofHealth;
         Within(9f, "a gunship circles over him", () => UnderFire() && circuit.vehicle!.IsActive);
         Within(3f, "the police send a tank or a mech", () => UnderFire() && Crime.lastSpawnedVehicle.Exists());
         Reinforce();
@@ -101,6 +105,7 @@ public sealed class BenchScenario : Scenario
             }
         }
         Shot("war");
+        Check("he held his post to the end", (this.HeroPosition - post).Flat.Length() < 10f, this.HeroPosition);
         CheckEqual("his stars are full", Crime.criminalityTresholds.Length, Crime.StarCount);
         Figure("war_tanks", forces.Average(count => count.Tanks));
         Figure("war_mechs", forces.Average(count => count.Mechs));
