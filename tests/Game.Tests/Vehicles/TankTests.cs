@@ -187,6 +187,18 @@ public sealed class TankRideTests : CityTest
     private TankTowerControl Turret => tank.Owner.GetInChildren<TankTowerControl>()!;
 
     [Fact]
+    public void TheDriverSitsInTheTankUntilHeGetsOut()
+    {
+        TankDriver driver = Board();
+        PlayerAnimatorHandler body = Hero.PlayerObject.GetInChildren<PlayerAnimatorHandler>()!;
+        RunSeconds(0.5f);
+        Assert.True(body.SittingInTankState.Running);
+        driver.Stop();
+        RunSeconds(0.5f);
+        Assert.False(body.SittingInTankState.RunningNowOrNext);
+    }
+
+    [Fact]
     public void AResetDriverHandsTheTankBackSwitchedOff()
     {
         TankDriver driver = Board();

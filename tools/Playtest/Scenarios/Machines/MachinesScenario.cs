@@ -158,6 +158,11 @@ public sealed class MachinesScenario : Scenario
         Press(Key.F);
         this.WaitUntilDriving(hub, seconds: 2f);
         CheckEqual("he is in helicopter mode", CharacterMode.Helicopter, this.HeroMode);
+        Pass(0.3f);
+        Check(
+            "he sits at the controls",
+            this.Hero.PlayerObject.GetInChildren<PlayerAnimatorHandler>()!.SittingInHelicopterState.Running
+        );
         Check(
             "the helicopter panel shows",
             ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Helicopter)
