@@ -36,11 +36,11 @@ public sealed class MachinesScenario : Scenario
         Within(5f, "a tank spot is in use", () => spawner.points.Any(point => point.Activated()));
         // The airfield has room to drive and shoot; which spots the spawner uses first is up to chance.
         TankSpawnPoint spot = Array.Find(spawner.points, point => point.Owner.Name.EndsWith("Airfield"))!;
+        // The tracked one, whichever kind the spawner drew for the spot.
         if (!spot.Activated())
-        {
             Array.Find(spawner.points, point => point.Activated())!.Owner.SetActive(false);
-            spot.Activate(spawner.templates[0]);
-        }
+        spot.Owner.SetActive(false);
+        spot.Activate(TankTemplate.Of().Owner);
         Pose pose = new(spot.Transform.TransformPoint(new(-14f, 0f, -6f)), spot.Transform.EulerAngles.Y);
         this.PlaceHero(pose);
         Within(2.5f, "the tank is placed when he comes near", () => spot.tank.Exists());

@@ -45,6 +45,8 @@ public static class WheeledTankRide
     {
         TankSpawner spawner = Scene.FindAll<TankSpawner>().Single(found => found.GetType() == typeof(TankSpawner));
         TankSpawnPoint spot = Array.Find(spawner.points, point => point.Owner.Name.EndsWith("Airfield"))!;
+        if (!spot.Activated())
+            Array.Find(spawner.points, point => point.Activated())?.Owner.SetActive(false);
         spot.Owner.SetActive(false);
         spot.Activate(template);
         play.PlaceHero(new Pose(spot.Transform.TransformPoint(new(-14f, 0f, -6f)), spot.Transform.EulerAngles.Y));
