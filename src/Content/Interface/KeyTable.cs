@@ -97,6 +97,10 @@ public static class KeyTable
 
     // Armed vehicles and aircraft.
     public static readonly ControlBinding TankMinigun = Minigun("TankMinigun");
+
+    /// <summary>The same control as the minigun, as a water or acid tank shows it.</summary>
+    public static readonly ControlBinding TankWater = TankMinigun with { Caption = "Water", Icon = ActionIcons.Water };
+    public static readonly ControlBinding TankAcid = TankMinigun with { Caption = "Acid", Icon = ActionIcons.Acid };
     public static readonly ControlBinding TankRockets = new("TankRockets", "Cannon", ActionIcons.Blast, Key.MouseRight);
     public static readonly ControlBinding HelicopterMinigun = Minigun("MiniGunButton");
     public static readonly ControlBinding HelicopterRockets = Rockets("RocketsButton");
