@@ -42,6 +42,23 @@ public sealed class QuestsScenario : Scenario
         FindNothingOnOffer();
     }
 
+    // The hero stands in the way of the usual view, so the giver is seen from in front for a moment.
+    private void ShotOfGiver(string name)
+    {
+        Camera played = Camera.Main!;
+        Vector3 face = Fixer.Position + Vector3.Up * 1.4f;
+        Vector3 at = face + Fixer.Transform.Forward * 3.4f + Fixer.Transform.Right * 1.2f;
+        var eye = new SceneObject("Giver camera") { Tag = Camera.MainTag };
+        eye.Transform.SetPose(at, Quaternion.Look(face - at));
+        eye.Add(new Camera { farPlane = played.farPlane, layerMask = played.layerMask });
+        played.Enabled = false;
+        Frames(1);
+        Shot(name);
+        eye.Destroy();
+        played.Enabled = true;
+        Frames(1);
+    }
+
     private void MeetTheFirstGiver()
     {
         Transform eye = Camera.Main!.Transform;
@@ -59,7 +76,7 @@ public sealed class QuestsScenario : Scenario
             () => idles.Any(giver.CurrentState().Is)
         );
         Pass(1.2f);
-        Shot("giver-idle");
+        ShotOfGiver("giver-idle");
         Press(Key.E);
         this.AwaitDialog(PanelType.QuestOffer);
         Shot("offer");
