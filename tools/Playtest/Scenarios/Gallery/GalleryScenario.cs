@@ -124,6 +124,11 @@ public sealed class GalleryScenario : Scenario
             Airplanes.Select(look => (Action<SceneObject>)(root => KeepFarMesh(new AirplaneModel(root, look), root))),
             rows: 2
         );
+        ShowMeshes(
+            "airplane-wrecks",
+            [AirplaneModel.Burnt(AirplaneTemplate.Kestrel), AirplaneModel.Burnt(AirplaneTemplate.Swift)],
+            Materials.Matte
+        );
     }
 
     private static void KeepFarMesh(AirplaneModel _, SceneObject root)
