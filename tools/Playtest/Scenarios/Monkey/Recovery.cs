@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.MiniGame;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
 using Talvane.Services;
@@ -12,7 +13,14 @@ internal sealed class Recovery(Scenario scenario)
     private const float LongestWait = 30f;
 
     /// <summary>The buttons that lead on towards the game, where Esc does not. The first that shows is pressed.</summary>
-    private static readonly string[] WaysOn = ["Finish ad", "Start over", "Done", "Play"];
+    private static readonly string[] WaysOn =
+    [
+        "Finish ad",
+        "Start over",
+        "Done",
+        "Play",
+        TownLoadingScene.ContinueName,
+    ];
 
     private readonly List<string> presses = [];
     private readonly double deadline = scenario.Elapsed + 4 * LongestWait;
