@@ -12,14 +12,19 @@ internal sealed class Recovery(Scenario scenario)
     private const int MostPresses = 6;
     private const float LongestWait = 30f;
 
-    /// <summary>The buttons that lead on towards the game, where Esc does not. The first that shows is pressed.</summary>
+    /// <summary>
+    /// The buttons that lead on towards the game, where Esc does not. The first that shows is pressed. The way back from
+    /// Brindle Bay leads through its loading scene, which Esc does not leave, and on a first visit the town's tips.
+    /// </summary>
     private static readonly string[] WaysOn =
     [
         "Finish ad",
         "Start over",
         "Done",
-        "Play",
         TownLoadingScene.ContinueName,
+        Onboarding.StartName,
+        Onboarding.NextName,
+        "Play",
     ];
 
     private readonly List<string> presses = [];
