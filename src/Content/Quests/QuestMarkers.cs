@@ -68,8 +68,16 @@ internal static class QuestMarkers
             new EffectsManager
             {
                 objectiveEffectPrefab = Goal,
-                arrowEffectPrefab = Effect("Vehicle arrow", root => AddFloating(root, Pointer, height: 0.2f)),
-                npcMarkEffectPrefab = Effect("Person mark", root => AddFloating(root, Exclamation, height: -0.15f)),
+                arrowEffectPrefab = Effect(
+                    "Vehicle arrow",
+                    root => AddFloating(root, Pointer, height: 0.2f),
+                    onScreen: false
+                ),
+                npcMarkEffectPrefab = Effect(
+                    "Person mark",
+                    root => AddFloating(root, Exclamation, height: -0.15f),
+                    onScreen: false
+                ),
             }
         );
 
@@ -110,7 +118,8 @@ internal static class QuestMarkers
         }
     }
 
-    private static GameplayEffect Effect(string name, Action<SceneObject> dress) =>
+    /// <param name="onScreen">Whether a pin at the screen's edge points the way to it too.</param>
+    private static GameplayEffect Effect(string name, Action<SceneObject> dress, bool onScreen = true) =>
         Template
             .Of(
                 name,
@@ -118,6 +127,8 @@ internal static class QuestMarkers
                 {
                     dress(root);
                     root.Add<GameplayEffect>();
+                    if (onScreen)
+                        root.Add<MarkerElement>();
                 }
             )
             .Require<GameplayEffect>();
