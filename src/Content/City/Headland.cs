@@ -19,7 +19,7 @@ public static class Headland
     private const int FarStep = 8;
     private const int SolidStep = 4;
 
-    private static readonly Vector3 Corner = new(470f, 0f, -250f);
+    private static readonly Vector3 Corner = new(450f, 0f, -250f);
 
     private static readonly Material Ground = new() { Name = "Headland ground" };
     private static readonly Material Foliage = new() { Name = "Headland grass", twoSided = true };

@@ -47,8 +47,8 @@ public static class StartRing
         Color colour = Palette.Teal.LerpTo(Palette.Mint, 0.4f);
         (float Radius, float Height, float Alpha)[] rings =
         [
-            (Radius, 0.03f, 0.9f),
-            (Radius, 0.3f, 0.45f),
+            (Radius, 0.03f, 1f),
+            (Radius, 0.25f, 0.6f),
             (Radius, Height, 0f),
         ];
         foreach ((float radius, float height, float alpha) in rings)

@@ -83,7 +83,9 @@ internal static class QuestMarkers
 
     public static SceneObject AddGiverSign(SceneObject giver)
     {
+        // Seen over the roofs, it stays when the culler hides its giver far away.
         SceneObject sign = giver.AddChild("Sign");
+        sign.Tag = Tags.Interaction;
         AddFloating(sign, Exclamation, OverHead).LocalScale = new Vector3(1.3f);
         AddFence(sign, Gold, radius: 1.3f, height: 0.6f);
         AddBeam(sign, Gold, from: 3.5f);

@@ -113,10 +113,10 @@ public static class MenuScene
         return screen.Owner;
     }
 
-    /// <summary>Three choices of which one is lit; medium to begin with.</summary>
+    /// <summary>Three choices of which one is lit; medium to begin with. It keeps clear of the tips' banner.</summary>
     private static void AddDifficulty(UiRect screen)
     {
-        UiRect box = screen.Box("Difficulty", At.BottomLeft(Theme.Margin * 2, Theme.Margin, 300, 70));
+        UiRect box = screen.Box("Difficulty", At.BottomLeft(Theme.Margin * 2, Theme.Margin, 256, 70));
         box.Caption("Caption", "Difficulty", At.TopStrip(0, 22));
         UiRect row = box.Row("Levels", At.BottomStrip(0, 44), spacing: 6);
         row.Require<StackLayout>().stretchAcross = true;

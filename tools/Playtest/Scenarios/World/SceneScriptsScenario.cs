@@ -1,7 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Scenes;
 using Talvane.Game.Progression;
-using Talvane.Game.Vehicles;
 using WoodedTerrain = Talvane.Engine.Graphics.Terrain;
 
 namespace Talvane.Playtest;
@@ -17,7 +16,8 @@ public sealed class SceneScriptsScenario : Scenario
 
     public override string Summary =>
         "Walks through the start ring, into a shop and by an alley lamp, follows a quest's screen pin, reads the options' "
-        + "percentages, looks at the headland at two qualities, and sees far drivers hidden and a shot one shown.";
+        + "percentages, looks at the headland at two qualities, sees a far quest giver culled, moves the sun and "
+        + "chooses a difficulty.";
 
     protected override void Play()
     {
@@ -29,9 +29,9 @@ public sealed class SceneScriptsScenario : Scenario
         FollowTheScreenPin();
         LookAtTheHeadland("medium", expectedPixelError: 100f);
 
-        this.LaunchCity(isCrowded: true);
+        this.LaunchCity();
         LookAtTheHeadland("very-high", expectedPixelError: 20f);
-        SeeFarDriversHidden();
+        SeeAFarGiverCulled();
 
         MoveTheSun();
         ChooseTheDifficulty();
@@ -55,7 +55,11 @@ public sealed class SceneScriptsScenario : Scenario
         Pass(0.5f);
         SpriteStretch picture = Scene.Find<SpriteStretch>()!;
         float wanted = Screen.Width * 1080f / (Screen.Height * 1920f) * 1.05f;
-        Check("the splash's picture is stretched to the screen", MathF.Abs(picture.Transform.LocalScale.X - wanted) < 1e-3f, picture.Transform.LocalScale);
+        Check(
+            "the splash's picture is stretched to the screen",
+            MathF.Abs(picture.Transform.LocalScale.X - wanted) < 1e-3f,
+            picture.Transform.LocalScale
+        );
         Shot("splash");
 
         this.ReachMenu();
@@ -147,7 +151,11 @@ public sealed class SceneScriptsScenario : Scenario
         this.Face(this.HeroPosition * 2f - goal);
         Pass(0.5f);
         float x = pin.img.Transform.Position.X;
-        Check("turned away, the pin sits at the edge", x <= overlay.minX + 1f || x >= Screen.Width - overlay.minX - 1f, x);
+        Check(
+            "turned away, the pin sits at the edge",
+            x <= overlay.minX + 1f || x >= Screen.Width - overlay.minX - 1f,
+            x
+        );
         Shot("pin-behind");
         // Reached, the goal tells the next step in a dialog, so the hero is not steered all the way.
         this.Face(goal);
@@ -163,10 +171,14 @@ public sealed class SceneScriptsScenario : Scenario
         WoodedTerrain terrain = Scene.Find<WoodedTerrain>()!;
         LODGround far = Scene.Find<LODGround>()!;
         MeshRenderer stand = far.Require<MeshRenderer>();
-        CheckEqual($"at {quality} quality the terrain's ground detail", expectedPixelError, terrain.heightmapPixelError);
+        CheckEqual(
+            $"at {quality} quality the terrain's ground detail",
+            expectedPixelError,
+            terrain.heightmapPixelError
+        );
 
         Vector3 middle = Scene.FindNamed("Headland")!.Transform.Position + new Vector3(256f, 0f, 256f);
-        LookFrom(new Vector3(100f, 150f, -30f), middle + Vector3.Up * 20f);
+        LookFrom(new Vector3(95f, 110f, 0f), middle + Vector3.Up * 20f);
         Pass(0.2f);
         Check("from over the city the far ground stands in", stand.Enabled);
         Shot($"headland-far-{quality}");
@@ -180,7 +192,10 @@ public sealed class SceneScriptsScenario : Scenario
         Figure($"headland_billboards_{quality}", terrain.Drawn.Billboards);
 
         Vector3 slope = middle + new Vector3(-150f, 0f, -60f);
-        float ground = terrain.terrainData!.HeightAt(slope.X - terrain.Transform.Position.X, slope.Z - terrain.Transform.Position.Z);
+        float ground = terrain.terrainData!.HeightAt(
+            slope.X - terrain.Transform.Position.X,
+            slope.Z - terrain.Transform.Position.Z
+        );
         LookFrom(slope.WithY(ground + 2.2f), middle + Vector3.Up * 30f);
         Pass(0.2f);
         Check("on the headland itself it goes", !stand.Enabled);
@@ -191,33 +206,24 @@ public sealed class SceneScriptsScenario : Scenario
         StopLooking();
     }
 
-    private void SeeFarDriversHidden()
+    private void SeeAFarGiverCulled()
     {
-        hideDistance? culled = null;
+        hideDistance giver = Scene
+            .FindAll<hideDistance>()
+            .MaxBy(someone => Vector3.Distance(someone.Transform.Position, this.HeroPosition))!;
+        SceneObject figure = giver.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!.Owner;
+        Within(2.5f, "a quest giver far away is culled", () => !giver.Visible, () => giver.playerDistance);
+        Check("his figure is not drawn, nor does he play", !figure.IsActive && !giver.Require<Animator>().Enabled);
+        Figure("culled_distance", giver.playerDistance);
+
+        Pose before = giver.Transform.Pose;
+        this.PlaceHero(new Pose(before.TransformPoint(new Vector3(1.5f, 0f, 6f)), before.Forward.Yaw + 180f));
         Within(
-            60f,
-            "someone driving far away is hidden",
-            () => (culled = FarDriver()) is not null,
-            () => $"{Scene.FindAll<hideDistance>().Count} people with a culler"
+            2.5f,
+            "come near, he is back",
+            () => giver.Visible && figure.IsActive && giver.Require<Animator>().Enabled
         );
-        SceneObject skin = culled!.Transform.GetChild(0).Owner;
-        Check("his model is not drawn", !skin.IsActiveSelf);
-        Figure("culled_distance", culled.playerDistance);
-
-        // A shot at his car makes him get out, far away as he is.
-        VehicleComponents car = culled.Transform.Root.Require<VehicleComponents>();
-        car.health!.ApplyDamage(1f, DamageTypes.Shot, this.Hero.PlayerObject);
-        Within(4f, "getting out, he is shown again", () => culled.Visible && skin.IsActiveSelf);
-    }
-
-    private hideDistance? FarDriver()
-    {
-        foreach (hideDistance person in Scene.FindAll<hideDistance>())
-        {
-            if (!person.Visible && person.Transform.Parent is not null && person.Transform.Root.Get<VehicleComponents>() is { driver: { } driver } && driver == person.Transform)
-                return person;
-        }
-        return null;
+        Shot("giver-near");
     }
 
     /// <summary>Lists what the camera sees, as drawing would, so that the terrain counts it even without a window.</summary>
