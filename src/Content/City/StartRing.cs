@@ -42,25 +42,12 @@ public static class StartRing
     }
 
     /// <summary>A band that fades as it rises, and a bright rim on the ground.</summary>
-    private static void DrawGlow(MeshBuilder mesh)
-    {
-        Color colour = Palette.Teal.LerpTo(Palette.Mint, 0.4f);
-        (float Radius, float Height, float Alpha)[] rings =
-        [
+    private static void DrawGlow(MeshBuilder mesh) =>
+        mesh.GlowTube(
+            Palette.Teal.LerpTo(Palette.Mint, 0.4f),
+            Sides,
             (Radius, 0.03f, 1f),
             (Radius, 0.25f, 0.6f),
-            (Radius, Height, 0f),
-        ];
-        foreach ((float radius, float height, float alpha) in rings)
-        {
-            foreach (Vector3 point in Outlines.Ellipse(radius, radius, Sides).Level(Vector3.Up * height))
-                mesh.AddVertex(point, Vector3.Up, colour with { A = alpha });
-        }
-        for (int corner = 0; corner < (rings.Length - 1) * Sides; corner++)
-        {
-            int next = corner - corner % Sides + (corner + 1) % Sides;
-            mesh.AddTriangle(corner, corner + Sides, next);
-            mesh.AddTriangle(next, corner + Sides, next + Sides);
-        }
-    }
+            (Radius, Height, 0f)
+        );
 }

@@ -157,17 +157,7 @@ internal static class QuestMarkers
     )
     {
         var mesh = new MeshBuilder();
-        foreach ((float radius, float height, float alpha) in rings)
-        {
-            foreach (Vector3 point in Outlines.Ellipse(radius, radius, sides).Level(Vector3.Up * height))
-                mesh.AddVertex(point, Vector3.Up, color with { A = alpha });
-        }
-        for (int corner = 0; corner < (rings.Length - 1) * sides; corner++)
-        {
-            int next = corner - corner % sides + (corner + 1) % sides;
-            mesh.AddTriangle(corner, corner + sides, next);
-            mesh.AddTriangle(next, corner + sides, next + sides);
-        }
+        mesh.GlowTube(color, sides, rings);
         root.AddPart("Light", mesh.ToMesh("Light"), Light).castsShadow = false;
     }
 

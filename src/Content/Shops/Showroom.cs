@@ -24,7 +24,7 @@ internal sealed class Showroom
     private const float CounterHeight = 1.05f;
     private const float CounterDepth = 0.7f;
     private const float ShowcaseSlide = 0.7f;
-    private const float StreetReach = 30f;
+    private static readonly float StreetReach = Room.Showroom.Depth / 2f + Street.PavementWidth - 0.5f;
 
     private readonly ShopFit fit;
 
