@@ -108,6 +108,10 @@ public static class KeyTable
         ActionIcons.Bullets,
         Key.MouseLeft
     );
+
+    /// <summary>The same control as the minigun, as a water or acid tank shows it.</summary>
+    public static readonly ControlBinding TankWater = TankMinigun with { Caption = "Water", Icon = ActionIcons.Water };
+    public static readonly ControlBinding TankAcid = TankMinigun with { Caption = "Acid", Icon = ActionIcons.Acid };
     public static readonly ControlBinding TankRockets = new("TankRockets", "Cannon", ActionIcons.Blast, Key.MouseRight);
     public static readonly ControlBinding HelicopterMinigun = new(
         "MiniGunButton",
