@@ -95,6 +95,32 @@ public sealed class TankTests : VehicleTest
     }
 }
 
+public sealed class EnemyTankTests : CityTest
+{
+    [Theory]
+    [InlineData(0f, 12f, 0f)]
+    [InlineData(0f, -12f, 0f)]
+    [InlineData(70f, 0f, 1f)]
+    [InlineData(-20f, 5f, -20f / 45f)]
+    public void ItsTracksTurnByTheHeadingStillToTurnNotByTheSlope(float yaw, float climb, float turn)
+    {
+        // Near enough to attack, so that its own states leave its driving to the call made here.
+        Vector3 near = Hero.Transform.TransformPoint(new(0f, 0f, 12f));
+        TankAIController enemy = TankTemplate.Enemy().Instantiate(near, Hero.Transform.Rotation);
+        enemy.Initialize();
+        enemy.Spawn(near);
+        RunFrames(3);
+        Assert.IsType<TankAIStateAttack>(enemy.CurrentState);
+        TankController tracks = enemy.Require<TankController>();
+
+        enemy.Move(enemy.Transform.Rotation * Quaternion.Euler(-climb, yaw, 0f) * Vector3.Forward);
+        RunFrames(1);
+        float asymmetry = tracks.LeftWheelRotationSpeed - tracks.RightWheelRotationSpeed;
+        float expected = 2f * tracks.wheelRotationRatio * tracks.asymetricSpeedDistance * turn;
+        Assert.Equal(expected, asymmetry, tolerance: MathF.Abs(expected) * 0.05f + 0.01f);
+    }
+}
+
 public sealed class WheeledTankTests : CityTest
 {
     private VehicleComponents Place(VehiclePrefabId template)
