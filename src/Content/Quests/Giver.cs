@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.City;
 using Talvane.Content.People;
+using Talvane.Game.Foundation;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Quests;
@@ -16,9 +17,7 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
     {
         var root = new SceneObject(Look.Name, group) { Tag = Tags.Interaction };
         root.Transform.Pose = plan.Find(PlaceKind.QuestGiver, Place).Pose;
-        // The shadow goes with the figure when he is culled.
-        Look.AddTo(root, HumanRig.AddBones(root)).Owner.Add<BlobShadow>();
-        root.Add(new Animator { graph = GiverClips.Graph, skeleton = HumanRig.Skeleton });
+        root.Add(new RandomAnim { m_Animator = Look.AddFigure(root, GiverClips.Graph) });
         root.Add(
             new CapsuleCollider
             {
