@@ -11,7 +11,7 @@ public static class ClothesShop
 {
     private const float StandZ = -1.6f;
     private const float FloorMark = 0.016f;
-    private static readonly float StreetReach = Room.Showroom.Depth / 2f + Street.PavementWidth - 0.5f;
+    private const float DoorReach = 5.5f;
 
     private static readonly Mesh Rug = MeshBuilder.Build("Fitting rug", DrawRug);
     private static readonly Mesh Lights = MeshBuilder.Build("Fitting lights", DrawLights);
@@ -58,7 +58,7 @@ public static class ClothesShop
                     )
                 ),
         ];
-        InteriorVolume.AddTo(shop, Vector3.Forward, StreetReach, [.. dummies, lamp]);
+        InteriorVolume.AddTo(shop, Vector3.Forward, DoorReach, [.. dummies, lamp]);
 
         DressStand stand = AddStand(spot, fieldOfView: 60f);
         shop.Add(

@@ -24,7 +24,7 @@ internal sealed class Showroom
     private const float CounterHeight = 1.05f;
     private const float CounterDepth = 0.7f;
     private const float ShowcaseSlide = 0.7f;
-    private static readonly float StreetReach = Room.Showroom.Depth / 2f + Street.PavementWidth - 0.5f;
+    private const float DoorReach = 5.5f;
 
     private readonly ShopFit fit;
 
@@ -47,7 +47,7 @@ internal sealed class Showroom
                 intensity = 0.8f,
             }
         );
-        InteriorVolume.AddTo(root, Vector3.Back, StreetReach, AddKeeper(root), lamp);
+        AddKeeper(root);
     }
 
     public ShoppingZone Zone { get; }

@@ -15,7 +15,7 @@ public sealed class SceneScriptsScenario : Scenario
     private Camera? played;
 
     public override string Summary =>
-        "Walks through the start ring, into a shop and by an alley lamp, follows a quest's screen pin, reads the options' "
+        "Walks through the start ring, into the clothes shop and by an alley lamp, follows a quest's screen pin, reads the options' "
         + "percentages, looks at the headland at two qualities, sees a far quest giver culled, moves the sun and "
         + "chooses a difficulty.";
 
@@ -24,7 +24,7 @@ public sealed class SceneScriptsScenario : Scenario
         this.LaunchCity();
         WalkThroughTheStartRing();
         ReadThePercentages();
-        StepIntoTheGunShop();
+        StepIntoTheClothesShop();
         WatchTheAlleyLamp();
         FollowTheScreenPin();
         LookAtTheHeadland("medium", expectedPixelError: 100f);
@@ -97,19 +97,22 @@ public sealed class SceneScriptsScenario : Scenario
         Within(2f, "the game goes on", () => Clock.Scale == 1f);
     }
 
-    private void StepIntoTheGunShop()
+    private void StepIntoTheClothesShop()
     {
-        Place shop = CityPlan.Default.Find(PlaceKind.GunShop);
-        SceneObject keeper = Scene.FindNamed("Keeper") ?? FindInactive("Keeper");
+        Place shop = CityPlan.Default.Find(PlaceKind.ClothesShop);
+        SceneObject dummy = Scene
+            .FindAll<BlobShadow>(includeInactive: true)
+            .First(shadow => shadow.Owner.Name == "Dummy")
+            .Owner;
         Vector3 street = shop.Position + shop.Pose.Forward * 36f;
         this.PlaceHero(new Pose(street, (shop.Position - street).Yaw));
         Pass(0.5f);
-        Check("from across the street the shop's keeper is not drawn", !keeper.IsActive);
-        this.WalkTo(shop.Position + shop.Pose.Forward * 4f, seconds: 30f);
-        Within(1f, "at the door, he is behind his counter", () => keeper.IsActive);
-        Shot("gun-shop");
+        Check("from across the street the shop's dummies are not drawn", !dummy.IsActive);
+        this.WalkTo(shop.Position + shop.Pose.Forward * 2f, seconds: 30f);
+        Within(1f, "stepping in, the hero finds them dressed", () => dummy.IsActive);
+        Shot("clothes-shop");
         this.WalkTo(street, seconds: 30f);
-        Within(1f, "back across the street, he is left out again", () => !keeper.IsActive);
+        Within(1f, "gone out again, the hero leaves them out", () => !dummy.IsActive);
     }
 
     private void WatchTheAlleyLamp()
@@ -250,7 +253,4 @@ public sealed class SceneScriptsScenario : Scenario
         played?.Enabled = true;
         Pass(0.1f);
     }
-
-    private static SceneObject FindInactive(string name) =>
-        Scene.FindAll<Animator>(includeInactive: true).First(animator => animator.Owner.Name == name).Owner;
 }
