@@ -36,14 +36,14 @@ public static class PauseScreen
                 Line("Punch, shoot", KeyTable.Attack),
                 Line("Aim", KeyTable.Aim),
                 ("Next weapon", [KeyTable.SwitchWeapon, Key.MouseMiddle]),
-                Line("Throw a grenade", KeyTable.Grenade),
-                Line("Swap grenades", KeyTable.SwitchGrenade),
+                ("Throw, swap grenades", [KeyTable.Grenade.Keys[0], KeyTable.SwitchGrenade.Keys[0]]),
                 ("Stick, launch rockets", [KeyTable.StickRocket.Keys[0], KeyTable.LaunchRockets.Keys[0]]),
                 Line("Magic", KeyTable.Magic),
                 Line("Shield", KeyTable.MagicShield),
                 Line("Laser", KeyTable.Laser),
                 Line("Ground smash", KeyTable.Smash),
                 ("Gun shop", [KeyTable.GunShop]),
+                ("Tank: fire, cannon", [KeyTable.TankMinigun.Keys[0], KeyTable.TankRockets.Keys[0]]),
             ]
         ),
         (

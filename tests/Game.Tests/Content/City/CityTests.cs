@@ -31,7 +31,7 @@ public sealed class CityTests
     [InlineData(PlaceKind.TaxiStop, 8, 100f)]
     [InlineData(PlaceKind.BusStop, 8, 100f)]
     [InlineData(PlaceKind.DumpsterBay, 8, 100f)]
-    [InlineData(PlaceKind.TankSpot, 3, 200f)]
+    [InlineData(PlaceKind.TankSpot, 6, 200f)]
     [InlineData(PlaceKind.MechSpot, 3, 200f)]
     [InlineData(PlaceKind.Garage, 4, 100f)]
     public void PlacesAreSpreadOut(PlaceKind kind, int atLeast, float spacing)
@@ -69,6 +69,14 @@ public sealed class CityTests
         Assert.True(IsOn(CityModel.RoadArea, bay.Position));
         Assert.False(IsOn(CityModel.PavementArea, bay.Position));
         Assert.True(IsOn(CityModel.PavementArea, bay.Kerbside.Position));
+
+        // Nobody strolls on the runway, where a landing airplane would run him down, but he may cross it.
+        var runway = Plan.Find(PlaceKind.Runway).Pose;
+        Assert.True(IsOn(CityModel.RoadArea, runway.TransformPoint(new Vector3(0f, 0f, 340f))));
+        Assert.False(IsOn(CityModel.PavementArea, runway.TransformPoint(new Vector3(0f, 0f, 340f))));
+        Assert.True(
+            IsOn(CityModel.PavementArea, Plan.All(PlaceKind.Helipad).First(p => p.Name == "Airfield").Position)
+        );
     }
 
     [Fact]
