@@ -103,21 +103,9 @@ public static class EnemyHelicopters
         SceneObject noseMount = model.NoseGun.Owner;
         noseMount.Add(new HelicopterAim { virtualPlayerTransform = virtualPlayer });
         noseMount.AddChild("Sight").Add<EnemyGunRaycast>();
-        WeaponController middle = MachineGuns.AddLauncher(
-            noseMount,
-            HelicopterTemplate.Minigun,
-            Projectiles.Bullet(HelicopterTemplate.Minigun)
-        );
-        WeaponController left = MachineGuns.AddLauncher(
-            model.LeftGun.Owner,
-            HelicopterTemplate.Rockets,
-            Projectiles.Rocket(HelicopterTemplate.Rockets)
-        );
-        WeaponController right = MachineGuns.AddLauncher(
-            model.RightGun.Owner,
-            HelicopterTemplate.Rockets,
-            Projectiles.Rocket(HelicopterTemplate.Rockets)
-        );
+        WeaponController middle = MachineGuns.AddLauncher(noseMount, HelicopterTemplate.Minigun);
+        WeaponController left = MachineGuns.AddLauncher(model.LeftGun.Owner, HelicopterTemplate.Rockets);
+        WeaponController right = MachineGuns.AddLauncher(model.RightGun.Owner, HelicopterTemplate.Rockets);
         middle.TargetTag = left.TargetTag = right.TargetTag = [Tags.Player];
         root.Add<HelicopterAIConfig>();
         root.Add(

@@ -105,23 +105,10 @@ public static class HelicopterTemplate
         root.Add(new HelicopterCrashAnimation { rotorFireGO = fire });
         root.Add(new WreckDestroyer { Enabled = false });
 
-        AddGun(model.LeftGun, Minigun, KeyTable.HelicopterMinigun.Name, Projectiles.Bullet(Minigun));
-        AddGun(model.RightGun, Rockets, KeyTable.HelicopterRockets.Name, Projectiles.Rocket(Rockets));
+        AddGun(model.LeftGun, Minigun, KeyTable.HelicopterMinigun.Name);
+        AddGun(model.RightGun, Rockets, KeyTable.HelicopterRockets.Name);
     }
 
-    private static void AddGun(Transform mount, GunSheet gun, string button, SceneObject projectile)
-    {
-        SceneObject handle = mount.Owner.AddChild($"{gun.Name} handle");
-        handle.Add(
-            new PlayerGunHandle
-            {
-                buttonName = button,
-                VehicleType = VehicleType.Helicopter,
-                limitFixAngle = true,
-                maxFixAngle = 12f,
-                Enabled = false,
-            }
-        );
-        MachineGuns.AddLauncher(handle, gun, projectile);
-    }
+    private static void AddGun(Transform mount, GunSheet gun, string button) =>
+        MachineTemplate.AddGun(mount, gun, button, VehicleType.Helicopter, maxFixAngle: 12f).Enabled = false;
 }

@@ -41,9 +41,10 @@ public static class MachineGuns
             FlashSize = flashSize,
         };
 
-    /// <summary>Puts the weapon list that a gun handle fires below it.</summary>
-    public static WeaponController AddLauncher(SceneObject handle, GunSheet gun, SceneObject projectile)
+    /// <summary>Puts the weapon list that a gun handle fires below it: rockets from a launcher, else bullets.</summary>
+    public static WeaponController AddLauncher(SceneObject handle, GunSheet gun)
     {
+        SceneObject projectile = gun.Type == GunType.Rpg ? Projectiles.Rocket(gun) : Projectiles.Bullet(gun);
         SceneObject barrel = handle.AddChild("Weapons");
         WeaponController weapons = barrel.Add(new WeaponController { TargetTag = [Tags.Enemy, Tags.Vehicle] });
         SceneObject launcher = barrel.AddChild(gun.Name);

@@ -45,27 +45,34 @@ public static class MechTemplate
     private static void Build(SceneObject root, MechStyle style, bool isEnemy)
     {
         var model = new MechModel(root, style);
-        var vehicle = new VehicleTemplate(root, VehicleType.Mech, Mass, Health, model.Seat, model.Handle);
-        vehicle.AddId(style.Name);
-        VehicleComponents hub = vehicle.Hub;
-        hub.displayName = style.Name;
-        hub.cameraTarget = model.CameraTarget;
-        hub.cameraViewSetting = new() { distance = 11f, height = 4.2f };
+        var cabin = new MachineCabin(
+            model.Seat,
+            model.Handle,
+            model.CameraTarget,
+            CameraDistance: 11f,
+            CameraHeight: 4.2f,
+            new Bounds(new(-0.5f, 3.2f, -0.4f), new(0.5f, 3.9f, 0.6f))
+        );
+        VehicleTemplate vehicle = MachineTemplate.Begin(
+            root,
+            VehicleType.Mech,
+            style.Name,
+            Mass,
+            Health,
+            cabin,
+            isEnemy
+        );
         AddBody(vehicle);
-        vehicle.AddDriverBox(new Bounds(new(-0.5f, 3.2f, -0.4f), new(0.5f, 3.9f, 0.6f)));
-        hub.driverCollider!.IsTrigger = true;
-
         AddSounds(root, model);
         AddWalker(root, model, style);
         if (isEnemy)
             ManTheMech(vehicle, model);
         else
         {
-            root.Add<DistantTankDestroyer>();
-            hub.mechManager = root.Add<MechManager>();
+            vehicle.Hub.mechManager = root.Add<MechManager>();
             root.Add<PlayerMechController>();
-            AddGun(model.LeftGun, model.LeftMuzzle, Minigun, KeyTable.MechMinigun.Name, Projectiles.Bullet(Minigun));
-            AddGun(model.RightGun, model.RightMuzzle, Rockets, KeyTable.MechRockets.Name, Projectiles.Rocket(Rockets));
+            AddGun(model.LeftGun, model.LeftMuzzle, Minigun, KeyTable.MechMinigun.Name);
+            AddGun(model.RightGun, model.RightMuzzle, Rockets, KeyTable.MechRockets.Name);
         }
         vehicle.AddExplosion(style.Name, MechModel.Burnt(style), MechModel.Hull, Engine);
     }
@@ -178,22 +185,10 @@ public static class MechTemplate
             );
     }
 
-    // The agent moves it, and no one may get in.
     private static void ManTheMech(VehicleTemplate vehicle, MechModel model)
     {
-        vehicle.Body.IsKinematic = true;
-        vehicle.Hub.handleTrigger.Owner.SetActive(false);
-        // Short-sighted, so that it comes close before it opens fire.
-        GunSheet bullets = Minigun with
-        {
-            Range = EnemyRange,
-            Damage = 10,
-        };
-        GunSheet rockets = Rockets with { Range = EnemyRange, Damage = 260, SecondsPerShot = 2.4f };
-        WeaponController gun = MachineGuns.AddLauncher(model.LeftMuzzle.Owner, bullets, Projectiles.Bullet(bullets));
-        WeaponController pod = MachineGuns.AddLauncher(model.RightMuzzle.Owner, rockets, Projectiles.Rocket(rockets));
-        gun.TargetTag = pod.TargetTag = [Tags.Player];
-        vehicle.Root.Add(
+        MachineTemplate.ManByAgent(
+            vehicle,
             new NavAgent
             {
                 radius = 1.4f,
@@ -201,22 +196,13 @@ public static class MechTemplate
                 turnSpeed = 90f,
                 stoppingDistance = 2f,
                 updateRotation = false,
-            }
+            },
+            (model.LeftMuzzle, Minigun with { Range = EnemyRange, Damage = 10 }),
+            (model.RightMuzzle, Rockets with { Range = EnemyRange, Damage = 260, SecondsPerShot = 2.4f })
         );
         vehicle.Root.Add(new MechAIController { raycastPosition = model.Eyes });
     }
 
-    private static void AddGun(Transform arm, Transform muzzle, GunSheet gun, string button, SceneObject projectile)
-    {
-        arm.Owner.Add(
-            new PlayerGunHandle
-            {
-                buttonName = button,
-                VehicleType = VehicleType.Mech,
-                limitFixAngle = true,
-                maxFixAngle = 25f,
-            }
-        );
-        MachineGuns.AddLauncher(muzzle.Owner, gun, projectile);
-    }
+    private static void AddGun(Transform arm, Transform muzzle, GunSheet gun, string button) =>
+        MachineTemplate.AddGun(arm.Owner, muzzle.Owner, gun, button, VehicleType.Mech, maxFixAngle: 25f);
 }

@@ -51,19 +51,27 @@ public static class TankTemplate
     private static void Build(SceneObject root, bool isEnemy)
     {
         var model = new TankModel(root);
-        var vehicle = new VehicleTemplate(root, VehicleType.Tank, Mass, Health, model.Seat, model.Handle);
-        vehicle.AddId(isEnemy ? $"Enemy {Name}" : Name);
-        if (!isEnemy)
-            root.Add<DistantTankDestroyer>();
-        VehicleComponents hub = vehicle.Hub;
-        hub.displayName = Name;
-        hub.cameraTarget = model.CameraTarget;
-        hub.cameraViewSetting = new() { distance = 12f, height = 3.2f };
+        var cabin = new MachineCabin(
+            model.Seat,
+            model.Handle,
+            model.CameraTarget,
+            CameraDistance: 12f,
+            CameraHeight: 3.2f,
+            new Bounds(new(-0.4f, 1.4f, -0.5f), new(0.4f, 1.74f, 0.5f))
+        );
+        VehicleTemplate vehicle = MachineTemplate.Begin(
+            root,
+            VehicleType.Tank,
+            isEnemy ? $"Enemy {Name}" : Name,
+            Mass,
+            Health,
+            cabin,
+            isEnemy
+        );
+        vehicle.Hub.displayName = Name;
         vehicle.AddSolids(Hull, TurretBox);
-        vehicle.AddDriverBox(new Bounds(new(-0.4f, 1.4f, -0.5f), new(0.4f, 1.74f, 0.5f)));
-        hub.driverCollider!.IsTrigger = true;
 
-        hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
+        vehicle.Hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
         AddDrive(vehicle, model);
         AddTurret(root, model);
         if (isEnemy)
@@ -71,42 +79,26 @@ public static class TankTemplate
         else
         {
             root.Add<PlayerTankController>();
-            AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, Projectiles.Rocket(Cannon), limit: true);
-            AddGun(
-                model.GunMuzzle,
-                MachineGun,
-                KeyTable.TankMinigun.Name,
-                Projectiles.Bullet(MachineGun),
-                limit: false
-            );
+            MachineTemplate.AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, VehicleType.Tank, maxFixAngle: 4f);
+            MachineTemplate.AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, VehicleType.Tank, null);
         }
         VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
         explosion.tankTower = model.Turret;
     }
 
-    // The agent moves it, and no one may get in.
     private static void ManTheTank(VehicleTemplate vehicle, TankModel model)
     {
-        vehicle.Body.IsKinematic = true;
-        vehicle.Hub.handleTrigger.Owner.SetActive(false);
-        // Short-sighted, so that it comes close before it opens fire.
-        GunSheet shell = Cannon with
-        {
-            Range = EnemyRange,
-            Damage = 300,
-        };
-        GunSheet bullets = MachineGun with { Range = EnemyRange, Damage = 12 };
-        WeaponController cannon = MachineGuns.AddLauncher(model.Muzzle.Owner, shell, Projectiles.Rocket(shell));
-        WeaponController gun = MachineGuns.AddLauncher(model.GunMuzzle.Owner, bullets, Projectiles.Bullet(bullets));
-        cannon.TargetTag = gun.TargetTag = [Tags.Player];
-        vehicle.Root.Add(
+        MachineTemplate.ManByAgent(
+            vehicle,
             new NavAgent
             {
                 radius = 2.2f,
                 acceleration = 6f,
                 turnSpeed = 60f,
                 stoppingDistance = 2f,
-            }
+            },
+            (model.Muzzle, Cannon with { Range = EnemyRange, Damage = 300 }),
+            (model.GunMuzzle, MachineGun with { Range = EnemyRange, Damage = 12 })
         );
         vehicle.Root.Add(new TankAIController { raycastPosition = model.Muzzle });
     }
@@ -196,21 +188,6 @@ public static class TankTemplate
                 localVirtualTarget = root.AddPoint("Aim point", Vector3.Forward * 30f),
             }
         );
-    }
-
-    private static void AddGun(Transform muzzle, GunSheet gun, string button, SceneObject projectile, bool limit)
-    {
-        SceneObject mount = muzzle.Owner.AddChild($"{gun.Name} handle");
-        mount.Add(
-            new PlayerGunHandle
-            {
-                buttonName = button,
-                VehicleType = VehicleType.Tank,
-                limitFixAngle = limit,
-                maxFixAngle = 4f,
-            }
-        );
-        MachineGuns.AddLauncher(mount, gun, projectile);
     }
 
     private static void DressWreck(SceneObject wreck)
