@@ -6,6 +6,7 @@ namespace Talvane.Engine.Graphics;
 internal static class SpriteMaterials
 {
     private static readonly ConditionalWeakTable<Texture, Material> ByTexture = [];
+    private static readonly ConditionalWeakTable<Texture, Material> CutOuts = [];
     private static readonly Material Untextured = Create(null);
 
     public static Material For(Material chosen, Texture? texture = null)
@@ -14,6 +15,17 @@ internal static class SpriteMaterials
             return chosen;
         return texture is null ? Untextured : ByTexture.GetValue(texture, Create);
     }
+
+    /// <summary>An unlit picture with holes where it is clear, which hides what lies behind it like any solid.</summary>
+    public static Material ForCutOut(Texture texture) => CutOuts.GetValue(texture, CreateCutOut);
+
+    private static Material CreateCutOut(Texture texture) =>
+        new()
+        {
+            texture = texture,
+            blend = Blend.CutOut,
+            unlit = true,
+        };
 
     private static Material Create(Texture? texture) =>
         new()

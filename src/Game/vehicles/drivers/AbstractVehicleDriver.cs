@@ -28,6 +28,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     private CharacterControl characterControl = null!;
     private RagdollHelper ragdollHelper = null!;
     private VehicleHandleSensor vehicleHandleSensor = null!;
+    private hideDistance? characterHider;
     private float initialVehicleHealth;
 
     public event Action? BeforeRun;
@@ -136,6 +137,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         }
         else if (!moveTowardVehicleHandle && !GetThrowOutDriverState().Running)
             return;
+        // One culled while he sat would step out unseen.
+        characterHider?.ResetStats();
         if (vehicleComponents.OrNull()?.playerGarbageTruckControl.Exists() == true)
             GarbageCapacity.Instance?.Deactivate();
         moveTowardVehicleHandle = false;
@@ -208,6 +211,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable
         obstacle = Get<NavObstacle>();
         ragdollHelper = this.GetComponentSafe<RagdollHelper>();
         vehicleHandleSensor = this.GetComponentSafe<VehicleHandleSensor>();
+        characterHider = Get<hideDistance>();
         (isPlayer ? this.GetComponentSafe<Health>() : Get<Health>())?.OnDie += FallOut;
     }
 

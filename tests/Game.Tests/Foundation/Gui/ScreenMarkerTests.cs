@@ -1,0 +1,126 @@
+namespace Talvane.Game.Tests.Foundation.Gui;
+
+public sealed class ScreenMarkerTests : WorldTest
+{
+    private const float Margin = 40f;
+
+    private readonly Marker overlay;
+    private readonly Transform player;
+
+    // The camera stands at the origin looking north, with the player beside it. Seen from behind, a target's picture
+    // is mirrored, so that one behind on the left lands in the right half and is sent to the left edge.
+    public ScreenMarkerTests()
+    {
+        player = new SceneObject("Player").Transform;
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        SceneObject template = Template.Of(
+            "Marker",
+            root =>
+            {
+                root.Add<Image>();
+                root.AddChild("Distance").Add<Label>();
+            }
+        );
+        var camera = Spawn(new Camera());
+        overlay = camera.Owner.Add(
+            new Marker
+            {
+                playerTransform = player,
+                uiMarker = template,
+                canvas = canvas.Transform,
+                camMain = camera,
+                minX = Margin,
+                minY = Margin,
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(0f, 12.9f, 640f, 360f, "12 m")]
+    [InlineData(-5f, -10f, Margin, 360f, "11 m")]
+    [InlineData(5f, -10f, 1280f - Margin, 360f, "11 m")]
+    [InlineData(900f, 20f, 1280f - Margin, 360f, "900 m")]
+    public void AMarkerSitsOverItsTargetOrAtTheEdgeNearestItWithItsDistance(
+        float x,
+        float z,
+        float screenX,
+        float screenY,
+        string text
+    )
+    {
+        MarkerElement element = Mark(new Vector3(x, 0f, z));
+        RunFrames(2);
+        MarkerInfor info = Assert.Single(overlay.Markers);
+        Assert.Same(element.uiMarker, info);
+        AssertNear(new Vector3(screenX, screenY, 0f), info.img.Transform.Position, 0.5f);
+        Assert.Equal(text, info.meter.text);
+    }
+
+    [Fact]
+    public void ADisabledTargetLosesItsMarkerForGood()
+    {
+        MarkerElement element = Mark(Vector3.Forward * 10f);
+        RunFrames(2);
+        SceneObject shown = element.uiMarker!.uiMarker;
+        element.Owner.SetActive(false);
+        Assert.Empty(overlay.Markers);
+        Assert.False(shown.IsActiveSelf);
+        Assert.True(shown.Exists());
+        element.Owner.SetActive(true);
+        RunFrames(2);
+        Assert.Empty(overlay.Markers);
+        Assert.False(shown.IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheFirstOverlayOfAWorldIsTheSharedOne()
+    {
+        var second = Spawn(new Marker { uiMarker = overlay.uiMarker, camMain = overlay.camMain });
+        Assert.Same(overlay, Marker.instance);
+        overlay.Owner.DestroyNow();
+        Assert.Null(Marker.instance);
+        second.Owner.SetActive(false);
+        second.Owner.Add(new Marker { uiMarker = overlay.uiMarker, camMain = overlay.camMain });
+        var third = Spawn(new Marker { uiMarker = second.uiMarker, camMain = second.camMain });
+        Assert.Same(third, Marker.instance);
+    }
+
+    [Theory]
+    [InlineData(0.125f, "12 %")]
+    [InlineData(0.135f, "14 %")]
+    [InlineData(0.136f, "14 %")]
+    [InlineData(1f, "100 %")]
+    public void ThePercentRoundsHalvesToEven(float value, string text)
+    {
+        var label = new SceneObject("Percent").Add<Label>();
+        Spawn(new ProcentaSlider { textComponent = label }).SetSliderValue(value);
+        Assert.Equal(text, label.text);
+    }
+
+    [Fact]
+    public void OneDifficultyIsOnAtATime()
+    {
+        SceneObject[] levels = [.. new[] { "Easy", "Medium", "Hard" }.Select(name => Spawn(new Toggle()).Owner)];
+        var choice = Spawn(new SelectDifficulty());
+        choice.SelectHard(levels[0], levels[1], levels[2]);
+        Assert.Equal([false, false, true], levels.Select(level => level.Require<Toggle>().IsOn));
+        choice.SelectEasy(levels[0], levels[1], levels[2]);
+        Assert.Equal([true, false, false], levels.Select(level => level.Require<Toggle>().IsOn));
+        choice.SelectMed(levels[0], levels[1], levels[2]);
+        Assert.Equal([false, true, false], levels.Select(level => level.Require<Toggle>().IsOn));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1.05f)]
+    [InlineData(1280, 800, 0.945f)]
+    public void AStretchedSpriteFollowsTheScreensShape(int width, int height, float scale)
+    {
+        Screen.Resize(width, height);
+        var sprite = Spawn(new SpriteStretch());
+        RunFrames();
+        AssertNear(new Vector3(scale, scale, 1.05f), sprite.Transform.LocalScale, 0.001f);
+    }
+
+    private static MarkerElement Mark(Vector3 position) => Spawn(new MarkerElement(), position);
+}
