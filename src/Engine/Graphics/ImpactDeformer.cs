@@ -2,8 +2,9 @@ namespace Talvane.Engine.Graphics;
 
 /// <summary>
 /// Dents the <see cref="DeformableMesh"/>es below its body where the body strikes something hard enough. A blow counts
-/// by the speed at which the two met, less what a lighter other side could not push back, so that a wall or a truck
-/// crumples a car and a pedestrian or a loose bumper does not.
+/// by the speed that the body loses in it, so that a wall or a truck crumples a car, another car half as much, and a
+/// pedestrian or a loose bumper not at all. The dent grows with the square of that speed, as the
+/// energy that the metal takes up does: a bump in traffic scuffs, and a crash at speed folds the front in.
 /// </summary>
 public sealed class ImpactDeformer : Component, ICollisionListener
 {
@@ -17,8 +18,8 @@ public sealed class ImpactDeformer : Component, ICollisionListener
     /// <summary>Slower blows, in metres a second, leave no mark.</summary>
     public float minimumSpeed = 3f;
 
-    /// <summary>Metres of dent, before hardness, for each metre a second above <see cref="minimumSpeed"/>.</summary>
-    public float dentPerSpeed = 0.06f;
+    /// <summary>Metres of dent, before hardness, for each square metre a second squared above the minimum's square.</summary>
+    public float dentPerSpeedSquared = 0.005f;
 
     /// <summary>Played for a blow that strikes head on, and for one that glances along; louder the harder.</summary>
     public AudioSource? crunch;
@@ -55,7 +56,7 @@ public sealed class ImpactDeformer : Component, ICollisionListener
         if (speed <= 0f)
             return;
 
-        Dent(points, normal * (speed * dentPerSpeed));
+        Dent(points, normal * ((approach * approach - minimumSpeed * minimumSpeed) * dentPerSpeedSquared));
         float glancing = (
             collision.RelativeVelocity - normal * Vector3.Dot(collision.RelativeVelocity, normal)
         ).Length();
@@ -107,13 +108,13 @@ public sealed class ImpactDeformer : Component, ICollisionListener
         return true;
     }
 
-    // The share of the meeting speed that the other side takes out of this body: all of it for scenery and for
-    // anything at least as heavy, less for lighter things.
+    // The share of the meeting speed that this body loses: all of it against scenery, half against its own weight, and
+    // little against something light. The limbs of a kinematic passer-by count by their mass too.
     private float PushBackShare(Body? other)
     {
-        if (other is null || other.IsKinematic || Get<Body>() is not { } own)
+        if (other is null || Get<Body>() is not { } own)
             return 1f;
-        return MathF.Min(1f, 2f * other.Mass / (own.Mass + other.Mass));
+        return other.Mass / (own.Mass + other.Mass);
     }
 
     private void Sound(AudioSource? source, Vector3 point, float speed)

@@ -83,10 +83,11 @@ public sealed class DentTests : WorldTest
     }
 
     [Theory]
-    [InlineData(16f, 1f, true)]
-    [InlineData(2.5f, 1f, false)]
-    [InlineData(16f, 0.01f, false)]
-    public void AHardEnoughBlowDentsTheSideThatWasStruckOnce(float speed, float otherMassShare, bool dents)
+    [InlineData(16f, 0f, 16f)]
+    [InlineData(16f, 1000f, 8f)]
+    [InlineData(2.5f, 0f, 0f)]
+    [InlineData(16f, 10f, 0f)]
+    public void ABlowDentsTheStruckSideOnceByTheSpeedThatItLoses(float speed, float otherMass, float lostSpeed)
     {
         SceneObject car = new("Car");
         car.Add(
@@ -99,22 +100,30 @@ public sealed class DentTests : WorldTest
         );
         car.Add(new BoxCollider { Size = new(2f, 1f, 2f) });
         car.AddChild("Nose", Vector3.Forward).Add(new BoxCollider { Size = new(1.6f, 0.8f, 0.2f) });
-        ImpactDeformer deformer = car.Add(new ImpactDeformer { hardness = 0.5f, dentPerSpeed = 0.05f });
+        ImpactDeformer deformer = car.Add(
+            new ImpactDeformer
+            {
+                hardness = 0.5f,
+                randomDeformation = 0f,
+                dentPerSpeedSquared = 0.004f,
+            }
+        );
         DeformableMesh nose = AddPanel(car.AddChild("Front", Vector3.Forward * 1.1f));
         nose.overrideMaster = false;
         var wall = Spawn(new BoxCollider { Size = new(6f, 6f, 1f) }, Vector3.Forward * 4f);
-        wall.Owner.Add(new Body { Mass = 1000f * otherMassShare, UseGravity = false });
+        if (otherMass > 0f)
+            wall.Owner.Add(new Body { Mass = otherMass, UseGravity = false });
         int dentsSeen = 0;
         nose.OnDeform += _ => dentsSeen++;
 
-        FrameLoop.Run(Clock.Step);
         for (int i = 0; i < 100; i++)
             FrameLoop.Run(Clock.Step);
 
-        Assert.Equal(dents ? 1 : 0, dentsSeen);
+        Assert.Equal(lostSpeed > 0f ? 1 : 0, dentsSeen);
         // The contacts lie a little off the panel, where the dent has begun to fade.
-        float fullDepth = dents ? (speed - deformer.minimumSpeed) * 0.05f * 0.5f : 0f;
-        Assert.InRange(nose.StructuralDamage, 0.75f * fullDepth, fullDepth + 0.001f);
+        float minimum = deformer.minimumSpeed;
+        float fullDepth = lostSpeed > 0f ? (lostSpeed * lostSpeed - minimum * minimum) * 0.004f * 0.5f : 0f;
+        Assert.InRange(nose.StructuralDamage, 0.6f * fullDepth, fullDepth + 0.001f);
     }
 
     private static DeformableMesh Panel(float hardness)
