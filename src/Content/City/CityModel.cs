@@ -81,6 +81,12 @@ public sealed class CityModel
             builder.AddSurface(Streets.KerbLine(block), Street.KerbHeight, PavementArea);
         }
 
+        // Those on foot cross it only as they cross a street, and never stroll or stand there.
+        foreach (var airfield in plan.Lots.Where(lot => lot.Use == LotUse.Airfield))
+        {
+            builder.AddSurface(Airfield.Airside(airfield), Street.KerbHeight, RoadArea);
+        }
+
         var ramps = plan.All(PlaceKind.VertRamp).Select(SkatePark.SolidOf);
         foreach (
             var solid in solids

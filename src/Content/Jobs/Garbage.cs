@@ -28,6 +28,9 @@ public static class Garbage
     /// <summary>From the bay's middle to the lane, where the truck's middle stands to lift.</summary>
     private const float TruckStand = 2.9f;
 
+    /// <summary>How far the truck may stray to either side of its stand before it goes round again.</summary>
+    private const float SideStray = 4f;
+
     public static Mesh BinMesh => Bin;
 
     private static readonly Mesh Bin = MeshBuilder.Build("Dumpster", mesh => DrawBin(mesh, Forest));
@@ -122,21 +125,22 @@ public static class Garbage
         ParticleEmitter flies = fresh.AddChild("Emptying", Vector3.Up * Height).AddSpray(speed: 1.5f, color: Soil);
         (flies.rate, flies.startSize, flies.playOnEnable) = (30f, 0.25f, false);
 
-        // The truck's middle, square beside it in the lane, and the way in from behind it.
+        // The truck's middle, square beside it in the lane, and the way in from behind it. A truck nearer to one of
+        // the virtual points than to the finish has overshot or strayed, and goes round again: the side ones stand
+        // abreast of the finish, so that a truck coming in along the lane is always nearer to the finish.
         float stand = Depth / 2f + TruckStand;
+        float fork = -GarbageTruckKit.ForkPivot.Z;
         Quaternion along = Quaternion.Euler(0f, 90f, 0f);
         SceneObject aiPoint = fresh.AddChild(AiPointName, new Vector3(-14f, 0f, stand), along);
         aiPoint.Tag = Tags.Dumpster;
-        Transform finish = fresh
-            .AddChild("finish", new Vector3(-GarbageTruckKit.ForkPivot.Z, 0f, stand), along)
-            .Transform;
+        Transform finish = fresh.AddChild("finish", new Vector3(fork, 0f, stand), along).Transform;
         aiPoint.Add(
             new AIPointController
             {
                 finish = finish,
-                virtualBack = fresh.AddPoint("Virtual back", new Vector3(8f, 0f, stand)),
-                virtualLeft = fresh.AddPoint("Virtual left", new Vector3(0f, 0f, stand + 4f)),
-                virtualRight = fresh.AddPoint("Virtual right", new Vector3(0f, 0f, Depth / 2f + 0.4f)),
+                virtualBack = fresh.AddPoint("Virtual back", new Vector3(fork + 8f, 0f, stand)),
+                virtualLeft = fresh.AddPoint("Virtual left", new Vector3(fork, 0f, stand + SideStray)),
+                virtualRight = fresh.AddPoint("Virtual right", new Vector3(fork, 0f, stand - SideStray)),
             }
         );
 

@@ -9,7 +9,8 @@ namespace Talvane.Content.Vehicles;
 /// <summary>The fire truck's turning tower, on the back of its body, with the water cannon on top.</summary>
 public static class FireTower
 {
-    private const float JetReach = 10f;
+    // The traffic's trucks stop 15 m short of a fire, and the tower stands at the back.
+    private const float JetReach = 18f;
     private const float JetWidth = 1.4f;
 
     private static readonly Mesh Turntable = MeshBuilder.Build(
@@ -53,8 +54,10 @@ public static class FireTower
         jet.Add<TriggerStaySensor>();
         AudioSource hiss = VehicleTemplate.AddSound(jet, VehicleSounds.WaterJetLoop, range: 40f);
         (hiss.loop, hiss.playOnEnable, hiss.volume) = (true, true, 0.8f);
-        ParticleEmitter spray = nozzle.AddSpray(speed: 13f);
+        // Fast and flat enough to carry as far as the jet reaches.
+        ParticleEmitter spray = nozzle.AddSpray(speed: 17f);
         (spray.rate, spray.startSize, spray.angle, spray.playOnEnable) = (160f, 0.22f, 5f, false);
+        spray.gravity = 0.35f;
         Cannon cannon = nozzle.Add(
             new Cannon
             {

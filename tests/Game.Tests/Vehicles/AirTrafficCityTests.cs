@@ -40,7 +40,8 @@ public sealed class AirTrafficCityTests : CityTest
         LandingAirTraffic landing = Route<LandingAirTraffic>();
         int count = ServiceLocator.Require<HumanSpawner>().MaxHumanCount;
         Vector3 gate = End(landing);
-        Hero.Transform.Position = gate + new Vector3(30f, 0f, 30f);
+        // Farther off than ordinary pedestrians are kept, as from across the apron.
+        Hero.Transform.Position = gate + new Vector3(60f, 0f, 60f);
         landing.Run(Manager.templates[0]);
         landing.Airplane!.Follower.Place(0.999f);
         RunUntil(3f, () => landing.Airplane.IsFinished, landing);
@@ -49,6 +50,7 @@ public sealed class AirTrafficCityTests : CityTest
         Assert.True(landing.IsRunning);
 
         RunUntil(count * 2f + 1f, () => !landing.IsRunning, landing);
+        RunSeconds(3f);
         Assert.Equal(count, Walking(gate));
 
         // Far from the player, the next one lets nobody off and is done at once.

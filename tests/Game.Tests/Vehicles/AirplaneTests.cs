@@ -77,8 +77,9 @@ public sealed class AirplaneTests : VehicleTest
         for (int i = 0; i < 20 && health.currentHealth == health.maxHealth; i++)
             RunFrames(1, Clock.Step);
 
+        // At 21 m/s, a fifth of the share that a hit at 100 m/s costs.
         float lost = (health.maxHealth - health.currentHealth) / health.maxHealth;
-        Assert.InRange(lost, 0.04f, 0.06f);
+        Assert.InRange(lost, airplane.maxCrashDamage * 0.17f, airplane.maxCrashDamage * 0.23f);
         RunSeconds(0.5f);
         Assert.Equal(lost, (health.maxHealth - health.currentHealth) / health.maxHealth, tolerance: 0.0001f);
     }

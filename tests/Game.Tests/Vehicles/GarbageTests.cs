@@ -1,6 +1,7 @@
 using Talvane.Content.Jobs;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Foundation;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Tests.Vehicles;
@@ -42,6 +43,50 @@ public sealed class GarbageTests : CityTest
         Assert.Single(dumpsters, dumpster => dumpster.AIPoint!.IsFull);
     }
 
+    [Theory]
+    [InlineData(0f, -8f, 0f, true)]
+    [InlineData(-4f, 4f, 180f, false)]
+    [InlineData(0f, 6f, 0f, false)]
+    [InlineData(-12f, -4f, 90f, false)]
+    public void AnAITruckTakesOnlyADumpsterThatItIsComingUpTo(float x, float z, float yaw, bool serves)
+    {
+        Dumpster(Vector3.Right * 4f);
+        GarbageTruckAI truck = Truck(new Vector3(x, 0f, z), yaw).Require<GarbageTruckAI>();
+        RunFrames(2);
+        Assert.Equal(serves, truck.Serving is not null);
+    }
+
+    [Theory]
+    [InlineData(-2f, 1f)]
+    [InlineData(4.5f, -1f)]
+    public void AnAITruckSteersTowardTheStandBesideItsDumpster(float x, float turn)
+    {
+        // Near, or the traffic's despawner would take the truck at once.
+        Hero.Transform.Position = Yard + new Vector3(-12f, 0f, -12f);
+        Dumpster(Vector3.Right * 4f);
+        VehiclePrefabId truck = Truck(new Vector3(x, 0f, -6f));
+        truck.Require<VehicleModesHandler>().SetMode(VehicleMode.AI);
+        RunSeconds(0.2f);
+        ManualVehicleController wheel = truck.GetComponentInChildrenSafe<ManualVehicleController>();
+        Assert.True(wheel.Enabled);
+        Assert.Equal(turn, MathF.Sign(wheel.HorizontalInput));
+    }
+
+    [Fact]
+    public void ATruckComingInAlongTheLaneIsAlwaysNearerToItsStandThanToTheMarksOfStraying()
+    {
+        AIPointController point = Dumpster(Vector3.Zero).AIPoint!;
+        Vector3 from = point.Transform.Position;
+        Vector3 to = point.finish.Position;
+        for (float share = 0f; share <= 1f; share += 0.05f)
+        {
+            Vector3 truck = Vector3.Lerp(from, to, share);
+            float toStand = Vector3.Distance(truck, to);
+            foreach (Transform mark in (Transform[])[point.virtualBack, point.virtualLeft, point.virtualRight])
+                Assert.True(Vector3.Distance(truck, mark.Position) > toStand, $"{mark.Owner.Name} at {share:0.00}");
+        }
+    }
+
     [Fact]
     public void AnAbortInTheLandfillLeavesTheTruckOutOfIt()
     {
@@ -69,12 +114,12 @@ public sealed class GarbageTests : CityTest
     private static ContainerParameters Dumpster(Vector3 offset) =>
         Garbage.AddDumpster(new SceneObject("Test dumpsters"), new Pose(Yard + offset, Quaternion.Identity));
 
-    private static VehiclePrefabId Truck()
+    /// <summary>By default in the dumpsters' lane, square to them, as it comes up to them.</summary>
+    private static VehiclePrefabId Truck(Vector3? offset = null, float yaw = 0f)
     {
-        // Beside the dumpsters' lane, square to them, as it comes by.
         VehiclePrefabId truck = CarKinds
             .GarbageTruck.Template()
-            .Instantiate(Yard + Vector3.Back * 8f, Quaternion.Identity);
+            .Instantiate(Yard + (offset ?? Vector3.Back * 8f), Quaternion.Euler(0f, yaw, 0f));
         RunFrames(3);
         return truck;
     }

@@ -1,3 +1,4 @@
+using Talvane.Content.Interface;
 using Talvane.Content.Population;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
@@ -150,6 +151,26 @@ public sealed class RiderTests : RideTest
 
         Assert.Equal(isThrown, !rider.Running());
         Assert.Equal(isThrown, rider.Require<Health>().GetCurrentHealth() < 1f);
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Bike)]
+    [InlineData(VehicleType.Bicycle)]
+    [InlineData(VehicleType.Gyroboard)]
+    [InlineData(VehicleType.Skateboard)]
+    public void TheLaserBurnsARiderAsItBurnsAWalker(VehicleType type)
+    {
+        VehicleComponents vehicle = Park(type);
+        Health rider = SeatStranger(vehicle).Require<Health>();
+        Hero.Transform.Position = Runway.TransformPoint(new(-6f, 0f, 0f));
+        var sight = ServiceLocator.GetGameObject(Tags.VirtualTarget)!.Require<VirtualTarget>();
+        sight.Enabled = false;
+        sight.Transform.Position = rider.GetTargetBone().Position;
+        RunFrames(3);
+
+        InputFeed.Press(KeyTable.Laser.Keys[0]);
+        RunUntil(1f, rider.Dead, vehicle);
+        InputFeed.Release(KeyTable.Laser.Keys[0]);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using Talvane.Content.Interface;
+using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -37,6 +39,21 @@ public static class VehicleSteps
             SceneObject vehicle = template.Owner.Instantiate(pose.Position, pose.Rotation);
             scenario.Pass(0.2f);
             return vehicle.Require<VehicleComponents>();
+        }
+
+        /// <summary>Leaves an empty car at a pose with its engine on fire, to be cleared like any car of the traffic.</summary>
+        public FireManager SetCarAlight(Pose pose)
+        {
+            SceneObject car = ServiceLocator
+                .Require<VehicleSpawner>()
+                .SpawnVehicle(pose.Position, CarKinds.Saloon.Template().Owner)!;
+            car.Transform.Rotation = pose.Rotation;
+            Health health = car.Require<Health>();
+            health.ApplyDamage(health.maxHealth / 2f, DamageTypes.None);
+            scenario.Pass(0.2f);
+            FireManager fire = car.Require<FireManager>();
+            scenario.Check("the car burns", fire.IsInFire());
+            return fire;
         }
 
         /// <summary>Stands the hero at the driver's handle and presses the vehicle key.</summary>

@@ -6,6 +6,7 @@ namespace Talvane.Content.City;
 internal static class Airfield
 {
     private static readonly Rect Runway = Plot.At(0f, 98f, 740f, 30f);
+    private static readonly Rect Apron = Plot.Span(-110f, 140f, 0f, 66f);
     private static readonly Ground WhitePaint = new(GroundPattern.Grain, Palette.RoadLine);
     private static readonly Ground YellowPaint = new(GroundPattern.Grain, Palette.Yellow);
 
@@ -27,6 +28,17 @@ internal static class Airfield
         }
     }
 
+    /// <summary>
+    /// The ground outline of all beyond the apron: the taxiways, the runway and the grass down to the shore, where
+    /// nobody on foot has any business and an airplane landing would run him down.
+    /// </summary>
+    public static Vector2[] Airside(Lot lot)
+    {
+        var airside = Rect.Between(new(-lot.Width / 2f, Apron.Max.Y), new(lot.Width / 2f, lot.Depth));
+        Vector2[] corners = [airside.Min, new(airside.Max.X, airside.Y), airside.Max, new(airside.X, airside.Max.Y)];
+        return Array.ConvertAll(corners, corner => lot.Frame.TransformPoint(new Vector3(corner.X, 0f, corner.Y)).XZ);
+    }
+
     private static void PaveRunway(Site site)
     {
         foreach (var x in Plot.Spaced(-400f, 400f, 32f))
@@ -34,7 +46,7 @@ internal static class Airfield
             site.Pave(Plot.Span(x - 8f, x + 8f, 24f, Runway.Y), Ground.Meadow);
         }
 
-        site.Pave(Plot.Span(-110f, 140f, 0f, 66f), Ground.Concrete);
+        site.Pave(Apron, Ground.Concrete);
         foreach (var x in new[] { -60f, 90f })
         {
             site.Pave(Plot.Span(x - 12f, x + 12f, 66f, Runway.Y), Ground.Asphalt);

@@ -28,35 +28,36 @@ public static class AirTrafficRoutes
     private static readonly Vector3 LandingGate = new(90f, 0f, 54f);
     private static readonly Vector3 TakeOffGate = new(45f, 0f, 40f);
 
-    /// <summary>A point of the airfield's lot: along its frontage, height, in from the road.</summary>
-    private static Func<Vector3, Vector3> lot = point => point;
-
-    private static Quaternion lotRotation = Quaternion.Identity;
-
     private readonly record struct Waypoint(float X, float Z, float Height, float Pitch, float Speed, float Roll = 0f);
+
+    /// <summary>The airfield's lot: x along its frontage, y up, z in from the road.</summary>
+    private readonly record struct Lot(Vector3 Origin, Quaternion Rotation)
+    {
+        public Vector3 Point(Vector3 point) => Origin + Rotation * point;
+    }
 
     public static AirTrafficManager AddTo(CityPlan plan)
     {
         // The runway's threshold faces along the lot's frontage, 340 m west of its middle.
         Pose threshold = plan.Find(PlaceKind.Runway).Pose;
-        lotRotation = threshold.Rotation * Quaternion.Euler(0f, -90f, 0f);
-        Vector3 origin = threshold.Position - lotRotation * new Vector3(-340f, 0f, RunwayZ);
-        lot = point => origin + lotRotation * point;
+        Quaternion rotation = threshold.Rotation * Quaternion.Euler(0f, -90f, 0f);
+        var lot = new Lot(threshold.Position - rotation * new Vector3(-340f, 0f, RunwayZ), rotation);
 
         var root = new SceneObject("Air traffic");
-        root.Transform.Position = lot(new Vector3(0f, 0f, RunwayZ));
+        root.Transform.Position = lot.Point(new Vector3(0f, 0f, RunwayZ));
         AirTrafficManager manager = root.Add(
             new AirTrafficManager
             {
                 templates = TrafficAirplanes.All,
                 // Wide enough that whatever stands at the gates is over 200 m behind a player who leaves.
-                activationBounds = WorldBox(new Vector3(-480f, -60f, -250f), new Vector3(480f, 900f, 450f), root),
+                activationBounds = WorldBox(lot, new Vector3(-480f, -60f, -250f), new Vector3(480f, 900f, 450f), root),
             }
         );
-        AddLanding(root);
-        AddTakeOff(root);
-        AddCircuit(root);
+        AddLanding(lot, root);
+        AddTakeOff(lot, root);
+        AddCircuit(lot, root);
         AddFlyby(
+            lot,
             root,
             "Flyby high",
             [
@@ -67,6 +68,7 @@ public static class AirTrafficRoutes
             ]
         );
         AddFlyby(
+            lot,
             root,
             "Flyby along the shore",
             [
@@ -80,10 +82,11 @@ public static class AirTrafficRoutes
         return manager;
     }
 
-    private static void AddLanding(SceneObject root)
+    private static void AddLanding(Lot lot, SceneObject root)
     {
         float Glide(float x) => (x - 330f) * 0.061f;
         SceneObject route = AddRoute(
+            lot,
             root,
             "Landing",
             [
@@ -103,13 +106,14 @@ public static class AirTrafficRoutes
             ]
         );
         route.Add<LandingAirTraffic>();
-        AddRunwayCheck(route);
-        AddCheck(route, "Gate", LandingGate, new Vector3(13f, 6f, 14f));
+        AddRunwayCheck(lot, route);
+        AddCheck(lot, route, "Gate", LandingGate, new Vector3(13f, 6f, 14f));
     }
 
-    private static void AddTakeOff(SceneObject root)
+    private static void AddTakeOff(Lot lot, SceneObject root)
     {
         SceneObject route = AddRoute(
+            lot,
             root,
             "Take-off",
             [
@@ -130,23 +134,22 @@ public static class AirTrafficRoutes
                 new(-3400f, RunwayZ + 1300f, 380f, -6f, 1f),
             ]
         );
-        TakeOffAirTraffic takeOff = route.Add<TakeOffAirTraffic>();
-        _ = takeOff;
+        route.Add<TakeOffAirTraffic>();
         // The terminal's doors on the apron side, where those who fly come out.
         foreach ((int i, float x) in ((float[])[36f, 46f, 56f]).Index())
         {
             SceneObject door = route.AddChild($"Door {i + 1}");
             door.Transform.SetPose(
-                lot(new Vector3(x, 0f, 23f)),
-                lotRotation * Quaternion.Look(TakeOffGate - new Vector3(x, 0f, 23f))
+                lot.Point(new Vector3(x, 0f, 23f)),
+                lot.Rotation * Quaternion.Look(TakeOffGate - new Vector3(x, 0f, 23f))
             );
             door.Add<SpawnPoint>();
         }
-        AddRunwayCheck(route);
-        AddCheck(route, "Gate", TakeOffGate, new Vector3(13f, 6f, 14f));
+        AddRunwayCheck(lot, route);
+        AddCheck(lot, route, "Gate", TakeOffGate, new Vector3(13f, 6f, 14f));
     }
 
-    private static void AddCircuit(SceneObject root)
+    private static void AddCircuit(Lot lot, SceneObject root)
     {
         const int Points = 10;
         List<Waypoint> points = [];
@@ -155,15 +158,16 @@ public static class AirTrafficRoutes
             (float sin, float cos) = MathF.SinCos(-i * MathF.Tau / Points);
             points.Add(new(sin * 1500f, RunwayZ + 350f + cos * 1000f, 300f + 20f * sin, 0f, 0.9f, -18f));
         }
-        SceneObject route = AddRoute(root, "Circuit", points, isLoop: true);
+        SceneObject route = AddRoute(lot, root, "Circuit", points, isLoop: true);
         route.Add(new LoopAirTraffic { duration = 70f });
-        AddRunwayCheck(route);
+        AddRunwayCheck(lot, route);
     }
 
-    private static void AddFlyby(SceneObject root, string name, Waypoint[] points) =>
-        AddRoute(root, name, points).Add<FlybyAirTraffic>();
+    private static void AddFlyby(Lot lot, SceneObject root, string name, Waypoint[] points) =>
+        AddRoute(lot, root, name, points).Add<FlybyAirTraffic>();
 
     private static SceneObject AddRoute(
+        Lot lot,
         SceneObject root,
         string name,
         IReadOnlyList<Waypoint> points,
@@ -189,16 +193,17 @@ public static class AirTrafficRoutes
             ).Flat;
             SceneObject marker = path.AddChild($"Point {i + 1}");
             marker.Transform.SetPose(
-                lot(at),
-                lotRotation * Quaternion.Look(heading) * Quaternion.Euler(0f, 0f, point.Roll)
+                lot.Point(at),
+                lot.Rotation * Quaternion.Look(heading) * Quaternion.Euler(0f, 0f, point.Roll)
             );
             marker.Add(new SplinePoint { userValues = [new(point.Pitch, 0f, 0f), new(0f, 0f, point.Speed)] });
         }
         return route;
     }
 
-    private static void AddRunwayCheck(SceneObject route) =>
+    private static void AddRunwayCheck(Lot lot, SceneObject route) =>
         AddCheck(
+            lot,
             route,
             "Runway",
             new Vector3(0f, 0f, RunwayZ),
@@ -206,10 +211,10 @@ public static class AirTrafficRoutes
         );
 
     /// <summary>A box, turned with the lot, that must hold no vehicle before the route starts.</summary>
-    private static void AddCheck(SceneObject route, string name, Vector3 lotPoint, Vector3 halfSize)
+    private static void AddCheck(Lot lot, SceneObject route, string name, Vector3 lotPoint, Vector3 halfSize)
     {
         SceneObject check = route.AddChild(name);
-        check.Transform.SetPose(lot(lotPoint), lotRotation);
+        check.Transform.SetPose(lot.Point(lotPoint), lot.Rotation);
         check.Add(
             new BoundsValidator
             {
@@ -219,17 +224,17 @@ public static class AirTrafficRoutes
     }
 
     /// <summary>The world-axis box round a box of the lot, from the manager's position.</summary>
-    private static Bounds WorldBox(Vector3 min, Vector3 max, SceneObject manager)
+    private static Bounds WorldBox(Lot lot, Vector3 min, Vector3 max, SceneObject manager)
     {
         Vector3 centre = manager.Transform.Position;
         var box = new Bounds(
-            lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre,
-            lot(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre
+            lot.Point(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre,
+            lot.Point(new Vector3(min.X, 0f, RunwayZ + min.Z)) - centre
         );
         foreach (float x in (float[])[min.X, max.X])
         {
             foreach (float z in (float[])[min.Z, max.Z])
-                box = box.Including(lot(new Vector3(x, 0f, RunwayZ + z)) - centre);
+                box = box.Including(lot.Point(new Vector3(x, 0f, RunwayZ + z)) - centre);
         }
         return new Bounds(box.Min with { Y = min.Y }, box.Max with { Y = max.Y });
     }

@@ -108,6 +108,8 @@ public static class AirplaneTemplate
         hub.cameraTarget = model.CameraTarget;
         hub.cameraViewSetting = new() { distance = look.Length * 1.1f + 4f, height = look.Radius * 2f + 1.6f };
         vehicle.AddSolids(look.Hull, look.Wing, look.Fin);
+        // Riders and walkers must steer round the wings too, not only the body.
+        root.Add(new NavObstacle { center = look.Wing.Center, size = look.Wing.Size });
         vehicle.Body.Drag = sheet.Drag;
         vehicle.Body.AngularDrag = 0.08f;
         // About its wings for roll, along its length for pitch, and both for yaw; the colliders alone make it a brick.
@@ -116,7 +118,7 @@ public static class AirplaneTemplate
         vehicle.Body.Inertia = sheet.Mass * new Vector3(length2 * 0.8f, (length2 + span2) * 0.6f, span2 * 0.5f);
         AddGear(root, look);
 
-        AirplaneController controller = root.Add(
+        root.Add(
             new AirplaneController
             {
                 m_MaxEnginePower = sheet.Power,
@@ -131,6 +133,8 @@ public static class AirplaneTemplate
                     "Centre of mass",
                     new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)
                 ),
+                // Flown into something at cruising speed it is wrecked; hit at take-off speed, it burns.
+                maxCrashDamage = 2f,
                 airplaneBounds = look.Extent,
                 groundRotationSpeed = 30f,
             }
@@ -165,13 +169,14 @@ public static class AirplaneTemplate
                 image = AirplanePictures.Of(look),
             }
         );
+        // The wreck lies on its wings, not on the narrow body alone, which would roll it onto its side.
         vehicle.AddExplosion(
             look.Name,
             AirplaneModel.Burnt(look),
             look.Hull,
-            new Vector3(0f, look.AxisY, look.Nose - 1.2f)
+            new Vector3(0f, look.AxisY, look.Nose - 1.2f),
+            wreck => wreck.Add(new BoxCollider { Center = look.Wing.Center, Size = look.Wing.Size })
         );
-        _ = controller;
     }
 
     private static void AddGear(SceneObject root, AirplaneLook look)

@@ -43,18 +43,18 @@ public static class TrafficAirplanes
         PropRadius: 1.35f
     );
 
-    /// <summary>The top speed along a route, in m/s; each route point asks for a share of it.</summary>
-    private static readonly Dictionary<string, float> TopSpeed = new() { ["Heron"] = 72f, ["Puffin"] = 58f };
-
     public static AirplaneAIController[] All =>
         [
-            Template.Of(Heron.Name, root => Build(root, Heron, AircraftSounds.JetLoop)).Require<AirplaneAIController>(),
             Template
-                .Of(Puffin.Name, root => Build(root, Puffin, AircraftSounds.PropellerLoop))
+                .Of(Heron.Name, root => Build(root, Heron, AircraftSounds.JetLoop, topSpeed: 72f))
+                .Require<AirplaneAIController>(),
+            Template
+                .Of(Puffin.Name, root => Build(root, Puffin, AircraftSounds.PropellerLoop, topSpeed: 58f))
                 .Require<AirplaneAIController>(),
         ];
 
-    private static void Build(SceneObject root, AirplaneLook look, AudioClip engine)
+    /// <param name="topSpeed">In m/s, along a route; each route point asks for a share of it.</param>
+    private static void Build(SceneObject root, AirplaneLook look, AudioClip engine, float topSpeed)
     {
         root.Tag = Tags.Vehicle;
         root.Layer = Layers.Impact;
@@ -73,7 +73,7 @@ public static class TrafficAirplanes
         root.Add(
             new SplineFollower
             {
-                speed = TopSpeed[look.Name],
+                speed = topSpeed,
                 endBehaviour = SplineEnd.Stop,
                 orientToPath = false,
                 Enabled = false,

@@ -63,6 +63,8 @@ public static class MechTemplate
             isEnemy
         );
         AddBody(vehicle);
+        // Off the layers that its ground probe feels, which would take the cabin for the ground.
+        vehicle.Hub.driverCollider!.Owner.Layer = Layers.IgnoreRaycast;
         AddSounds(root, model);
         AddWalker(root, model, style);
         if (isEnemy)
@@ -80,13 +82,14 @@ public static class MechTemplate
     private static void AddBody(VehicleTemplate vehicle)
     {
         SceneObject root = vehicle.Root;
-        // Round below, so that it rides over kerbs; its other colliders are off the layers that its feet feel for.
+        // Round below, so that it rides over kerbs, and down to the soles, so that it stands on its feet.
+        float height = MechModel.Hull.Max.Y;
         root.Add(
             new CapsuleCollider
             {
-                Center = MechModel.Hull.Center,
+                Center = MechModel.Hull.Center with { Y = height / 2f },
                 Radius = 1.2f,
-                Height = MechModel.Hull.Size.Y + 0.3f,
+                Height = height,
                 Surface = VehicleTemplate.Bodywork,
             }
         );

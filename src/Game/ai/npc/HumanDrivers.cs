@@ -42,6 +42,12 @@ public sealed class HumanDrivers
     private AbstractVehicleDriver? Find(VehicleType type)
     {
         DriverKind kind = DriverTable.For(type);
-        return Array.Find(all, driver => driver.DriverType == kind.Vehicle);
+        // Asked every frame, so without a closure.
+        foreach (AbstractVehicleDriver driver in all)
+        {
+            if (driver.DriverType == kind.Vehicle)
+                return driver;
+        }
+        return null;
     }
 }

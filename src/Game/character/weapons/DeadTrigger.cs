@@ -9,6 +9,9 @@ public sealed class DeadTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
+        // Only what is solid falls in: a fire truck's jet or a sensor that dips below the water is no body.
+        if (other.IsTrigger)
+            return;
         // A limp body has only its limbs to fall in with.
         WhoIsResult person = WhoIs.Resolve(other, WhoIs.Masks.AllRagdollableHumans);
         if (!person.IsEmpty)

@@ -38,6 +38,9 @@ public sealed class DestroyGameObject : Component
 
     private static EnemyPooler Pooler => ServiceLocator.Require<EnemyPooler>();
 
+    /// <summary>Lets a pedestrian placed for the player to watch live out to this distance, until he is next pooled.</summary>
+    public void KeepWithin(float distance) => clearDistance = MathF.Max(clearDistance, distance);
+
     private bool IsPedestrian => human && !vehicle;
 
     protected override void OnCreate()

@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Who flies the airplane; switches its flight model on and off.</summary>
-public sealed class AirplaneManager : Component
+public sealed class AirplaneManager : Component, IBoardedMachine
 {
     [RunTime]
     public AirplaneController controller = null!;

@@ -1,30 +1,11 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Seats the player in an airplane and hands him its controls; he gets out beside the handle.</summary>
-public sealed class AirplaneDriver : MachineDriver
+public sealed class AirplaneDriver : BoardedMachineDriver
 {
-    private AirplaneManager Manager => vehicleComponents.airplaneManager!;
-
     public override VehicleType GetVehicleType() => VehicleType.Airplane;
 
-    public override bool Runnable(bool useTargetTrigger) =>
-        base.Runnable(useTargetTrigger) && TouchedVehicle() is { type: VehicleType.Airplane };
-
-    public override bool Running() => running && Vehicle is { type: VehicleType.Airplane };
-
-    public override void Stop()
-    {
-        if (!running || moveTowardVehicleHandle)
-            return;
-        Manager.Deactivate();
-        SetUseVehicleParameter(false);
-    }
-
-    protected override bool MachineActive => Manager.IsActive;
-
-    protected override void SwitchOn() => Manager.Activate(Owner);
-
-    protected override void SwitchOff() => Manager.Deactivate();
+    protected override IBoardedMachine Machine => vehicleComponents.airplaneManager!;
 
     protected override void ShowMachineView()
     {
@@ -44,15 +25,6 @@ public sealed class AirplaneDriver : MachineDriver
         );
     }
 
-    private VehicleComponents? TouchedVehicle() =>
-        Get<VehicleHandleSensor>()?.GetTrigger().OrNull()?.Transform.Root.Get<VehicleComponents>();
-
     protected override AnimatorState GetThrowOutDriverState() =>
         throw new InvalidOperationException("Player can not be thrown out from an Aircraft");
-
-    protected override AnimatorState GetSittingState() => animatorHandler.SittingInTankState;
-
-    protected override bool GetUseVehicleParameter() => animatorHandler.UseTank;
-
-    protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseTank = useVehicle;
 }

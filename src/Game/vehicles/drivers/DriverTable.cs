@@ -205,10 +205,11 @@ public static class DriverTable
     /// <summary>The kind whose driver gives <paramref name="mode"/>, if that is a vehicle's mode.</summary>
     public static DriverKind? ForMode(CharacterMode mode)
     {
-        foreach (DriverKind kind in Kinds)
+        // Asked every frame: indexed, since the list's enumerator would be garbage.
+        for (int i = 0; i < Kinds.Count; i++)
         {
-            if (kind.Mode == mode)
-                return kind;
+            if (Kinds[i].Mode == mode)
+                return Kinds[i];
         }
         return null;
     }
@@ -228,10 +229,10 @@ public static class DriverTable
 
     private static DriverKind? Find(VehicleType vehicle)
     {
-        foreach (DriverKind kind in Kinds)
+        for (int i = 0; i < Kinds.Count; i++)
         {
-            if (kind.Vehicle == vehicle)
-                return kind;
+            if (Kinds[i].Vehicle == vehicle)
+                return Kinds[i];
         }
         return null;
     }

@@ -23,6 +23,13 @@ public abstract class MachineDriver : AbstractVehicleDriver
     protected override AnimatorState GetThrowOutDriverState() =>
         throw new InvalidOperationException("Player can not be thrown out from a " + GetVehicleType());
 
+    // The seated pose of the tank, which the mech and the airplane share.
+    protected override AnimatorState GetSittingState() => animatorHandler.SittingInTankState;
+
+    protected override bool GetUseVehicleParameter() => animatorHandler.UseTank;
+
+    protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseTank = useVehicle;
+
     protected override void OnFrame()
     {
         if (!running)

@@ -31,10 +31,4 @@ public sealed class TankDriver : MachineDriver
     protected override void SwitchOff() => Manager.Deactivate();
 
     protected override void ShowMachineView() => ShowVehicleView(PanelType.Tank);
-
-    protected override AnimatorState GetSittingState() => animatorHandler.SittingInTankState;
-
-    protected override bool GetUseVehicleParameter() => animatorHandler.UseTank;
-
-    protected override void SetUseVehicleParameter(bool useVehicle) => animatorHandler.UseTank = useVehicle;
 }

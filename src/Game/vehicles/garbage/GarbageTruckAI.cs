@@ -28,6 +28,8 @@ public sealed class GarbageTruckAI : Component
     private bool canMove = true;
     private float defaultTopSpeed;
 
+    private const float SameWayDegrees = 45f;
+
     private static float LiftSeconds => LiftAnimationDelay + LiftingDelay + EndLiftAnimationDelay + AiStayDelay;
 
     public AIPointController? Serving => actualAIPoint;
@@ -66,7 +68,7 @@ public sealed class GarbageTruckAI : Component
         FindTarget();
     }
 
-    /// <summary>Takes the last full dumpster within reach in the list.</summary>
+    /// <summary>Takes the last full dumpster within reach in the list that it is coming up to.</summary>
     public void FindTarget()
     {
         AIPointController? found = null;
@@ -75,6 +77,8 @@ public sealed class GarbageTruckAI : Component
             if (!point.Owner.IsActive || point == prevAIPoint || point.IsFull)
                 continue;
             if (Vector3.Distance(point.Transform.Position, Transform.Position) > AiCheckDistance)
+                continue;
+            if (!IsComingUpTo(point))
                 continue;
             if (point.GetInParents<ContainerParameters>() is not { IsFull: true, PhysicActivated: false })
                 continue;
@@ -88,6 +92,14 @@ public sealed class GarbageTruckAI : Component
         Target = found.Transform;
         actionDumpsterTimer.Run(AiActionCollectDelay);
     }
+
+    /// <summary>
+    /// Going the way of its approach, with the dumpster still ahead. A truck in the other lane, on a side street or
+    /// past it could only reach it by turning on the pavement, where it would stick.
+    /// </summary>
+    public bool IsComingUpTo(AIPointController point) =>
+        Vector3.Dot(Flat(point.Transform.Forward), Flat(Transform.Forward)) > MathF.Cos(SameWayDegrees * Maths.DegToRad)
+        && Vector3.Dot(point.finish.Position - Transform.Position, Transform.Forward) > 0f;
 
     protected override void OnStep()
     {
@@ -205,11 +217,12 @@ public sealed class GarbageTruckAI : Component
             else
                 Drive(1f, 0f);
         }
+        // The signed angle is positive with the target on the right, and so is a turn of the wheel to the right.
         else
             Drive(
                 1f,
                 c <= AiDumpsterAngleTolerance ? 0f
-                    : d < 0f ? steer
+                    : d > 0f ? steer
                     : -steer
             );
     }
@@ -242,8 +255,8 @@ public sealed class GarbageTruckAI : Component
         collecting = false;
         liftingDumpsterTimer.Stop();
         actionDumpsterTimer.Stop();
-        if (Target is not null)
-            Target = null;
+        // Set even when there is none: it also hands the truck from the target driving back to the lanes.
+        Target = null;
     }
 
     /// <summary>The truck has left the dumpster's area.</summary>

@@ -31,7 +31,7 @@ public sealed class MechJetpack : MechTechnology
     private bool isFlyingDown;
     private bool isDeactivationRequest;
 
-    // Unset until a flight takes it, so that a landing straight from the launch puts back nothing.
+    // Taken at the launch, or on taking off again while falling, and put back whenever the flight ends.
     private float? dragBackup;
 
     [RunTime]
@@ -130,13 +130,14 @@ public sealed class MechJetpack : MechTechnology
     private void GoFlying()
     {
         State = JetpackState.Flying;
-        dragBackup = body.Drag;
+        dragBackup ??= body.Drag;
         body.Drag = 1f;
     }
 
     private void GoLaunch()
     {
         State = JetpackState.Launch;
+        dragBackup = body.Drag;
         launchRoutine = StartRoutine(Launch(LaunchForce));
     }
 

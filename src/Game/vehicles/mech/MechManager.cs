@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>The switch of a mech for its driver: it hides him inside and wakes the walker.</summary>
-public sealed class MechManager : Component
+public sealed class MechManager : Component, IBoardedMachine
 {
     private Vector3 driverScale = Vector3.One;
     private MechController controller = null!;

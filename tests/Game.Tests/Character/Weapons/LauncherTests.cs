@@ -1,3 +1,4 @@
+using Talvane.Content.Weapons;
 using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
@@ -8,6 +9,30 @@ public sealed class LauncherTests : GameTest
     public LauncherTests() => Spawn(new SmartPooler());
 
     private static SceneObject Bullet => Template.Of("Bullet", root => root.Add(new RayShoot { Damage = 10 }));
+
+    [Fact]
+    public void ABlastsDebrisFliesForItsLifeAndIsThrownAgainByTheNext()
+    {
+        Spawn(new BoxCollider { Size = new(100f, 1f, 100f), Center = Vector3.Down / 2f });
+        List<Body> first = Blast();
+        Assert.Equal(11, first.Count);
+        Assert.All(first, piece => Assert.True(piece.Velocity.Length() > 1f));
+        RunSeconds(2.2f);
+        Assert.Empty(Debris());
+
+        List<Body> second = Blast();
+        Assert.Equal(first.ToHashSet(), second.ToHashSet());
+        Assert.All(second, piece => Assert.True(Vector3.Distance(piece.Transform.Position, Vector3.Up) < 3f));
+
+        static List<Body> Blast()
+        {
+            Blasts.Large.Instantiate(Vector3.Up, Quaternion.Identity);
+            RunFrames(3);
+            return Debris();
+        }
+
+        static List<Body> Debris() => [.. Scene.FindAll<Body>().Where(body => body.Owner.Name.StartsWith("Debris"))];
+    }
 
     [Fact]
     public void AHeldTriggerFiresOnceInTwoFireRates()

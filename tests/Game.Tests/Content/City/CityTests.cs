@@ -69,6 +69,14 @@ public sealed class CityTests
         Assert.True(IsOn(CityModel.RoadArea, bay.Position));
         Assert.False(IsOn(CityModel.PavementArea, bay.Position));
         Assert.True(IsOn(CityModel.PavementArea, bay.Kerbside.Position));
+
+        // Nobody strolls on the runway, where a landing airplane would run him down, but he may cross it.
+        var runway = Plan.Find(PlaceKind.Runway).Pose;
+        Assert.True(IsOn(CityModel.RoadArea, runway.TransformPoint(new Vector3(0f, 0f, 340f))));
+        Assert.False(IsOn(CityModel.PavementArea, runway.TransformPoint(new Vector3(0f, 0f, 340f))));
+        Assert.True(
+            IsOn(CityModel.PavementArea, Plan.All(PlaceKind.Helipad).First(p => p.Name == "Airfield").Position)
+        );
     }
 
     [Fact]

@@ -27,8 +27,10 @@ public sealed class AirfieldScenario : Scenario
     protected override void Play()
     {
         this.LaunchCity(prepare: () => PlayerDataPref.PlayerMoney = Money);
+        this.HoldTheAirTraffic();
         AirplaneController plane = Buy();
         Restart();
+        this.HoldTheAirTraffic();
         Pass(1f);
         Check(
             "the airplane is still his after a restart",
@@ -122,8 +124,8 @@ public sealed class AirfieldScenario : Scenario
         Vector3 stand = plane.Transform.Position;
         Vector3 lineUp = OnRunway(0f);
         // Out of the stand, across the grass and onto the runway's centre line.
-        Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
-        Taxi(
+        this.Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
+        this.Taxi(
             plane,
             OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + 40f),
             throttle: 0.1f
@@ -132,15 +134,15 @@ public sealed class AirfieldScenario : Scenario
         float startX = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z;
         float airborneAt = float.NaN;
         Vector3 ahead = OnRunway(1500f) + Vector3.Up * 400f;
-        Autopilot(
+        this.Autopilot(
             plane,
             () => ahead,
             throttle: 1f,
             until: () =>
             {
-                if (float.IsNaN(airborneAt) && Height(plane) > 3f)
+                if (float.IsNaN(airborneAt) && plane.Height > 3f)
                     airborneAt = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - startX;
-                return Height(plane) > 40f;
+                return plane.Height > 40f;
             },
             seconds: 40f
         );
@@ -148,7 +150,7 @@ public sealed class AirfieldScenario : Scenario
         Shot("climbing");
         // Round to the right, over the city, which lies on the runway's right.
         var overCity = new Vector3(0f, 150f, -150f);
-        Autopilot(
+        this.Autopilot(
             plane,
             () => overCity,
             throttle: 0.9f,
@@ -161,9 +163,9 @@ public sealed class AirfieldScenario : Scenario
             () =>
             {
                 Steady(plane, overCity + Vector3.Forward * 2000f);
-                return Height(plane) > 145f;
+                return plane.Height > 145f;
             },
-            () => Height(plane)
+            () => plane.Height
         );
         Shot("over-the-city");
         Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
@@ -171,14 +173,20 @@ public sealed class AirfieldScenario : Scenario
 
     private void Steady(AirplaneController plane, Vector3 target)
     {
-        Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+        this.Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
     }
 
     private void LeaveTheArea(AirplaneController plane)
     {
         var airplanePanel = Scene.Find<AirplanePanel>()!;
         var seaward = new Vector3(plane.Transform.Position.X, 150f, 3000f);
-        Autopilot(plane, () => seaward, throttle: 0.9f, until: () => airplanePanel.warning.IsActiveSelf, seconds: 60f);
+        this.Autopilot(
+            plane,
+            () => seaward,
+            throttle: 0.9f,
+            until: () => airplanePanel.warning.IsActiveSelf,
+            seconds: 60f
+        );
         Check("the warning counts down from 10", this.Shows("10") || this.Shows("9"));
         Shot("leaving-the-area");
         Vector3 stand = plane.SpawnPosition;
@@ -193,7 +201,7 @@ public sealed class AirfieldScenario : Scenario
             () => plane.Transform.Position
         );
         foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D, Key.W, Key.S])
-            HoldIf(key, false);
+            this.HoldIf(key, false);
         Hold(Key.S, 3f);
         Pass(1f);
         Shot("back-on-the-stand");
@@ -234,7 +242,7 @@ public sealed class AirfieldScenario : Scenario
         ];
         Vector3[] track = Track(circuit);
         int along = 0;
-        Autopilot(
+        this.Autopilot(
             plane,
             () =>
             {
@@ -242,7 +250,7 @@ public sealed class AirfieldScenario : Scenario
                 return track[Math.Min(along + 12, track.Length - 1)];
             },
             throttle: 0.65f,
-            until: () => along > track.Length / 2 && Height(plane) < 12f,
+            until: () => along > track.Length / 2 && plane.Height < 12f,
             seconds: 150f
         );
         Shot("final-approach");
@@ -250,30 +258,35 @@ public sealed class AirfieldScenario : Scenario
         Figure("touchdown_kph", plane.ForwardSpeed * SpeedUnits.Kph);
         Figure("touchdown_past_threshold_m", Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z);
         Shot("touchdown");
-        SetThrottle(plane, 0f);
+        this.SetThrottle(plane, 0f);
         Within(
             40f,
             "it stops on the runway",
             () =>
             {
-                SetThrottle(plane, 0f);
-                HoldIf(Key.S, plane.ForwardSpeed > 3f);
+                this.SetThrottle(plane, 0f);
+                this.HoldIf(Key.S, plane.ForwardSpeed > 3f);
                 float heading = Vector3.SignedAngle(
                     plane.Transform.Forward.Flat,
                     (CentreAhead(plane, 60f) - plane.Transform.Position).Flat,
                     Vector3.Up
                 );
-                HoldIf(Key.D, plane.ForwardSpeed > 3f && heading > 1f);
-                HoldIf(Key.A, plane.ForwardSpeed > 3f && heading < -1f);
+                this.HoldIf(Key.D, plane.ForwardSpeed > 3f && heading > 1f);
+                this.HoldIf(Key.A, plane.ForwardSpeed > 3f && heading < -1f);
                 return MathF.Abs(plane.ForwardSpeed) < 0.5f;
             },
             () => plane.ForwardSpeed
         );
         foreach (Key key in (Key[])[Key.S, Key.A, Key.D])
-            HoldIf(key, false);
+            this.HoldIf(key, false);
         Vector3 onRunway = Runway.Pose.InverseTransformPoint(plane.Transform.Position);
         Figure("stopped_off_centre_m", MathF.Abs(onRunway.X));
         Check("it stands on the runway", MathF.Abs(onRunway.X) < 12f && onRunway.Z is > -30f and < 710f, onRunway);
+        Check(
+            "setting down on its wheels cost it nothing",
+            plane.Require<Health>().GetCurrentHealth() == 1f,
+            plane.Require<Health>().GetCurrentHealth()
+        );
         Pass(0.5f);
         Shot("landed");
         Press(Key.F);
@@ -318,11 +331,11 @@ public sealed class AirfieldScenario : Scenario
         VehicleComponents hub = plane.Require<VehicleComponents>();
         Press(Key.F);
         this.WaitUntilDriving(hub, seconds: 2f);
-        Autopilot(
+        this.Autopilot(
             plane,
-            () => CentreAhead(plane, 400f) + Vector3.Up * (Height(plane) > 3f ? 200f : 0f),
+            () => CentreAhead(plane, 400f) + Vector3.Up * (plane.Height > 3f ? 200f : 0f),
             throttle: 1f,
-            until: () => Height(plane) > 60f,
+            until: () => plane.Height > 60f,
             seconds: 60f
         );
     }
@@ -333,35 +346,34 @@ public sealed class AirfieldScenario : Scenario
 
     private void Flare(AirplaneController plane)
     {
-        for (float until = Clock.Time + 60f; Height(plane) > 0.6f || plane.ForwardSpeed > 30f; Frames())
+        for (float until = Clock.Time + 60f; plane.Height > 0.6f || plane.ForwardSpeed > 30f; Frames())
         {
             if (Clock.Time > until)
                 throw new ScenarioFailedException(
                     $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
                 );
-            SetThrottle(plane, 0f);
+            this.SetThrottle(plane, 0f);
             float heading = Vector3.SignedAngle(
                 plane.Transform.Forward.Flat,
                 (CentreAhead(plane, 150f) - plane.Transform.Position).Flat,
                 Vector3.Up
             );
-            bool onGround = Height(plane) < 0.6f;
+            bool onGround = plane.Height < 0.6f;
             float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -10f, 10f);
             float roll = plane.RollAngle * Maths.RadToDeg;
-            HoldIf(Key.Right, !onGround && roll < bank - 3f);
-            HoldIf(Key.Left, !onGround && roll > bank + 3f);
-            HoldIf(Key.D, onGround && heading > 1f);
-            HoldIf(Key.A, onGround && heading < -1f);
+            this.HoldIf(Key.Right, !onGround && roll < bank - 3f);
+            this.HoldIf(Key.Left, !onGround && roll > bank + 3f);
+            this.HoldIf(Key.D, onGround && heading > 1f);
+            this.HoldIf(Key.A, onGround && heading < -1f);
             float wantedPitch =
                 onGround ? 0f
-                : Height(plane) > 4f ? 0f
+                : plane.Height > 4f ? 0f
                 : 4f;
             float pitch = -plane.PitchAngle * Maths.RadToDeg;
-            HoldIf(Key.Down, pitch < wantedPitch - 1.5f);
-            HoldIf(Key.Up, pitch > wantedPitch + 1.5f);
+            this.HoldIf(Key.Down, pitch < wantedPitch - 1.5f);
+            this.HoldIf(Key.Up, pitch > wantedPitch + 1.5f);
         }
-        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D])
-            HoldIf(key, false);
+        this.CentreSticks();
     }
 
     private void StealTheJet()
@@ -369,9 +381,9 @@ public sealed class AirfieldScenario : Scenario
         AirplaneController jet = Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
         VehicleComponents hub = jet.Require<VehicleComponents>();
         var crimes = ServiceLocator.Require<CrimeManager>();
-        // Flying low over the shore, he may have clipped someone already.
+        // Nobody walks the runway, so landing on it has run nobody down.
         float before = crimes.CriminalityValue;
-        Figure("crime_before_theft", before);
+        CheckEqual("nothing before the theft was a crime", 0f, before);
         this.PlaceHero(
             new Pose(
                 hub.handleTrigger.Position + jet.Transform.Rotation * new Vector3(-2f, 0f, 4f),
@@ -392,75 +404,5 @@ public sealed class AirfieldScenario : Scenario
         Press(Key.F);
         this.WaitUntilDriving(hub, seconds: 2f);
         Check("boarding it again adds no crime", crimes.CriminalityValue <= crime, crimes.CriminalityValue);
-    }
-
-    private static float Height(AirplaneController plane) => plane.Transform.Position.Y;
-
-    private void Taxi(AirplaneController plane, Vector3 target, float throttle)
-    {
-        for (float until = Clock.Time + 60f; Clock.Time < until; Frames())
-        {
-            Vector3 to = (target - plane.Transform.Position).Flat;
-            if (to.Length() < 6f)
-                break;
-            SetThrottle(plane, throttle);
-            float error = Vector3.SignedAngle(plane.Transform.Forward.Flat, to, Vector3.Up);
-            HoldIf(Key.D, error > 2f);
-            HoldIf(Key.A, error < -2f);
-        }
-        HoldIf(Key.A, false);
-        HoldIf(Key.D, false);
-    }
-
-    private void Autopilot(
-        AirplaneController plane,
-        Func<Vector3> target,
-        float throttle,
-        Func<bool> until,
-        float seconds
-    )
-    {
-        float end = Clock.Time + seconds;
-        while (!until())
-        {
-            if (Clock.Time > end)
-                throw new ScenarioFailedException(
-                    $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s, stuck {plane.IsStucked}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
-                );
-            SetThrottle(plane, throttle);
-            Vector3 to = target() - plane.Transform.Position;
-            float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
-            bool onGround = Height(plane) < 2.5f;
-            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
-            float roll = plane.RollAngle * Maths.RadToDeg;
-            HoldIf(Key.Right, !onGround && roll < bank - 4f);
-            HoldIf(Key.Left, !onGround && roll > bank + 4f);
-            HoldIf(Key.D, onGround && heading > 1f);
-            HoldIf(Key.A, onGround && heading < -1f);
-            float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
-            float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
-            float pitch = -plane.PitchAngle * Maths.RadToDeg;
-            HoldIf(Key.Down, pitch < wantedPitch - 2f);
-            HoldIf(Key.Up, pitch > wantedPitch + 2f);
-            Frames();
-        }
-        foreach (Key key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D])
-            HoldIf(key, false);
-    }
-
-    private void SetThrottle(AirplaneController plane, float throttle)
-    {
-        HoldIf(Key.W, plane.Throttle < throttle - 0.01f);
-        HoldIf(Key.S, plane.Throttle > throttle + 0.05f);
-    }
-
-    private readonly HashSet<Key> held = [];
-
-    private void HoldIf(Key key, bool hold)
-    {
-        if (hold && held.Add(key))
-            Hold(key);
-        else if (!hold && held.Remove(key))
-            Release(key);
     }
 }

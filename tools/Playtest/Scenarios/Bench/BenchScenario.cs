@@ -7,15 +7,21 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
-/// <summary>Measures the whole game at its busiest: a drive downtown with the police in pursuit.</summary>
+/// <summary>
+/// Measures the whole game at its busiest: a drive downtown with the police in pursuit, and then a minute at full stars
+/// under fire from the police's tank, mech and gunship.
+/// </summary>
 public sealed class BenchScenario : Scenario
 {
     private const int HighestQuality = 3;
     private const float ThreeStars = 700f;
+    private const float FullStars = 900f;
     private const float LowestLodBias = 1f;
     private const int WarmUpSeconds = 10;
     private const int HeadlessSeconds = 120;
     private const int WindowSeconds = 15;
+    private const int WarSeconds = 60;
+    private const float MachineProofHealth = 1e6f;
     private const int FramesPerSecond = 60;
 
     /// <summary>With a window, one frame in so many is drawn, since software drawing is far slower than the game.</summary>
@@ -27,9 +33,14 @@ public sealed class BenchScenario : Scenario
 
     private readonly List<(double Ms, int Calls, int Triangles)> pictures = [];
     private readonly List<(int Humans, int Vehicles)> census = [];
+    private readonly List<(int Tanks, int Mechs, int Gunships)> forces = [];
     private Chauffeur chauffeur = null!;
 
-    public override string Summary => "Times the city's load and a chase downtown; with a window, its drawing too.";
+    public override string Summary =>
+        "Times the city's load, a chase downtown and a minute under fire from the police's war machines; with a "
+        + "window, their drawing too.";
+
+    private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
     public override bool RunsInTests => false;
 
@@ -51,7 +62,87 @@ public sealed class BenchScenario : Scenario
         Figure("gen2_collections", GC.CollectionCount(2) - collections);
         if (HasWindow)
             ReportDrawing(meter);
+        GoToWar();
     }
+
+    /// <summary>Figures of its own for the minute at full stars, beside the chase's.</summary>
+    private void GoToWar()
+    {
+        Crime.SetCrime(0f);
+        // He stands where he is put, not walking on with the keys that drove.
+        foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            Release(key);
+        this.GetOut();
+        // The park has a gunship's circuit over it, and room for a tank and a mech to come at him.
+        Vector3 park = CityPlan.Default.Find(PlaceKind.Respawn, "Park").Position;
+        SplineCircuit circuit = Scene
+            .FindAll<SplineCircuit>()
+            .MinBy(one => Vector3.Distance(one.Transform.Position, park))!;
+        Vector3 post = circuit.Transform.Position + new Vector3(5f, 0f, 5f);
+        this.PlaceHero(new Pose(post, 0f));
+        // A volley can take more than his whole health within a frame, and a respawn would clear the field.
+        this.Hero.Health.maxHealth = MachineProofHealth;
+        Within(9f, "a gunship circles over him", () => UnderFire() && circuit.vehicle!.IsActive);
+        Within(3f, "the police send a tank or a mech", () => UnderFire() && Crime.lastSpawnedVehicle.Exists());
+        Reinforce();
+        Check("a tank, a mech and a gunship are in play", Forces() is (> 0, > 0, > 0), Forces());
+
+        int collections = GC.CollectionCount(2);
+        var meter = new FrameMeter(this, WarSeconds * FramesPerSecond);
+        pictures.Clear();
+        census.Clear();
+        for (int frame = 0; frame < WarSeconds * FramesPerSecond; frame++)
+        {
+            UnderFire();
+            meter.RunFrame();
+            if (HasWindow && frame % FramesPerPicture == 0)
+                TimePicture();
+            if (frame % FramesPerSecond == 0)
+            {
+                census.Add((Scene.FindAll<AITransitions>().Count, Scene.FindAll<VehicleComponents>().Count));
+                forces.Add(Forces());
+                Reinforce();
+            }
+        }
+        Shot("war");
+        Check("he held his post to the end", (this.HeroPosition - post).Flat.Length() < 10f, this.HeroPosition);
+        CheckEqual("his stars are full", Crime.criminalityTresholds.Length, Crime.StarCount);
+        Figure("war_tanks", forces.Average(count => count.Tanks));
+        Figure("war_mechs", forces.Average(count => count.Mechs));
+        Figure("war_gunships", forces.Average(count => count.Gunships));
+        Figure("war_humans", census.Average(count => count.Humans));
+        Figure("war_vehicles", census.Average(count => count.Vehicles));
+        Figure("war_frame_ms_median", meter.Percentile(50));
+        Figure("war_frame_ms_p99", meter.Percentile(99));
+        Figure("war_alloc_bytes_per_frame", meter.BytesPerFrame);
+        Figure("war_gen2_collections", GC.CollectionCount(2) - collections);
+        if (HasWindow)
+            ReportPictures(meter, "war_");
+    }
+
+    // Kept alive and wanted, so that the machines go on hunting him.
+    private bool UnderFire()
+    {
+        Crime.SetCrime(FullStars);
+        this.Hero.Health.ResetHealth(1f);
+        return true;
+    }
+
+    // Their rockets wreck one another now and then; the police would send another.
+    private static void Reinforce()
+    {
+        if (!Scene.Find<TankAIController>().Exists())
+            ServiceLocator.Require<AITankSpawner>().SpawnRandomAI();
+        if (!Scene.Find<MechAIController>().Exists())
+            ServiceLocator.Require<AIMechSpawner>().SpawnRandomAI();
+    }
+
+    private static (int Tanks, int Mechs, int Gunships) Forces() =>
+        (
+            Scene.FindAll<TankAIController>().Count,
+            Scene.FindAll<MechAIController>().Count,
+            Scene.FindAll<HelicopterAI>().Count
+        );
 
     private void LoadCity()
     {
@@ -100,14 +191,18 @@ public sealed class BenchScenario : Scenario
     private double FrameRate(FrameMeter meter) =>
         1000 / (pictures.Average(picture => picture.Ms) + meter.Percentile(50));
 
+    private void ReportPictures(FrameMeter meter, string prefix = "")
+    {
+        Figure(prefix + "draw_calls", pictures.Average(picture => picture.Calls));
+        Figure(prefix + "draw_calls_max", pictures.Max(picture => picture.Calls));
+        Figure(prefix + "triangles", pictures.Average(picture => picture.Triangles));
+        Figure(prefix + "triangles_max", pictures.Max(picture => picture.Triangles));
+        Figure(prefix + "window_fps", FrameRate(meter));
+    }
+
     private void ReportDrawing(FrameMeter meter)
     {
-        Figure("draw_calls", pictures.Average(picture => picture.Calls));
-        Figure("draw_calls_max", pictures.Max(picture => picture.Calls));
-        Figure("triangles", pictures.Average(picture => picture.Triangles));
-        Figure("triangles_max", pictures.Max(picture => picture.Triangles));
-        Figure("window_fps", FrameRate(meter));
-
+        ReportPictures(meter);
         Quality.LodBias = LowestLodBias;
         Figure("window_fps_lowest", FrameRate(Chase(WindowSeconds)));
         using var process = Process.GetCurrentProcess();

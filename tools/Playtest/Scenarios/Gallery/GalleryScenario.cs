@@ -82,6 +82,7 @@ public sealed class GalleryScenario : Scenario
                 root => _ = new TankModel(root),
                 root => _ = new HelicopterModel(root, HelicopterModel.Police),
                 root => _ = new HelicopterModel(root, HelicopterModel.Gunship),
+                .. Mechs.Select(style => (Action<SceneObject>)(root => _ = new MechModel(root, style))),
             ]
         );
         this.ShowSheet(
@@ -91,10 +92,17 @@ public sealed class GalleryScenario : Scenario
         );
         ShowMeshes(
             "machine-wrecks",
-            [TankModel.BurntHull, TankModel.BurntTurret, .. HelicopterModel.All.Select(HelicopterModel.Burnt)],
+            [
+                TankModel.BurntHull,
+                TankModel.BurntTurret,
+                .. HelicopterModel.All.Select(HelicopterModel.Burnt),
+                .. Mechs.Select(MechModel.Burnt),
+            ],
             Materials.Matte
         );
     }
+
+    private static readonly MechStyle[] Mechs = [MechStyle.Jetpack, MechStyle.Roller, MechStyle.Police];
 
     private static readonly AirplaneLook[] Airplanes =
     [
@@ -115,6 +123,11 @@ public sealed class GalleryScenario : Scenario
             "airplanes-far",
             Airplanes.Select(look => (Action<SceneObject>)(root => KeepFarMesh(new AirplaneModel(root, look), root))),
             rows: 2
+        );
+        ShowMeshes(
+            "airplane-wrecks",
+            [AirplaneModel.Burnt(AirplaneTemplate.Kestrel), AirplaneModel.Burnt(AirplaneTemplate.Swift)],
+            Materials.Matte
         );
     }
 

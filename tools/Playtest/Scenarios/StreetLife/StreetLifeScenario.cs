@@ -13,7 +13,7 @@ public class StreetLifeScenario : Scenario
     /// <summary>The human spawner's minimum at the default quality, less a frame's drive.</summary>
     private const float NearestPedestrian = 27.5f;
 
-    public override string Summary => "Traffic and pedestrians, at a junction and on a short drive.";
+    public override string Summary => "Traffic and pedestrians, at a junction where a car burns, and on a short drive.";
 
     protected virtual float Minutes => 2f;
 
@@ -23,6 +23,9 @@ public class StreetLifeScenario : Scenario
     {
         this.LaunchCity(isCrowded: true);
         Junction junction = this.StandAtCrossroads();
+        // Halfway up the street, for a fire truck of the traffic to put out.
+        Lane street = junction.Roads[1].Leaving(junction);
+        this.SetCarAlight(street.At(street.Length / 2f, Street.BayOffset));
         TrafficWatch traffic = new SceneObject("Watch").Add<TrafficWatch>();
         PedestrianWatch people = traffic.Owner.Add<PedestrianWatch>();
 

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>The bang and the flying debris of an explosion effect.</summary>
@@ -22,14 +24,19 @@ public sealed class ExplosionObject : Component
             Fling(Prefab, Rng.Shared);
     }
 
+    // The pieces come from the pool, since every rocket's blast throws a dozen of them.
     private void Fling(SceneObject template, Rng rng)
     {
         Vector3 offset = new Vector3(rng.Range(-10, 10), rng.Range(-10, 20), rng.Range(-10, 10)) / 10f;
-        SceneObject piece = template.Instantiate(Transform.Position + offset, rng.Rotation);
-        piece.Destroy(LifeTimeObject);
+        SceneObject piece = ServiceLocator
+            .Require<SmartPooler>()
+            .Pop(template, out Poolable poolable, Transform.Position + offset, rng.Rotation);
+        poolable.UpdatePushTime(LifeTimeObject);
         int scale = RandomScale ? rng.Range(1, Scale) : Scale;
-        if (scale >= 1)
-            piece.Transform.LocalScale = new Vector3(scale);
-        piece.Get<Body>()?.AddForce(Force * new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f)));
+        piece.Transform.LocalScale = scale >= 1 ? new Vector3(scale) : template.Transform.LocalScale;
+        if (piece.Get<Body>() is not { } body)
+            return;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        body.AddForce(Force * new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f)));
     }
 }

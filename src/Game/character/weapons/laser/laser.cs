@@ -17,13 +17,13 @@ public sealed class laser : Component, ITriggerListener
     {
         if (other.Owner.Layer == Layers.Impact && other.Get<ApplyDamageRedirect>() is { } redirect)
             Burn(redirect.GetHealth(), MachineDamage);
+        // A seated rider's own collider is off: the beam finds him through the box that stands for him.
+        if (other.Transform.Root.Owner.Get<VehicleComponents>()?.GetPersonByCollider(other) is { } rider)
+            BurnPerson(rider);
         switch (other.Owner.Tag)
         {
-            case Tags.Player when isEnemyOwner:
-                Burn(other.Get<Health>(), PlayerDamage);
-                break;
-            case Tags.Enemy:
-                Burn(other.Get<Health>(), HumanDamage);
+            case Tags.Player or Tags.Enemy:
+                BurnPerson(other.Owner);
                 break;
             case Tags.Lamp:
                 other.Get<BreakableItemInstantiate>()?.OnLaserDamage();
@@ -37,6 +37,14 @@ public sealed class laser : Component, ITriggerListener
     }
 
     protected override void OnCreate() => isEnemyOwner = GetInParents<PlayerController>() is null;
+
+    private void BurnPerson(SceneObject person)
+    {
+        if (person.Tag == Tags.Enemy)
+            Burn(person.Get<Health>(), HumanDamage);
+        else if (person.Tag == Tags.Player && isEnemyOwner)
+            Burn(person.Get<Health>(), PlayerDamage);
+    }
 
     private static void Burn(Health? health, float damage) => health?.ApplyDamage(damage, DamageTypes.Laser);
 }

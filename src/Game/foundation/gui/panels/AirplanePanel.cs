@@ -17,6 +17,7 @@ public sealed class AirplanePanel : AbstractPanel
     public Label? readout;
 
     private AirplaneController? airplane;
+    private (int Throttle, int Kph, int Height) readoutShown = (-1, -1, -1);
 
     /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
     [RunTime]
@@ -56,14 +57,28 @@ public sealed class AirplanePanel : AbstractPanel
     {
         resetButton.SetActive(airplane.Exists() && airplane.IsStucked);
         if (airplane.Exists())
-            readout?.text = string.Create(
-                CultureInfo.InvariantCulture,
-                $"Throttle {airplane.Throttle * 100f:0}%   {airplane.ForwardSpeed * SpeedUnits.Kph:0} km/h   {airplane.Transform.Position.Y:0} m"
-            );
+            ShowReadout(airplane);
         if (countdown <= 0f)
             return;
         countdown = MathF.Max(0f, countdown - Clock.Delta);
         ShowWarning();
+    }
+
+    // Written only when a figure changes, so that a steady flight makes no garbage.
+    private void ShowReadout(AirplaneController plane)
+    {
+        var shown = (
+            Throttle: Maths.RoundToInt(plane.Throttle * 100f),
+            Kph: Maths.RoundToInt(plane.ForwardSpeed * SpeedUnits.Kph),
+            Height: Maths.RoundToInt(plane.Transform.Position.Y)
+        );
+        if (readout is null || shown == readoutShown)
+            return;
+        readoutShown = shown;
+        readout.text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"Throttle {shown.Throttle}%   {shown.Kph} km/h   {shown.Height} m"
+        );
     }
 
     private void OnEnter(object sender, object? data) =>

@@ -1,3 +1,4 @@
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 
 namespace Talvane.Game.Vehicles;
@@ -83,6 +84,13 @@ public abstract class AirTraffic : Component
 
     public Vector3 GetStartPosition() =>
         Spline.Points.Count > 0 ? Spline.Points[0].Transform.Position : Spline.Transform.Position;
+
+    /// <summary>
+    /// Keeps someone who gets off or runs to board from being pooled at the distance of an ordinary pedestrian, which
+    /// is well inside that from which the player watches the airfield.
+    /// </summary>
+    protected void KeepInSight(Resetor? passenger) =>
+        passenger.OrNull()?.Get<DestroyGameObject>()?.KeepWithin(airplaneDespawnDistance);
 
     protected virtual void OnInitialize() { }
 

@@ -69,13 +69,14 @@ public sealed class LandingAirTraffic : AirTraffic
         for (int i = 0; i < count && airplane.Exists(); i++)
         {
             Vector3 at = airplane.Transform.Position;
-            humanSpawner.Spawn(
+            Resetor? passenger = humanSpawner.Spawn(
                 EnemyType.Civil,
                 at,
                 isWalking: true,
                 force: true,
                 candidates => SelectBestHumanToSpawn(candidates, at)
             );
+            KeepInSight(passenger);
             yield return Wait.Seconds(passengerSpawnDelay.GetRandomValue());
         }
         IsRunning = false;

@@ -126,6 +126,7 @@ public sealed class TakeOffAirTraffic : AirTraffic
             is not { } human
         )
             return;
+        KeepInSight(human);
         NavmeshWalker walker = human.GetComponentInChildrenSafe<NavmeshWalker>();
         human.Transform.Rotation = point.Transform.Rotation;
         walker.FollowTransform(this, airplane.Transform, NavmeshWalkerSpeed.RunFast);
