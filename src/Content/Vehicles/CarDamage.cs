@@ -45,8 +45,13 @@ internal static class CarDamage
                 hardness = hardness,
                 mainCabs = [body, glass, model.BrakeLights.Owner],
                 parts = [.. bumpers, .. doors],
+                // Traffic feels a car by its hull alone, on the impact layer; the parts inside it stay out of that.
+                impactlayerName = "Default",
             }
         );
+        Bounds hull = model.Shape.ColliderBoxes[0];
+        foreach (SceneObject piece in controller.mainCabs.Concat(controller.parts))
+            AddSolidWithin(piece, piece == glass ? model.Shape.ColliderBoxes[1] : hull);
         controller.ApplyComponents();
 
         DeformableMesh bodywork = body.Require<DeformableMesh>();
@@ -78,6 +83,26 @@ internal static class CarDamage
         );
         foreach (Wheel wheel in wheelColliders)
             AddWheelFeeler(wheel, wheel.Radius * WheelFeel, force: 0.3f);
+    }
+
+    // A part's own box stays a little inside the car's, so that the car keeps its outline for whoever feels for it and
+    // the hull is what a sensor meets first.
+    private static void AddSolidWithin(SceneObject piece, Bounds room)
+    {
+        const float inset = 0.02f;
+        Vector3 origin = piece.Transform.LocalPosition;
+        Bounds mesh = piece.Require<MeshRenderer>().mesh!.Bounds;
+        Vector3 min = Vector3.Clamp(mesh.Min + origin, room.Min + new Vector3(inset), room.Max - new Vector3(inset));
+        Vector3 max = Vector3.Clamp(mesh.Max + origin, room.Min + new Vector3(inset), room.Max - new Vector3(inset));
+        var box = new Bounds(min - origin, max - origin);
+        piece.Add(
+            new BoxCollider
+            {
+                Center = box.Center,
+                Size = box.Size,
+                Surface = VehicleTemplate.Bodywork,
+            }
+        );
     }
 
     public static void AddSquash(VehicleTemplate vehicle) => vehicle.Root.Add<DeformationLowQuality>();

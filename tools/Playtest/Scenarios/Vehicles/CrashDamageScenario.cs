@@ -158,9 +158,13 @@ public sealed class CrashDamageScenario : Scenario
         DeformableMesh door = target.passengerDoor!.Owner.Require<DeformableMesh>();
         Figure("side_hit_door_cave_in_m", door.StructuralDamage);
         Check("the door is caved in", door.StructuralDamage > 0.1f, door.StructuralDamage);
-        Portraits(target, "side-hit", side: 1f);
         if (car.driver == this.Hero.Transform)
+        {
+            Hold(Key.S, 1.2f);
+            this.PullUp(car);
             this.GetOut();
+        }
+        Portraits(target, "side-hit", side: 1f);
         car.Owner.Destroy();
         target.Owner.Destroy();
     }
@@ -191,6 +195,8 @@ public sealed class CrashDamageScenario : Scenario
         VehicleComponents tank = Board(TankTemplate.Of(), At(Runway.TransformPoint(Vector3.Left * 25f)));
         float roof = car.Require<Deformation>().body!.Require<MeshRenderer>().Bounds.Max.Y;
         DriveInto(tank, spot, kph: 25f, until: () => car.health!.IsSquashed);
+        // He drives on over it.
+        Hold(Key.W, 2f);
         this.PullUp(tank);
         Pass(1f);
         float squashedRoof = car.Require<Deformation>().body!.Require<MeshRenderer>().Bounds.Max.Y;
