@@ -36,6 +36,31 @@ public sealed class CityModel
 
     public IReadOnlyList<Solid> Solids { get; }
 
+    /// <summary>The middle of each flat roof, at least so wide and so high, that nothing stands on or over.</summary>
+    public IEnumerable<Vector3> OpenRoofs(float leastSide, float lowest) =>
+        Solids
+            .Where(solid =>
+                solid is { Kind: SolidKind.Climbable, Shape: null }
+                && solid.Box.Size.X >= leastSide
+                && solid.Box.Size.Z >= leastSide
+                && solid.Top >= lowest
+            )
+            .Select(solid => solid.Pose.TransformPoint(solid.Box.Center with { Y = solid.Box.Max.Y }))
+            .Where(IsUnderSky);
+
+    /// <summary>Whether nothing solid stands on or over the spot.</summary>
+    public bool IsUnderSky(Vector3 spot) =>
+        !Solids.Any(solid =>
+        {
+            Vector3 local = solid.Pose.InverseTransformPoint(spot);
+            Bounds box = solid.Box;
+            return local.X > box.Min.X
+                && local.X < box.Max.X
+                && local.Z > box.Min.Z
+                && local.Z < box.Max.Z
+                && box.Max.Y > local.Y + 0.05f;
+        });
+
     /// <summary>The slowest thing to make: whoever asks for it early waits.</summary>
     public NavMesh Navigation => navigation.Result;
 

@@ -9,6 +9,7 @@ public static class RoofGadgets
     private const float LowestRoof = 14f;
     private const float SmallestRoof = 9f;
     private const float SeenFrom = 160f;
+    private const float ClearReach = 0.9f;
 
     private static readonly Mesh Mast = MeshBuilder.Build(
         "Radar mast",
@@ -67,31 +68,29 @@ public static class RoofGadgets
     public static void AddTo(CityScene city)
     {
         Vector3 start = city.Plan.Find(PlaceKind.Start).Position;
-        Solid[] roofs =
+        // Flat roofs only: on a hipped one the stand would sink into the tiles.
+        Vector3[] roofs =
         [
             .. CityModel
-                .Default.Solids.Where(solid => IsRoof(solid, start))
-                .OrderBy(solid => Vector3.Distance(solid.Pose.Position, start))
+                .Default.OpenRoofs(SmallestRoof, LowestRoof)
+                .Where(roof => Vector2.Distance(roof.XZ, start.XZ) < Reach && IsClear(roof))
+                .OrderBy(roof => Vector3.Distance(roof, start))
                 .Take(3),
         ];
         SceneObject parent = city.Root.AddChild("Roof gadgets");
         if (roofs.Length > 0)
-            AddRadar(parent, RoofOf(roofs[0]));
+            AddRadar(parent, roofs[0]);
         if (roofs.Length > 1)
-            AddDrum(parent, RoofOf(roofs[1]));
+            AddDrum(parent, roofs[1]);
         if (roofs.Length > 2)
-            AddBoard(parent, RoofOf(roofs[2]));
+            AddBoard(parent, roofs[2]);
     }
 
-    private static bool IsRoof(Solid solid, Vector3 start) =>
-        solid.Kind == SolidKind.Climbable
-        && solid.Shape is null
-        && solid.Top >= LowestRoof
-        && MathF.Min(solid.Box.Size.X, solid.Box.Size.Z) >= SmallestRoof
-        && Vector2.Distance(solid.Pose.Position.XZ, start.XZ) < Reach;
-
-    private static Vector3 RoofOf(Solid solid) =>
-        solid.Pose.TransformPoint(solid.Box.Center with { Y = solid.Box.Max.Y });
+    /// <summary>Whether the roof is bare under the whole of a stand, clear of stairs, tanks and panels.</summary>
+    private static bool IsClear(Vector3 roof) =>
+        new[] { Vector3.Zero, new(1f, 0f, 1f), new(1f, 0f, -1f), new(-1f, 0f, 1f), new(-1f, 0f, -1f) }.All(corner =>
+            CityModel.Default.IsUnderSky(roof + corner * ClearReach)
+        );
 
     private static SceneObject Stand(SceneObject parent, string name, Vector3 at, Mesh mesh)
     {

@@ -55,6 +55,7 @@ public static class PauseScreen
                 ("Roll", KeyTable.RollKeys),
                 ("Air brake, back up", [KeyTable.ThrottleKeys[1]]),
                 Line("Reset the airplane", KeyTable.AirplaneReset),
+                ("Tank: gun or jet, cannon", [KeyTable.TankMinigun.Keys[0], KeyTable.TankRockets.Keys[0]]),
                 Line("Mech: jetpack, roll", KeyTable.MechTechnology),
                 ("Mech: climb, sink", [KeyTable.MechFlyUp.Keys[0], KeyTable.MechFlyDown.Keys[0]]),
                 Line("Fire truck: water", KeyTable.WaterCannon),

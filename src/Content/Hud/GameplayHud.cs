@@ -97,6 +97,9 @@ public sealed class GameplayHud
             KeyTable.TankMinigun,
             KeyTable.TankRockets
         );
+        tank.minigunCaption = tank.minigunButton.Transform.Find("Caption")?.Get<Label>();
+        (tank.ImageWater, tank.waterCaption) = (KeyTable.TankWater.Icon, KeyTable.TankWater.Caption);
+        (tank.ImageAcid, tank.acidCaption) = (KeyTable.TankAcid.Icon, KeyTable.TankAcid.Caption);
         AddMechPanel();
     }
 

@@ -86,6 +86,13 @@ public static class ActionIcons
     public static readonly Sprite Water = IconArt.Draw(art =>
         art.Fill("M12 2.5c3.5 5 7 8.3 7 12a7 7 0 0 1-14 0c0-3.7 3.5-7 7-12z").CutLine("M8.2 14.5a3.9 3.9 0 0 0 3.3 3.7")
     );
+
+    /// <summary>A flask of something that eats through what it spills on.</summary>
+    public static readonly Sprite Acid = IconArt.Draw(art =>
+        art.Fill("M9 2.5h6v2h-1v4.6l5.2 8.6a2.2 2.2 0 0 1-1.9 3.3H6.7a2.2 2.2 0 0 1-1.9-3.3L10 9.1V4.5H9z")
+            .Cut("M7.6 16.5h8.8")
+            .Cut("M12.5 13.2a1 1 0 1 0 .01 0z")
+    );
     public static readonly Sprite Fire = IconArt.Draw(art =>
         art.Fill(
                 "M12 2c1 4.5 7.3 7 7.3 12.7a7.3 7 0 0 1-14.6 0c0-2.7 1.3-4.7 2.8-6.2.3 1.5.8 2.3 1.7 2.8C9 7.5 10 4.5 12 2z"

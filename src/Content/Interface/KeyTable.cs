@@ -39,14 +39,8 @@ public static class KeyTable
     public static readonly ControlBinding Kick = new("kick", "Kick", ActionIcons.Kick, Key.B);
     public static readonly ControlBinding Rope = new("RopeButton", "Rope", ActionIcons.Rope, Key.Q);
     public static readonly ControlBinding Fly = new("FlyButton", "Fly", ActionIcons.Fly, Key.R);
-    public static readonly ControlBinding FlyUp = new("FlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
-    public static readonly ControlBinding FlyDown = new(
-        "FlyDownButton",
-        "Dive",
-        ActionIcons.FlyDown,
-        Key.LeftControl,
-        Key.C
-    );
+    public static readonly ControlBinding FlyUp = Climb("FlyUpButton");
+    public static readonly ControlBinding FlyDown = Descend("FlyDownButton", "Dive");
     public static readonly ControlBinding Vehicle = new("VehicleButton", "Get in / out", VehicleIcons.Car, Key.F);
     public static readonly ControlBinding Interact = new("InteractButton", "Use", ActionIcons.Talk, Key.E);
     public static readonly ControlBinding Shop = new("StartShoppingButton", "Shop", Icons.Cart, Key.E);
@@ -102,38 +96,16 @@ public static class KeyTable
     public static readonly ControlBinding DumpEnd = new("DumpEndButton", "Close", ActionIcons.Bin, Key.T);
 
     // Armed vehicles and aircraft.
-    public static readonly ControlBinding TankMinigun = new(
-        "TankMinigun",
-        "Minigun",
-        ActionIcons.Bullets,
-        Key.MouseLeft
-    );
-    public static readonly ControlBinding TankRockets = new("TankRockets", "Cannon", ActionIcons.Blast, Key.MouseRight);
-    public static readonly ControlBinding HelicopterMinigun = new(
-        "MiniGunButton",
-        "Minigun",
-        ActionIcons.Bullets,
-        Key.MouseLeft
-    );
-    public static readonly ControlBinding HelicopterRockets = new(
-        "RocketsButton",
-        "Rockets",
-        ActionIcons.Rocket,
-        Key.MouseRight
-    );
+    public static readonly ControlBinding TankMinigun = Minigun("TankMinigun");
 
-    public static readonly ControlBinding MechMinigun = new(
-        "MechPrimaryAttack",
-        "Minigun",
-        ActionIcons.Bullets,
-        Key.MouseLeft
-    );
-    public static readonly ControlBinding MechRockets = new(
-        "MechSecondaryAttack",
-        "Rockets",
-        ActionIcons.Rocket,
-        Key.MouseRight
-    );
+    /// <summary>The same control as the minigun, as a water or acid tank shows it.</summary>
+    public static readonly ControlBinding TankWater = TankMinigun with { Caption = "Water", Icon = ActionIcons.Water };
+    public static readonly ControlBinding TankAcid = TankMinigun with { Caption = "Acid", Icon = ActionIcons.Acid };
+    public static readonly ControlBinding TankRockets = new("TankRockets", "Cannon", ActionIcons.Blast, Key.MouseRight);
+    public static readonly ControlBinding HelicopterMinigun = Minigun("MiniGunButton");
+    public static readonly ControlBinding HelicopterRockets = Rockets("RocketsButton");
+    public static readonly ControlBinding MechMinigun = Minigun("MechPrimaryAttack");
+    public static readonly ControlBinding MechRockets = Rockets("MechSecondaryAttack");
 
     /// <summary>The mech's way of moving besides walking: its caption and icon are the jetpack's or the roller's.</summary>
     public static readonly ControlBinding MechTechnology = new(
@@ -143,14 +115,8 @@ public static class KeyTable
         Key.R
     );
     public static readonly ControlBinding MechRoll = MechTechnology with { Caption = "Roll", Icon = ActionIcons.Roll };
-    public static readonly ControlBinding MechFlyUp = new("MechFlyUpButton", "Climb", ActionIcons.FlyUp, Key.Space);
-    public static readonly ControlBinding MechFlyDown = new(
-        "MechFlyDownButton",
-        "Sink",
-        ActionIcons.FlyDown,
-        Key.LeftControl,
-        Key.C
-    );
+    public static readonly ControlBinding MechFlyUp = Climb("MechFlyUpButton");
+    public static readonly ControlBinding MechFlyDown = Descend("MechFlyDownButton", "Sink");
 
     // Flying: the left hand works the throttle and rudder, the right the elevator and ailerons.
     public static readonly Key[] ThrottleKeys = [Key.W, Key.S];
@@ -158,6 +124,32 @@ public static class KeyTable
     public static readonly Key[] PitchKeys = [Key.Up, Key.Down];
     public static readonly Key[] RollKeys = [Key.Left, Key.Right];
     public static readonly ControlBinding AirplaneReset = new("AirplaneResetButton", "Reset", Icons.Retry, Key.R);
+
+    /// <summary>The keyboard's own named buttons, each pressed by the keys of an on-screen control.</summary>
+    private static (string Name, ControlBinding Control)[] KeyboardButtons =>
+        [
+            ("Fire1", Attack),
+            ("Jump", Jump),
+            ("RunFast", Sprint),
+            ("Kick", Kick),
+            ("Rope", Rope),
+            ("Fly", Fly),
+            ("FlyUp", FlyUp),
+            ("FlyDown", FlyDown),
+            ("Vehicle", Vehicle),
+            ("StartShoping", Shop),
+            ("GarageDoors", GarageDoors),
+            ("Grenade", Grenade),
+            ("SwitchGrenade", SwitchGrenade),
+            ("MagicAttack", Magic),
+            ("MagicShield", MagicShield),
+            ("LiftContainer", LiftContainer),
+            ("PitchforkUp", ForksUp),
+            ("PitchforkDown", ForksDown),
+            ("DumpStart", DumpStart),
+            ("DumpEnd", DumpEnd),
+            ("Fire2", TankRockets),
+        ];
 
     /// <summary>Gives the keyboard's own named buttons and axes the same keys as the on-screen controls.</summary>
     public static void Install()
@@ -168,27 +160,8 @@ public static class KeyTable
         NamedInput.BindButton("Pause", Pause);
         NamedInput.BindButton("SwitchWeapon", SwitchWeapon);
         NamedInput.BindButton("SwitchCamera", SwitchCamera);
-        NamedInput.BindButton("Fire1", Attack.Keys);
-        NamedInput.BindButton("Jump", Jump.Keys);
-        NamedInput.BindButton("RunFast", Sprint.Keys);
-        NamedInput.BindButton("Kick", Kick.Keys);
-        NamedInput.BindButton("Rope", Rope.Keys);
-        NamedInput.BindButton("Fly", Fly.Keys);
-        NamedInput.BindButton("FlyUp", FlyUp.Keys);
-        NamedInput.BindButton("FlyDown", FlyDown.Keys);
-        NamedInput.BindButton("Vehicle", Vehicle.Keys);
-        NamedInput.BindButton("StartShoping", Shop.Keys);
-        NamedInput.BindButton("GarageDoors", GarageDoors.Keys);
-        NamedInput.BindButton("Grenade", Grenade.Keys);
-        NamedInput.BindButton("SwitchGrenade", SwitchGrenade.Keys);
-        NamedInput.BindButton("MagicAttack", Magic.Keys);
-        NamedInput.BindButton("MagicShield", MagicShield.Keys);
-        NamedInput.BindButton("LiftContainer", LiftContainer.Keys);
-        NamedInput.BindButton("PitchforkUp", ForksUp.Keys);
-        NamedInput.BindButton("PitchforkDown", ForksDown.Keys);
-        NamedInput.BindButton("DumpStart", DumpStart.Keys);
-        NamedInput.BindButton("DumpEnd", DumpEnd.Keys);
-        NamedInput.BindButton("Fire2", TankRockets.Keys);
+        foreach ((string name, ControlBinding control) in KeyboardButtons)
+            NamedInput.BindButton(name, control.Keys);
     }
 
     /// <summary>What is printed on a key's cap.</summary>
@@ -207,4 +180,17 @@ public static class KeyTable
             >= Key.Digit0 and <= Key.Digit9 => (key - Key.Digit0).ToString(),
             _ => key.ToString(),
         };
+
+    // Whatever is driven fires its guns with the left button and its rockets with the right, and climbs and sinks on
+    // the keys that a flier uses.
+    private static ControlBinding Minigun(string control) =>
+        new(control, "Minigun", ActionIcons.Bullets, Key.MouseLeft);
+
+    private static ControlBinding Rockets(string control) =>
+        new(control, "Rockets", ActionIcons.Rocket, Key.MouseRight);
+
+    private static ControlBinding Climb(string control) => new(control, "Climb", ActionIcons.FlyUp, Key.Space);
+
+    private static ControlBinding Descend(string control, string caption) =>
+        new(control, caption, ActionIcons.FlyDown, Key.LeftControl, Key.C);
 }

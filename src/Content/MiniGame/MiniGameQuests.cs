@@ -39,57 +39,33 @@ public static class MiniGameQuests
 
     public static string Text(int key) => LocalizationManager.TextOf(key);
 
+    // A quest's texts follow one another from its first key: its name, what the giver says, each objective's, and
+    // what the giver says at the end.
     private static MG_QuestManager Build() =>
         new()
         {
             Name = ResourceName,
             questList =
             [
-                Quest(
-                    1,
-                    7100,
-                    Giver(Rosa, 7101, 7102),
-                    [Collect(7103, 7104, Letter)],
-                    Giver(Rosa, 7105, 7106),
-                    (Speed, 50),
-                    (Gold, 250),
-                    (Exp, 60)
-                ),
+                Quest(1, 7100, Rosa, keys => [keys.Collect(Letter)], Rosa, (Speed, 50), (Gold, 250), (Exp, 60)),
                 Quest(
                     2,
                     7120,
-                    Giver(Tomas, 7121, 7122),
-                    [Talk(7123, 7124, Ines, 7125), Collect(7126, 7127, FlourSack)],
-                    Giver(Tomas, 7128, 7129),
+                    Tomas,
+                    keys => [keys.Talk(Ines), keys.Collect(FlourSack)],
+                    Tomas,
                     (Speed, 40),
                     (Gold, 400),
                     (Exp, 90)
                 ),
-                Quest(
-                    3,
-                    7140,
-                    Giver(Bruno, 7141, 7142),
-                    [Collect(7143, 7144, NetFloat)],
-                    Giver(Bruno, 7145, 7146),
-                    (Gold, 300),
-                    (Exp, 80)
-                ),
-                Quest(
-                    4,
-                    7160,
-                    Giver(Marta, 7161, 7162),
-                    [Collect(7163, 7164, Lantern)],
-                    Giver(Rosa, 7165, 7166),
-                    (Speed, 30),
-                    (Gold, 350),
-                    (Exp, 100)
-                ),
+                Quest(3, 7140, Bruno, keys => [keys.Collect(NetFloat)], Bruno, (Gold, 300), (Exp, 80)),
+                Quest(4, 7160, Marta, keys => [keys.Collect(Lantern)], Rosa, (Speed, 30), (Gold, 350), (Exp, 100)),
                 Quest(
                     5,
                     7180,
-                    Giver(Rosa, 7181, 7182),
-                    [Talk(7183, 7184, Bruno, 7185), Talk(7186, 7187, Ines, 7188)],
-                    Giver(Rosa, 7189, 7190),
+                    Rosa,
+                    keys => [keys.Talk(Bruno), keys.Talk(Ines)],
+                    Rosa,
                     (Speed, 50),
                     (Gold, 800),
                     (Exp, 200)
@@ -99,47 +75,63 @@ public static class MiniGameQuests
 
     private static MG_Quest Quest(
         int number,
-        int name,
-        MG_NPC giver,
-        List<MG_QuestObjective> objectives,
-        MG_NPC receiver,
+        int firstKey,
+        int giver,
+        Func<TextKeys, List<MG_QuestObjective>> objectives,
+        int receiver,
         params (MG_Reward.MG_RewardItemType Type, int Amount)[] rewards
-    ) =>
-        new()
+    )
+    {
+        var keys = new TextKeys(firstKey);
+        return new()
         {
             Name = string.Format(Text(7099), number),
-            questName = Text(name),
-            questGiver = giver,
-            objective = objectives,
-            questReceiver = receiver,
+            questName = Text(keys.Next()),
+            questGiver = keys.Speaker(giver),
+            objective = objectives(keys),
+            questReceiver = keys.Speaker(receiver),
             rewards = [.. rewards.Select(reward => new MG_Reward { type = reward.Type, amount = reward.Amount })],
         };
+    }
 
-    /// <summary>A person and what they say; a line break in the text starts another page.</summary>
-    private static MG_NPC Giver(int person, int description, int dialogue) =>
-        new()
-        {
-            npcName = Text(person),
-            questDescription = Text(description),
-            dialogues = [.. Text(dialogue).Split("\\n")],
-        };
+    /// <summary>Hands out a quest's text keys in turn.</summary>
+    private sealed class TextKeys(int first)
+    {
+        private int next = first;
 
-    private static MG_QuestObjective Talk(int title, int description, int person, int dialogue) =>
-        new()
-        {
-            objectiveType = MG_ObjectiveType.TalkToNPC,
-            questTitle = Text(title),
-            questDescription = Text(description),
-            targetNPC = Giver(person, description, dialogue),
-        };
+        public int Next() => next++;
 
-    private static MG_QuestObjective Collect(int title, int description, string item) =>
-        new()
+        /// <summary>A person and what they say; a line break in the text starts another page.</summary>
+        public MG_NPC Speaker(int person) => Speaker(person, Next(), Next());
+
+        public MG_QuestObjective Talk(int person)
         {
-            objectiveType = MG_ObjectiveType.CollectItems,
-            questTitle = Text(title),
-            questDescription = Text(description),
-            targetQuestItem = new MG_QuestItem { itemName = item, itemValue = 1f },
-            itemCount = Collections.First(collection => collection.Item == item).Count,
-        };
+            (int title, int description) = (Next(), Next());
+            return new()
+            {
+                objectiveType = MG_ObjectiveType.TalkToNPC,
+                questTitle = Text(title),
+                questDescription = Text(description),
+                targetNPC = Speaker(person, description, Next()),
+            };
+        }
+
+        public MG_QuestObjective Collect(string item) =>
+            new()
+            {
+                objectiveType = MG_ObjectiveType.CollectItems,
+                questTitle = Text(Next()),
+                questDescription = Text(Next()),
+                targetQuestItem = new MG_QuestItem { itemName = item, itemValue = 1f },
+                itemCount = Collections.First(collection => collection.Item == item).Count,
+            };
+
+        private static MG_NPC Speaker(int person, int description, int dialogue) =>
+            new()
+            {
+                npcName = Text(person),
+                questDescription = Text(description),
+                dialogues = [.. Text(dialogue).Split("\\n")],
+            };
+    }
 }

@@ -65,7 +65,7 @@ public static class MiniGameScene
         SceneObject people = world.AddChild("People");
         List<MG_NPCEntity> npcs =
         [
-            .. Places.Select(place => Townsfolk.Add(people, place.Person, place.At, place.Yaw, marks)),
+            .. Places.Select(place => TownNpc.Add(people, place.Person, place.At, place.Yaw, marks)),
         ];
         MG_Manager manager = services.Add(
             new MG_Manager
@@ -132,17 +132,7 @@ public static class MiniGameScene
     {
         var player = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         player.Transform.Position = BrindleBay.Start;
-        SkinnedMeshRenderer body = Heroes.Main.AddTo(player, HumanRig.AddBones(player));
-        body.material = HeroSkin.All[0].Material;
-        player.Add<BlobShadow>();
-        Animator animator = player.Add(
-            new Animator
-            {
-                graph = PlayerGraph,
-                skeleton = HumanRig.Skeleton,
-                applyRootMotion = false,
-            }
-        );
+        Animator animator = Heroes.Main.AddFigure(player, PlayerGraph, applyRootMotion: false);
         CapsuleCollider capsule = player.Add(
             new CapsuleCollider
             {

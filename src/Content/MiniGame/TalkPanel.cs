@@ -49,36 +49,17 @@ public static class TalkPanel
             spacing: 12,
             alignment: Anchor.Right
         );
-        Button quest = buttons.Button(
-            QuestName,
-            "",
-            At.Size(250, Theme.ButtonHeight),
-            ButtonStyle.Primary,
-            PlaceIcons.Quest,
-            Key.E
-        );
-        Button x2 = buttons.Button(
-            DoubleName,
-            "x2",
-            At.Size(110, Theme.ButtonHeight),
-            ButtonStyle.Primary,
-            Icons.Video,
-            TownHud.DoubleKey
-        );
-        Button next = buttons.Button(
-            NextName,
-            "NEXT",
-            At.Size(170, Theme.ButtonHeight),
-            ButtonStyle.Primary,
-            Icons.Right,
-            Key.Enter
-        );
-        Button exit = buttons.Button(
+        Button quest = Choice(buttons, QuestName, "", 250, PlaceIcons.Quest, Key.E);
+        Button x2 = Choice(buttons, DoubleName, "x2", 110, Icons.Video, TownHud.DoubleKey);
+        Button next = Choice(buttons, NextName, "NEXT", 170, Icons.Right, Key.Enter);
+        Button exit = Choice(
+            buttons,
             ExitName,
             MiniGameQuests.Text(7204),
-            At.Size(120, Theme.ButtonHeight),
-            icon: Icons.Close,
-            key: Key.Escape
+            120,
+            Icons.Close,
+            Key.Escape,
+            ButtonStyle.Plain
         );
         MG_TalkPanel talk = panel.Owner.Add(
             new MG_TalkPanel
@@ -102,6 +83,16 @@ public static class TalkPanel
         panel.Owner.SetActive(false);
         return talk;
     }
+
+    private static Button Choice(
+        UiRect row,
+        string name,
+        string caption,
+        float width,
+        Sprite icon,
+        Key key,
+        ButtonStyle style = ButtonStyle.Primary
+    ) => row.Button(name, caption, At.Size(width, Theme.ButtonHeight), style, icon, key);
 
     private static Label CaptionOf(Button button) => button.Require<Image>().Rect.GetInChildren<Label>()!;
 

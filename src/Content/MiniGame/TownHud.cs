@@ -32,11 +32,12 @@ public static class TownHud
         // Everything else keeps clear of notches and rounded corners.
         UiRect canvas = screen.Box("Safe area", At.Fill());
         canvas.Owner.Add<SafeArea>();
-        UiRect stats = AddStats(canvas, out Image bar, out Label level, out Label money);
-        MG_MissionInfo card = AddMissionCard(canvas, stats);
+        var hud = services.Add(new MG_UIController());
+        AddStats(canvas, hud);
+        hud.missionInfo = AddMissionCard(canvas);
         AddMinimap(canvas, mapPicture);
-        Joystick stick = canvas.MoveStick("Joystick", At.BottomLeft(Theme.Margin * 2, Theme.Margin * 2, 120, 120));
-        Button talk = ActionButton(
+        hud.joystick = canvas.MoveStick("Joystick", At.BottomLeft(Theme.Margin * 2, Theme.Margin * 2, 120, 120)).Owner;
+        hud.dialogButton = ActionButton(
             canvas,
             TalkName,
             Text(7200),
@@ -44,7 +45,7 @@ public static class TownHud
             TalkKey,
             At.BottomRight(Theme.Margin * 2, 150, 96, 96)
         );
-        Button take = ActionButton(
+        hud.takeButton = ActionButton(
             canvas,
             TakeName,
             Text(7201),
@@ -61,23 +62,10 @@ public static class TownHud
                 key: Key.Escape
             )
             .Runs(new MenuSceneButton(), button => button.OnClick());
-        MG_TalkPanel talkPanel = TalkPanel.Build(canvas);
-        UiRect notReady = AddNotReady(canvas);
+        hud.talkPanel = TalkPanel.Build(canvas);
+        hud.rewardNotReadyPopup = AddNotReady(canvas).Owner;
         AddWelcome(canvas);
-        return services.Add(
-            new MG_UIController
-            {
-                dialogButton = talk,
-                takeButton = take,
-                talkPanel = talkPanel,
-                missionInfo = card,
-                fillExp = bar,
-                levelText = level,
-                moneyText = money,
-                joystick = stick.Owner,
-                rewardNotReadyPopup = notReady.Owner,
-            }
-        );
+        return hud;
     }
 
     /// <summary>The stick's deflection, handed to the movement as the stick's own move and release.</summary>
@@ -98,24 +86,24 @@ public static class TownHud
         return button;
     }
 
-    private static UiRect AddStats(UiRect canvas, out Image bar, out Label level, out Label money)
+    /// <summary>The level, the experience bar and the purse.</summary>
+    private static void AddStats(UiRect canvas, MG_UIController hud)
     {
         UiRect panel = canvas
             .Picture("Stats", Shapes.Control, At.TopLeft(Theme.Margin + 144, Theme.Margin, 300, 44), Theme.Glass)
             .Rect;
         UiRect badge = panel.Picture("Level", Shapes.Disc, At.Left(6, 0, 34, 34), Theme.Accent).Rect;
-        level = badge.Text("Number", "1", At.Fill(), 16, Anchor.Center, Theme.OnAccent);
-        level.font = Font.Heavy;
+        hud.levelText = badge.Text("Number", "1", At.Fill(), 16, Anchor.Center, Theme.OnAccent);
+        hud.levelText.font = Font.Heavy;
         UiRect track = panel.Picture("Experience", Shapes.Pill, At.Left(48, 0, 110, 10), Theme.Track).Rect;
-        bar = track.Picture("Fill", Shapes.Pill, At.Fill(), Theme.Energy);
-        (bar.fillMode, bar.fillAmount) = (FillMode.LeftToRight, 0f);
+        hud.fillExp = track.Picture("Fill", Shapes.Pill, At.Fill(), Theme.Energy);
+        (hud.fillExp.fillMode, hud.fillExp.fillAmount) = (FillMode.LeftToRight, 0f);
         panel.Icon(Icons.Money, At.Left(172, 0, 22, 22), Theme.Money);
-        money = panel.Text("Money", "0", At.Left(200, 0, 92, 26), Theme.HeadingSize, Anchor.Left, Theme.Money);
-        money.font = Font.Heavy;
-        return panel;
+        hud.moneyText = panel.Text("Money", "0", At.Left(200, 0, 92, 26), Theme.HeadingSize, Anchor.Left, Theme.Money);
+        hud.moneyText.font = Font.Heavy;
     }
 
-    private static MG_MissionInfo AddMissionCard(UiRect canvas, UiRect stats)
+    private static MG_MissionInfo AddMissionCard(UiRect canvas)
     {
         UiRect card = canvas
             .Picture("Mission", Shapes.Panel, At.TopLeft(Theme.Margin, Theme.Margin + 60, 360, 0), Theme.Panel)
@@ -129,32 +117,21 @@ public static class TownHud
             }
         );
         ContentFitter cardFitter = card.Owner.Add(new ContentFitter());
-        UiRect column = card;
-        Label title = column.Text("Title", "", At.Line(24), Theme.HeadingSize, Anchor.Left, Theme.Accent);
-        (title.wrap, title.shrinkToFit, title.font) = (true, false, Font.Heavy);
-        ContentFitter titleFitter = title.Owner.Add(new ContentFitter());
-        Label text = column.Paragraph("Text", "", At.Line(22));
-        text.shrinkToFit = false;
-        ContentFitter textFitter = text.Owner.Add(new ContentFitter());
-        UiRect buttons = column.Row("Buttons", At.Line(40), spacing: 8, alignment: Anchor.Left);
+        var info = card.Owner.Add(new MG_MissionInfo { contentSizeFitter = cardFitter });
+        info.title = card.Text("Title", "", At.Line(24), Theme.HeadingSize, Anchor.Left, Theme.Accent);
+        (info.title.wrap, info.title.shrinkToFit, info.title.font) = (true, false, Font.Heavy);
+        info.contentSizeFitterTitle = info.title.Owner.Add(new ContentFitter());
+        info.content = card.Paragraph("Text", "", At.Line(22));
+        info.content.shrinkToFit = false;
+        info.contentSizeFitterContent = info.content.Owner.Add(new ContentFitter());
+        UiRect buttons = card.Row("Buttons", At.Line(40), spacing: 8, alignment: Anchor.Left);
         Button find = buttons.Button(FindName, Text(7202), At.Size(128, 40), icon: Icons.Map, key: FindKey);
         Button skip = buttons.Button(SkipName, "", At.Size(192, 40), ButtonStyle.Primary, Icons.Video, SkipKey);
-        Label skipLabel = skip.Require<Image>().Rect.GetInChildren<Label>()!;
-        skipLabel.fontSize = Theme.CaptionSize + 1;
+        info.rewardCount = skip.Require<Image>().Rect.GetInChildren<Label>()!;
+        info.rewardCount.fontSize = Theme.CaptionSize + 1;
         UiRect finger = find.Require<Image>().Rect.Box("Finger", At.Bottom(14, -40, 34, 34));
         finger.Icon(Finger, At.Fill(), Theme.Accent);
-        MG_MissionInfo info = card.Owner.Add(
-            new MG_MissionInfo
-            {
-                title = title,
-                content = text,
-                rewardCount = skipLabel,
-                contentSizeFitter = cardFitter,
-                contentSizeFitterContent = textFitter,
-                contentSizeFitterTitle = titleFitter,
-                finger = finger.Owner,
-            }
-        );
+        info.finger = finger.Owner;
         find.Bind(info, card => card.FindCurrentQuest());
         skip.Bind(info, card => card.Reward());
         return info;

@@ -46,6 +46,21 @@ public sealed class HumanLook(string name, Physique build, Color skin, params At
         return renderer;
     }
 
+    /// <summary>Stands the look on bones of its own under the root, with a patch of shade and an animator for the graph.</summary>
+    public Animator AddFigure(SceneObject root, AnimatorGraph graph, bool applyRootMotion = true)
+    {
+        AddTo(root, HumanRig.AddBones(root));
+        root.Add<BlobShadow>();
+        return root.Add(
+            new Animator
+            {
+                graph = graph,
+                skeleton = HumanRig.Skeleton,
+                applyRootMotion = applyRootMotion,
+            }
+        );
+    }
+
     // Worked out from the rig at rest, since its bones may be posed by now.
     private static Matrix4x4 BindPose(Transform bone, Transform[] rig) =>
         Array.IndexOf(rig, bone) is >= 0 and int index

@@ -29,24 +29,11 @@ internal static class ChecklistCoins
     /// <summary>The same spots in every run, spread round the city.</summary>
     public static IEnumerable<Vector3> Spots(CityModel city)
     {
-        List<Vector3> roofs =
-        [
-            .. city
-                .Solids.Where(solid =>
-                    solid is { Kind: SolidKind.Climbable, Shape: null }
-                    && solid.Box.Size.X >= LeastRoofSide
-                    && solid.Box.Size.Z >= LeastRoofSide
-                    && solid.Top >= LowestRoof
-                )
-                .Select(solid => solid.Pose.TransformPoint(solid.Box.Center with { Y = solid.Box.Max.Y }))
-                .Where(spot => IsUnderSky(city, spot)),
-        ];
+        List<Vector3> roofs = [.. city.OpenRoofs(LeastRoofSide, LowestRoof)];
         Vector3 tallest = roofs.MaxBy(spot => spot.Y);
         List<Vector3> streets =
         [
-            .. city
-                .Plan.StreetTrees.Select(tree => tree + Vector3.Right * FromTree)
-                .Where(spot => IsUnderSky(city, spot)),
+            .. city.Plan.StreetTrees.Select(tree => tree + Vector3.Right * FromTree).Where(city.IsUnderSky),
         ];
         return
         [
@@ -64,19 +51,6 @@ internal static class ChecklistCoins
         for (int i = 0; i < count; i++)
             yield return round[i * round.Count / count];
     }
-
-    /// <summary>Whether nothing solid stands on or over the spot.</summary>
-    private static bool IsUnderSky(CityModel city, Vector3 spot) =>
-        !city.Solids.Any(solid =>
-        {
-            Vector3 local = solid.Pose.InverseTransformPoint(spot);
-            Bounds box = solid.Box;
-            return local.X > box.Min.X
-                && local.X < box.Max.X
-                && local.Z > box.Min.Z
-                && local.Z < box.Max.Z
-                && box.Max.Y > local.Y + 0.05f;
-        });
 
     private static void Build(SceneObject root)
     {

@@ -1,6 +1,7 @@
 using Talvane.Content.Animation;
 using Talvane.Content.City;
 using Talvane.Content.People;
+using Talvane.Game.Foundation;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Quests;
@@ -15,9 +16,7 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
     {
         var root = new SceneObject(Look.Name) { Tag = Tags.Interaction };
         root.Transform.Pose = plan.Find(PlaceKind.QuestGiver, Place).Pose;
-        Look.AddTo(root, HumanRig.AddBones(root));
-        root.Add<BlobShadow>();
-        root.Add(new Animator { graph = GiverClips.Graph, skeleton = HumanRig.Skeleton });
+        root.Add(new RandomAnim { m_Animator = Look.AddFigure(root, GiverClips.Graph) });
         root.Add(
             new CapsuleCollider
             {

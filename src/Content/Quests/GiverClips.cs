@@ -1,4 +1,5 @@
 using Talvane.Content.Animation;
+using Talvane.Game.Foundation;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Quests;
@@ -46,6 +47,29 @@ public static class GiverClips
             }
         );
 
+    /// <summary>He looks up and down the street, as if for someone late.</summary>
+    public static AnimationClip LookAbout { get; } =
+        new HumanClip("Look about")
+            .Key(0f, Waiting)
+            .Key(0.7f, Waiting with { Head = new(Twist: 40f), Torso = new(Twist: 10f) })
+            .Key(1.8f, Waiting with { Head = new(Twist: 40f), Torso = new(Twist: 10f) })
+            .Key(2.6f, Waiting with { Head = new(Twist: -35f), Torso = new(Twist: -8f) })
+            .Key(3.6f, Waiting with { Head = new(Twist: -35f), Torso = new(Twist: -8f) })
+            .Key(4.2f, Waiting)
+            .Once();
+
+    /// <summary>He rests on the other leg for a while.</summary>
+    public static AnimationClip ShiftWeight { get; } =
+        new HumanClip("Shift weight")
+            .Key(0f, Waiting)
+            .Key(0.8f, Waiting with { Hips = new(-0.05f, -0.015f, 0f), Head = new(Lean: 6f) })
+            .Key(2.6f, Waiting with { Hips = new(-0.05f, -0.015f, 0f), Head = new(Lean: 6f) })
+            .Key(3.4f, Waiting)
+            .Once();
+
+    /// <summary>What he does after each "Start", by the value that <see cref="RandomAnim"/> draws: mostly he beckons.</summary>
+    private static AnimationClip[] Idles => [Beckon, Beckon, Beckon, Beckon, LookAbout, LookAbout, ShiftWeight];
+
     internal static AnimatorGraph Graph { get; } = BuildGraph();
 
     private static AnimationClip Gesture(string name, BodyPose pose) =>
@@ -59,12 +83,24 @@ public static class GiverClips
 
     private static AnimatorGraph BuildGraph()
     {
-        GraphBuilder graph = new GraphBuilder("Quest giver").Ints(QuestProvider.GestureParameter);
-        StateBuilder waiting = graph.Base.State("Waiting", Beckon);
+        GraphBuilder graph = new GraphBuilder("Quest giver").Ints(
+            QuestProvider.GestureParameter,
+            RandomAnim.RandomIdle
+        );
+        AnimationClip wait = new HumanClip(RandomAnim.StartState).Key(0f, Waiting).Key(1f, Waiting).Once();
+        StateBuilder start = graph.Base.State(RandomAnim.StartState, wait);
+        AnimationClip[] idles = Idles;
+        List<StateBuilder> standing = [start];
+        foreach (AnimationClip idle in idles.Distinct())
+            standing.Add(graph.Base.State(idle.Name, idle).Then(RandomAnim.StartState, Fade));
+        foreach ((int value, AnimationClip idle) in idles.Index())
+            start.Then(idle.Name, Fade, at: 1f, When.Is(RandomAnim.RandomIdle, value));
+        // He gestures at once, whatever idle he is in.
         foreach ((int index, AnimationClip gesture) in new[] { Point, Cheer, Shrug }.Index())
         {
-            graph.Base.State(gesture.Name, gesture).Then("Waiting");
-            waiting.To(gesture.Name, Fade, When.Is(QuestProvider.GestureParameter, index + 1));
+            graph.Base.State(gesture.Name, gesture).Then(RandomAnim.StartState, Fade);
+            foreach (StateBuilder state in standing)
+                state.To(gesture.Name, Fade, When.Is(QuestProvider.GestureParameter, index + 1));
         }
         return graph.Build();
     }

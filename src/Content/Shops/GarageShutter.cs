@@ -2,6 +2,7 @@ using Talvane.Content.Animation;
 using Talvane.Content.City;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
+using Talvane.Game.Foundation;
 using Talvane.Game.Progression;
 
 namespace Talvane.Content.Shops;
@@ -50,10 +51,10 @@ internal static class GarageShutter
     private static AnimatorGraph BuildGraph()
     {
         const string Open = GarageDoors.OpenParameter;
-        GraphBuilder graph = new GraphBuilder("Garage door").Bools(GarageDoors.PlayingParameter).Ints(Open);
+        GraphBuilder graph = new GraphBuilder("Garage door").Bools(CheckAnimationStatus.PlayingAnim).Ints(Open);
         AnimationClip rest = Spin("Wheel at rest", 0f);
         graph.Base.State("Locked", rest).To("Unlocking", 0f, When.Is(Open, 1));
-        graph.Base.State("Unlocking", Spin("Unlock", 180f)).With(new HoldsDoor()).Then("Unlocked", fade: 0f);
+        graph.Base.State("Unlocking", Spin("Unlock", 180f)).With(new CheckAnimationStatus()).Then("Unlocked", fade: 0f);
         graph.Base.State("Unlocked", rest).To("Locked", 0f, When.Is(Open, 0));
         return graph.Build();
     }
@@ -89,13 +90,5 @@ internal static class GarageShutter
     {
         mesh.Box(new(0f, 7.1f, -0.3f), new(Width + 1f, 1f, 1f), Palette.Brick);
         mesh.BevelledBox(new(0f, 7.68f, -0.3f), new(Width + 1.3f, 0.2f, 1.3f), 0.04f, Palette.Yellow);
-    }
-
-    /// <summary>Keeps the door still while its state plays.</summary>
-    private sealed class HoldsDoor : StateBehaviour
-    {
-        public override void OnEnter(Animator animator) => animator.SetBool(GarageDoors.PlayingParameter, true);
-
-        public override void OnExit(Animator animator) => animator.SetBool(GarageDoors.PlayingParameter, false);
     }
 }

@@ -60,6 +60,19 @@ public static class VehicleSounds
                     .Normalise()
         );
 
+    /// <summary>A turret's traverse motor: a low electric drone through clattering gears.</summary>
+    public static AudioClip TurretTraverseLoop { get; } =
+        Sound.Loop(
+            "Turret traverse",
+            1,
+            0.3f,
+            seconds =>
+                Machinery(seconds, Sweep.Around(92, 0.02f, 3f))
+                    .Add(Saw(seconds, 370).BandPass(850, 3), 0.25f)
+                    .Add(Noise(seconds, 8).Gain(Beats(26, sharpness: 12)).BandPass(2100, 3), 0.2f)
+                    .Normalise()
+        );
+
     public static AudioClip AmbulanceSirenLoop { get; } =
         Siren("Ambulance siren", 2, new Sweep(time => 840 + 120 * MathF.Tanh(12 * MathF.Sin(MathF.Tau * time))));
 

@@ -40,8 +40,17 @@ public static class FireTower
     {
         SceneObject tower = car.AddPart("Fire tower", Turntable, Materials.Paint, foot).Owner;
         SceneObject barrel = tower.AddPart("Water cannon", Barrel, Materials.Gleaming, Vector3.Up * 0.86f).Owner;
-        SceneObject nozzle = barrel.AddChild("Nozzle", Vector3.Forward * 1.02f);
-        SceneObject jet = nozzle.AddChild("Water jet");
+        Cannon cannon = AddJet(barrel.AddChild("Nozzle", Vector3.Forward * 1.02f), "Water cannon", acid: false);
+        return (AimByCamera(car, tower, barrel.Transform), cannon);
+    }
+
+    /// <summary>
+    /// The jet of a cannon, from its nozzle: a trigger that grows while it fires, with its hiss and its spray, water
+    /// or acid.
+    /// </summary>
+    public static Cannon AddJet(SceneObject nozzle, string name, bool acid)
+    {
+        SceneObject jet = nozzle.AddChild(acid ? "Acid jet" : "Water jet");
         jet.Layer = Layers.IgnoreRaycast;
         jet.Add(
             new BoxCollider
@@ -54,27 +63,36 @@ public static class FireTower
         jet.Add<TriggerStaySensor>();
         AudioSource hiss = VehicleTemplate.AddSound(jet, VehicleSounds.WaterJetLoop, range: 40f);
         (hiss.loop, hiss.playOnEnable, hiss.volume) = (true, true, 0.8f);
-        // Fast and flat enough to carry as far as the jet reaches.
-        ParticleEmitter spray = nozzle.AddSpray(speed: 17f);
-        (spray.rate, spray.startSize, spray.angle, spray.playOnEnable) = (160f, 0.22f, 5f, false);
+        // Fast and flat enough to carry as far as the jet reaches. Acid is thicker and fizzes: a higher hiss, and
+        // bigger drops.
+        if (acid)
+            hiss.pitch = 1.3f;
+        ParticleEmitter spray = nozzle.AddSpray(speed: 17f, acid ? Lime : null);
+        (spray.rate, spray.startSize, spray.angle, spray.playOnEnable) = (160f, acid ? 0.26f : 0.22f, 5f, false);
         spray.gravity = 0.35f;
-        Cannon cannon = nozzle.Add(
+        return nozzle.Add(
             new Cannon
             {
                 waterFlowObject = jet.Transform,
                 waterFlowParticles = spray,
                 MaxDistance = JetReach,
-                gunName = "Water cannon",
+                throwingAcid = acid,
+                gunName = name,
                 ignorePlayerRagdoll = true,
             }
         );
-        Transform aim = car.AddPoint("Cannon aim", foot + Vector3.Forward * 10f);
-        TankTowerControl control = tower.Add(
+    }
+
+    /// <summary>A tower that the driver turns with the camera.</summary>
+    public static TankTowerControl AimByCamera(SceneObject car, SceneObject tower, Transform barrel)
+    {
+        Transform aim = car.AddPoint("Cannon aim", tower.Transform.LocalPosition + Vector3.Forward * 10f);
+        return tower.Add(
             new TankTowerControl
             {
                 horizontalSpeed = 120f,
                 verticalSpeed = 60f,
-                cannonTransform = barrel.Transform,
+                cannonTransform = barrel,
                 localVirtualTarget = aim,
                 // Aimed by the camera, which looks from higher up and farther back: lowered a little, the jet
                 // lands on what he looks at.
@@ -82,6 +100,5 @@ public static class FireTower
                 cannonAngleOffset = 5f,
             }
         );
-        return (control, cannon);
     }
 }

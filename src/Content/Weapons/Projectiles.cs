@@ -74,9 +74,9 @@ public static class Projectiles
                 root.Add(
                     new MoverMissile
                     {
-                        Speed = 28f / Clock.Step,
-                        SpeedMax = 55f / Clock.Step,
-                        SpeedMult = 30f / Clock.Step,
+                        Speed = 28f / Clock.DefaultStep,
+                        SpeedMax = 55f / Clock.DefaultStep,
+                        SpeedMult = 30f / Clock.DefaultStep,
                         Damping = 7f,
                     }
                 );

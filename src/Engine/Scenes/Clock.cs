@@ -3,11 +3,26 @@ namespace Talvane.Engine.Scenes;
 /// <summary>The game's clocks, in seconds. They stand still within a frame.</summary>
 public static class Clock
 {
-    /// <summary>The length of a simulation step.</summary>
-    public const float Step = 0.02f;
+    /// <summary>The length of a simulation step until the game sets another.</summary>
+    public const float DefaultStep = 0.02f;
 
     /// <summary>A longer frame counts as this long: a stall is never caught up.</summary>
     public const float MaxDelta = 0.1f;
+
+    /// <summary>The length of a simulation step, from the next step on; a step may not outlast the longest frame.</summary>
+    public static float Step
+    {
+        get => State.Step;
+        set =>
+            State.Step =
+                float.IsFinite(value) && value > 0f && value <= MaxDelta
+                    ? value
+                    : throw new ArgumentOutOfRangeException(
+                        nameof(value),
+                        value,
+                        "A step lasts more than 0 and at most 0.1 s."
+                    );
+    }
 
     /// <summary>Scaled time; inside a step, the step's.</summary>
     public static float Time => (float)State.Now;

@@ -6,6 +6,7 @@ internal sealed class ClockState
     private const double Rounding = 1e-6;
 
     public float Scale { get; set; } = 1f;
+    public float Step { get; set; } = Clock.DefaultStep;
     public double Time { get; private set; }
     public double FixedTime { get; private set; }
     public double UnscaledTime { get; private set; }
@@ -39,9 +40,9 @@ internal sealed class ClockState
     /// <summary>Enters the next step if one is due, and otherwise returns to frame time.</summary>
     public bool NextStep()
     {
-        InStep = FixedTime + Clock.Step <= Time + Rounding;
+        InStep = FixedTime + Step <= Time + Rounding;
         if (InStep)
-            FixedTime += Clock.Step;
+            FixedTime += Step;
         return InStep;
     }
 }

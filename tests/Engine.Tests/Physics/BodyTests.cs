@@ -21,6 +21,34 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AShorterStepRunsMoreOftenAndABodyFallsAsFar()
+    {
+        Body body = Crate(Vector3.Up * 100f);
+        RunSteps();
+        Clock.Step = 1f / 60f;
+        int steps = 0;
+        body.Owner.Add(new StepCounter { Counted = () => steps++ });
+        float start = body.Transform.Position.Y;
+
+        RunFrames(60, 1f / 60f);
+
+        Assert.Equal(60, steps);
+        // Half of g in a second, and half a step's worth more for the stepping.
+        Assert.InRange(start - body.Transform.Position.Y, 4.9f, 5.05f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.02f)]
+    [InlineData(0.2f)]
+    [InlineData(float.NaN)]
+    public void AStepThatIsNotPositiveOrOutlastsTheLongestFrameIsRefused(float step)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Clock.Step = step);
+        Assert.Equal(Clock.DefaultStep, Clock.Step);
+    }
+
+    [Fact]
     public void AnOffCentrePushTurnsAndABlastFadesAndLifts()
     {
         var struck = Drifter(mass: 6f);
@@ -213,5 +241,12 @@ public sealed class BodyTests : PhysicsTest
         Pose[] first = DropPile();
         BeginWorld();
         Assert.Equal(first, DropPile());
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public Action Counted = () => { };
+
+        protected override void OnStep() => Counted();
     }
 }

@@ -57,6 +57,7 @@ public sealed class DebugPanelTests : AdsTest
         Assert.Contains($"⚠️ Interstitial `{Config.interstitial.posInfos[0].pos}` có timeShow quá ngắn (2s).", report);
         Assert.Contains("❌ Có nhiều hơn 1 AdsCore với Type `Core0`. Số lượng: 2", report);
         Assert.Contains("\n⚠️ Có 2 AdsCore với Type `Core0`, chỉ lấy logic của phần tử đầu:", report);
+        Assert.DoesNotContain("✅ AdsCore `Core0` không có lỗi cấu hình.", report);
     }
 
     [Fact]

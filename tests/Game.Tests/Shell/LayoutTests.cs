@@ -18,6 +18,30 @@ public sealed class LayoutTests : WorldTest
     }
 
     [Fact]
+    public void AGridInColumnsIsTheGridInRowsTurnedOnItsSide()
+    {
+        GridControlSize rows = Grid(5, out List<UiRect> across);
+        (rows.topDistance, rows.botDistance, rows.marginAnchor) = (5, 3, 0.01f);
+        GridControlSize columns = Grid(5, out List<UiRect> down, new Vector2(400f, 600f));
+        (columns.isVertical, columns.numberOfItemInCol, columns.spaceOfCol) = (false, 3, 8f);
+        (columns.heightItem, columns.widthItem) = (rows.widthItem, rows.heightItem);
+        (columns.leftDistance, columns.rightDistance, columns.marginAnchor) = (5, 3, 0.01f);
+        rows.ResetAllItems();
+        columns.ResetAllItems();
+        Assert.Equal(
+            (rows.lastRow, rows.anchorsLeft, rows.anchorsLeftLastRow, rows.anchorsSpace),
+            (columns.lastCol, columns.anchorsTop, columns.anchorsTopLastCol, columns.anchorsSpace)
+        );
+        Vector2 size = rows.RectTrans.size;
+        Assert.Equal(new Vector2(size.Y, size.X), columns.RectTrans.size);
+        for (int i = 0; i < across.Count; i++)
+        {
+            Assert.Equal((0f, 1f - across[i].anchorMin.X), (down[i].anchorMin.X, down[i].anchorMin.Y));
+            Assert.Equal(new Vector2(-across[i].position.Y, 0f), down[i].position);
+        }
+    }
+
+    [Fact]
     public void AGridWhoseChildrenAreAllHiddenShrinksToNothing()
     {
         GridControlSize grid = Grid(3, out List<UiRect> items);
@@ -69,9 +93,9 @@ public sealed class LayoutTests : WorldTest
         Assert.True(area.IsDestroyed);
     }
 
-    private static GridControlSize Grid(int count, out List<UiRect> items)
+    private static GridControlSize Grid(int count, out List<UiRect> items, Vector2? room = null)
     {
-        UiRect parent = Spawn(new UiRect { size = new Vector2(600f, 400f) });
+        UiRect parent = Spawn(new UiRect { size = room ?? new Vector2(600f, 400f) });
         SceneObject owner = parent.Owner.AddChild("Grid");
         owner.Add(new UiRect());
         items = [.. Enumerable.Range(0, count).Select(i => owner.AddChild($"Item {i}").Add(new UiRect()))];

@@ -244,6 +244,17 @@ public sealed class MechRideTests : CityTest
     }
 
     [Fact]
+    public void ThrownOutOfAMechThatBlowsUpHeHasHisSizeBack()
+    {
+        Vector3 size = Hero.Transform.LocalScale;
+        Board();
+        mech.Require<Health>().Kill(DamageTypes.Shot);
+        RunFrames(5);
+        Assert.Null(Hero.Transform.Parent);
+        Assert.Equal(size, Hero.Transform.LocalScale);
+    }
+
+    [Fact]
     public void HitsOnTheMechHeDrivesPointAtTheAttackerButNotOnceHeIsOut()
     {
         List<HitIndicator> arrows = Scene.FindAll<HitIndicator>(includeInactive: true);

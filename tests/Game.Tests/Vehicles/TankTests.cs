@@ -72,6 +72,17 @@ public sealed class TankTests : VehicleTest
     }
 
     [Fact]
+    public void TheTurretsMotorRunsOnlyWhileItTurns()
+    {
+        TurretTurnSound motor = Turret.Require<TurretTurnSound>();
+        Turret.RotateToTarget(Turret.Transform.TransformPoint(new(40f, 0f, 0f)));
+        RunSeconds(0.5f);
+        Assert.True(motor.Running);
+        RunSeconds(4f);
+        Assert.False(motor.Running);
+    }
+
+    [Fact]
     public void AGunOfATankWithoutADriverDoesNotFire()
     {
         int shots = 0;
@@ -82,6 +93,89 @@ public sealed class TankTests : VehicleTest
         RunSeconds(1f);
         Assert.Equal(0, shots);
     }
+}
+
+public sealed class EnemyTankTests : CityTest
+{
+    [Theory]
+    [InlineData(0f, 12f, 0f)]
+    [InlineData(0f, -12f, 0f)]
+    [InlineData(70f, 0f, 1f)]
+    [InlineData(-20f, 5f, -20f / 45f)]
+    public void ItsTracksTurnByTheHeadingStillToTurnNotByTheSlope(float yaw, float climb, float turn)
+    {
+        // Near enough to attack, so that its own states leave its driving to the call made here.
+        Vector3 near = Hero.Transform.TransformPoint(new(0f, 0f, 12f));
+        TankAIController enemy = TankTemplate.Enemy().Instantiate(near, Hero.Transform.Rotation);
+        enemy.Initialize();
+        enemy.Spawn(near);
+        RunFrames(3);
+        Assert.IsType<TankAIStateAttack>(enemy.CurrentState);
+        TankController tracks = enemy.Require<TankController>();
+
+        enemy.Move(enemy.Transform.Rotation * Quaternion.Euler(-climb, yaw, 0f) * Vector3.Forward);
+        RunFrames(1);
+        float asymmetry = tracks.LeftWheelRotationSpeed - tracks.RightWheelRotationSpeed;
+        float expected = 2f * tracks.wheelRotationRatio * tracks.asymetricSpeedDistance * turn;
+        Assert.Equal(expected, asymmetry, tolerance: MathF.Abs(expected) * 0.05f + 0.01f);
+    }
+}
+
+public sealed class WheeledTankTests : CityTest
+{
+    private VehicleComponents Place(VehiclePrefabId template)
+    {
+        Vector3 near = Hero.Transform.TransformPoint(new(8f, 0f, 8f));
+        VehicleComponents tank = template.Instantiate(near, Hero.Transform.Rotation).Require<VehicleComponents>();
+        RunSeconds(1f);
+        return tank;
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void LeavingWithTheButtonHeldStopsTheJet(bool acid, bool byReset)
+    {
+        VehicleComponents tank = Place(acid ? WheeledTankTemplate.Acid : WheeledTankTemplate.WaterCannon);
+        Cannon jet = tank.Owner.GetInChildren<Cannon>()!;
+        Assert.Equal(acid, jet.throwingAcid);
+
+        TankDriver driver = TankRideTests.Board(tank);
+        InputFeed.Press(Key.MouseLeft);
+        RunSeconds(1f);
+        Assert.True(jet.JetLength > 5f);
+
+        // A reset switches the tank off at once, before any step can see that it is still aimed.
+        if (byReset)
+            driver.ResetStates();
+        else
+            driver.Stop();
+        RunFrames(3, Clock.Step);
+        Assert.Null(tank.driver);
+        Assert.Equal(0.5f, jet.JetLength);
+        Assert.False(jet.waterFlowObject.Owner.IsActiveSelf);
+        Assert.Equal(TankTowerState.Stay, tank.Owner.GetInChildren<TankTowerControl>()!.currentState);
+    }
+
+    [Fact]
+    public void AWheeledTankDrivesAsACarAndIsLeftBraked()
+    {
+        VehicleComponents tank = Place(WheeledTankTemplate.Armoured);
+        tank.tankManager!.Activate();
+        Assert.Equal(VehicleMode.Player, tank.vehicleModesHandler!.mode);
+        InputFeed.Press(Key.W);
+        RunSeconds(4f);
+        InputFeed.Release(Key.W);
+        Assert.True(Kph(tank) > 30f, $"{Kph(tank)} km/h");
+
+        tank.vehicleModesHandler.SetMode(VehicleMode.Empty);
+        RunSeconds(6f);
+        Assert.True(MathF.Abs(Kph(tank)) < 1f, $"{Kph(tank)} km/h");
+    }
+
+    private static float Kph(VehicleComponents tank) => tank.Require<Body>().ForwardSpeed() * SpeedUnits.Kph;
 }
 
 public sealed class FindTankTests : GameTest
@@ -119,6 +213,18 @@ public sealed class TankRideTests : CityTest
     private TankTowerControl Turret => tank.Owner.GetInChildren<TankTowerControl>()!;
 
     [Fact]
+    public void TheDriverSitsInTheTankUntilHeGetsOut()
+    {
+        TankDriver driver = Board();
+        PlayerAnimatorHandler body = Hero.PlayerObject.GetInChildren<PlayerAnimatorHandler>()!;
+        RunSeconds(0.5f);
+        Assert.True(body.SittingInTankState.Running);
+        driver.Stop();
+        RunSeconds(0.5f);
+        Assert.False(body.SittingInTankState.RunningNowOrNext);
+    }
+
+    [Fact]
     public void AResetDriverHandsTheTankBackSwitchedOff()
     {
         TankDriver driver = Board();
@@ -149,7 +255,10 @@ public sealed class TankRideTests : CityTest
         Assert.Same(Hero.Transform, tank.driver);
     }
 
-    private TankDriver Board()
+    private TankDriver Board() => Board(tank);
+
+    /// <summary>Seats the hero as the vehicle button would, once he stands at the handle.</summary>
+    public static TankDriver Board(VehicleComponents tank)
     {
         TankDriver driver = Hero.PlayerObject.Require<TankDriver>();
         Hero.Transform.Position = tank.handleTrigger.Position;

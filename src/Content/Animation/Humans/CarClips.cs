@@ -147,6 +147,29 @@ public static class CarClips
 
     public static AnimationClip Ride { get; } = new HumanClip("RideInCar").Hold(Seated with { Arms = OnLap });
 
+    /// <summary>Down in a tank's hull, leaning into the two steering levers.</summary>
+    public static AnimationClip DriveTank { get; } =
+        new HumanClip("DriveTank").Hold(
+            Seated with
+            {
+                Torso = new(Lean: 19f),
+                Head = new(Lean: -4f),
+                Arms = Arm.At(0.22f, 0.47f, 0.36f, elbowOut: 12f).Hand(new(0f, 0.8f, 1f), palm: Vector3.Left),
+            }
+        );
+
+    /// <summary>At a helicopter's controls: the stick between his knees, the lever by his left hip, feet on the pedals.</summary>
+    public static AnimationClip FlyHelicopter { get; } =
+        new HumanClip("FlyHelicopter").Hold(
+            Seated with
+            {
+                Torso = new(Lean: 8f),
+                LeftArm = Arm.At(0.3f, 0.36f, 0.14f).Hand(Vector3.Forward, palm: Vector3.Down),
+                RightArm = Arm.At(0.05f, 0.44f, 0.36f, elbowOut: 8f).Hand(new(0f, 1f, 0.3f), palm: Vector3.Left),
+                Legs = Leg.At(0.16f, 0.78f, lift: 0.06f, pitch: -28f),
+            }
+        );
+
     public static AnimationClip GetOut { get; } =
         new HumanClip("GetOutOffCar")
             .Key(0f, Seated with { LeftArm = Arm.At(0.36f, 0.52f, 0.22f) })

@@ -30,7 +30,7 @@ internal static class CarStates
         // Cabins have no way in or out to show: their driver is put straight into the seat.
         graph.Base.Link(["Grounded", "Airborne"], "SittingInTank", Cut, When.On("UseTank"));
         graph.Base.Link(["Grounded", "Airborne"], "SittingInHelicopter", Cut, When.On("UseHelicopter"));
-        graph.Base.State("SittingInHelicopter", Drive).To("Grounded", Cut, When.Off("UseHelicopter"));
-        graph.Base.State("SittingInTank", Drive).To("Grounded", Cut, When.Off("UseTank"));
+        graph.Base.State("SittingInHelicopter", FlyHelicopter).To("Grounded", Cut, When.Off("UseHelicopter"));
+        graph.Base.State("SittingInTank", DriveTank).To("Grounded", Cut, When.Off("UseTank"));
     }
 }

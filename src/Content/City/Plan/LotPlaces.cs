@@ -89,17 +89,20 @@ internal static class LotPlaces
                 (PlaceKind.CashMachine, "Beach", lot.At(-100f, 5f)),
                 (PlaceKind.CycleStand, "Beach", lot.At(30f, 4f, 90f)),
                 (PlaceKind.Pickup, "Beach", lot.At(130f, 6f)),
+                (PlaceKind.TankSpot, "Beach", lot.At(60f, 14f, Outward)),
             ],
             LotUse.Promenade =>
             [
                 (PlaceKind.Respawn, "Suburb", lot.At(160f, 2f, Outward)),
                 (PlaceKind.CashMachine, "Promenade", lot.At(60f, 1f)),
                 (PlaceKind.Pickup, "Promenade", lot.At(0f, 38f)),
+                (PlaceKind.TankSpot, "Promenade", lot.At(-40f, 24f, Outward)),
             ],
             LotUse.Quay =>
             [
                 (PlaceKind.MechSpot, "Quay", lot.At(200f, 18f, Outward)),
                 (PlaceKind.Pickup, "Quay", lot.At(0f, 38f)),
+                (PlaceKind.TankSpot, "Quay", lot.At(100f, 18f, Outward)),
             ],
             LotUse.Airfield =>
             [

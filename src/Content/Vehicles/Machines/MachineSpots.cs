@@ -8,7 +8,12 @@ public static class MachineSpots
 {
     public static void AddTo(CityPlan plan)
     {
-        AddSpawner<TankSpawner, TankSpawnPoint>(plan, PlaceKind.TankSpot, "Tank", TankTemplate.Of().Owner);
+        AddSpawner<TankSpawner, TankSpawnPoint>(
+            plan,
+            PlaceKind.TankSpot,
+            "Tank",
+            [TankTemplate.Of().Owner, .. WheeledTankTemplate.All.Select(tank => tank.Owner)]
+        );
         AddSpawner<MechSpawner, MechSpawnPoint>(
             plan,
             PlaceKind.MechSpot,

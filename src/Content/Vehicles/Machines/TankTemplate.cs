@@ -87,7 +87,14 @@ public static class TankTemplate
             MachineTemplate.AddGun(model.Muzzle, Cannon, KeyTable.TankRockets.Name, VehicleType.Tank, maxFixAngle: 4f);
             MachineTemplate.AddGun(model.GunMuzzle, MachineGun, KeyTable.TankMinigun.Name, VehicleType.Tank, null);
         }
-        VehicleExplosion explosion = vehicle.AddExplosion(Name, TankModel.BurntHull, Hull, Engine, DressWreck);
+        var turretBox = new Bounds(new(-1.1f, 0f, -1.5f), new(1.1f, 0.8f, 1.5f));
+        VehicleExplosion explosion = vehicle.AddExplosion(
+            Name,
+            TankModel.BurntHull,
+            Hull,
+            Engine,
+            WreckWithTurret(TankModel.TurretPivot, TankModel.BurntTurret, turretBox, mass: 2000f)
+        );
         explosion.tankTower = model.Turret;
     }
 
@@ -200,6 +207,7 @@ public static class TankTemplate
 
     private static void AddTurret(SceneObject root, TankModel model)
     {
+        AddTurretSound(model.Turret, model.Cannon);
         model.Turret.Owner.Add(
             new TankTowerControl
             {
@@ -213,15 +221,25 @@ public static class TankTemplate
         );
     }
 
-    private static void DressWreck(SceneObject wreck)
+    /// <summary>A turret's motor, heard while it turns.</summary>
+    internal static void AddTurretSound(Transform turret, Transform gun)
     {
-        SceneObject turret = wreck.AddChild("Turret", TankModel.TurretPivot);
-        turret.AddPart("Burnt turret", TankModel.BurntTurret, Materials.Matte);
-        turret.Add(new BoxCollider { Center = new(0f, 0.4f, 0f), Size = new(2.2f, 0.8f, 3f) });
-        Body body = turret.Add(new Body { Mass = 2000f });
-        SceneObject pivot = wreck.AddChild("Camera pivot", TankModel.TurretPivot);
-        Transform target = pivot.AddPoint("Camera target", Vector3.Up * 1.2f);
-        wreck.Add(new WreckHelper { cameraTarget = target, tankTower = turret.Transform });
-        wreck.Add(new TankTowerDestroyEffect { towerRigidbody = body });
+        AudioSource motor = VehicleTemplate.AddSound(turret.Owner, VehicleSounds.TurretTraverseLoop, range: 35f);
+        (motor.loop, motor.volume) = (true, 0.7f);
+        turret.Owner.Add(new TurretTurnSound { motor = motor, gun = gun });
     }
+
+    /// <summary>A wreck whose burnt turret is blown off it, while the camera watches.</summary>
+    internal static Action<SceneObject> WreckWithTurret(Vector3 pivot, Mesh turret, Bounds box, float mass) =>
+        wreck =>
+        {
+            SceneObject tower = wreck.AddChild("Turret", pivot);
+            tower.AddPart("Burnt turret", turret, Materials.Matte);
+            tower.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+            Body body = tower.Add(new Body { Mass = mass });
+            SceneObject cameraPivot = wreck.AddChild("Camera pivot", pivot);
+            Transform target = cameraPivot.AddPoint("Camera target", Vector3.Up * 1.2f);
+            wreck.Add(new WreckHelper { cameraTarget = target, tankTower = tower.Transform });
+            wreck.Add(new TankTowerDestroyEffect { towerRigidbody = body });
+        };
 }

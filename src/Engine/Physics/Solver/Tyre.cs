@@ -3,7 +3,7 @@ namespace Talvane.Engine.Physics.Solver;
 /// <summary>The working of one wheel within a step: its spring, its grip, its motor and its brake, all as impulses.</summary>
 internal sealed class Tyre(Wheel wheel)
 {
-    private const float Dt = Clock.Step;
+    private static float Dt => Clock.Step;
 
     /// <summary>The ray starts this far above the top of the travel, so that a hard landing cannot bury its start.</summary>
     private const float Headroom = 0.2f;

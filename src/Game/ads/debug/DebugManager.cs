@@ -122,22 +122,18 @@ public sealed class DebugManager : Component
         AdsCore[] ofType = [.. present.Where(core => core.Type == expected)];
         if (ofType.Length == 0)
             report.AppendLine($"⚠️ AdsCore `{expected}` chưa được khởi tạo (null).");
-        else
+        else if (ofType.Length > 1)
         {
-            if (ofType.Length > 1)
-                report.AppendLine(
-                    $"\n⚠️ Có {ofType.Length} AdsCore với Type `{expected}`, chỉ lấy logic của phần tử đầu:"
-                );
-            string logic = ofType[0].DebugRecheckLogic();
-            if (string.IsNullOrWhiteSpace(logic))
-                report.AppendLine($"✅ AdsCore `{expected}` không có lỗi cấu hình.");
-            else
-            {
-                if (ofType.Length == 1)
-                    report.AppendLine($"\n🔸 **AdsCore `{expected}` báo lỗi:**");
-                report.AppendLine(logic);
-            }
+            report.AppendLine($"\n⚠️ Có {ofType.Length} AdsCore với Type `{expected}`, chỉ lấy logic của phần tử đầu:");
+            report.AppendLine(ofType[0].DebugRecheckLogic());
         }
+        else if (ofType[0].DebugRecheckLogic() is var logic && !string.IsNullOrWhiteSpace(logic))
+        {
+            report.AppendLine($"\n🔸 **AdsCore `{expected}` báo lỗi:**");
+            report.AppendLine(logic);
+        }
+        else
+            report.AppendLine($"✅ AdsCore `{expected}` không có lỗi cấu hình.");
         report.AppendLine("\n🔍 **Kiểm tra Native MobileAds**");
         report.AppendLine(MobileAdsNativeConfigs.Ins?.DebugRecheckNativeConfigs() ?? "");
         string text = report.ToString();

@@ -145,19 +145,11 @@ public sealed class vypinanicoiinu : Component
             child.SetActive(Vector3.Distance(player.Transform.Position, Transform.Position) <= hideDistance);
     }
 
+    // A repeating call, unlike a routine, outlives a spell with the object switched off.
     protected override void OnStart()
     {
         player = Scene.FindWithTag(Tags.Player);
-        StartRoutine(Check());
-    }
-
-    private IEnumerator<Wait> Check()
-    {
-        while (true)
-        {
-            vypni();
-            yield return Wait.Seconds(CheckSeconds);
-        }
+        CallRepeating(0f, CheckSeconds, vypni);
     }
 }
 
@@ -187,6 +179,9 @@ public sealed class RandomAnim : Component
     public const string StartState = "Start";
     private const int Idles = 7;
 
+    // States are known by their full path, and the start is on the base layer.
+    private const string StartPath = "Base Layer." + StartState;
+
     public Animator? m_Animator;
 
     [RunTime]
@@ -195,9 +190,14 @@ public sealed class RandomAnim : Component
     [RunTime]
     public bool startAnim;
 
+    // Idles draw from a stream of their own, seeded by the object's name, so that a picker drawing every frame leaves
+    // the game's other chances as they were.
+    private Rng? idleDraws;
+
     public void randomAnimPlay()
     {
-        random = Rng.Shared.Range(0, Idles);
+        idleDraws ??= new Rng(Animator.Hash(Owner.Name));
+        random = idleDraws.Range(0, Idles);
         m_Animator?.SetInt(RandomIdle, random);
     }
 
@@ -209,7 +209,7 @@ public sealed class RandomAnim : Component
 
     protected override void OnFrame()
     {
-        startAnim = m_Animator is { } animator && animator.CurrentState().Is(StartState);
+        startAnim = m_Animator is { } animator && animator.CurrentState().Is(StartPath);
         if (startAnim)
             randomAnimPlay();
     }

@@ -4,7 +4,7 @@ namespace Talvane.Game.Progression;
 public sealed class GarageDoors : Component
 {
     public const string OpenParameter = "Open";
-    public const string PlayingParameter = "PlayingAnim";
+    public const string PlayingParameter = CheckAnimationStatus.PlayingAnim;
 
     /// <summary>Metres a second.</summary>
     public float speed = 1f;

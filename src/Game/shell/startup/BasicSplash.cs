@@ -6,24 +6,7 @@ public class BasicSplash : ProgressSplash
     private const float LoadDelay = 3f;
 
     public string sceneName = "";
-    public List<string> loadingTxt =
-    [
-        "Checking network connection...",
-        "Loading user profile data...",
-        "Initializing game assets...",
-        "Fetching remote configurations...",
-        "Initializing Analytics services...",
-        "Loading ads configuration...",
-        "Preparing game environment...",
-        "Syncing player data...",
-        "Setting up audio manager...",
-        "Loading game resources...",
-        "Initializing leaderboard...",
-        "Establishing server connection...",
-        "Loading in-game tutorials...",
-        "Setting up user preferences...",
-        "Finalizing game setup...",
-    ];
+    public List<string> loadingTxt = [.. SimpleSplash.DefaultLoadingTxt];
     public Label loadingText = null!;
     public Label currentProgressTxt = null!;
 

@@ -45,7 +45,7 @@ public abstract class ProgressSplash : Component
     /// <summary>One frame of the bar: a step now and then, with stalls, and the status line that it has reached.</summary>
     protected void HandleLoadingProgress()
     {
-        StepOrStall();
+        currentProgress = StepOrStall(currentProgress, targetProgress, ref stopTimer);
         loadingBar.fillAmount = Maths.Lerp(loadingBar.fillAmount, currentProgress, smoothSpeed);
         ShowPercent(loadingBar.fillAmount);
         if (currentMessageIndex < Messages.Count - 1 && currentProgress >= (currentMessageIndex + 1f) / Messages.Count)
@@ -63,16 +63,18 @@ public abstract class ProgressSplash : Component
         yield return Wait.For(TweenManager.Ins.TweenFillImageTime(loadingBar, 1f, 0.2f));
     }
 
-    // One frame in four takes a step, so that the bar moves as unevenly as a real one.
-    private void StepOrStall()
+    /// <summary>The bar's progress after one more frame: one frame in four takes a step, now and then followed by a stall,
+    /// so that the bar moves as unevenly as a real one.</summary>
+    internal static float StepOrStall(float progress, float target, ref float stopTimer)
     {
         if (Rng.Shared.Range(0, 4) != 3 || stopTimer > 0f)
         {
             stopTimer -= Clock.Delta;
-            return;
+            return progress;
         }
-        currentProgress = Maths.MoveTowards(currentProgress, targetProgress, StepSize.GetRandomValue());
+        float next = Maths.MoveTowards(progress, target, StepSize.GetRandomValue());
         if (Rng.Shared.Chance(StallChance))
             stopTimer = StallTime.GetRandomValue();
+        return next;
     }
 }

@@ -8,20 +8,9 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
     private const float loadDuration = 12f;
     private const float RemoteConfigGrace = 5f;
     private const float FinishTime = 0.5f;
-    private const float StallChance = 0.1f;
 
-    private static readonly FloatRange StepSize = new(0.001f, 0.01f);
-    private static readonly FloatRange StallTime = new(0.35f, 0.85f);
-
-    /// <summary>The share of its lag that the bar makes up in a frame.</summary>
-    public float smoothSpeed = 0.02f;
-
-    /// <summary>Stands where the banner will, until that is shown.</summary>
-    public SceneObject loading = null!;
-    public Image loadingBar = null!;
-    public Label loadingText = null!;
-    public Label currentProgressTxt = null!;
-    public string[] loadingTxt =
+    /// <summary>The status lines that a splash shows unless its designer gives others.</summary>
+    public static IReadOnlyList<string> DefaultLoadingTxt { get; } =
     [
         "Checking network connection...",
         "Loading user profile data...",
@@ -39,6 +28,16 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
         "Setting up user preferences...",
         "Finalizing game setup...",
     ];
+
+    /// <summary>The share of its lag that the bar makes up in a frame.</summary>
+    public float smoothSpeed = 0.02f;
+
+    /// <summary>Stands where the banner will, until that is shown.</summary>
+    public SceneObject loading = null!;
+    public Image loadingBar = null!;
+    public Label loadingText = null!;
+    public Label currentProgressTxt = null!;
+    public string[] loadingTxt = [.. DefaultLoadingTxt];
 
     private float currentTime;
     private float currentProgress;
@@ -95,7 +94,7 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
 
     private void HandleLoadingProgress()
     {
-        StepOrStall();
+        currentProgress = ProgressSplash.StepOrStall(currentProgress, targetProgress, ref stopTimer);
         ShowProgress(Maths.Lerp(loadingBar.fillAmount, currentProgress, smoothSpeed));
         if (
             currentMessageIndex < loadingTxt.Length - 1
@@ -104,19 +103,6 @@ public sealed class SimpleSplash : SingletonMono<SimpleSplash>
             loadingText.text = loadingTxt[++currentMessageIndex];
         currentTime += Clock.Delta;
         targetProgress = Maths.Clamp01(currentTime / loadDuration);
-    }
-
-    // One frame in four takes a step, so that the bar moves as unevenly as a real one.
-    private void StepOrStall()
-    {
-        if (Rng.Shared.Range(0, 4) != 3 || stopTimer > 0f)
-        {
-            stopTimer -= Clock.Delta;
-            return;
-        }
-        currentProgress = Maths.MoveTowards(currentProgress, targetProgress, StepSize.GetRandomValue());
-        if (Rng.Shared.Chance(StallChance))
-            stopTimer = StallTime.GetRandomValue();
     }
 
     private void ShowProgress(float fill)

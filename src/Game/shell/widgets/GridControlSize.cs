@@ -60,10 +60,58 @@ public sealed class GridControlSize : Component
 
     public void ResetAllItems()
     {
-        if (isVertical)
-            LayOutRows();
-        else
-            LayOutColumns();
+        UiRect rect = RectTrans;
+        (rect.pivot, rect.anchorMin, rect.anchorMax) = isVertical
+            ? (new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(1f, 1f))
+            : (new Vector2(0f, 0.5f), new Vector2(0f, 0f), new Vector2(0f, 1f));
+        List<UiRect> items = ActiveItems();
+        if (items.Count == 0)
+        {
+            rect.size = Vector2.Zero;
+            return;
+        }
+        Lines lines = isVertical
+            ? new(
+                numberOfItemInRow,
+                mainParent.size.X,
+                widthOfContent,
+                isConstWidth,
+                widthItem,
+                heightItem,
+                spaceOfRow,
+                topDistance,
+                botDistance
+            )
+            : new(
+                numberOfItemInCol,
+                mainParent.size.Y,
+                heighOfContent,
+                isConstHeigh,
+                heightItem,
+                widthItem,
+                spaceOfCol,
+                leftDistance,
+                rightDistance
+            );
+        int k = Math.Max(1, lines.PerLine);
+        float breadth = lines.IsConstBreadth ? lines.Breadth - lines.Room : lines.Breadth;
+        (float first, float space) = Spread(k, lines.Across, lines.Room - lines.Breadth);
+        int last = (items.Count - 1) / k;
+        int inLast = items.Count % k == 0 ? k : items.Count % k;
+        float firstOfLast = inLast < 2 ? 0.5f : 0.5f - space * (inLast - 1) * 0.5f;
+        Remember(breadth, first, firstOfLast, space, last);
+        float length = (lines.Gap + lines.Along) * (last + 1) - lines.Gap + lines.Lead + lines.Trail;
+        rect.size = isVertical ? new Vector2(breadth, length) : new Vector2(length, breadth);
+        for (int order = 0; order < items.Count; order++)
+        {
+            int line = order / k;
+            float start = isAlignmentCenter && line == last ? firstOfLast : first;
+            float across = space * (order % k) + start;
+            float along = lines.Along * 0.5f + (lines.Along + lines.Gap) * line + lines.Lead;
+            Vector2 anchor = isVertical ? new Vector2(across, 1f) : new Vector2(0f, 1f - across);
+            (items[order].anchorMin, items[order].anchorMax) = (anchor, anchor);
+            items[order].position = isVertical ? new Vector2(0f, -along) : new Vector2(along, 0f);
+        }
     }
 
     private List<UiRect> ActiveItems()
@@ -77,71 +125,13 @@ public sealed class GridControlSize : Component
         return items;
     }
 
-    private void LayOutRows()
+    private void Remember(float breadth, float first, float firstOfLast, float space, int last)
     {
-        UiRect rect = RectTrans;
-        (rect.pivot, rect.anchorMin, rect.anchorMax) = (new(0.5f, 1f), new(0f, 1f), new(1f, 1f));
-        List<UiRect> items = ActiveItems();
-        if (items.Count == 0)
-        {
-            rect.size = Vector2.Zero;
-            return;
-        }
-        int k = Math.Max(1, numberOfItemInRow);
-        float parentWidth = mainParent.size.X;
-        realWidth = isConstWidth ? widthOfContent - parentWidth : widthOfContent;
-        (anchorsLeft, anchorsSpace) = Spread(k, widthItem, parentWidth - widthOfContent);
-        lastRow = (items.Count - 1) / k;
-        int inLast = items.Count % k == 0 ? k : items.Count % k;
-        anchorsLeftLastRow = inLast < 2 ? 0.5f : 0.5f - anchorsSpace * (inLast - 1) * 0.5f;
-        for (int order = 0; order < items.Count; order++)
-        {
-            int row = order / k;
-            int column = order % k;
-            rect.size = new Vector2(
-                realWidth,
-                (spaceOfRow + heightItem) * (row + 1) - spaceOfRow + topDistance + botDistance
-            );
-            float left = isAlignmentCenter && row == lastRow ? anchorsLeftLastRow : anchorsLeft;
-            var anchor = new Vector2(anchorsSpace * column + left, 1f);
-            (items[order].anchorMin, items[order].anchorMax) = (anchor, anchor);
-            items[order].position = new Vector2(0f, -heightItem * 0.5f - (heightItem + spaceOfRow) * row - topDistance);
-        }
-    }
-
-    private void LayOutColumns()
-    {
-        UiRect rect = RectTrans;
-        (rect.pivot, rect.anchorMin, rect.anchorMax) = (new(0f, 0.5f), new(0f, 0f), new(0f, 1f));
-        List<UiRect> items = ActiveItems();
-        if (items.Count == 0)
-        {
-            rect.size = Vector2.Zero;
-            return;
-        }
-        int k = Math.Max(1, numberOfItemInCol);
-        float parentHeight = mainParent.size.Y;
-        realHeigh = isConstHeigh ? heighOfContent - parentHeight : heighOfContent;
-        (anchorsTop, anchorsSpace) = Spread(k, heightItem, parentHeight - heighOfContent);
-        lastCol = (items.Count - 1) / k;
-        int inLast = items.Count % k == 0 ? k : items.Count % k;
-        anchorsTopLastCol = inLast < 2 ? 0.5f : 0.5f - anchorsSpace * (inLast - 1) * 0.5f;
-        for (int order = 0; order < items.Count; order++)
-        {
-            int column = order / k;
-            int row = order % k;
-            rect.size = new Vector2(
-                (spaceOfCol + widthItem) * (column + 1) - spaceOfCol + leftDistance + rightDistance,
-                realHeigh
-            );
-            float top = isAlignmentCenter && column == lastCol ? anchorsTopLastCol : anchorsTop;
-            var anchor = new Vector2(0f, 1f - (anchorsSpace * row + top));
-            (items[order].anchorMin, items[order].anchorMax) = (anchor, anchor);
-            items[order].position = new Vector2(
-                widthItem * 0.5f + (widthItem + spaceOfCol) * column + leftDistance,
-                0f
-            );
-        }
+        anchorsSpace = space;
+        if (isVertical)
+            (realWidth, anchorsLeft, anchorsLeftLastRow, lastRow) = (breadth, first, firstOfLast, last);
+        else
+            (realHeigh, anchorsTop, anchorsTopLastCol, lastCol) = (breadth, first, firstOfLast, last);
     }
 
     /// <summary>The first anchor and the step between anchors, for k items of the given size across the room.</summary>
@@ -152,4 +142,20 @@ public sealed class GridControlSize : Component
         float first = marginAnchor + item * 0.5f / room;
         return (first, (1f - 2f * first) / (k - 1));
     }
+
+    /// <summary>
+    /// The measures of a grid by its lines: rows when they run across, columns when they run down. Across is the way
+    /// that a line runs, and along the way that the lines follow one another.
+    /// </summary>
+    private readonly record struct Lines(
+        int PerLine,
+        float Room,
+        float Breadth,
+        bool IsConstBreadth,
+        float Across,
+        float Along,
+        float Gap,
+        float Lead,
+        float Trail
+    );
 }

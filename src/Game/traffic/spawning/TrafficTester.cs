@@ -4,7 +4,7 @@ namespace Talvane.Game.Traffic;
 public sealed class TrafficTester : Component
 {
     private const float Idle = -1f;
-    private const float TestDuration = 2f * Clock.Step;
+    private static float TestDuration => 2f * Clock.Step;
     private const float GroundSearchDepth = 2f;
 
     public Vector3 awayPosition = new(999f, 999f, 999f);

@@ -31,7 +31,7 @@ public sealed class CityTests
     [InlineData(PlaceKind.TaxiStop, 8, 100f)]
     [InlineData(PlaceKind.BusStop, 8, 100f)]
     [InlineData(PlaceKind.DumpsterBay, 8, 100f)]
-    [InlineData(PlaceKind.TankSpot, 3, 200f)]
+    [InlineData(PlaceKind.TankSpot, 6, 200f)]
     [InlineData(PlaceKind.MechSpot, 3, 200f)]
     [InlineData(PlaceKind.Garage, 4, 100f)]
     public void PlacesAreSpreadOut(PlaceKind kind, int atLeast, float spacing)

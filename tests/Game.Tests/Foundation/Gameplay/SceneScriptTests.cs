@@ -14,6 +14,41 @@ public sealed class SceneScriptTests : WorldTest
         AssertNear(new Vector3(6f, -2f, -6f), moved.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(50, 0.02f)]
+    [InlineData(100, 0.01f)]
+    [InlineData(0, Clock.DefaultStep)]
+    [InlineData(5, Clock.DefaultStep)]
+    public void ThePhysicsRateSetsTheStepUnlessItWouldOutlastTheLongestFrame(int updates, float step)
+    {
+        Spawn(new PhysicsUpdateRate { updatesPerSecond = updates });
+        RunFrames();
+        Assert.Equal(step, Clock.Step, 1e-6f);
+    }
+
+    [Fact]
+    public void TheIdlePickerDrawsAnIdleEachFrameOnlyWhileTheAnimatorIsAtItsStart()
+    {
+        GraphBuilder graph = new GraphBuilder("Idler").Ints(RandomAnim.RandomIdle).Bools("Busy");
+        graph.Base.State(RandomAnim.StartState).To("Busy", 0f, When.On("Busy"));
+        graph.Base.State("Busy");
+        Animator animator = Spawn(new Animator { graph = graph.Build() });
+        animator.Owner.Add<RandomAnim>();
+        HashSet<int> drawn = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            drawn.Add(animator.GetInt(RandomAnim.RandomIdle));
+        }
+        Assert.True(drawn.Count > 3 && drawn.All(idle => idle is >= 0 and < 7), string.Join(", ", drawn));
+
+        animator.SetBool("Busy", true);
+        RunFrames(2);
+        int kept = animator.GetInt(RandomAnim.RandomIdle);
+        RunFrames(30);
+        Assert.Equal(kept, animator.GetInt(RandomAnim.RandomIdle));
+    }
+
     [Fact]
     public void TheHitCounterCountsTheCallsWithinTheDisplayTimeOfTheLast()
     {

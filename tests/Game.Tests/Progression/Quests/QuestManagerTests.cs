@@ -119,9 +119,10 @@ public sealed class QuestManagerTests : QuestTest
         RunSeconds(2f);
         Assert.IsType<QuestNotificationPanel>(Panel).buttonExit.Click();
 
+        string[] gestures = ["Base Layer.Point", "Base Layer.Cheer", "Base Layer.Shrug"];
         RunSeconds(0.5f);
-        Assert.False(animator.CurrentState().Is("Base Layer.Waiting"));
+        Assert.Contains(gestures, animator.CurrentState().Is);
         RunSeconds(2f);
-        Assert.True(animator.CurrentState().Is("Base Layer.Waiting"));
+        Assert.DoesNotContain(gestures, animator.CurrentState().Is);
     }
 }

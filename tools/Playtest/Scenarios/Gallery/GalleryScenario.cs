@@ -79,12 +79,12 @@ public sealed class GalleryScenario : Scenario
         this.ShowFromThreeSides(
             "machines",
             [
-                root => _ = new TankModel(root),
                 root => _ = new HelicopterModel(root, HelicopterModel.Police),
                 root => _ = new HelicopterModel(root, HelicopterModel.Gunship),
                 .. Mechs.Select(style => (Action<SceneObject>)(root => _ = new MechModel(root, style))),
             ]
         );
+        ShowTanks();
         this.ShowSheet(
             "machines-in-use",
             [.. HelicopterModel.All.Select(style => new Exhibit(root => Flying(root, style), ThreeQuarters))],
@@ -92,15 +92,79 @@ public sealed class GalleryScenario : Scenario
         );
         ShowMeshes(
             "machine-wrecks",
+            [.. HelicopterModel.All.Select(HelicopterModel.Burnt), .. Mechs.Select(MechModel.Burnt)],
+            Materials.Matte
+        );
+    }
+
+    private void ShowTanks()
+    {
+        Action<SceneObject>[] tanks =
+        [
+            root => _ = new TankModel(root),
+            .. WheeledTankModel.All.Select(style =>
+                (Action<SceneObject>)(root => _ = new WheeledTankModel(root, style))
+            ),
+        ];
+        this.ShowFromThreeSides("tanks", tanks, rows: 2);
+        this.ShowSheet(
+            "tanks-in-action",
+            [
+                new Exhibit(TrackedInAction, ThreeQuarters),
+                .. WheeledTankModel.All.Select(style => new Exhibit(
+                    root => WheeledInAction(root, style),
+                    ThreeQuarters
+                )),
+            ],
+            columns: 2
+        );
+        this.ShowFromThreeSides("tanks-far", [.. tanks.Select(KeepFarMeshes)], rows: 2);
+        ShowMeshes(
+            "tank-wrecks",
             [
                 TankModel.BurntHull,
                 TankModel.BurntTurret,
-                .. HelicopterModel.All.Select(HelicopterModel.Burnt),
-                .. Mechs.Select(MechModel.Burnt),
+                .. WheeledTankModel.All.SelectMany(style =>
+                    new[] { WheeledTankModel.BurntHull(style), WheeledTankModel.BurntTurret(style) }
+                ),
             ],
             Materials.Matte
         );
     }
+
+    // The turret turned to the side and the gun raised, as when it fires at something off its nose.
+    private static void TrackedInAction(SceneObject root)
+    {
+        var tank = new TankModel(root);
+        tank.Turret.LocalRotation = Quaternion.Euler(0f, -35f, 0f);
+        tank.Cannon.LocalRotation = Quaternion.Euler(-8f, 0f, 0f);
+    }
+
+    private static void WheeledInAction(SceneObject root, WheeledTankStyle style)
+    {
+        var tank = new WheeledTankModel(root, style);
+        tank.Turret.LocalRotation = Quaternion.Euler(0f, -35f, 0f);
+        tank.Barrel.LocalRotation = Quaternion.Euler(-10f, 0f, 0f);
+        foreach (Transform wheel in tank.Wheels.Take(2))
+            wheel.LocalRotation = Quaternion.Euler(0f, -20f, 0f);
+        if (style.Arms != WheeledTankArms.Gun)
+        {
+            Color spray = style.Arms == WheeledTankArms.Acid ? Palette.Lime : Palette.Cyan;
+            Mesh jet = MeshBuilder.Build(
+                "Jet",
+                mesh => mesh.Cone(Vector3.Zero, Vector3.Forward * 8f, 0.08f, 0.5f, spray.WithAlpha(0.8f), 10)
+            );
+            tank.Muzzle.Owner.AddPart("Jet", jet, Materials.Glass);
+        }
+    }
+
+    private static Action<SceneObject> KeepFarMeshes(Action<SceneObject> build) =>
+        root =>
+        {
+            build(root);
+            foreach (MeshRenderer part in root.GetAllInChildren<MeshRenderer>())
+                (part.mesh, part.Enabled) = (part.farMesh ?? part.mesh, part.farMesh is not null);
+        };
 
     private static readonly MechStyle[] Mechs = [MechStyle.Jetpack, MechStyle.Roller, MechStyle.Police];
 

@@ -5,6 +5,8 @@ namespace Talvane.Playtest;
 /// <summary>Looks at the radar dish and the signs on the roofs round the plaza, and checks that they turn.</summary>
 public sealed class RoofGadgetsScenario : Scenario
 {
+    private static readonly Vector3 Eye = new(5f, 7f, -8f);
+
     public override string Summary => "Watches the radar sweep and the signs spin on the roofs round the plaza.";
 
     protected override void Play()
@@ -29,8 +31,9 @@ public sealed class RoofGadgetsScenario : Scenario
             }
         )
         {
+            // From above, so that the stand shows where it meets the roof.
             Vector3 at = gadget.Position;
-            eye.Transform.SetPose(at + new Vector3(7f, 3f, -9f), Quaternion.Look(at - (at + new Vector3(7f, 3f, -9f))));
+            eye.Transform.SetPose(at + Eye, Quaternion.Look(-Eye));
             Quaternion before = gadget.Rotation;
             Pass(0.5f);
             Check(

@@ -11,8 +11,8 @@ namespace Talvane.Playtest;
 public sealed class MachinesScenario : Scenario
 {
     public override string Summary =>
-        "Drives a waiting tank, shoots a car with its cannon and sees a tank blow up; walks, flies and rolls the mechs; "
-        + "flies the helicopter and lands it";
+        "Drives a waiting tank, shoots a car with its cannon and sees a tank blow up; drives a wheeled tank and sprays "
+        + "water and acid; walks, flies and rolls the mechs; flies the helicopter and lands it";
 
     protected override void Play()
     {
@@ -22,6 +22,8 @@ public sealed class MachinesScenario : Scenario
         ShootCar(tank);
         LeaveTank(tank);
         BlowUpTank(tank);
+        Restart();
+        WheeledTankRide.Play(this);
         Restart();
         MechRide.Play(this);
         FlyHelicopter();
@@ -34,11 +36,11 @@ public sealed class MachinesScenario : Scenario
         Within(5f, "a tank spot is in use", () => spawner.points.Any(point => point.Activated()));
         // The airfield has room to drive and shoot; which spots the spawner uses first is up to chance.
         TankSpawnPoint spot = Array.Find(spawner.points, point => point.Owner.Name.EndsWith("Airfield"))!;
+        // The tracked one, whichever kind the spawner drew for the spot.
         if (!spot.Activated())
-        {
             Array.Find(spawner.points, point => point.Activated())!.Owner.SetActive(false);
-            spot.Activate(spawner.templates[0]);
-        }
+        spot.Owner.SetActive(false);
+        spot.Activate(TankTemplate.Of().Owner);
         Pose pose = new(spot.Transform.TransformPoint(new(-14f, 0f, -6f)), spot.Transform.EulerAngles.Y);
         this.PlaceHero(pose);
         Within(2.5f, "the tank is placed when he comes near", () => spot.tank.Exists());
@@ -156,6 +158,11 @@ public sealed class MachinesScenario : Scenario
         Press(Key.F);
         this.WaitUntilDriving(hub, seconds: 2f);
         CheckEqual("he is in helicopter mode", CharacterMode.Helicopter, this.HeroMode);
+        Pass(0.3f);
+        Check(
+            "he sits at the controls",
+            this.Hero.PlayerObject.GetInChildren<PlayerAnimatorHandler>()!.SittingInHelicopterState.Running
+        );
         Check(
             "the helicopter panel shows",
             ServiceLocator.Require<PanelsManager>().CompareActivePanel(PanelType.Helicopter)

@@ -37,9 +37,18 @@ internal sealed class Openings(Scenario scenario, Rng dice)
         scenario.PlaceHero(dice.Pick([.. CityPlan.Default.Places.Where(place => place.Kind == kind)]).Pose);
     }
 
+    // The war machines wait only at their own spots, and the tank and mech only while he is near them.
     private void TakeAVehicle()
     {
-        StandAt(PlaceKind.Start, PlaceKind.CycleStand, PlaceKind.SkatePark, PlaceKind.Hospital);
+        StandAt(
+            PlaceKind.Start,
+            PlaceKind.CycleStand,
+            PlaceKind.SkatePark,
+            PlaceKind.Hospital,
+            PlaceKind.TankSpot,
+            PlaceKind.MechSpot,
+            PlaceKind.Helipad
+        );
         scenario.Pass(2f);
         List<VehicleComponents> vehicles = Scene.FindAll<VehicleComponents>();
         if (vehicles.Count == 0)

@@ -2,7 +2,10 @@ using Talvane.Content.Interface;
 
 namespace Talvane.Playtest;
 
-/// <summary>The small rigs: a crate that drops again each time it lands on its pad, with a counter of its landings.</summary>
+/// <summary>
+/// The small rigs: a crate that drops again each time it lands on its pad, with a counter of its landings, all at
+/// sixty physics steps a second.
+/// </summary>
 public static class ScriptsCase
 {
     private static readonly Vector3 Pad = new(0f, 0f, 20f);
@@ -10,6 +13,7 @@ public static class ScriptsCase
     public static void Play(Scenario scenario)
     {
         Yard.Open(scenario);
+        new SceneObject("Physics rate").Add(new PhysicsUpdateRate { updatesPerSecond = 60 });
         BoxCollider pad = Yard.Block(Pad + Vector3.Up * 0.25f, new Vector3(14f, 0.5f, 14f), Yard.Brick);
         Body crate = Yard.Thing(new BoxCollider { Size = new Vector3(1.2f) }, Pad + Vector3.Up * 30f, 20f);
         crate.Owner.Name = "Crate";
@@ -23,10 +27,13 @@ public static class ScriptsCase
         gate.Add(new BoxCollider { Size = new Vector3(12f, 1f, 12f), IsTrigger = true });
         gate.Add<ColliderTester>();
         Label count = AddCounter();
+        scenario.Frames(1);
+        scenario.Check("the yard steps sixty times a second", MathF.Abs(Clock.Step - 1f / 60f) < 1e-6f, Clock.Step);
 
         Body kicked = Yard.Thing(new SphereCollider { Radius = 0.4f }, new Vector3(-6f, 0.4f, 12f), 5f);
         kicked.Owner.Add<Ball>();
-        kicked.Owner.Add(new odkopVehicle { power = 600f, radius = 5f });
+        // A blast is a force for one step, so at sixty steps a second it takes more force for the same kick.
+        kicked.Owner.Add(new odkopVehicle { power = 720f, radius = 5f });
         Body wanderer = Yard.Thing(new SphereCollider { Radius = 0.4f }, new Vector3(6f, 0.4f, 12f), 5f);
         wanderer.Owner.Add(new moveRandom { speed = 3f, timeUpdate = 30f });
 
@@ -48,6 +55,7 @@ public static class ScriptsCase
             Vector3.Distance(wanderer.Transform.Position, new Vector3(6f, 0.4f, 12f)) > 0.5f,
             wanderer.Transform.Position
         );
+        Clock.Step = Clock.DefaultStep;
     }
 
     // A post that a developer nudges with buttons, within its limits, and a pointer that follows the crate.

@@ -1,3 +1,4 @@
+using Talvane.Content.Quests;
 using Talvane.Game.Progression;
 using Talvane.Game.Vehicles;
 
@@ -41,6 +42,23 @@ public sealed class QuestsScenario : Scenario
         FindNothingOnOffer();
     }
 
+    // The hero stands in the way of the usual view, so the giver is seen from in front for a moment.
+    private void ShotOfGiver(string name)
+    {
+        Camera played = Camera.Main!;
+        Vector3 face = Fixer.Position + Vector3.Up * 1.4f;
+        Vector3 at = face + Fixer.Transform.Forward * 3.4f + Fixer.Transform.Right * 1.2f;
+        var eye = new SceneObject("Giver camera") { Tag = Camera.MainTag };
+        eye.Transform.SetPose(at, Quaternion.Look(face - at));
+        eye.Add(new Camera { farPlane = played.farPlane, layerMask = played.layerMask });
+        played.Enabled = false;
+        Frames(1);
+        Shot(name);
+        eye.Destroy();
+        played.Enabled = true;
+        Frames(1);
+    }
+
     private void MeetTheFirstGiver()
     {
         Transform eye = Camera.Main!.Transform;
@@ -50,6 +68,15 @@ public sealed class QuestsScenario : Scenario
         this.WalkTo(Fixer.Position, within: 2.8f);
         Pass(0.4f);
         Shot("giver");
+        Animator giver = Fixer.Require<Animator>();
+        string[] idles = [$"Base Layer.{GiverClips.LookAbout.Name}", $"Base Layer.{GiverClips.ShiftWeight.Name}"];
+        Within(
+            60,
+            "the giver passes the time with another idle now and then",
+            () => idles.Any(giver.CurrentState().Is)
+        );
+        Pass(1.2f);
+        ShotOfGiver("giver-idle");
         Press(Key.E);
         this.AwaitDialog(PanelType.QuestOffer);
         Shot("offer");

@@ -56,7 +56,17 @@ public sealed class GarageScenario : Scenario
         this.WalkTo(Point(0f, 11f));
         Within(1, "the doors' button is on offer", () => this.Offers(KeyTable.GarageDoors));
         Shot("closed");
+        GarageDoors doors = Garage.GetInChildren<GarageDoors>()!;
         Press(Key.E);
+        Within(1, "the locking wheel turns", () => doors.a.GetBool(CheckAnimationStatus.PlayingAnim));
+        Vector3 shut = doors.Transform.Position;
+        Pass(0.15f);
+        Check(
+            "and holds the doors shut while it turns",
+            doors.a.GetBool(CheckAnimationStatus.PlayingAnim) && doors.Transform.Position == shut,
+            doors.Transform.Position - shut
+        );
+        Shot("unlocking");
         Within(3, "the doors open", () => Doors == GarageDoorsState.Opened, () => Doors);
         Shot("opened");
         VehiclePrefabId? found = Garage.GetInChildren<GarageInterior>()!.GetVehiclePrefabId();

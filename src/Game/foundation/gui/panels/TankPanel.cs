@@ -9,6 +9,19 @@ public sealed class TankPanel : AbstractPanel
     public SceneObject minigunButton = null!;
     public SceneObject rocketsButton = null!;
 
+    /// <summary>
+    /// The minigun button's icon and caption, and what they become in a tank whose button fires a jet instead.
+    /// </summary>
+    public Label? minigunCaption;
+    public Sprite? ImageWater;
+    public Sprite? ImageAcid;
+    public string waterCaption = "";
+    public string acidCaption = "";
+
+    private TouchButton? minigunTouch;
+    private Sprite? imageMinigun;
+    private string minigunText = "";
+
     private TankDriver tankDriver = null!;
 
     public override PanelType GetPanelType() => PanelType.Tank;
@@ -27,6 +40,9 @@ public sealed class TankPanel : AbstractPanel
             .. SharedGui.PlayerStats,
         ];
         tankDriver = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<TankDriver>();
+        minigunTouch = minigunButton.Get<TouchButton>();
+        imageMinigun = minigunTouch?.normalSprite;
+        minigunText = minigunCaption?.text ?? "";
     }
 
     protected override void OnEnable()
@@ -34,5 +50,22 @@ public sealed class TankPanel : AbstractPanel
         sharedGui.Show(sharedGuiTypes);
         minigunButton.SetActive(tankDriver.HasMinigun());
         rocketsButton.SetActive(tankDriver.HasRockets());
+        ShowMinigunAs(tankDriver.Vehicle.OrNull()?.GetInChildren<Cannon>());
+    }
+
+    private void ShowMinigunAs(Cannon? jet)
+    {
+        (Sprite? sprite, string caption) = jet switch
+        {
+            null => (imageMinigun, minigunText),
+            { throwingAcid: true } => (ImageAcid, acidCaption),
+            _ => (ImageWater, waterCaption),
+        };
+        if (minigunTouch is not null && sprite is not null)
+        {
+            minigunTouch.normalSprite = minigunTouch.pressedSprite = sprite;
+            minigunTouch.SetSprite(sprite);
+        }
+        minigunCaption?.text = caption;
     }
 }
