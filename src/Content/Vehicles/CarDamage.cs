@@ -14,8 +14,8 @@ internal static class CarDamage
     /// <summary>A door is a thin panel, softer than the frame about it.</summary>
     private const float DoorHardness = 0.55f;
 
-    /// <summary>Bumpers come away sooner than the bodywork.</summary>
-    private const float BumperHold = 0.16f;
+    /// <summary>A bumper takes a real crash to come away, not a nudge in traffic.</summary>
+    private const float BumperHold = 0.3f;
 
     /// <summary>The share of a wheel's radius that feels for what it rolls onto: just clear of the road.</summary>
     private const float WheelFeel = 0.9f;
@@ -51,7 +51,7 @@ internal static class CarDamage
         );
         Bounds hull = model.Shape.ColliderBoxes[0];
         foreach (SceneObject piece in controller.mainCabs.Concat(controller.parts))
-            AddSolidWithin(piece, piece == glass ? model.Shape.ColliderBoxes[1] : hull);
+            AddBoxWithin(piece, piece == glass ? model.Shape.ColliderBoxes[1] : hull);
         controller.ApplyComponents();
 
         DeformableMesh bodywork = body.Require<DeformableMesh>();
@@ -85,9 +85,9 @@ internal static class CarDamage
             AddWheelFeeler(wheel, wheel.Radius * WheelFeel, force: 0.3f);
     }
 
-    // A part's own box stays a little inside the car's, so that the car keeps its outline for whoever feels for it and
-    // the hull is what a sensor meets first.
-    private static void AddSolidWithin(SceneObject piece, Bounds room)
+    // A part's own box only measures it: it stays inside the car's solid boxes and is a trigger, so that the car keeps
+    // its outline, its weight and its handling. A part that falls off is solid from then on.
+    private static void AddBoxWithin(SceneObject piece, Bounds room)
     {
         const float inset = 0.02f;
         Vector3 origin = piece.Transform.LocalPosition;

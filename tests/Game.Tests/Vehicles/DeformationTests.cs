@@ -79,6 +79,7 @@ public sealed class DeformationTests : VehicleTest
         Assert.True(bumper.isDroppedOff);
         Assert.Null(bumper.Transform.Parent);
         Assert.Equal(Tags.FallenVehiclePart, bumper.Owner.Tag);
+        Assert.False(bumper.Require<BoxCollider>().IsTrigger);
         Body loose = bumper.Require<Body>();
         bumper.Now();
         Assert.Same(loose, bumper.Require<Body>());

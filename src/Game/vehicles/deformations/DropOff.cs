@@ -42,6 +42,15 @@ public sealed class DropOff : Component
         Owner.Tag = Tags.FallenVehiclePart;
         Transform car = GetInParents<VehicleComponents>()?.Transform ?? Transform.Root;
         Transform.SetParent(car.Parent, keepWorldPose: true);
+        List<Collider> own = GetAll<Collider>();
+        // A box that only measured the part on the car would let it fall through the road, and a part that the car
+        // could hit would wedge under it and hold it.
+        foreach (Collider collider in own)
+        {
+            collider.IsTrigger = false;
+            foreach (Collider carCollider in car.Owner.GetAllInChildren<Collider>(includeInactive: true))
+                CollisionRules.Ignore(collider, carCollider);
+        }
         Body body = Get<Body>() ?? Owner.Add<Body>();
         body.Mass = LooseMass;
         if (Get<Destroy>() is null)
