@@ -9,6 +9,9 @@ internal static class HangarDialog
 {
     private const float CardWidth = 300;
 
+    /// <summary>The picture, the name, three prices and, below them, the button.</summary>
+    private const float CardHeight = 300 + Theme.Gap + Theme.ButtonHeight + Theme.Gap;
+
     public static AirplaneSelectionPanel AddTo(UiRect panels)
     {
         var dialog = new Dialog(panels, nameof(PanelType.AirplaneSelection), "Hangar", 700, 600);
@@ -30,7 +33,7 @@ internal static class HangarDialog
 
     private static AirplaneItemControl AddCard(UiRect list)
     {
-        UiRect card = list.Card("Airplane", At.Grow(thickness: CardWidth));
+        UiRect card = list.Card("Airplane", At.Size(CardWidth, CardHeight));
         Image picture = card.Picture("Picture", null, At.TopStrip(Theme.Gap, 168, Theme.Gap), Color.White);
         Label name = card.Text("Name", "", At.TopStrip(186, 28), Theme.BodySize + 4, Anchor.Center);
         Label price = PriceLine(card, "Price", "Price", 220, Theme.Text);

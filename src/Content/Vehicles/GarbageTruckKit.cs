@@ -3,6 +3,7 @@ using Talvane.Content.Effects;
 using Talvane.Content.Jobs;
 using Talvane.Content.Modelling;
 using Talvane.Content.Sounds;
+using Talvane.Game.Character;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 using static Talvane.Content.Modelling.Palette;
@@ -24,6 +25,9 @@ public static class GarbageTruckKit
 
     /// <summary>Where a lifted dumpster's foot is held, in the fork's space as it stands lowered.</summary>
     public static readonly Vector3 HeldFoot = new(1.58f, -2.9f, 0f);
+
+    /// <summary>The same as any other vehicle's, while the fork is up.</summary>
+    private const float CameraDownLimit = 30f;
 
     private const float StowedDegrees = -24f;
     private const float OverDegrees = 172f;
@@ -53,6 +57,9 @@ public static class GarbageTruckKit
         (dust.rate, dust.startSize, dust.angle, dust.playOnEnable) = (40f, 0.35f, 35f, false);
         dust.startColor = Soil;
         ReplaceSounds(hub);
+        // How far down the camera may look: a little farther while the fork is down, to see it to the dumpster.
+        root.AddChild("Camera pivot", Vector3.Up * hub.cameraViewSetting.height)
+            .Add(new CameraPositionRotator { maxVerticalAngle = CameraDownLimit });
 
         root.Add(
             new GarbageTruckManager

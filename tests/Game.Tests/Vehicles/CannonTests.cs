@@ -42,6 +42,20 @@ public sealed class CannonTests : VehicleTest
         Assert.False(cannon.waterFlowObject.Owner.IsActiveSelf);
     }
 
+    [Fact]
+    public void AShotFiresForAMomentAndLeavesTheControlToItsHolderAfterwards()
+    {
+        cannon.Shoot();
+        Assert.True(cannon.Shooting());
+        RunSeconds(0.3f);
+        Assert.False(cannon.Shooting());
+        Assert.Equal(0.5f, cannon.JetLength);
+
+        nozzle.held = true;
+        RunSeconds(0.5f);
+        Assert.Equal(4.5f, cannon.JetLength, 0.2f);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

@@ -1,14 +1,19 @@
+using Talvane.Content.City;
 using Talvane.Content.Jobs;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Foundation;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
+using static Talvane.Game.Vehicles.GarbageSettings;
 
 namespace Talvane.Game.Tests.Vehicles;
 
 public sealed class GarbageTests : CityTest
 {
-    private static readonly Vector3 Yard = new(0f, 0f, -2000f);
+    /// <summary>Open, flat ground, far from the traffic.</summary>
+    private static readonly Pose Yard = CityPlan.Default.Find(PlaceKind.Runway).Pose;
+
+    private static Vector3 At(Vector3 offset) => Yard.TransformPoint(offset + Vector3.Forward * 150f);
 
     [Theory]
     [InlineData(85f, true)]
@@ -62,7 +67,7 @@ public sealed class GarbageTests : CityTest
     public void AnAITruckSteersTowardTheStandBesideItsDumpster(float x, float turn)
     {
         // Near, or the traffic's despawner would take the truck at once.
-        Hero.Transform.Position = Yard + new Vector3(-12f, 0f, -12f);
+        Hero.Transform.Position = At(new Vector3(-12f, 0f, -12f));
         Dumpster(Vector3.Right * 4f);
         VehiclePrefabId truck = Truck(new Vector3(x, 0f, -6f));
         truck.Require<VehicleModesHandler>().SetMode(VehicleMode.AI);
@@ -85,6 +90,29 @@ public sealed class GarbageTests : CityTest
             foreach (Transform mark in (Transform[])[point.virtualBack, point.virtualLeft, point.virtualRight])
                 Assert.True(Vector3.Distance(truck, mark.Position) > toStand, $"{mark.Owner.Name} at {share:0.00}");
         }
+    }
+
+    [Fact]
+    public void WithTheForkDownTheDriverMayLookFartherDownUntilItIsRaised()
+    {
+        Hero.Transform.Position = At(new Vector3(-12f, 0f, -12f));
+        VehiclePrefabId truck = Truck();
+        truck.Require<VehicleModesHandler>().SetMode(VehicleMode.Player);
+        ServiceLocator.Require<CameraManager>().SetVehicleCamera(truck.Require<VehicleComponents>());
+        OrbitMotor view = Scene.Find<CameraRig>()!.GetMotor<OrbitMotor>("3rd Person Fixed")!;
+        GarbageTruckManager machine = truck.Require<GarbageTruckManager>();
+        RunFrames(2);
+        float raised = view.maxPitch;
+
+        machine.LiftDown(isPlayer: false);
+        RunSeconds(2.5f);
+        Assert.InRange(view.maxPitch, raised + 0.5f, MaxVerticalAngle - 0.5f);
+        RunSeconds(4f);
+        Assert.Equal(MaxVerticalAngle, view.maxPitch);
+
+        machine.LiftUp(isPlayer: false);
+        RunSeconds(6.5f);
+        Assert.Equal(raised, view.maxPitch);
     }
 
     [Fact]
@@ -112,14 +140,14 @@ public sealed class GarbageTests : CityTest
     }
 
     private static ContainerParameters Dumpster(Vector3 offset) =>
-        Garbage.AddDumpster(new SceneObject("Test dumpsters"), new Pose(Yard + offset, Quaternion.Identity));
+        Garbage.AddDumpster(new SceneObject("Test dumpsters"), new Pose(At(offset), Yard.Rotation));
 
     /// <summary>By default in the dumpsters' lane, square to them, as it comes up to them.</summary>
     private static VehiclePrefabId Truck(Vector3? offset = null, float yaw = 0f)
     {
         VehiclePrefabId truck = CarKinds
             .GarbageTruck.Template()
-            .Instantiate(Yard + (offset ?? Vector3.Back * 8f), Quaternion.Euler(0f, yaw, 0f));
+            .Instantiate(At(offset ?? Vector3.Back * 8f), Yard.Rotation * Quaternion.Euler(0f, yaw, 0f));
         RunFrames(3);
         return truck;
     }

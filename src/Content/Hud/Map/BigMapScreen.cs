@@ -45,6 +45,7 @@ internal static class BigMapScreen
             ("Objective", MapSymbols.Objective),
             ("Job", MapSymbols.AnyJob),
             .. places.Select(place => (place.Caption, place.Marker)),
+            ("Tank", MapSymbols.Tank),
         ];
         float height = 76 + lines.Length * (LineHeight + LineSpacing);
         UiRect legend = screen.Panel("Legend", At.TopLeft(Theme.Margin, Theme.Margin, 190, height));

@@ -7,12 +7,15 @@ public sealed class CameraPositionRotator : Component
     public float verticalAngleOffset;
     public bool supportYRotation;
 
-    private AccelerationJoystick accelerationJoystick = null!;
+    private AccelerationJoystick? accelerationJoystick;
 
-    protected override void OnCreate() => accelerationJoystick = ServiceLocator.Require<AccelerationJoystick>();
+    // A showroom shows the vehicles that carry one, and has no look input.
+    protected override void OnCreate() => accelerationJoystick = ServiceLocator.Get<AccelerationJoystick>();
 
     protected override void OnStep()
     {
+        if (accelerationJoystick is null)
+            return;
         float pitch = accelerationJoystick.GetVerticalAxis() * maxVerticalAngle + verticalAngleOffset;
         float yaw = supportYRotation ? Transform.LocalEulerAngles.Y + InputUtils.GetHorizontalLookAxis() : 0f;
         Transform.LocalRotation = Quaternion.Euler(pitch, yaw, 0f);

@@ -46,6 +46,7 @@ public sealed class GameplayCamera : Component
     private Transform aimingAnchorTransform = null!;
     private GameplayCameraMode mode;
     private Transform? vehicle;
+    private CameraPositionRotator? vehicleRotator;
     private WreckHelper? wreck;
     private bool firstFrame = true;
     private bool wasAiming;
@@ -60,6 +61,7 @@ public sealed class GameplayCamera : Component
     public void SetVehicle(VehicleComponents entered)
     {
         vehicle = entered.Transform;
+        vehicleRotator = entered.GetInChildren<CameraPositionRotator>();
         mode = GameplayCameraMode.Vehicle;
         float distance = entered.cameraViewSetting.distance;
         cameraController.minCollisionDistance = distance;
@@ -89,6 +91,8 @@ public sealed class GameplayCamera : Component
             return;
         mode = GameplayCameraMode.Player;
         vehicle = null;
+        vehicleRotator = null;
+        followMotor.maxPitch = vehicleMaxPitch;
         wreck = null;
         cameraController.minCollisionDistance = minCameraDistance;
         mainMotor.maxDistance = maxCameraDistance;
@@ -197,6 +201,9 @@ public sealed class GameplayCamera : Component
     {
         if (vehicle.Exists())
             anchor.Transform.Rotation = Quaternion.Euler(0f, vehicle.EulerAngles.Y, 0f);
+        // A vehicle with a pivot of its own says how far down he may look, and may change it as it works.
+        if (vehicleRotator.Exists())
+            mainMotor.maxPitch = followMotor.maxPitch = vehicleRotator.maxVerticalAngle;
         if (followMotorTimer.Done() || (!touched && !followMotorTimer.Running()))
         {
             followMotorTimer.Stop();

@@ -129,7 +129,7 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
         remove => destroyed -= value;
     }
 
-    private static WhoIsItemDefinition[] IgnoredDefinitions =>
+    private static WhoIsItemDefinition[] m_IgnoredDefinitions =>
         World.Local<Ignored>().Definitions ??= [.. WhoIs.Masks.AllRagdollableHumans, .. WhoIs.Masks.AllStreetVehicles];
 
     private bool OnWheels
@@ -232,7 +232,7 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
         if (!m_IsActive || ForwardSpeed <= minCrashSpeed || !m_CrashDamageTimer.Done())
             return;
         m_CrashDamageTimer.Run(CRASH_DAMAGE_INTERVAL);
-        if (!WhoIs.Resolve(collision.Collider, IgnoredDefinitions).IsEmpty)
+        if (!WhoIs.Resolve(collision.Collider, m_IgnoredDefinitions).IsEmpty)
             return;
         if (collision.ContactCount == 0 || OnlyWheelsTouch(collision))
             return;

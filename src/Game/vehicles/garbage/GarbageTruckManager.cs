@@ -12,6 +12,8 @@ namespace Talvane.Game.Vehicles;
 /// </summary>
 public sealed class GarbageTruckManager : Component
 {
+    private const float CameraLimitArrived = 0.05f;
+
     public Animator animator = null!;
     public Transform containerPosition = null!;
     public SceneObject? trashTemplate;
@@ -267,7 +269,10 @@ public sealed class GarbageTruckManager : Component
         if (!canDoAction || cameraPositionRotator is null)
             return;
         float limit = cameraPositionRotator.maxVerticalAngle;
-        bool easing = PitchforkIsDown ? limit < nextMaxVerticalAngle : limit > nextMaxVerticalAngle;
+        // Nearer than this, an ease by a share of the gap is taken as arrived: it would otherwise never get there.
+        bool easing = PitchforkIsDown
+            ? limit < nextMaxVerticalAngle - CameraLimitArrived
+            : limit > nextMaxVerticalAngle + CameraLimitArrived;
         if (easing)
             cameraPositionRotator.maxVerticalAngle +=
                 (nextMaxVerticalAngle - limit) * VerticalChangeSpeed * Clock.Delta;

@@ -1,4 +1,5 @@
 using Talvane.Content.Interface;
+using Talvane.Content.MiniGame;
 using Talvane.Content.Scenes;
 using Talvane.Game.Character;
 using Talvane.Services;
@@ -11,8 +12,20 @@ internal sealed class Recovery(Scenario scenario)
     private const int MostPresses = 6;
     private const float LongestWait = 30f;
 
-    /// <summary>The buttons that lead on towards the game, where Esc does not. The first that shows is pressed.</summary>
-    private static readonly string[] WaysOn = ["Finish ad", "Start over", "Done", "Play"];
+    /// <summary>
+    /// The buttons that lead on towards the game, where Esc does not. The first that shows is pressed. The way back from
+    /// Brindle Bay leads through its loading scene and, on a first visit, the town's tips, neither of which Esc leaves.
+    /// </summary>
+    private static readonly string[] WaysOn =
+    [
+        "Finish ad",
+        "Start over",
+        "Done",
+        TownLoadingScene.ContinueName,
+        Onboarding.StartName,
+        Onboarding.NextName,
+        "Play",
+    ];
 
     private readonly List<string> presses = [];
     private readonly double deadline = scenario.Elapsed + 4 * LongestWait;
