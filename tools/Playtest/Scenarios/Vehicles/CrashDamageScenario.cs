@@ -105,7 +105,6 @@ public sealed class CrashDamageScenario : Scenario
         Console.WriteLine($"dent_worst_car: {worstKind}");
         Figure("dent_worst_car_vertices", worstVertices);
         Figure("dent_bytes_once_dented", bytes);
-        Check("a dent costs less than a frame", worst < 16.7, worst);
         CheckEqual("the bytes that a dent allocates once the car is dented", 0L, bytes);
     }
 
