@@ -11,9 +11,12 @@ public sealed class BlastWave : Component
     /// <summary>On an inactive object, as it strikes the moment that it is enabled.</summary>
     public exploze gust = null!;
 
-    protected override void OnStart()
+    // Each enabling of a pooled blast is a new one, whose gust strikes afresh.
+    protected override void OnEnable()
     {
         Collider[] inReach = PhysicsQuery.OverlapSphere(gust.Transform.Position, gust.radius);
         gust.Owner.SetActive(!inReach.Any(collider => collider.Owner.Tag == Tags.Vehicle));
     }
+
+    protected override void OnDisable() => gust.Owner.SetActive(false);
 }

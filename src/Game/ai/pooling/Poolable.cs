@@ -43,6 +43,18 @@ public sealed class Poolable : Component
         }
     }
 
+    /// <summary>
+    /// Parks a pooled object in the coming frame, leaving the rest of this one to it as a destroy would; any other
+    /// object is destroyed.
+    /// </summary>
+    public static void Retire(SceneObject item)
+    {
+        if (item.Get<Poolable>() is { poolables: not null } poolable)
+            poolable.autoPushTimer.Run(0f);
+        else
+            item.Destroy();
+    }
+
     public void UpdatePushTime(float pushTime)
     {
         autoPushTime = pushTime;

@@ -39,7 +39,8 @@ internal sealed class ThrowablesCase(Scenario scenario, ShootingRange range)
         scenario.Pass(1.4f);
         Vector3 lying = range.OffsetOf(grenade.Transform.Position);
         Health bystander = range.Person(lying.Z, right: lying.X + 9f);
-        scenario.Within(1f, "the grenade goes off", () => !grenade.Exists());
+        // A spent grenade goes back to the pool.
+        scenario.Within(1f, "the grenade goes off", () => !grenade.IsActiveAndEnabled);
         scenario.Pass(0.2f);
         scenario.Shot("grenade-splinter");
         scenario.Check("in the open the gust blows", Scene.Find<exploze>() is not null && bystander.Exists());

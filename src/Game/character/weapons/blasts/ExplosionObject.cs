@@ -14,7 +14,8 @@ public sealed class ExplosionObject : Component
     public float LifeTimeObject = 2f;
     public bool RandomScale;
 
-    protected override void OnStart()
+    // Blasts come back from the pool, so each enabling is a new one.
+    protected override void OnEnable()
     {
         if (Sounds.Length > 0)
             AudioSource.PlayAt(Rng.Shared.Pick(Sounds), Transform.Position);

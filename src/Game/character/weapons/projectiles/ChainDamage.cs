@@ -12,8 +12,16 @@ public sealed class ChainDamage : DamageBase
     /// <summary>The cosine of the widest angle at which it reaches out.</summary>
     public float Direction = 0.5f;
 
-    protected override void OnStart()
+    private bool chained;
+
+    // Pooled blasts bring it back; it reaches out once each time, when its allegiance is set.
+    protected override void OnEnable() => chained = false;
+
+    protected override void OnFrame()
     {
+        if (chained)
+            return;
+        chained = true;
         var cone = new SeekerCone(Transform, Direction, Distance);
         int links = 0;
         foreach (string tag in TargetTag)

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>Goes off on contact or on a timer, and hurts what it hit or, when explosive, everything around it.</summary>
@@ -21,8 +23,10 @@ public sealed class Damage : DamageBase, ICollisionListener, ITriggerListener
     public float TimeActive;
 
     private readonly HashSet<Transform> checkedCollisionTransforms = [];
+    private readonly List<Collider> spared = [];
     private float timetemp;
     private float lastActivateTime = float.NegativeInfinity;
+    private bool attackerSpared;
 
     // Destroying takes until the end of the step, in which further contacts may come.
     private bool IsReady =>
@@ -38,7 +42,7 @@ public sealed class Damage : DamageBase, ICollisionListener, ITriggerListener
         if (Explosive)
             Blast();
         if (!cyclic)
-            Owner.Destroy();
+            Poolable.Retire(Owner);
     }
 
     // Street vehicles may be triggers, which nothing collides with.
@@ -61,27 +65,51 @@ public sealed class Damage : DamageBase, ICollisionListener, ITriggerListener
         Strike(collision.Owner, ResolveImpactPrefab(struck, Effect, impactScheme));
     }
 
+    // A pooled charge is enabled afresh for every shot, and armed by its launcher just after.
     protected override void OnEnable()
     {
         timetemp = Clock.Time;
+        if (!cyclic)
+            lastActivateTime = float.NegativeInfinity;
+        checkedCollisionTransforms.Clear();
+        attackerSpared = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Get<Collider>() is { } own)
+        {
+            foreach (Collider collider in spared)
+                CollisionRules.Ignore(own, collider, ignore: false);
+        }
+        spared.Clear();
+    }
+
+    protected override void OnStep()
+    {
+        SpareAttacker();
         checkedCollisionTransforms.Clear();
     }
 
-    protected override void OnStart()
-    {
-        if (Get<Collider>() is not { } own || !Attacker.Exists() || !Attacker.Get<Collider>().Exists())
-            return;
-        foreach (Collider collider in Attacker.Transform.Root.GetAllInChildren<Collider>())
-            CollisionRules.Ignore(own, collider);
-    }
-
-    protected override void OnStep() => checkedCollisionTransforms.Clear();
-
     protected override void OnFrame()
     {
+        SpareAttacker();
         bool hasTimer = !HitedActive || TimeActive > 0f;
         if (hasTimer && Clock.Time >= timetemp + TimeActive)
             Activate(Effect);
+    }
+
+    // Once a shot, before it can touch anything: it leaves through whoever fired it.
+    private void SpareAttacker()
+    {
+        if (attackerSpared)
+            return;
+        attackerSpared = true;
+        if (Get<Collider>() is not { } own || !Attacker.Exists() || !Attacker.Get<Collider>().Exists())
+            return;
+        Attacker.Transform.Root.CollectInChildren(spared);
+        foreach (Collider collider in spared)
+            CollisionRules.Ignore(own, collider);
     }
 
     private void Strike(SceneObject target, SceneObject? impact)

@@ -1,3 +1,5 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Character;
 
 /// <summary>Drives a missile that turns towards its target, and blows it up before its fuel runs out.</summary>
@@ -25,11 +27,16 @@ public sealed class MoverMissile : WeaponBase
     private readonly List<SceneObject> candidates = [];
     private int timetorock;
     private float timeCount;
+    private float launchSpeed;
 
-    protected override void OnStart()
+    protected override void OnCreate() => launchSpeed = Speed;
+
+    // Every launch starts afresh, as rockets come back from the pool.
+    protected override void OnEnable()
     {
         timeCount = Clock.Time;
-        Owner.Destroy(LifeTime);
+        Speed = launchSpeed;
+        timetorock = 0;
     }
 
     protected override void OnStep()
@@ -41,6 +48,11 @@ public sealed class MoverMissile : WeaponBase
 
     protected override void OnFrame()
     {
+        if (Clock.Time >= timeCount + LifeTime)
+        {
+            Poolable.Retire(Owner);
+            return;
+        }
         if (Clock.Time >= timeCount + LifeTime - SelfDestructLead && Get<Damage>() is { } warhead)
             warhead.Activate(warhead.Effect);
 
