@@ -11,6 +11,7 @@ public static class ClothesShop
 {
     private const float StandZ = -1.6f;
     private const float FloorMark = 0.016f;
+    private const float DoorReach = 5.5f;
 
     private static readonly Mesh Rug = MeshBuilder.Build("Fitting rug", DrawRug);
     private static readonly Mesh Lights = MeshBuilder.Build("Fitting lights", DrawLights);
@@ -37,17 +38,27 @@ public static class ClothesShop
         SceneObject spot = shop.AddChild("Fitting spot", new Vector3(0f, 0f, StandZ));
         spot.AddPart("Rug", Rug, Materials.Matte).isStatic = true;
         spot.AddPart("Lights", Lights, Materials.Lamp);
-        spot.AddChild("Lamp", new Vector3(0.8f, 2.6f, 2f))
-            .Add(
-                new Light
-                {
-                    color = Palette.LampWarm,
-                    range = 7f,
-                    intensity = 0.7f,
-                }
-            );
-        foreach (var (index, dummy) in Dummies.Index())
-            AddDummy(spot.AddPoint("Dummy", new Vector3(index == 0 ? 2.4f : -2.4f, 0f, -1.6f)).Owner, dummy);
+        SceneObject lamp = spot.AddChild("Lamp", new Vector3(0.8f, 2.6f, 2f));
+        lamp.Add(
+            new Light
+            {
+                color = Palette.LampWarm,
+                range = 7f,
+                intensity = 0.7f,
+            }
+        );
+        SceneObject[] dummies =
+        [
+            .. Dummies
+                .Index()
+                .Select(pair =>
+                    AddDummy(
+                        spot.AddPoint("Dummy", new Vector3(pair.Index == 0 ? 2.4f : -2.4f, 0f, -1.6f)).Owner,
+                        pair.Item
+                    )
+                ),
+        ];
+        InteriorVolume.AddTo(shop, Vector3.Forward, DoorReach, [.. dummies, lamp]);
 
         DressStand stand = AddStand(spot, fieldOfView: 60f);
         shop.Add(
@@ -86,7 +97,7 @@ public static class ClothesShop
         figure.Head(head => head.Draw(figure.Skin));
     }
 
-    private static void AddDummy(SceneObject place, HumanLook dummy)
+    private static SceneObject AddDummy(SceneObject place, HumanLook dummy)
     {
         dummy.AddTo(place, HumanRig.AddBones(place));
         place.Add<BlobShadow>();
@@ -98,6 +109,7 @@ public static class ClothesShop
                 Radius = 0.3f,
             }
         );
+        return place;
     }
 
     private static void DrawRug(MeshBuilder mesh)

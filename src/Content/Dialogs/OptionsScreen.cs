@@ -51,8 +51,11 @@ public static class OptionsScreen
         UiRect line = list.Card($"{caption} line", At.Line(44));
         line.Icon(icon, At.Left(14, 0, 22, 22), Theme.Muted);
         line.Text("Caption", caption, At.Left(48, 0, 190, 26));
-        Slider slider = line.Slider($"{caption} slider", At.Fill(246, 6, 20, 6));
+        Slider slider = line.Slider($"{caption} slider", At.Fill(246, 6, 92, 6));
         slider.Bind(target, change);
+        Label percent = line.Text("Percent", "", At.Right(16, 0, 64, 26), alignment: Anchor.Right);
+        var shown = slider.Owner.Add(new ProcentaSlider { textComponent = percent });
+        slider.Bind(shown, label => label.SetSliderValue(label.Require<Slider>().Value));
         return slider;
     }
 }

@@ -49,6 +49,7 @@ internal static class StopMarker
         arrow.Owner.Add<Hover>();
         foreach (MeshRenderer part in (MeshRenderer[])[glow, arrow])
             (part.OwnMaterial.color, part.castsShadow) = (color, false);
+        marker.Add<MarkerElement>();
         marker.SetActive(false);
         return marker;
     }

@@ -3,6 +3,29 @@ namespace Talvane.Content.Modelling;
 /// <summary>Shapes made by sweeping an outline. All come out facing outwards, whichever way it runs.</summary>
 public static class Sweeps
 {
+    /// <summary>An open upright tube of light through round rings, each with its own opacity, seen from inside too.</summary>
+    public static void GlowTube(
+        this MeshBuilder mesh,
+        Color color,
+        int sides,
+        params ReadOnlySpan<(float Radius, float Height, float Alpha)> rings
+    )
+    {
+        int first = mesh.VertexCount;
+        foreach ((float radius, float height, float alpha) in rings)
+        {
+            foreach (Vector3 point in Outlines.Ellipse(radius, radius, sides).Level(Vector3.Up * height))
+                mesh.AddVertex(point, Vector3.Up, color with { A = alpha });
+        }
+        for (int corner = 0; corner < (rings.Length - 1) * sides; corner++)
+        {
+            int next = first + corner - corner % sides + (corner + 1) % sides;
+            int at = first + corner;
+            mesh.AddTriangle(at, at + sides, next);
+            mesh.AddTriangle(next, at + sides, next + sides);
+        }
+    }
+
     /// <summary>Skins a row of closed rings, each with the same number of points.</summary>
     public static void Loft(
         this MeshBuilder mesh,

@@ -40,11 +40,12 @@ public static class CityQuests
             quest.Add(new Quest { questID = sheet.Id });
             sheet.Write(new QuestScript(quest, city));
         }
+        Transform givers = new SceneObject("Quest givers").Transform;
         services.Add(
             new QuestManager
             {
                 questsContainer = container,
-                questProviders = [.. Givers.Select(giver => giver.AddTo(city.Plan))],
+                questProviders = [.. Givers.Select(giver => giver.AddTo(city.Plan, givers))],
             }
         );
         services.Add<QuestChime>();

@@ -12,9 +12,10 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
     private const float Height = 1.8f;
     private const float Radius = 0.35f;
 
-    public QuestProvider AddTo(CityPlan plan)
+    /// <param name="group">Holds the givers, who are culled when far, as people at the top of the scene are not.</param>
+    public QuestProvider AddTo(CityPlan plan, Transform group)
     {
-        var root = new SceneObject(Look.Name) { Tag = Tags.Interaction };
+        var root = new SceneObject(Look.Name, group) { Tag = Tags.Interaction };
         root.Transform.Pose = plan.Find(PlaceKind.QuestGiver, Place).Pose;
         root.Add(new RandomAnim { m_Animator = Look.AddFigure(root, GiverClips.Graph) });
         root.Add(
@@ -27,6 +28,7 @@ internal sealed record Giver(HumanLook Look, int NameID, string Place, QuestType
         );
         root.Add(new NavObstacle { center = Vector3.Up * (Height / 2f), size = new(2f * Radius, Height, 2f * Radius) });
         root.Add(new GiverSign { sign = QuestMarkers.AddGiverSign(root) });
+        root.Add<hideDistance>();
         return root.Add(
             new QuestProvider
             {

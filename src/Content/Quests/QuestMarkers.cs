@@ -68,14 +68,24 @@ internal static class QuestMarkers
             new EffectsManager
             {
                 objectiveEffectPrefab = Goal,
-                arrowEffectPrefab = Effect("Vehicle arrow", root => AddFloating(root, Pointer, height: 0.2f)),
-                npcMarkEffectPrefab = Effect("Person mark", root => AddFloating(root, Exclamation, height: -0.15f)),
+                arrowEffectPrefab = Effect(
+                    "Vehicle arrow",
+                    root => AddFloating(root, Pointer, height: 0.2f),
+                    onScreen: false
+                ),
+                npcMarkEffectPrefab = Effect(
+                    "Person mark",
+                    root => AddFloating(root, Exclamation, height: -0.15f),
+                    onScreen: false
+                ),
             }
         );
 
     public static SceneObject AddGiverSign(SceneObject giver)
     {
+        // Seen over the roofs, it stays when the culler hides its giver far away.
         SceneObject sign = giver.AddChild("Sign");
+        sign.Tag = Tags.Interaction;
         AddFloating(sign, Exclamation, OverHead).LocalScale = new Vector3(1.3f);
         AddFence(sign, Gold, radius: 1.3f, height: 0.6f);
         AddBeam(sign, Gold, from: 3.5f);
@@ -110,7 +120,8 @@ internal static class QuestMarkers
         }
     }
 
-    private static GameplayEffect Effect(string name, Action<SceneObject> dress) =>
+    /// <param name="onScreen">Whether a pin at the screen's edge points the way to it too.</param>
+    private static GameplayEffect Effect(string name, Action<SceneObject> dress, bool onScreen = true) =>
         Template
             .Of(
                 name,
@@ -118,6 +129,8 @@ internal static class QuestMarkers
                 {
                     dress(root);
                     root.Add<GameplayEffect>();
+                    if (onScreen)
+                        root.Add<MarkerElement>();
                 }
             )
             .Require<GameplayEffect>();
@@ -144,17 +157,7 @@ internal static class QuestMarkers
     )
     {
         var mesh = new MeshBuilder();
-        foreach ((float radius, float height, float alpha) in rings)
-        {
-            foreach (Vector3 point in Outlines.Ellipse(radius, radius, sides).Level(Vector3.Up * height))
-                mesh.AddVertex(point, Vector3.Up, color with { A = alpha });
-        }
-        for (int corner = 0; corner < (rings.Length - 1) * sides; corner++)
-        {
-            int next = corner - corner % sides + (corner + 1) % sides;
-            mesh.AddTriangle(corner, corner + sides, next);
-            mesh.AddTriangle(next, corner + sides, next + sides);
-        }
+        mesh.GlowTube(color, sides, rings);
         root.AddPart("Light", mesh.ToMesh("Light"), Light).castsShadow = false;
     }
 

@@ -63,13 +63,18 @@ public static class GameplayScene
         AirfieldAirplanes.AddTo(services, city.Plan, hud);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start, hud.GamePanel.Require<UiRect>());
+        StartRing.AddBefore(start);
         Sea.AddTo(city);
+        AlleyLamps.AddTo(city);
+        Headland.AddTo(city);
         CityDialogs.AddTo(hud, camera);
         ClothesShop.AddTo(city.Plan, hud.Panels);
         CityQuests.AddTo(services, city, hud);
         PoliceJobs.AddTo(city);
         CashMachines.AddTo(city.Plan, hud);
         RatingPopup.AddTo(services);
+        // Last, so that the pins are drawn over the other shared widgets.
+        ScreenMarkers.AddTo(hud.Shared, camera.Require<Camera>(), camera.Transform.Parent!);
     }
 
     private static SceneObject AddServices()

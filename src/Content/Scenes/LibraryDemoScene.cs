@@ -25,13 +25,14 @@ public static class LibraryDemoScene
         var demo = new SceneObject("Demo");
         demo.Add(new LoadSceneDemo { sceneName = MenuScene.Name });
         UiRect canvas = demo.AddCanvas();
-        UiRect panel = canvas.Panel("Panel", At.TopLeft(Theme.Margin, Theme.Margin, 320, 470));
+        UiRect panel = canvas.Panel("Panel", At.TopLeft(Theme.Margin, Theme.Margin, 320, 530));
         panel.Owner.Add<UIDragHandler>();
         panel.Title("Library demo", At.TopStrip(16, 40));
         UiRect list = panel.Column("Choices", At.Fill(Theme.Margin, 72, Theme.Margin, Theme.Margin));
         AddPool(demo, list);
         AddDropTest(demo, list);
         AddPressTest(list);
+        AddSun(list);
         AddHints(demo, canvas, list);
     }
 
@@ -95,6 +96,19 @@ public static class LibraryDemoScene
         SceneObject longMark = pad.Icon(Icons.Tick, At.Right(Theme.Gap, 0, 24, 24), Theme.Good, "Long").Owner;
         pad.Owner.Add(new ShownWhile { shown = shortMark, holds = () => press.Pressed });
         pad.Owner.Add(new ShownWhile { shown = longMark, holds = () => press.RealPressed && !press.Pressed });
+    }
+
+    /// <summary>A slider for the time of day, which sends the sun over the room from one horizon to the other.</summary>
+    private static void AddSun(UiRect list)
+    {
+        const float Noon = 0.5f;
+        UiRect line = list.Box("Sun line", At.Line(44));
+        line.Text("Caption", "Time of day", At.Left(0, 0, 110, 26));
+        Slider slider = line.Slider("Sun", At.Fill(120, 10, 0, 10), value: Noon);
+        var sun = new SceneObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(Noon * 360f - 90f, -29f, 0f);
+        sun.Add(new Light { isSun = true });
+        sun.Add(new sunSlider { mainSlider = slider });
     }
 
     private static void AddHints(SceneObject demo, UiRect canvas, UiRect list)

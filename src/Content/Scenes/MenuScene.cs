@@ -99,6 +99,7 @@ public static class MenuScene
         list.Button("Quit", "Quit", At.Line(), icon: Icons.Exit).Runs(new quitButton(), button => button.quit());
         screen.Owner.Add<ExitGame>();
         MenuDialogs.AddLinks(screen);
+        AddDifficulty(screen);
         AddBonus(screen);
         screen
             .Button(
@@ -110,6 +111,34 @@ public static class MenuScene
             )
             .Runs(new changeScene { sceneName = TownLoadingScene.Name }, change => change.button());
         return screen.Owner;
+    }
+
+    /// <summary>Three choices of which one is lit; medium to begin with. It keeps clear of the tips' banner.</summary>
+    private static void AddDifficulty(UiRect screen)
+    {
+        UiRect box = screen.Box("Difficulty", At.BottomLeft(Theme.Margin * 2, Theme.Margin, 256, 70));
+        box.Caption("Caption", "Difficulty", At.TopStrip(0, 22));
+        UiRect row = box.Row("Levels", At.BottomStrip(0, 44), spacing: 6);
+        row.Require<StackLayout>().stretchAcross = true;
+        var group = row.Owner.Add<ToggleGroup>();
+        var choice = row.Owner.Add<SelectDifficulty>();
+        Toggle[] levels =
+        [
+            .. ((string[])["Easy", "Medium", "Hard"]).Select(
+                (name, i) => row.Choice(name, name, At.Grow(), group, i == 1)
+            ),
+        ];
+        var (easy, medium, hard) = (levels[0].Owner, levels[1].Owner, levels[2].Owner);
+        // Only as one comes on: the group's switching the others off must not choose them again.
+        levels[0].Changed += on => Chosen(on, () => choice.SelectEasy(easy, medium, hard));
+        levels[1].Changed += on => Chosen(on, () => choice.SelectMed(easy, medium, hard));
+        levels[2].Changed += on => Chosen(on, () => choice.SelectHard(easy, medium, hard));
+
+        static void Chosen(bool on, Action select)
+        {
+            if (on)
+                select();
+        }
     }
 
     private static void AddBonus(UiRect screen) =>

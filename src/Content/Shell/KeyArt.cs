@@ -25,6 +25,8 @@ public static class KeyArt
     public static UiRect AddTo(UiRect parent, string name)
     {
         UiRect picture = parent.Plate(name, Skyline, At.Fill(), Color.White).Rect;
+        // A little over the screen, so that no edge of the picture shows round the frame.
+        picture.Owner.Add<SpriteStretch>();
         picture.Icon(Swinger, At.TopRight(90, 0, 300, 420), name: "Hero");
         AddLogo(picture.Box("Logo", At.Center(0, 130, 640, 130)), letterSize: 104);
         return picture;

@@ -24,6 +24,7 @@ internal sealed class Showroom
     private const float CounterHeight = 1.05f;
     private const float CounterDepth = 0.7f;
     private const float ShowcaseSlide = 0.7f;
+    private const float DoorReach = 5.5f;
 
     private readonly ShopFit fit;
 
@@ -37,6 +38,15 @@ internal sealed class Showroom
         Carousel = root.AddChild("Carousel").Add(carousel);
         Zone = AddZone(root, zone);
         AddFurniture(root);
+        SceneObject lamp = root.AddChild("Lamp", new Vector3(0f, Room.Showroom.Height - 0.6f, CounterZ + 1.6f));
+        lamp.Add(
+            new Light
+            {
+                color = Palette.LampWarm,
+                range = 8f,
+                intensity = 0.8f,
+            }
+        );
         AddKeeper(root);
     }
 
@@ -184,12 +194,13 @@ internal sealed class Showroom
         mesh.Box(new(0f, 0.31f, -0.11f), new(0.28f, 0.12f, 0.01f), Palette.Lime);
     }
 
-    private void AddKeeper(SceneObject root)
+    private SceneObject AddKeeper(SceneObject root)
     {
         SceneObject keeper = root.AddPoint("Keeper", new Vector3(1.8f, 0f, CounterZ + 0.7f), yaw: 195f).Owner;
         fit.Keeper.AddTo(keeper, HumanRig.AddBones(keeper));
         var graph = new GraphBuilder("Shopkeeper");
         graph.Base.State("Idle", LocomotionClips.Idle);
         keeper.Add(new Animator { graph = graph.Build(), skeleton = HumanRig.Skeleton });
+        return keeper;
     }
 }

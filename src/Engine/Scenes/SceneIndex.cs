@@ -61,8 +61,18 @@ internal sealed class SceneIndex
         ];
 
     // An object stays listed under a tag or name that it has given up, so both are checked again.
-    public SceneObject? WithTag(string tag) =>
-        byTag.GetValueOrDefault(tag)?.Find(item => item.IsActive && item.Tag == tag);
+    public SceneObject? WithTag(string tag)
+    {
+        // A loop rather than a predicate, which would be made afresh on every call: some look for the hero each frame.
+        if (!byTag.TryGetValue(tag, out List<SceneObject>? tagged))
+            return null;
+        foreach (SceneObject item in tagged)
+        {
+            if (item.IsActive && item.Tag == tag)
+                return item;
+        }
+        return null;
+    }
 
     public void CollectWithTag(string tag, List<SceneObject> found)
     {
@@ -75,8 +85,17 @@ internal sealed class SceneIndex
         }
     }
 
-    public SceneObject? WithName(string name) =>
-        byName.GetValueOrDefault(name)?.Find(item => item.IsActive && item.Name == name);
+    public SceneObject? WithName(string name)
+    {
+        if (!byName.TryGetValue(name, out List<SceneObject>? named))
+            return null;
+        foreach (SceneObject item in named)
+        {
+            if (item.IsActive && item.Name == name)
+                return item;
+        }
+        return null;
+    }
 
     public void DestroyRoots(bool includeKept)
     {

@@ -104,6 +104,28 @@ public sealed class CarDriverTests : VehicleTest
     }
 
     [Fact]
+    public void ADriverCulledFarAwayIsShownAgainAsHeAsksToLeave()
+    {
+        car.Transform.Position = Vector3.Forward * 20f;
+        var hider = Human(at: Vector3.Left * 20f, equip: human => human.Root.Add<hideDistance>())
+            .Root.Require<hideDistance>();
+        CarDriver driver = hider.Require<CarDriver>();
+        car.vehicleModesHandler!.mode = VehicleMode.AI;
+        driver.RunDirectlySitting(car);
+        var animator = driver.Require<Animator>();
+        RunSeconds(2.1f);
+        Assert.False(hider.Visible);
+        Assert.False(animator.Enabled || driver.Enabled);
+
+        driver.Stop();
+        Assert.True(hider.Visible);
+        Assert.True(animator.Enabled && driver.Enabled);
+        RunSeconds(SecondsToGetOut);
+        Assert.False(driver.Running());
+        Assert.True(hider.Visible);
+    }
+
+    [Fact]
     public void AHeldDoorKeepsOthersFromGettingInOrOut()
     {
         CarDriver seated = SeatDriver(car);

@@ -1,0 +1,49 @@
+using Talvane.Content.Interface;
+
+namespace Talvane.Content.Hud;
+
+/// <summary>
+/// Pins at the screen's edge for whatever a quest or a job points at, each with its distance, over the shared widgets
+/// so that a dialog hides them.
+/// </summary>
+public static class ScreenMarkers
+{
+    private const float Margin = 56f;
+    private const float PinSize = 34f;
+
+    private static readonly Color Gold = Color.Hex(0xFFD21F);
+
+    /// <param name="camera">The main camera, whose facing tells what lies behind.</param>
+    /// <param name="follower">What follows the hero, for the distances.</param>
+    public static void AddTo(UiRect shared, Camera camera, Transform follower)
+    {
+        UiRect layer = shared.Box("Screen markers", At.Fill());
+        camera.Owner.Add(
+            new Marker
+            {
+                playerTransform = follower,
+                offset = Vector3.Up * 3f,
+                uiMarker = Template.Of("Screen marker", BuildPin),
+                canvas = layer.Transform,
+                camMain = camera,
+                minX = Margin,
+                minY = Margin,
+            }
+        );
+    }
+
+    private static void BuildPin(SceneObject root)
+    {
+        UiRect pin = root.Add(At.Size(PinSize, PinSize).ToRect());
+        pin.pivot = new Vector2(0.5f, 0f);
+        root.Add(
+            new Image
+            {
+                sprite = PlaceIcons.Pin,
+                color = Gold,
+                keepAspect = true,
+            }
+        );
+        pin.OverlayText("Distance", "", At.Bottom(0, -24, 110, 24), Theme.BodySize, color: Theme.Text);
+    }
+}
