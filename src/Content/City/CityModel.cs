@@ -1,3 +1,4 @@
+using Talvane.Content.Shops;
 using Talvane.Game.Ai;
 
 namespace Talvane.Content.City;
@@ -113,9 +114,11 @@ public sealed class CityModel
         }
 
         var ramps = plan.All(PlaceKind.VertRamp).Select(SkatePark.SolidOf);
+        var counters = new[] { PlaceKind.GunShop, PlaceKind.SkateShop }.SelectMany(plan.All).Select(Showroom.BackOf);
         foreach (
             var solid in solids
                 .Concat(ramps)
+                .Concat(counters)
                 .Concat(plan.Props.Select(PropModels.SolidOf))
                 .Where(solid => solid.BarsTheWay)
         )

@@ -33,7 +33,7 @@ internal sealed class Showroom
     {
         this.fit = fit;
         var root = new SceneObject(place.Name);
-        root.Transform.Pose = new Pose(place.Position, place.Pose.Forward.Yaw + 180f);
+        root.Transform.Pose = PoseOf(place);
         carousel.cameraOffset = new Vector3(0f, -0.1f, viewDistance);
         Carousel = root.AddChild("Carousel").Add(carousel);
         Zone = AddZone(root, zone);
@@ -51,7 +51,24 @@ internal sealed class Showroom
     }
 
     public ShoppingZone Zone { get; }
+
+    /// <summary>
+    /// The counter and the floor behind it, which run wall to wall: left on the navigation mesh, they would lead people
+    /// into the counter, or keep someone placed behind it there for good.
+    /// </summary>
+    public static Solid BackOf(Place place) =>
+        new(
+            SolidKind.Smooth,
+            PoseOf(place),
+            new Bounds(
+                new Vector3(-Room.Showroom.Width / 2f, 0f, CounterZ - CounterDepth / 2f),
+                new Vector3(Room.Showroom.Width / 2f, CounterHeight, Room.Showroom.Depth / 2f)
+            )
+        );
+
     public GunSliderControl Carousel { get; }
+
+    private static Pose PoseOf(Place place) => new(place.Position, place.Pose.Forward.Yaw + 180f);
 
     private Vector2 Niche => new(WallWidth / fit.Columns, (WallTop - WallBottom) / fit.Rows);
 

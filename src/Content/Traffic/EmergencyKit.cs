@@ -41,8 +41,7 @@ public static class EmergencyKit
     /// <summary>The tower and its cannon, worked by the traffic's driver or by the player, and his fire calls.</summary>
     public static void AddFiretruck(VehicleComponents hub, SirenModel? siren)
     {
-        Bounds body = CarShapes.FireTruck.CargoBox!.Value;
-        FireTower.AddTo(hub.Owner, new Vector3(0f, body.Max.Y, body.Min.Z + 1.1f));
+        FireTower.AddTo(hub.Owner);
         hub.Owner.Add(new FiretruckAI { sirene = Wire(siren, VehicleSounds.FiretruckSirenLoop) });
         hub.Owner.Add<PlayerFiretruckControl>();
         hub.Owner.Add<FiretruckDispatching>();

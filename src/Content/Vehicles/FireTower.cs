@@ -36,12 +36,20 @@ public static class FireTower
     );
 
     /// <summary>Returns the tower, which turns, and its cannon, which tilts.</summary>
-    public static (TankTowerControl Tower, Cannon Cannon) AddTo(SceneObject car, Vector3 foot)
+    public static (TankTowerControl Tower, Cannon Cannon) AddTo(SceneObject car)
     {
-        SceneObject tower = car.AddPart("Fire tower", Turntable, Materials.Paint, foot).Owner;
-        SceneObject barrel = tower.AddPart("Water cannon", Barrel, Materials.Gleaming, Vector3.Up * 0.86f).Owner;
+        (SceneObject tower, SceneObject barrel) = AddModel(car);
         Cannon cannon = AddJet(barrel.AddChild("Nozzle", Vector3.Forward * 1.02f), "Water cannon", acid: false);
         return (AimByCamera(car, tower, barrel.Transform), cannon);
+    }
+
+    /// <summary>The tower at the back of the fire truck's body, and its barrel, without their workings.</summary>
+    public static (SceneObject Tower, SceneObject Barrel) AddModel(SceneObject car)
+    {
+        Bounds body = CarShapes.FireTruck.CargoBox!.Value;
+        Vector3 foot = new(0f, body.Max.Y, body.Min.Z + 1.1f);
+        SceneObject tower = car.AddPart("Fire tower", Turntable, Materials.Paint, foot).Owner;
+        return (tower, tower.AddPart("Water cannon", Barrel, Materials.Gleaming, Vector3.Up * 0.86f).Owner);
     }
 
     /// <summary>

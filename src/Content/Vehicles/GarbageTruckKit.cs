@@ -90,6 +90,9 @@ public static class GarbageTruckKit
         return (machine, body.Transform, fork.Transform);
     }
 
+    /// <summary>The fork folded against the side, as it rides between dumpsters, for a picture.</summary>
+    public static void Stow(Transform fork) => fork.LocalRotation = Quaternion.Euler(0f, 0f, StowedDegrees);
+
     /// <summary>Turned as in the middle of a lift, and with the body tipped, for a picture.</summary>
     public static void PoseAtWork(Transform body, Transform fork, float liftShare)
     {

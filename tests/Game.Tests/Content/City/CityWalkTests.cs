@@ -45,4 +45,18 @@ public sealed class CityWalkTests : WorldTest
                 )
         );
     }
+
+    [Theory]
+    [InlineData(PlaceKind.GunShop)]
+    [InlineData(PlaceKind.SkateShop)]
+    public void NobodyIsLedOrPlacedBehindAShopCounter(PlaceKind shop)
+    {
+        // The counter runs wall to wall, a metre behind the middle of the floor; the shelves stand behind it.
+        const float CounterFront = -0.55f;
+        Pose floor = CityPlan.Default.Find(shop).Pose;
+        Vector3 behind = floor.TransformPoint(Vector3.Back * 2.5f);
+
+        Assert.True(CityModel.Default.Navigation.FindNearest(behind, 10f, out Vector3 nearest));
+        Assert.InRange(floor.InverseTransformPoint(nearest).Z, CounterFront, 5f);
+    }
 }

@@ -227,10 +227,29 @@ public sealed class GalleryScenario : Scenario
 
     private static void BuildCarInUse(SceneObject root, CarStyle style)
     {
-        var car = new CarModel(root, style, style.Paints[0]);
+        CarModel car = BuildCar(root, style, style.Paints[0], atWork: true);
         car.LeftDoor.Rotate(0, 45, 0);
         car.BrakeLights.Enabled = true;
         car.Siren?.Root.SetActive(true);
+    }
+
+    /// <summary>A car as it drives in the game, the trucks with their machines on the back.</summary>
+    private static CarModel BuildCar(SceneObject root, CarStyle style, Color paint, bool atWork = false)
+    {
+        var car = new CarModel(root, style, paint);
+        if (style == CarStyles.FireTruck)
+        {
+            (SceneObject tower, SceneObject barrel) = FireTower.AddModel(root);
+            // Turned aside and raised, as when it sprays a car at the roadside.
+            if (atWork)
+                (tower.Transform.LocalRotation, barrel.Transform.LocalRotation) = (
+                    Quaternion.Euler(0f, -60f, 0f),
+                    Quaternion.Euler(-20f, 0f, 0f)
+                );
+        }
+        else if (style == CarStyles.GarbageTruck)
+            GarbageTruckKit.Stow(GarbageTruckKit.AddMachine(root).Fork);
+        return car;
     }
 
     /// <summary>Stowed, lifting a dumpster, and with it over the top.</summary>
@@ -241,13 +260,13 @@ public sealed class GalleryScenario : Scenario
         if (liftShare > 0f)
             GarbageTruckKit.PoseAtWork(body, fork, liftShare);
         else
-            fork.LocalRotation = Quaternion.Euler(0f, 0f, -24f);
+            GarbageTruckKit.Stow(fork);
         fork
             .Owner.AddPart("Dumpster", Talvane.Content.Jobs.Garbage.BinMesh, Materials.Paint, GarbageTruckKit.HeldFoot)
             .Transform.LocalRotation = Quaternion.Euler(0f, -90f, 0f);
     }
 
-    private static Action<SceneObject> Car(CarStyle style, Color paint) => root => _ = new CarModel(root, style, paint);
+    private static Action<SceneObject> Car(CarStyle style, Color paint) => root => BuildCar(root, style, paint);
 
     private static Action<SceneObject> Gun(GunModel gun) => root => gun.Build(root);
 

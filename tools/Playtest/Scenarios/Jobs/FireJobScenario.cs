@@ -1,17 +1,20 @@
 using Talvane.Content.City;
+using Talvane.Content.Population;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
 
-/// <summary>The fire truck's call out: driven to, sprayed out and paid; then the jet is turned on a bystander.</summary>
+/// <summary>The fire truck's call out: driven to, sprayed out and paid; then the jet is turned on a bystander and a skater.</summary>
 public sealed class FireJobScenario : Scenario
 {
     private VehicleComponents truck = null!;
 
-    public override string Summary => "Drives the fire truck to a burning car, sprays it out and knocks a man over.";
+    public override string Summary =>
+        "Drives the fire truck to a burning car, sprays it out, knocks a man over and a skater off his board.";
 
     private static MiniMap Map => ServiceLocator.Require<MiniMap>();
     private Cannon Jet => truck.GetComponentInChildrenSafe<Cannon>();
@@ -57,6 +60,7 @@ public sealed class FireJobScenario : Scenario
         Figure("fire_pay", pay);
 
         KnockOver();
+        SweepOff();
     }
 
     private void KnockOver()
@@ -72,5 +76,36 @@ public sealed class FireJobScenario : Scenario
         Release(Key.MouseLeft);
         Check("he is hurt a little", man.currentHealth is < 100f and > 50f, man.currentHealth);
         Within(1f, "the jet stops", () => Jet.JetLength == 0.5f);
+    }
+
+    private void SweepOff()
+    {
+        SceneObject board = ServiceLocator.Require<PrefabsContainer>().vehiclePrefabs.skateboardPrefabs[0].Owner;
+        Vector3 beside = truck.Transform.TransformPoint(new Vector3(4.5f, 0.1f, 2f));
+        AITransitions rider = this.SpawnPerson(Npcs.Passersby[0], this.Hero.Transform.InverseTransformPoint(beside));
+        var ride = board.Instantiate(rider.Transform.Position, truck.Transform.Rotation).Require<VehicleComponents>();
+        rider.Require<StreetVehicleAIModule>().RideOff(ride);
+        Within(3f, "a skater rolls by", () => ride.driver.Exists());
+        Pass(0.5f);
+        Check("he keeps his board while the jet is off", ride.IsDriven);
+        var body = rider.ComponentsRoot.Require<RagdollHelper>();
+        Health health = rider.ComponentsRoot.Require<Health>();
+        float soaked = 0f;
+        health.OnDamage += (damage, type, _) => soaked += type == DamageTypes.FiretruckWater ? damage : 0f;
+
+        Hold(Key.MouseLeft);
+        double start = Elapsed;
+        // He rolls on while the tower swings round: keep the jet on him.
+        while (Elapsed - start < 4f && ride.IsDriven)
+        {
+            this.AimAt(body.HipsTransform.Position + Vector3.Up * 0.3f);
+            Pass(0.1f);
+        }
+        Check("the jet sweeps him off his board", !ride.IsDriven && body.Ragdolled);
+        Figure("sweep_s", Elapsed - start);
+        Pass(0.3f);
+        Release(Key.MouseLeft);
+        this.ShotOf("swept-off", body.HipsTransform, new Vector3(-2.5f, 1.5f, 2f), Vector3.Zero);
+        Check("the water hurts him a little", soaked is > 0f and < 50f, soaked);
     }
 }
