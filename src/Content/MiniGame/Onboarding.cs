@@ -8,6 +8,7 @@ public static class Onboarding
 {
     public const string NextName = "Next tip";
     public const string StartName = "Start playing";
+    public const string SkipName = "Skip tips";
     private const float PageWidth = 560f;
     private const float PageGap = 40f;
     private const float PageHeight = 300f;
@@ -49,6 +50,14 @@ public static class Onboarding
             At.BottomStrip(20, Theme.ButtonHeight, Theme.Margin),
             alignment: Anchor.Right
         );
+        // Esc is the way out of every other screen, and the town's menu button under this one answers to it too.
+        Button skip = buttons.Button(
+            SkipName,
+            MiniGameQuests.Text(7215),
+            At.Size(140, Theme.ButtonHeight),
+            icon: Icons.Close,
+            key: Key.Escape
+        );
         Button next = buttons.Button(
             NextName,
             MiniGameQuests.Text(7207),
@@ -82,6 +91,7 @@ public static class Onboarding
                 carousel = carousel,
                 nextButton = next.Owner,
                 startButton = start,
+                skipButton = skip,
                 fade = AddFade(),
             }
         );

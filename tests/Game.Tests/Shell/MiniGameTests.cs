@@ -124,6 +124,22 @@ public sealed class MiniGameTests : AdsTest
         Assert.False(Talk.buttonQuest.IsActive);
     }
 
+    [Fact]
+    public void EscLeavesTheFirstVisitsPagesAndStaysInTown()
+    {
+        EnterTown();
+        Assert.True(Manager.playerStop);
+
+        InputFeed.Press(Key.Escape);
+        RunFrames(2);
+        InputFeed.Release(Key.Escape);
+        RunSeconds(1f);
+
+        Assert.True(MG_Onboarding.IsSeen);
+        Assert.False(Manager.playerStop);
+        Assert.Equal(MiniGameScene.Name, SceneLoader.ActiveName);
+    }
+
     private static void EnterTown()
     {
         SceneLoader.Load(MiniGameScene.Name);

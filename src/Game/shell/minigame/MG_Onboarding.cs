@@ -8,6 +8,7 @@ public sealed class MG_Onboarding : Component
     public ContentCarousel carousel = null!;
     public SceneObject nextButton = null!;
     public Button startButton = null!;
+    public Button skipButton = null!;
 
     /// <summary>Outside the splash, which it outlives.</summary>
     public FadeUI fade = null!;
@@ -35,6 +36,7 @@ public sealed class MG_Onboarding : Component
         }
         MG_Manager.instance.playerStop = true;
         startButton.Clicked += Finish;
+        skipButton.Clicked += Finish;
     }
 
     protected override void OnFrame()
@@ -44,5 +46,9 @@ public sealed class MG_Onboarding : Component
         startButton.Owner.SetActive(isLast);
     }
 
-    protected override void OnDestroy() => startButton.Clicked -= Finish;
+    protected override void OnDestroy()
+    {
+        startButton.Clicked -= Finish;
+        skipButton.Clicked -= Finish;
+    }
 }

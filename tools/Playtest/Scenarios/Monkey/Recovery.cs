@@ -14,7 +14,7 @@ internal sealed class Recovery(Scenario scenario)
 
     /// <summary>
     /// The buttons that lead on towards the game, where Esc does not. The first that shows is pressed. The way back from
-    /// Brindle Bay leads through its loading scene and, on a first visit, the town's tips, neither of which Esc leaves.
+    /// Brindle Bay leads through its loading scene, which Esc does not leave, and on a first visit the town's tips.
     /// </summary>
     private static readonly string[] WaysOn =
     [
