@@ -101,6 +101,7 @@ internal static class CarDamage
                 Center = box.Center,
                 Size = box.Size,
                 Surface = VehicleTemplate.Bodywork,
+                IsTrigger = true,
             }
         );
     }

@@ -132,6 +132,26 @@ public sealed class DeformationTests : VehicleTest
         Assert.True(cheap.health!.IsSquashed);
     }
 
+    [Fact]
+    public void ADentingCarWeighsTurnsAndMeetsOthersLikeItsSquashOnlyTwin()
+    {
+        Body cheap = CarKinds
+            .Saloon.Template(squashesOnly: true)
+            .Instantiate(Vector3.Right * 10f, Quaternion.Identity)
+            .Require<Body>();
+        RunFrames(5);
+        Body dents = car.Require<Body>();
+
+        Assert.Equal(cheap.Mass, dents.Mass);
+        Assert.InRange(Vector3.Distance(cheap.CenterOfMass, dents.CenterOfMass), 0f, 1e-4f);
+        Assert.InRange(Vector3.Distance(cheap.Inertia, dents.Inertia), 0f, 0.01f);
+        // Only the hull and the cabin meet other bodies; the parts inside them only measure their own dents.
+        Assert.Equal(Solids(cheap), Solids(dents));
+    }
+
+    private static int Solids(Body body) =>
+        body.GetAllInChildren<Collider>().Count(collider => !collider.IsTrigger && collider.Body == body);
+
     private Vector3 Nose => car.Transform.TransformPoint(new Vector3(0f, 0.7f, 2.3f));
 
     // A blow straight into the car from the front, or from where it is told.
