@@ -65,9 +65,11 @@ public static class LibraryDemoScene
             new ButtonCustom { type = ButtonCustom.ButtonType.WithImage, text = drop.GetInChildren<Label>() }
         );
         InactiveInstantiate maker = demo.Add<InactiveInstantiate>();
+        // Made with the scene, not on the first click, so that the content check sees it.
+        SceneObject template = Template.Of("Demo box", BuildBox);
         drop.Clicked += () =>
         {
-            SceneObject box = maker.InstantiateInactive(Template.Of("Demo box", BuildBox));
+            SceneObject box = maker.InstantiateInactive(template);
             box.Transform.SetPose(DropPoint, Rng.Shared.Rotation);
             box.SetActive(true);
         };

@@ -90,7 +90,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
     {
         if (clip is not null && IsActiveAndEnabled)
-            World.Local<AudioSystem>().Add(new Voice(this, clip, isOneShot: true, volumeScale, start: 0));
+            World.Local<AudioSystem>().AddOneShot(this, clip, volumeScale);
     }
 
     /// <summary>Stops the clip and every one-shot.</summary>

@@ -9,6 +9,9 @@ internal sealed class AudioSystem
 
     private readonly List<Voice> voices = [];
     private readonly List<MixerVoice> heard = [];
+
+    // A gunfight starts dozens of one-shots a second, and no one holds on to a one-shot's voice once it is gone.
+    private readonly Stack<Voice> spareOneShots = new();
     private long lastId;
 
     public AudioSystem() => FrameLoop.Add(FramePhase.EndOfFrame, Update);
@@ -20,6 +23,13 @@ internal sealed class AudioSystem
     {
         voice.Id = ++lastId;
         voices.Add(voice);
+    }
+
+    public void AddOneShot(AudioSource source, AudioClip clip, float volumeScale)
+    {
+        if (spareOneShots.TryPop(out Voice? voice))
+            voice.Begin(source, clip, isOneShot: true, volumeScale, start: 0);
+        Add(voice ?? new Voice(source, clip, isOneShot: true, volumeScale, start: 0));
     }
 
     public void StopAll(AudioSource source)
@@ -38,7 +48,7 @@ internal sealed class AudioSystem
 
     private void Update()
     {
-        voices.RemoveAll(static voice => voice.IsGone);
+        DropGone();
         if (Suspension.IsOn)
         {
             Hush();
@@ -52,6 +62,20 @@ internal sealed class AudioSystem
             if (!voice.Source.IsPaused)
                 voice.Advance(Clock.UnscaledDelta);
         }
+    }
+
+    private void DropGone()
+    {
+        int kept = 0;
+        for (int i = 0; i < voices.Count; i++)
+        {
+            Voice voice = voices[i];
+            if (!voice.IsGone)
+                voices[kept++] = voice;
+            else if (voice.IsOneShot)
+                spareOneShots.Push(voice);
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
     }
 
     private void SubmitTo(Mixer mixer)

@@ -10,27 +10,32 @@ internal sealed class Voice
     private const float DopplerSmoothing = 0.15f;
     private const float WidestPan = 0.8f;
 
-    private readonly AudioClip clip;
-    private readonly bool isOneShot;
-    private readonly float volumeScale;
-    private float ringOutLeft = RingOut;
-    private float lastDistance = float.NaN;
+    private AudioClip clip = null!;
+    private float volumeScale;
+    private float ringOutLeft;
+    private float lastDistance;
     private float recedingSpeed;
 
-    public Voice(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale, float start)
-    {
-        (Source, this.clip, this.isOneShot, this.volumeScale, Seconds) = (source, clip, isOneShot, volumeScale, start);
-        source.RunningVoices++;
-    }
+    public Voice(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale, float start) =>
+        Begin(source, clip, isOneShot, volumeScale, start);
 
-    public AudioSource Source { get; }
+    public AudioSource Source { get; private set; } = null!;
     public long Id { get; set; }
     public float Seconds { get; private set; }
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning { get; private set; }
+    public bool IsOneShot { get; private set; }
     public bool IsGone => ringOutLeft <= 0;
 
-    private bool Loops => IsRunning && !isOneShot && Source.loop;
+    private bool Loops => IsRunning && !IsOneShot && Source.loop;
     private float Pitch => Source.pitch > 0 ? MathF.Min(Source.pitch, AudioSource.MaxPitch) : 0;
+
+    /// <summary>Starts afresh: a voice that is gone may be used again, and nothing of its last clip stays.</summary>
+    public void Begin(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale, float start)
+    {
+        (Source, this.clip, IsOneShot, this.volumeScale, Seconds) = (source, clip, isOneShot, volumeScale, start);
+        (IsRunning, ringOutLeft, lastDistance, recedingSpeed) = (true, RingOut, float.NaN, 0);
+        source.RunningVoices++;
+    }
 
     public void Stop()
     {

@@ -186,6 +186,11 @@ public sealed class ParticleEmitter : Drawable
         if (IsPlaying || !IsActiveAndEnabled)
             return;
         (IsPlaying, isBurstDue, time, owed) = (true, true, -delay, 0f);
+        // Room for a round's worth at once, which a fresh emitter would otherwise reach by growing its list again and
+        // again.
+        particles.EnsureCapacity(
+            Math.Clamp(burst + (int)MathF.Ceiling(rate * startLifetime), 0, Math.Max(maxParticles, 0))
+        );
     }
 
     private void Move(float delta)

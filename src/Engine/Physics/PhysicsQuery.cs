@@ -135,6 +135,20 @@ public static class PhysicsQuery
         Triggers triggers = Triggers.Include
     ) => [.. Runner.Overlapping(Convex.Sphere(radius), At(center), mask, triggers).Select(hit => hit.Collider)];
 
+    /// <summary>Every collider in a sphere, in the caller's list, which is cleared first and grows as it must.</summary>
+    public static void OverlapSphere(
+        Vector3 center,
+        float radius,
+        List<Collider> colliders,
+        int mask = DefaultLayers,
+        Triggers triggers = Triggers.Include
+    )
+    {
+        colliders.Clear();
+        foreach (Hit hit in Runner.Overlapping(Convex.Sphere(radius), At(center), mask, triggers))
+            colliders.Add(hit.Collider);
+    }
+
     public static int OverlapCapsule(
         Vector3 a,
         Vector3 b,

@@ -1,21 +1,32 @@
 namespace Talvane.Engine.Scenes;
 
 /// <summary>
-/// A list that never overwrites an item, so that a loop over it survives whatever its callbacks add or remove.
+/// A list that never overwrites an item that a loop may be walking, so that the loop survives whatever its callbacks
+/// add or remove.
 /// </summary>
 internal struct Roster<T>()
     where T : class
 {
     private T[] slots = [];
 
+    // Set once the slots have been handed out: until they are replaced, a change has to go to a copy.
+    private bool isLent;
+
     public int Count { get; private set; }
 
-    public readonly ReadOnlySpan<T> Items => new(slots, 0, Count);
+    public ReadOnlySpan<T> Items
+    {
+        get
+        {
+            isLent = true;
+            return new(slots, 0, Count);
+        }
+    }
 
     public void Reserve(int capacity)
     {
         if (capacity > slots.Length)
-            Array.Resize(ref slots, capacity);
+            Replace(capacity);
     }
 
     public void Add(T item)
@@ -25,15 +36,32 @@ internal struct Roster<T>()
         slots[Count++] = item;
     }
 
-    public void Insert(int index, T item) => Replace([.. Items[..index], item, .. Items[index..]]);
+    public void Insert(int index, T item)
+    {
+        if (isLent || Count == slots.Length)
+            Replace(Math.Max(slots.Length, Count + 1));
+        Array.Copy(slots, index, slots, index + 1, Count - index);
+        slots[index] = item;
+        Count++;
+    }
 
     public void Remove(T item)
     {
-        if (IndexOf(item) is >= 0 and int index)
-            Replace([.. Items[..index], .. Items[(index + 1)..]]);
+        if (IndexOf(item) is not (>= 0 and int index))
+            return;
+        // Pools park and hand out objects under one parent all the time, so an unlent list is changed in place.
+        if (isLent)
+            Replace(slots.Length);
+        Array.Copy(slots, index + 1, slots, index, Count - index - 1);
+        slots[--Count] = null!;
     }
 
     public readonly int IndexOf(T item) => Array.IndexOf(slots, item, 0, Count);
 
-    private void Replace(T[] items) => (slots, Count) = (items, items.Length);
+    private void Replace(int capacity)
+    {
+        var fresh = new T[capacity];
+        Array.Copy(slots, fresh, Count);
+        (slots, isLent) = (fresh, false);
+    }
 }

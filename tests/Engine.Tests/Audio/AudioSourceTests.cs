@@ -41,6 +41,24 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
+    public void AFinishedOneShotsVoiceServesTheNextWhichPlaysInFullOnItsOwnSource()
+    {
+        var first = Spawn(new AudioSource());
+        var next = Spawn(new AudioSource());
+        first.PlayOneShot(NeverHeard(0.1f));
+        RunSeconds(1f);
+        Assert.False(first.IsPlaying);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        next.PlayOneShot(second);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        RunSeconds(0.9f);
+        Assert.Equal((false, true), (first.IsPlaying, next.IsPlaying));
+        RunSeconds(0.2f);
+        Assert.False(next.IsPlaying);
+    }
+
+    [Fact]
     public void AssigningThePlayingClipChangesNothingAndAnotherStopsIt()
     {
         var source = Spawn(

@@ -110,6 +110,51 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void ALoopOverChildrenSurvivesTheirLeavingAndAWarmPoolParksWithoutGarbage()
+    {
+        var pool = new SceneObject("pool");
+        pool.SetActive(false);
+        SceneObject[] items = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"{i}", pool.Transform))];
+        List<string> seen = [];
+        foreach (Transform child in pool.Transform.Children)
+        {
+            seen.Add(child.Owner.Name);
+            child.SetParent(null);
+            new SceneObject("late", pool.Transform).Transform.SetParent(null);
+        }
+        Assert.Equal(["0", "1", "2", "3"], seen);
+        Assert.Equal(0, pool.Transform.ChildCount);
+
+        foreach (SceneObject item in items)
+            item.Transform.SetParent(pool.Transform);
+        items[1].Transform.SetParent(null);
+        items[1].Transform.SetParent(pool.Transform);
+        Assert.Equal(["0", "2", "3", "1"], Names(pool.Transform.Children));
+
+        ParkAndTakeOut(items);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ParkAndTakeOut(items);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["3", "2", "1", "0"], Names(pool.Transform.Children));
+
+        void ParkAndTakeOut(SceneObject[] all)
+        {
+            foreach (SceneObject item in all)
+                item.Transform.SetParent(null);
+            for (int i = all.Length - 1; i >= 0; i--)
+                all[i].Transform.SetParent(pool.Transform);
+        }
+    }
+
+    private static string[] Names(ReadOnlySpan<Transform> transforms)
+    {
+        string[] names = new string[transforms.Length];
+        for (int i = 0; i < names.Length; i++)
+            names[i] = transforms[i].Owner.Name;
+        return names;
+    }
+
+    [Fact]
     public void LookUpsGoDepthFirstInSiblingOrder()
     {
         Probe root = Probe.On("root");

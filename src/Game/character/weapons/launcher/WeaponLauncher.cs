@@ -233,9 +233,13 @@ public sealed class WeaponLauncher : WeaponBase, IWeapon
     private void Eject(SceneObject template)
     {
         Transform port = ShellOuter.Length > 0 ? ShellOuter[currentOuter] : Transform;
-        SceneObject shell = template.Instantiate(port.Position, Rng.Shared.Rotation);
-        shell.Destroy(ShellLifeTime);
-        shell.Get<Body>()?.AddForce(port.Forward * ShellOutForce);
+        // A gun throws out a shell with every shot, so they come from the pool and go back to it.
+        SceneObject shell = Pool.Pop(template, out Poolable poolable, port.Position, Rng.Shared.Rotation);
+        poolable.UpdatePushTime(ShellLifeTime);
+        if (shell.Get<Body>() is not { } body)
+            return;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        body.AddForce(port.Forward * ShellOutForce);
     }
 
     private void Spin()

@@ -15,9 +15,19 @@ public sealed class HitIndicatorScreen : Component
     public static Vector3 To2D(Vector3 position) => position.Flat;
 
     /// <summary>The attacker's own arrow, or else a free one; none while all are busy with others.</summary>
-    public HitIndicator? GetIndicator(Transform target) =>
-        Array.Find(indicators, indicator => indicator.Target == target)
-        ?? Array.Find(indicators, indicator => indicator.IsReady);
+    public HitIndicator? GetIndicator(Transform target)
+    {
+        // Every bullet that hits him asks, so no closure is made for it.
+        HitIndicator? free = null;
+        foreach (HitIndicator indicator in indicators)
+        {
+            if (indicator.Target == target)
+                return indicator;
+            if (free is null && indicator.IsReady)
+                free = indicator;
+        }
+        return free;
+    }
 
     protected override void OnCreate() => Initialize();
 
