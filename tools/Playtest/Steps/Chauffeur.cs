@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Traffic;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -17,6 +18,7 @@ internal sealed class Chauffeur
     private const float WaypointReach = 5f;
     private const float Patience = 4f;
     private const float Clearance = 8f;
+    private const float GettingUp = 10f;
 
     private readonly Scenario scenario;
     private readonly Rng rng;
@@ -39,9 +41,14 @@ internal sealed class Chauffeur
 
     public bool IsAtTheWheel => car.Exists() && car.driver == scenario.Hero.Transform;
 
+    /// <summary>How often someone he ran into dragged him out of the car while it stood, as fighters do.</summary>
+    public int TimesDraggedOut { get; private set; }
+
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Steer()
     {
+        if (!IsAtTheWheel && car.Exists())
+            GetBackIn();
         car.health!.ResetStates();
         scenario.Hero.Health.ResetHealth(1f);
         if (scenario.Elapsed > giveUpAt)
@@ -49,6 +56,15 @@ internal sealed class Chauffeur
         if ((route.Current.Point - car.Transform.Position).Flat.Length() < WaypointReach)
             HeadForNext();
         car.SteerFor(route.Current.Point, route.Current.Kph);
+    }
+
+    private void GetBackIn()
+    {
+        TimesDraggedOut++;
+        VehicleSteps.LetGoOfTheKeys();
+        scenario.PassUntil(GettingUp, () => !scenario.Hero.PlayerObject.Require<RagdollHelper>().Ragdolled);
+        scenario.GetIn(car);
+        HeadForNext();
     }
 
     private void HeadForNext()

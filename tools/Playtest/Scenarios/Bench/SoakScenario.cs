@@ -10,6 +10,8 @@ public sealed class SoakScenario : Scenario
     private const double MostGrowthPercent = 10;
     private const double Megabyte = 1024 * 1024;
 
+    private int draggedOut;
+
     public override string Summary => "An hour in the city with five trips to the menu; the heap must not grow.";
 
     public override bool RunsInTests => false;
@@ -27,6 +29,8 @@ public sealed class SoakScenario : Scenario
             DriveAround();
         }
 
+        // Someone he ran into may pull him out while the car stands; he gets back in, as a player would.
+        Figure("times_dragged_out", draggedOut);
         double growth = (Measure("last") / first - 1) * 100;
         Figure("heap_growth_percent", growth);
         Check("the heap has hardly grown", growth <= MostGrowthPercent, growth);
@@ -42,6 +46,7 @@ public sealed class SoakScenario : Scenario
             chauffeur.Steer();
         }
         Check("the hero is still driving", chauffeur.IsAtTheWheel, this.HeroMode);
+        draggedOut += chauffeur.TimesDraggedOut;
         VehicleSteps.LetGoOfTheKeys();
     }
 
