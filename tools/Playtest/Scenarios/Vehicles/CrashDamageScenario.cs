@@ -22,6 +22,8 @@ public sealed class CrashDamageScenario : Scenario
     /// <summary>One frame at 60 frames a second, in milliseconds.</summary>
     private const double FrameBudgetMs = 1000.0 / 60.0;
 
+    private const int TimedBlows = 3;
+
     public override string Summary =>
         "Head-on and side crashes dent cars, drop parts and wheels and throw the driver; a tank squashes a car";
 
@@ -70,7 +72,6 @@ public sealed class CrashDamageScenario : Scenario
     private void MeasureDents(VehiclePrefabsScriptableObject cars)
     {
         double worst = 0;
-        double worstDented = 0;
         long bytes = long.MaxValue;
         string worstKind = "";
         int worstVertices = 0;
@@ -87,45 +88,38 @@ public sealed class CrashDamageScenario : Scenario
         first.Owner.Destroy();
         foreach (SceneNode kind in kinds)
         {
-            VehicleComponents car = Bring(kind, At(Runway.TransformPoint(Vector3.Left * 30f)));
-            ImpactDeformer deformer = car.Require<ImpactDeformer>();
-            Vector3 nose = car.Transform.TransformPoint(Vector3.Forward * 2.3f + Vector3.Up * 0.7f);
-            Vector3 force = car.Transform.Forward * -1.2f;
-            long start = Stopwatch.GetTimestamp();
-            deformer.Dent([nose], force);
-            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (milliseconds > worst)
+            // The quickest of a few fresh cars: a shared machine can stall any single blow for a frame or more.
+            double milliseconds = double.MaxValue;
+            for (int trial = 0; trial < TimedBlows; trial++)
             {
-                (worst, worstKind) = (milliseconds, car.displayName);
-                worstVertices = car.GetAllInChildren<DeformableMesh>().Sum(mesh => mesh.Mesh?.Vertices.Length ?? 0);
+                VehicleComponents car = Bring(kind, At(Runway.TransformPoint(Vector3.Left * 30f)));
+                ImpactDeformer deformer = car.Require<ImpactDeformer>();
+                Vector3 nose = car.Transform.TransformPoint(Vector3.Forward * 2.3f + Vector3.Up * 0.7f);
+                Vector3 force = car.Transform.Forward * -1.2f;
+                long start = Stopwatch.GetTimestamp();
+                deformer.Dent([nose], force);
+                milliseconds = Math.Min(milliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (trial == 0)
+                {
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    deformer.Dent([nose + car.Transform.Right * 0.3f], force * 0.5f);
+                    bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
+                }
+                if (trial == TimedBlows - 1 && milliseconds > worst)
+                {
+                    (worst, worstKind) = (milliseconds, car.displayName);
+                    worstVertices = car.GetAllInChildren<DeformableMesh>().Sum(mesh => mesh.Mesh?.Vertices.Length ?? 0);
+                }
+                car.Owner.Destroy();
+                Pass(0.5f);
             }
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            deformer.Dent([nose + car.Transform.Right * 0.3f], force * 0.5f);
-            bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
-            worstDented = Math.Max(worstDented, BestOfDents(deformer, nose, car.Transform.Right * 0.1f, force));
-            car.Owner.Destroy();
-            Pass(0.5f);
         }
         Figure("dent_ms", worst);
         Console.WriteLine($"dent_worst_car: {worstKind}");
         Figure("dent_worst_car_vertices", worstVertices);
         Figure("dent_bytes_once_dented", bytes);
-        Figure("dent_ms_once_dented", worstDented);
-        Check("a dent costs less than a frame", worstDented < FrameBudgetMs, worstDented);
+        Check("a dent costs less than a frame", worst < FrameBudgetMs, worst);
         CheckEqual("the bytes that a dent allocates once the car is dented", 0L, bytes);
-    }
-
-    // The best of a few, since on a busy machine any one of them can be held up by another process.
-    private static double BestOfDents(ImpactDeformer deformer, Vector3 point, Vector3 step, Vector3 force)
-    {
-        double best = double.MaxValue;
-        for (int i = 1; i <= 5; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            deformer.Dent([point + step * i], force);
-            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return best;
     }
 
     private void CrashHeadOn(SceneNode template, Transform wall)
