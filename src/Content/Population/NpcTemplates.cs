@@ -15,12 +15,23 @@ public static class NpcTemplates
     public static SceneObject Template(this NpcSheet sheet) =>
         Engine.Scenes.Template.Of($"{sheet.Role} {sheet.Look.Name}", root => Build(root, sheet));
 
+    /// <summary>
+    /// Someone who sits in a far vehicle is hidden and stilled. The culler hides the parts before the first ragdoll
+    /// bone, so the skin goes first to be hidden with the skeleton.
+    /// </summary>
+    private static void AddCuller(HumanTemplate human)
+    {
+        human.Skin.Transform.SiblingIndex = 0;
+        human.Root.Add<hideDistance>();
+    }
+
     private static void Build(SceneObject root, NpcSheet sheet)
     {
         HumanTemplate human = HumanTemplate.Npc(root, sheet.Look, sheet.Health);
         GunKit.Give(human, sheet.Guns);
         root.Add(new NavAgent { updatePosition = false, turnSpeed = 480f });
         root.Add(new DestroyGameObject { human = true });
+        AddCuller(human);
 
         SceneObject mind = root.AddChild("AI");
         mind.Add(HumanVoice.NewSource());

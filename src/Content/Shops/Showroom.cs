@@ -47,7 +47,7 @@ internal sealed class Showroom
                 intensity = 0.8f,
             }
         );
-        AddKeeper(root);
+        InteriorVolume.AddTo(root, Vector3.Back, DoorReach, AddKeeper(root), lamp);
     }
 
     public ShoppingZone Zone { get; }

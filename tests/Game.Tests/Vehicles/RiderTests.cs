@@ -82,6 +82,36 @@ public sealed class RiderTests : RideTest
         Assert.False(vehicle.doorReservator!.Reserved);
     }
 
+    [Theory]
+    [InlineData(VehicleType.Bicycle)]
+    [InlineData(VehicleType.Gyroboard)]
+    [InlineData(VehicleType.Skateboard)]
+    public void ARiderCulledFarAwayRidesOnAndIsBackOnHisBoardWhenTheHeroComesNear(VehicleType type)
+    {
+        VehicleComponents board = Park(type);
+        Resetor human = ServiceLocator.Require<EnemyPooler>().Pop(EnemyType.Civil)!;
+        human.GetComponentInChildrenSafe<FreeWalkAIModule>().Enabled = false;
+        human.Require<NavAgent>().Enabled = false;
+        human.GetComponentInChildrenSafe<StreetVehicleAIModule>().RideOff(board);
+        var hider = human.Require<hideDistance>();
+        SceneObject skin = human.GetInChildren<SkinnedMeshRenderer>()!.Owner;
+        Hero.Transform.Position = Runway.TransformPoint(Vector3.Forward * 80f);
+
+        RunUntil(2.5f, () => !hider.Visible, board);
+        Assert.False(skin.IsActiveSelf);
+        Vector3 culledAt = board.Transform.Position;
+        RunSeconds(3f);
+        Assert.True(Vector3.Distance(board.Transform.Position, culledAt) > 3f, "the board rides on");
+
+        Hero.Transform.Position = board.Transform.Position.LerpTo(Runway.Position, 0.5f);
+        RunUntil(2.5f, () => hider.Visible, board);
+        Vector3 shownAt = board.Transform.Position;
+        RunSeconds(3f);
+        Assert.True(skin.IsActiveSelf);
+        Assert.Same(board.driver, human.Transform);
+        Assert.True(Vector3.Distance(board.Transform.Position, shownAt) > 3f, "and on once he is shown");
+    }
+
     [Fact]
     public void WhoeverOnlyThrowsTheRiderOffStaysOnFoot()
     {

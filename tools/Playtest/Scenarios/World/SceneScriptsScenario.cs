@@ -15,8 +15,8 @@ public sealed class SceneScriptsScenario : Scenario
     private Camera? played;
 
     public override string Summary =>
-        "Walks through the start ring, into the clothes shop and by an alley lamp, follows a quest's screen pin, reads the options' "
-        + "percentages, looks at the headland at two qualities, sees a far quest giver culled, moves the sun and "
+        "Walks through the start ring, into the clothes and gun shops and by an alley lamp, follows a quest's screen pin, reads the options' "
+        + "percentages, looks at the headland at two qualities, sees a far quest giver and far drivers culled, moves the sun and "
         + "chooses a difficulty.";
 
     protected override void Play()
@@ -25,6 +25,7 @@ public sealed class SceneScriptsScenario : Scenario
         WalkThroughTheStartRing();
         ReadThePercentages();
         StepIntoTheClothesShop();
+        StepIntoTheGunShop();
         WatchTheAlleyLamp();
         FollowTheScreenPin();
         LookAtTheHeadland("medium", expectedPixelError: 100f);
@@ -32,6 +33,7 @@ public sealed class SceneScriptsScenario : Scenario
         this.LaunchCity();
         LookAtTheHeadland("very-high", expectedPixelError: 20f);
         SeeAFarGiverCulled();
+        SeeFarTrafficCulled();
 
         MoveTheSun();
         ChooseTheDifficulty();
@@ -213,6 +215,7 @@ public sealed class SceneScriptsScenario : Scenario
     {
         hideDistance giver = Scene
             .FindAll<hideDistance>()
+            .Where(someone => someone.Get<QuestProvider>() is not null)
             .MaxBy(someone => Vector3.Distance(someone.Transform.Position, this.HeroPosition))!;
         SceneObject figure = giver.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!.Owner;
         Within(2.5f, "a quest giver far away is culled", () => !giver.Visible, () => giver.playerDistance);
@@ -227,6 +230,42 @@ public sealed class SceneScriptsScenario : Scenario
             () => giver.Visible && figure.IsActive && giver.Require<Animator>().Enabled
         );
         Shot("giver-near");
+    }
+
+    private void SeeFarTrafficCulled()
+    {
+        Within(
+            30f,
+            "someone who drives or rides far away is culled",
+            () =>
+                Scene
+                    .FindAll<hideDistance>()
+                    .Exists(someone => someone.Transform.Parent is not null && !someone.Visible)
+        );
+        Figure(
+            "culled_in_traffic",
+            Scene.FindAll<hideDistance>().Count(someone => someone.Transform.Parent is not null && !someone.Visible)
+        );
+    }
+
+    private void StepIntoTheGunShop()
+    {
+        Place shop = CityPlan.Default.Find(PlaceKind.GunShop);
+        SceneObject keeper = Scene
+            .FindAll<Animator>(includeInactive: true)
+            .First(animator =>
+                animator.Owner.Name == "Keeper" && Vector3.Distance(animator.Transform.Position, shop.Position) < 10f
+            )
+            .Owner;
+        Vector3 street = shop.Position + shop.Pose.Forward * 36f;
+        this.PlaceHero(new Pose(street, (shop.Position - street).Yaw));
+        Pass(0.5f);
+        Check("from across the street the gun shop's keeper is not drawn", !keeper.IsActive);
+        this.WalkTo(shop.Position + shop.Pose.Forward * 2f, seconds: 30f);
+        Within(1f, "at the door, he is behind his counter", () => keeper.IsActive);
+        Shot("gun-shop");
+        this.WalkTo(street, seconds: 30f);
+        Within(1f, "back across the street, he is left out again", () => !keeper.IsActive);
     }
 
     /// <summary>Lists what the camera sees, as drawing would, so that the terrain counts it even without a window.</summary>
