@@ -94,7 +94,7 @@ internal sealed class Compound(Body body)
         if (Rigid is null)
             return;
         Simulation.Current.Sensors.Forget(this);
-        Simulation.Current.GiveBack(Rigid);
+        Rigid.World.Remove(Rigid);
         Rigid = null;
     }
 
@@ -135,7 +135,7 @@ internal sealed class Compound(Body body)
     private RigidBody Create()
     {
         // The solver applies its own forces a step late, so gravity and drag are ours.
-        var rigid = Simulation.Current.TakeBody();
+        var rigid = Simulation.Current.Solver.CreateRigidBody();
         rigid.AffectedByGravity = false;
         rigid.Damping = (0f, 0f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(SleepSeconds);
