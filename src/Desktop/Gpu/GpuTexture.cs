@@ -9,6 +9,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int AnisotropicSamples = 8;
+    private const int StripBytes = 256 * 1024;
 
     private readonly Texture texture;
     private readonly bool hasMips;
@@ -66,11 +67,19 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload()
     {
         version = texture.Version;
-        byte[] pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
-        Premultiply(texture.Pixels, pixels);
-        fixed (byte* first = pixels)
-            Rlgl.UpdateTexture(Id, 0, 0, texture.Width, texture.Height, Format, first);
-        ArrayPool<byte>.Shared.Return(pixels);
+        // A strip at a time, since a whole picture's copy would be garbage of many megabytes that stays until the
+        // next full collection.
+        int rowBytes = texture.Width * 4;
+        int rowsPerStrip = Math.Max(StripBytes / Math.Max(rowBytes, 1), 1);
+        byte[] strip = ArrayPool<byte>.Shared.Rent(rowsPerStrip * rowBytes);
+        for (int row = 0; row < texture.Height; row += rowsPerStrip)
+        {
+            int rows = Math.Min(rowsPerStrip, texture.Height - row);
+            Premultiply(texture.Pixels.AsSpan(row * rowBytes, rows * rowBytes), strip);
+            fixed (byte* first = strip)
+                Rlgl.UpdateTexture(Id, 0, row, texture.Width, rows, Format, first);
+        }
+        ArrayPool<byte>.Shared.Return(strip);
         if (!hasMips)
             return;
         Gl.SetTextureParameter(Gl.BaseLevel, baseLevel = 0);

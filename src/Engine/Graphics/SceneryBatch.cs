@@ -35,32 +35,53 @@ internal sealed class SceneryBatch(SceneryKey key)
 
     private static Mesh MeshOf(MeshRenderer renderer, bool isFar) => isFar ? renderer.farMesh! : renderer.mesh!;
 
-    private static void Append(Mesh mesh, Matrix4x4 world, List<Vertex> vertices, List<int> indices)
+    /// <summary>Writes a member's mesh, placed in the world, from the given places on.</summary>
+    private static void Append(Mesh mesh, Matrix4x4 world, Span<Vertex> vertices, Span<int> indices, int first)
     {
-        int first = vertices.Count;
         Matrix4x4.Invert(world, out Matrix4x4 inverse);
         var normalToWorld = Matrix4x4.Transpose(inverse);
-        foreach (Vertex vertex in mesh.Vertices)
+        for (int i = 0; i < mesh.Vertices.Length; i++)
         {
+            Vertex vertex = mesh.Vertices[i];
             Vector3 normal = Vector3.TransformNormal(vertex.Normal, normalToWorld).Normalized;
-            vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = normal });
+            vertices[i] = vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = normal };
         }
 
-        int firstIndex = indices.Count;
-        foreach (int index in mesh.Indices)
-            indices.Add(first + index);
+        for (int i = 0; i < mesh.Indices.Length; i++)
+            indices[i] = first + mesh.Indices[i];
 
         // Mirroring turns triangles inside out.
         if (world.GetDeterminant() < 0f)
-            indices.Reverse(firstIndex, mesh.Indices.Length);
+            indices[..mesh.Indices.Length].Reverse();
     }
 
+    // Counted first, so that a street's worth of vertices is copied once and leaves no garbage behind.
     private Mesh Merge(bool isFar)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        (int vertexCount, int indexCount) = (0, 0);
         foreach (MeshRenderer member in members)
-            Append(MeshOf(member, isFar), member.Transform.LocalToWorld, vertices, indices);
-        return new Mesh([.. vertices], [.. indices]);
+        {
+            Mesh mesh = MeshOf(member, isFar);
+            vertexCount += mesh.Vertices.Length;
+            indexCount += mesh.Indices.Length;
+        }
+
+        var vertices = new Vertex[vertexCount];
+        var indices = new int[indexCount];
+        (int nextVertex, int nextIndex) = (0, 0);
+        foreach (MeshRenderer member in members)
+        {
+            Mesh mesh = MeshOf(member, isFar);
+            Append(
+                mesh,
+                member.Transform.LocalToWorld,
+                vertices.AsSpan(nextVertex),
+                indices.AsSpan(nextIndex),
+                nextVertex
+            );
+            nextVertex += mesh.Vertices.Length;
+            nextIndex += mesh.Indices.Length;
+        }
+        return new Mesh(vertices, indices);
     }
 }

@@ -59,6 +59,7 @@ public abstract class Component : SceneNode
         RunLastHooks();
         IsDestroyed = true;
         Owner.Remove(this);
+        World.Current.Index.NoteDestroyed(1);
     }
 
     public override string ToString() => $"{GetType().Name} on {Owner}";

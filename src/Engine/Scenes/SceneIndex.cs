@@ -5,11 +5,19 @@ namespace Talvane.Engine.Scenes;
 /// <summary>Lists a world's objects by type, tag and name, so that no search has to walk the tree.</summary>
 internal sealed class SceneIndex
 {
+    /// <summary>
+    /// A destroyed entry keeps its whole tree alive, so the lists are swept once this many objects and components have
+    /// died since the last sweep.
+    /// </summary>
+    private const int MostDestroyed = 1024;
+
     private readonly HashSet<SceneObject> roots = [];
     private readonly Dictionary<Type, List<Component>> byType = [];
     private readonly Dictionary<Type, List<Component>[]> listsByQuery = [];
     private readonly Dictionary<string, List<SceneObject>> byTag = [];
     private readonly Dictionary<string, List<SceneObject>> byName = [];
+    private int destroyed;
+    private bool isDestroyingRoots;
 
     public List<SceneObject> Roots => [.. roots.OrderBy(root => root.Id)];
 
@@ -97,8 +105,22 @@ internal sealed class SceneIndex
         return null;
     }
 
+    /// <summary>Counts objects and components that have just been destroyed.</summary>
+    public void NoteDestroyed(int count)
+    {
+        destroyed += count;
+        if (destroyed < MostDestroyed || isDestroyingRoots)
+            return;
+        destroyed = 0;
+        // The keys stay, since the lists are shared with the cached queries.
+        SweepDestroyed(byType);
+        SweepDestroyed(byTag);
+        SweepDestroyed(byName);
+    }
+
     public void DestroyRoots(bool includeKept)
     {
+        isDestroyingRoots = true;
         // Every disable hook runs while all the objects still exist; what the hooks make goes in the next round.
         List<SceneObject> doomed;
         while ((doomed = Roots.FindAll(root => includeKept || !root.IsKept)).Count > 0)
@@ -106,6 +128,8 @@ internal sealed class SceneIndex
             doomed.ForEach(root => root.SetActive(false));
             doomed.ForEach(root => root.DestroyNow());
         }
+        isDestroyingRoots = false;
+        destroyed = 0;
         DropDestroyed(byType);
         DropDestroyed(byTag);
         DropDestroyed(byName);
@@ -126,6 +150,14 @@ internal sealed class SceneIndex
         if (list.Count == list.Capacity)
             list.RemoveAll(static listed => listed.IsDestroyed);
         list.Add(node);
+    }
+
+    private static void SweepDestroyed<TKey, TNode>(Dictionary<TKey, List<TNode>> lists)
+        where TKey : notnull
+        where TNode : SceneNode
+    {
+        foreach (List<TNode> list in lists.Values)
+            list.RemoveAll(static listed => listed.IsDestroyed);
     }
 
     private static void DropDestroyed<TKey, TNode>(Dictionary<TKey, List<TNode>> lists)

@@ -118,7 +118,7 @@ public sealed class SceneObject : SceneNode
         isDying = true;
         SyncActive();
         RunLastHooks();
-        MarkDestroyed();
+        World.Current.Index.NoteDestroyed(MarkDestroyed());
         Transform.Detach();
     }
 
@@ -174,12 +174,15 @@ public sealed class SceneObject : SceneNode
         lifecycle.GiveBack(doomed);
     }
 
-    private void MarkDestroyed()
+    /// <returns>How many objects and components it marked.</returns>
+    private int MarkDestroyed()
     {
         isDying = IsDestroyed = Transform.IsDestroyed = true;
+        int marked = 1 + Components.Length;
         foreach (Component component in Components)
             component.IsDestroyed = true;
         foreach (Transform child in Transform.Children)
-            child.Owner.MarkDestroyed();
+            marked += child.Owner.MarkDestroyed();
+        return marked;
     }
 }

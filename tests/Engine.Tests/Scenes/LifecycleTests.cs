@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvane.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : WorldTest
@@ -110,6 +112,20 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void TheDestroyedAreLetGoOfWhileTheSceneGoesOn()
+    {
+        // The lists of the scene's objects have room to spare, so filling them up would take long.
+        for (int i = 0; i < 3000; i++)
+            new SceneObject("kept").Add<Marker>();
+        WeakReference[] destroyed = MakeAndDestroy(2000);
+        RunFrames();
+
+        GC.Collect();
+        Assert.All(destroyed.Take(100), reference => Assert.False(reference.IsAlive));
+        Assert.Equal(3000, Scene.FindAll<Marker>().Count);
+    }
+
+    [Fact]
     public void ALoopOverChildrenSurvivesTheirLeavingAndAWarmPoolParksWithoutGarbage()
     {
         var pool = new SceneObject("pool");
@@ -180,5 +196,19 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal("a.create a.enable a.start a.frame a.late", Probe.TakeJournal());
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] MakeAndDestroy(int count)
+    {
+        var made = new SceneObject[count];
+        for (int i = 0; i < count; i++)
+            made[i] = new SceneObject("gone").Add<Marker>().Owner;
+        RunFrames();
+        foreach (SceneObject item in made)
+            item.Destroy();
+        return Array.ConvertAll(made, item => new WeakReference(item));
+    }
+
     private sealed class EarlyProbe : Probe;
+
+    private sealed class Marker : Component;
 }

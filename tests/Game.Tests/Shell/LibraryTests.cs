@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Talvane.Game.Shell;
 
 namespace Talvane.Game.Tests.Shell;
@@ -14,6 +15,21 @@ public sealed class LibraryTests : GameTest
         Assert.Equal(("DemoPoolManager", false), (first.Owner.Name, second.Exists()));
         Assert.Same(first, DemoPoolManager.instance);
     }
+
+    [Fact]
+    public void ASingletonOfAnEndedSceneIsLetGoOf()
+    {
+        SceneLoader.Register("Next", () => { });
+        WeakReference gone = MakeSingleton();
+        SceneLoader.Load("Next");
+        RunFrames(2);
+
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference MakeSingleton() => new(DemoPoolManager.instance);
 
     [Fact]
     public void AKeyedPoolReusesWhatWasReturned()

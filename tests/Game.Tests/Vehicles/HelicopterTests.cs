@@ -66,3 +66,31 @@ public sealed class HelicopterTests : VehicleTest
         Assert.Equal(controls.maxForce * Clock.Step, Body.Velocity.Length(), tolerance: 0.01f);
     }
 }
+
+public sealed class HelicopterRideTests : CityTest
+{
+    private readonly VehicleComponents helicopter;
+
+    // The one on the helipad, which finds the scene's ground collider over the sea as the city starts.
+    public HelicopterRideTests() => helicopter = Scene.Find<HelicopterManager>()!.Require<VehicleComponents>();
+
+    private HelicopterManager Manager => helicopter.helicopterManager!;
+
+    [Fact]
+    public void AResetDriverHandsTheHelicopterBackSwitchedOff()
+    {
+        HelicopterDriver driver = Board<HelicopterDriver>(helicopter);
+        HelicopterController controller = helicopter.Require<HelicopterController>();
+        RunSeconds(Manager.minY / Manager.raisingSpeed + 1f);
+        Assert.True(Manager.active);
+        Assert.True(controller.Enabled);
+
+        driver.ResetStates();
+        Assert.False(Manager.active);
+        Assert.Null(helicopter.driver);
+        RunFrames(2);
+        Assert.False(driver.Running());
+        Assert.False(controller.Enabled);
+        Assert.All(helicopter.Owner.GetAllInChildren<PlayerGunHandle>(), gun => Assert.False(gun.Enabled));
+    }
+}

@@ -274,17 +274,5 @@ public sealed class MechRideTests : CityTest
         Assert.DoesNotContain(arrows, arrow => arrow.Target == outside.Transform);
     }
 
-    private MechDriver Board()
-    {
-        MechDriver driver = Hero.PlayerObject.Require<MechDriver>();
-        Hero.Transform.Position = mech.handleTrigger.Position;
-        Hero.PlayerObject.Require<VehicleHandleSensor>().SetTargetHandle(mech.handleTrigger);
-        // He must stand on the ground to get in, and the mech may stand on the kerb above it.
-        RunSeconds(0.5f);
-        Hero.PlayerObject.Require<CharacterControl>().Move(Vector3.Zero, false, false, false, Vector3.Zero, Clock.Step);
-        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: false);
-        RunFrames(2);
-        Assert.True(driver.Running());
-        return driver;
-    }
+    private MechDriver Board() => Board<MechDriver>(mech);
 }

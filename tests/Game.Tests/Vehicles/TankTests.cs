@@ -142,7 +142,7 @@ public sealed class WheeledTankTests : CityTest
         Cannon jet = tank.Owner.GetInChildren<Cannon>()!;
         Assert.Equal(acid, jet.throwingAcid);
 
-        TankDriver driver = TankRideTests.Board(tank);
+        TankDriver driver = Board<TankDriver>(tank);
         InputFeed.Press(Key.MouseLeft);
         RunSeconds(1f);
         Assert.True(jet.JetLength > 5f);
@@ -255,18 +255,5 @@ public sealed class TankRideTests : CityTest
         Assert.Same(Hero.Transform, tank.driver);
     }
 
-    private TankDriver Board() => Board(tank);
-
-    /// <summary>Seats the hero as the vehicle button would, once he stands at the handle.</summary>
-    public static TankDriver Board(VehicleComponents tank)
-    {
-        TankDriver driver = Hero.PlayerObject.Require<TankDriver>();
-        Hero.Transform.Position = tank.handleTrigger.Position;
-        Hero.PlayerObject.Require<VehicleHandleSensor>().SetTargetHandle(tank.handleTrigger);
-        RunFrames(3);
-        Hero.PlayerObject.Require<CharacterControl>().Move(Vector3.Zero, false, false, false, Vector3.Zero, Clock.Step);
-        driver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: false);
-        RunFrames(2);
-        return driver;
-    }
+    private TankDriver Board() => Board<TankDriver>(tank);
 }

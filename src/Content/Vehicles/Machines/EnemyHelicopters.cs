@@ -16,8 +16,11 @@ public static class EnemyHelicopters
     private const float CircuitRadius = 120f;
     private const float CircuitHeight = 34f;
 
-    // A five-pointed star: each leg runs in over the middle, with the guns on whoever stands there.
-    private static readonly int[] StarOrder = [0, 2, 4, 1, 3];
+    // Attack runs straight in over the middle and out the far side, each next one starting a tenth of the rim round
+    // from where the last ended. Its guns turn only 30 degrees to the side, so whoever stands in the middle has to be
+    // ahead of it: on a star's legs or a circle he never is.
+    private const int Runs = 5;
+    private const float RunTurn = 180f + 36f;
     private const float Speed = 22f;
 
     private static readonly (PlaceKind Kind, string Name)[] Circuits =
@@ -26,6 +29,11 @@ public static class EnemyHelicopters
         (PlaceKind.Respawn, "Docks"),
         (PlaceKind.Respawn, "Seafront"),
     ];
+
+    // Tuned down from the player's, which are made to break machines: at full strength one run in would kill
+    // him, and here both rockets of a salvo can strike him together.
+    private static readonly GunSheet Minigun = HelicopterTemplate.Minigun with { Damage = 8, SecondsPerShot = 0.14f };
+    private static readonly GunSheet Rockets = HelicopterTemplate.Rockets with { Damage = 180 };
 
     public static SceneObject Gunship => Template.Of("Gunship", Build);
 
@@ -41,16 +49,26 @@ public static class EnemyHelicopters
         circuit.Transform.Position = centre.WithY(0f);
         SceneObject path = circuit.AddChild("Spline");
         Spline spline = path.Add(new Spline { isLoop = true });
-        foreach (int i in StarOrder)
+        for (int run = 0; run < Runs; run++)
         {
-            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / StarOrder.Length);
-            path.AddChild($"Point {i}", centre.WithY(CircuitHeight) + new Vector3(sin, 0f, cos) * CircuitRadius)
-                .Add<SplinePoint>();
+            float bearing = run * RunTurn;
+            AddPoint(path, $"Run {run} in", RimPoint(bearing));
+            AddPoint(path, $"Run {run} over", Vector3.Up * CircuitHeight);
+            AddPoint(path, $"Run {run} out", RimPoint(bearing + 180f));
         }
         SceneObject gunship = Gunship.Instantiate(centre.WithY(CircuitHeight), Quaternion.Identity);
         gunship.Require<SplineFollower>().spline = spline;
         circuit.Add(new SplineCircuit { spline = path, vehicle = gunship });
     }
+
+    private static Vector3 RimPoint(float bearing)
+    {
+        (float sin, float cos) = MathF.SinCos(bearing * Maths.DegToRad);
+        return new Vector3(sin * CircuitRadius, CircuitHeight, cos * CircuitRadius);
+    }
+
+    private static void AddPoint(SceneObject path, string name, Vector3 local) =>
+        path.AddChild(name, local).Add<SplinePoint>();
 
     private static void Build(SceneObject root)
     {
@@ -103,9 +121,9 @@ public static class EnemyHelicopters
         SceneObject noseMount = model.NoseGun.Owner;
         noseMount.Add(new HelicopterAim { virtualPlayerTransform = virtualPlayer });
         noseMount.AddChild("Sight").Add<EnemyGunRaycast>();
-        WeaponController middle = MachineGuns.AddLauncher(noseMount, HelicopterTemplate.Minigun);
-        WeaponController left = MachineGuns.AddLauncher(model.LeftGun.Owner, HelicopterTemplate.Rockets);
-        WeaponController right = MachineGuns.AddLauncher(model.RightGun.Owner, HelicopterTemplate.Rockets);
+        WeaponController middle = MachineGuns.AddLauncher(noseMount, Minigun);
+        WeaponController left = MachineGuns.AddLauncher(model.LeftGun.Owner, Rockets);
+        WeaponController right = MachineGuns.AddLauncher(model.RightGun.Owner, Rockets);
         middle.TargetTag = left.TargetTag = right.TargetTag = [Tags.Player];
         root.Add<HelicopterAIConfig>();
         root.Add(

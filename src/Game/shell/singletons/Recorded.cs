@@ -6,7 +6,8 @@ public sealed class Recorded<T>
 {
     public T? Value
     {
-        get => field.OrNull();
+        // Let go of a destroyed one, which would otherwise keep its whole scene alive.
+        get => field = field.OrNull();
         set;
     }
 }

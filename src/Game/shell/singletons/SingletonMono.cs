@@ -42,4 +42,11 @@ public abstract class SingletonMono<T> : Component
             Owner.KeepAcrossScenes();
         Init();
     }
+
+    /// <summary>The record would otherwise hold this, and with it the scene that it came from, until the next read.</summary>
+    protected override void OnDestroy()
+    {
+        if (ins == this)
+            ins = null;
+    }
 }

@@ -132,17 +132,44 @@ public sealed class ExtraForceScenario : Scenario
         this.PlaceHero(new Pose(circuit.Transform.Position + new Vector3(5f, 0f, 5f), 0f));
         Within(9f, "a gunship circles over him", () => circuit.vehicle!.IsActive);
         HelicopterAI gunship = circuit.vehicle!.Require<HelicopterAI>();
-        int shots = 0;
-        ShotsOf(gunship.Owner, () => shots++);
-        // A leg of its star takes it away from him before the next brings it over him.
-        Within(30f, "it fires at him", () => Healed() && shots > 0);
+        // Its runs come in over him from all round; between them it turns on the rim, out of sight.
+        int runs = 0;
+        double lastShot = double.NegativeInfinity;
+        ShotsOf(
+            gunship.Owner,
+            () =>
+            {
+                if (Elapsed - lastShot > 4.0)
+                    runs++;
+                lastShot = Elapsed;
+            }
+        );
+        float farthest = 0f;
+        bool Flies()
+        {
+            farthest = MathF.Max(farthest, (gunship.Transform.Position - circuit.Transform.Position).Flat.Length());
+            return true;
+        }
+        Within(30f, "it fires at him", () => Healed() && Wanted() && Flies() && runs > 0);
+        Figure("gunship_fire_m", Vector3.Distance(gunship.Transform.Position, this.HeroPosition));
         Shot("gunship-firing");
+        Within(40f, "it fires again on another run", () => Healed() && Wanted() && Flies() && runs > 1);
+        // It turns a little past the rim.
+        Check("it keeps to its circuit", farthest < 135f, farthest);
+        Figure("gunship_circuit_m", farthest);
 
+        // Brought down as it comes in, where he can see it fall.
+        Within(
+            10f,
+            "it comes in over him",
+            () => Healed() && (gunship.Transform.Position - this.HeroPosition).Flat.Length() < 50f
+        );
         EnemyExplosion explosion = gunship.Require<EnemyExplosion>();
         SceneObject remains = explosion.burnedObject;
         gunship.Require<Health>().ApplyDamage(1e6f, DamageTypes.Shot, this.Hero.PlayerObject);
         Within(6f, "it comes down and leaves burnt remains", () => !gunship.Exists() && remains.IsActive);
         Pass(1f);
+        this.AimAt(remains.Transform.Position);
         Shot("gunship-remains");
     }
 

@@ -5,7 +5,7 @@ using static Talvane.Game.Foundation.SharedGuiType;
 namespace Talvane.Game.Foundation;
 
 /// <summary>The display in a mech: its technology's button, the fly buttons while it flies, and its weapons.</summary>
-public sealed class MechPanel : AbstractPanel
+public sealed class MechPanel() : MachinePanel<MechDriver>([.. Cockpit, LeftJoystick, SharedGuiType.HitIndicator])
 {
     public SceneObject buttonFlyUp = null!;
     public SceneObject buttonFlyDown = null!;
@@ -22,42 +22,17 @@ public sealed class MechPanel : AbstractPanel
     private WeaponSwitchControl[] weaponControls = [];
     private MechController? mechController;
 
-    /// <summary>The driver whose mech the panel shows.</summary>
-    [RunTime]
-    public MechDriver Driver { get; set; } = null!;
-
     public override PanelType GetPanelType() => PanelType.Mech;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        sharedGuiTypes =
-        [
-            VehicleButton,
-            SharedGuiType.MiniMap,
-            SharedGuiType.PauseButton,
-            LeftJoystick,
-            Crosshair,
-            QuestInfo,
-            SharedGuiType.HitIndicator,
-            .. SharedGui.PlayerStats,
-        ];
-        Driver = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<MechDriver>();
         weaponControls = [.. GetAllInChildren<WeaponSwitchControl>(includeInactive: true)];
     }
 
     protected override void OnEnable()
     {
-        sharedGui.Show([
-            VehicleButton,
-            SharedGuiType.MiniMap,
-            SharedGuiType.PauseButton,
-            Crosshair,
-            LeftJoystick,
-            SharedGuiType.HitIndicator,
-            QuestInfo,
-            .. SharedGui.PlayerStats,
-        ]);
+        base.OnEnable();
         buttonFlyUp.SetActive(false);
         buttonFlyDown.SetActive(false);
         VehicleComponents? hub = Driver.Vehicle.OrNull();

@@ -1,10 +1,9 @@
 using Talvane.Game.Vehicles;
-using static Talvane.Game.Foundation.SharedGuiType;
 
 namespace Talvane.Game.Foundation;
 
 /// <summary>The display in a tank, with the buttons of the weapons that this tank carries.</summary>
-public sealed class TankPanel : AbstractPanel
+public sealed class TankPanel() : MachinePanel<TankDriver>([.. Cockpit, .. SharedGui.Pedals, .. SharedGui.PlayerStats])
 {
     public SceneObject minigunButton = null!;
     public SceneObject rocketsButton = null!;
@@ -22,24 +21,11 @@ public sealed class TankPanel : AbstractPanel
     private Sprite? imageMinigun;
     private string minigunText = "";
 
-    private TankDriver tankDriver = null!;
-
     public override PanelType GetPanelType() => PanelType.Tank;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        sharedGuiTypes =
-        [
-            VehicleButton,
-            SharedGuiType.MiniMap,
-            SharedGuiType.PauseButton,
-            Crosshair,
-            .. SharedGui.Pedals,
-            QuestInfo,
-            .. SharedGui.PlayerStats,
-        ];
-        tankDriver = ServiceLocator.GetGameObject(Tags.Player)!.GetComponentSafe<TankDriver>();
         minigunTouch = minigunButton.Get<TouchButton>();
         imageMinigun = minigunTouch?.normalSprite;
         minigunText = minigunCaption?.text ?? "";
@@ -47,10 +33,10 @@ public sealed class TankPanel : AbstractPanel
 
     protected override void OnEnable()
     {
-        sharedGui.Show(sharedGuiTypes);
-        minigunButton.SetActive(tankDriver.HasMinigun());
-        rocketsButton.SetActive(tankDriver.HasRockets());
-        ShowMinigunAs(tankDriver.Vehicle.OrNull()?.GetInChildren<Cannon>());
+        base.OnEnable();
+        minigunButton.SetActive(Driver.HasMinigun());
+        rocketsButton.SetActive(Driver.HasRockets());
+        ShowMinigunAs(Driver.Vehicle.OrNull()?.GetInChildren<Cannon>());
     }
 
     private void ShowMinigunAs(Cannon? jet)
