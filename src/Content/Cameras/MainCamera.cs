@@ -8,6 +8,9 @@ public static class MainCamera
 {
     private const float StartingPitch = 6f;
 
+    /// <summary>The city's afternoon, whose far sea is the bay's.</summary>
+    private static readonly Sky Harbour = new() { Name = "Harbour afternoon", seaLevel = City.CityGrid.SeaLevel };
+
     private static readonly ClothesKind[] SeenCloseUp =
     [
         ClothesKind.Hat,
@@ -34,7 +37,14 @@ public static class MainCamera
         rig.Transform.Pose = pose;
         SceneObject camera = rig.AddChild("Main camera");
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { farPlane = PlayerCamera.FarthestSight, layerMask = ~(1 << Layers.Map) });
+        camera.Add(
+            new Camera
+            {
+                farPlane = PlayerCamera.FarthestSight,
+                layerMask = ~(1 << Layers.Map),
+                sky = Harbour,
+            }
+        );
         camera.AddChild("Sounds").Add<AudioSource>();
         camera.Add<CameraSounds>();
         camera.Add<GameplayCameraInputSource>();

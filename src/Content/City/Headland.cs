@@ -5,7 +5,7 @@ namespace Talvane.Content.City;
 
 /// <summary>
 /// A wooded headland across the water to the east, beyond the playable city: a terrain whose detail follows the
-/// quality setting, and a coarse twin of it that stands in from far away.
+/// quality setting, and a coarse twin of it that stands in from far away, past the view distance too.
 /// </summary>
 public static class Headland
 {
@@ -19,9 +19,13 @@ public static class Headland
     private const int FarStep = 8;
     private const int SolidStep = 4;
 
+    /// <summary>Nearer than this to its middle, all of the headland lies within the farthest view.</summary>
+    private const float FarFrom = 250f;
+
     private static readonly Vector3 Corner = new(450f, 0f, -250f);
 
-    private static readonly Material Ground = new() { Name = "Headland ground" };
+    /// <summary>Neither faded nor cut at the far plane, where the far twin takes over from the terrain.</summary>
+    private static readonly Material Ground = new() { Name = "Headland ground", farScenery = true };
     private static readonly Material Foliage = new() { Name = "Headland grass", twoSided = true };
 
     private static readonly Mesh Tuft = MeshBuilder.Build("Grass tuft", DrawTuft);
@@ -55,7 +59,7 @@ public static class Headland
                 castsShadow = false,
             }
         );
-        far.Add<LODGround>();
+        far.Add(new LODGround { dist_near = FarFrom });
     }
 
     private static TerrainData BuildData(Rng rng)

@@ -47,6 +47,7 @@ internal sealed class Lighting
         program.SetRgb("horizon", sky.horizon);
         program.SetRgb("glow", sky.glow);
         program.Set("haze", haze);
+        program.Set("seaLevel", sky.seaLevel);
     }
 
     /// <summary>Gives the shader the nearest lamps that reach a box.</summary>

@@ -16,4 +16,5 @@ internal enum SurfaceFeatures
     Aura = 1 << 8,
     MovingShadows = 1 << 9,
     SoftShadows = 1 << 10,
+    FarScenery = 1 << 11,
 }

@@ -62,6 +62,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
         return features
             | If(material.gloss > 0f, SurfaceFeatures.Glossy)
             | If(material.twoSided, SurfaceFeatures.TwoSided)
+            | If(material.farScenery, SurfaceFeatures.FarScenery)
             | shadows.FeaturesFor(item);
     }
 

@@ -12,6 +12,9 @@ uniform float time;
 // The inverse of the haze's half distance, and of the far plane's. Both are zero in a view without a sky.
 uniform vec2 haze;
 
+// The open sea beyond the far plane, which the sky paints, lies at this height.
+uniform float seaLevel;
+
 // Gloss, emission, and 1 for a surface that covers what is behind it.
 uniform vec3 finish;
 
@@ -61,6 +64,11 @@ void main()
     float range = length(sight);
     vec3 direction = sight / range;
     vec3 world = eye + sight;
+#ifdef FAR_SCENERY
+    // No water is drawn out there, so the ground below the sea would show.
+    if (haze.y > 0.0 && range * haze.y > 1.0 && world.y < seaLevel)
+        discard;
+#endif
     vec4 color = vec4(paint.rgb * paint.a, paint.a);
     float gloss = finish.x;
 
@@ -108,7 +116,11 @@ void main()
 
     float depth = range * haze.x;
     depth *= 0.35 + 0.65 * depth;
+#ifdef FAR_SCENERY
+    float edge = 0.0;
+#else
     float edge = clamp(range * haze.y * 5.0 - 4.0, 0.0, 1.0);
+#endif
     vec3 air = airColor(direction);
     color.a *= finish.z;
     color.rgb = mix(color.rgb, air * color.a, depth / (1.0 + depth));

@@ -17,6 +17,24 @@ uniform mat4 bones[MAX_BONES];
 uniform mat4 modelToWorld;
 #endif
 
+#ifdef FAR_SCENERY
+// The inverse of the haze's half distance, and of the far plane's; zero in a view without a sky.
+uniform vec2 haze;
+
+// What lies past the far plane is pressed into the last stretch before it, in its own order and behind all else.
+vec3 pressed(vec3 offset)
+{
+    if (haze.y == 0.0)
+        return offset;
+    float far = 1.0 / haze.y;
+    float start = far * 0.95;
+    float range = length(offset);
+    if (range <= start)
+        return offset;
+    return offset * ((start + (far * 0.999 - start) * (1.0 - start / range)) / range);
+}
+#endif
+
 out vec3 sight;
 out vec3 surfaceNormal;
 out vec2 uv;
@@ -40,5 +58,9 @@ void main()
 #endif
     sight = world.xyz - eye;
     uv = vertexUv + uvOffset;
+#ifdef FAR_SCENERY
+    gl_Position = vec4(eye + pressed(sight), 1.0) * worldToClip;
+#else
     gl_Position = world * worldToClip;
+#endif
 }

@@ -73,9 +73,6 @@ public sealed class ParticleEmitter : Drawable
     public bool IsPlaying { get; private set; }
     public int ParticleCount => particles.Count;
 
-    /// <summary>Where particles struck something in the emitter's latest frame.</summary>
-    public IReadOnlyList<Hit> Collisions => collisions;
-
     public override Bounds Bounds => worldSpace ? spread : spread.Transformed(Frame);
 
     internal override bool HasContent => particles.Count > 0;

@@ -118,7 +118,8 @@ public sealed class DrawList
             if (drawable.IsMark != marks || !view.Shows(drawable.Layer) || !drawable.HasContent)
                 continue;
             Bounds bounds = drawable.Bounds;
-            if (view.Sees(bounds, drawable.Layer, drawable.drawDistance, out float distance))
+            bool beyondFar = drawable.material.farScenery && !view.IsOrthographic;
+            if (view.Sees(bounds, drawable.Layer, drawable.drawDistance, out float distance, beyondFar))
                 drawable.Draw(this, bounds, distance);
         }
     }

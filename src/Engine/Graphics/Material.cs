@@ -42,6 +42,12 @@ public sealed class Material : Asset
     /// <summary>A flickering glow, strongest at the outline, that needs no texture. Meant for overlays.</summary>
     public bool aura;
 
+    /// <summary>
+    /// Far land, which the far plane neither fades nor cuts: what lies past the plane is drawn behind all that the view
+    /// holds, down to the sky's sea level, so that a far stand-in can show ground that the view distance would drop.
+    /// </summary>
+    public bool farScenery;
+
     /// <summary>How fast the texture slides over the surface, in pictures a second.</summary>
     public Vector2 scroll;
 

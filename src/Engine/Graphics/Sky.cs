@@ -21,6 +21,9 @@ public sealed class Sky : Asset
     /// <summary>The distance at which the haze hides half of a thing. It also thickens just before the far plane.</summary>
     public float hazeDistance = 900f;
 
+    /// <summary>The height of the open sea that the sky paints beyond the far plane, which hides far land below it.</summary>
+    public float seaLevel = float.MinValue;
+
     /// <summary>A warm late afternoon with the sun in the south-west.</summary>
     public static Sky Afternoon { get; } = new() { Name = "Afternoon" };
 }

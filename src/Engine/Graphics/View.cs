@@ -57,15 +57,15 @@ public readonly struct View
     public float DistanceTo(Vector3 point) =>
         IsOrthographic ? Vector3.Dot(point - Position, Forward) : Vector3.Distance(point, Position);
 
-    /// <summary>Whether any of the box may be seen. It errs towards yes.</summary>
-    public bool Touches(in Bounds bounds)
+    /// <summary>Whether any of the box may be seen, past the far plane too if asked. It errs towards yes.</summary>
+    public bool Touches(in Bounds bounds, bool beyondFar = false)
     {
         Vector3 center = bounds.Center - Position;
         Vector3 extents = bounds.Extents;
         Vector2 half = Vector2.Abs(halfSize);
         (Vector2 slope, Vector2 margin) = IsOrthographic ? (Vector2.Zero, half) : (half, Vector2.Zero);
         return Reaches(Forward, near)
-            && Reaches(-Forward, -Far)
+            && (beyondFar || Reaches(-Forward, -Far))
             && Reaches(Forward * slope.X + Right, -margin.X)
             && Reaches(Forward * slope.X - Right, -margin.X)
             && Reaches(Forward * slope.Y + Up, -margin.Y)
@@ -77,9 +77,10 @@ public readonly struct View
 
     internal bool Shows(int layer) => (layerMask & 1 << layer) != 0;
 
-    internal bool Sees(in Bounds bounds, int layer, float drawDistance, out float distance)
+    internal bool Sees(in Bounds bounds, int layer, float drawDistance, out float distance, bool beyondFar = false)
     {
         distance = DistanceTo(bounds.ClosestPoint(Position));
-        return Shows(layer) && distance <= MathF.Min(Far, drawDistance * Quality.DistanceScale) && Touches(bounds);
+        float reach = drawDistance * Quality.DistanceScale;
+        return Shows(layer) && distance <= (beyondFar ? reach : MathF.Min(Far, reach)) && Touches(bounds, beyondFar);
     }
 }

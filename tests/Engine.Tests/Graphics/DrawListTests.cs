@@ -22,6 +22,26 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(isSeen ? 1 : 0, Solid().Length);
     }
 
+    [Theory]
+    [InlineData(250f, true)]
+    [InlineData(350f, false)]
+    public void FarSceneryIsListedPastTheFarPlaneOutToItsOwnDrawDistance(float z, bool isSeen)
+    {
+        var land = new Material { farScenery = true };
+        Spawn(
+            new MeshRenderer
+            {
+                mesh = Triangle(),
+                material = land,
+                drawDistance = 300f,
+            },
+            Vector3.Forward * z
+        );
+        Spawn(new MeshRenderer { mesh = Triangle() }, Vector3.Forward * z);
+
+        Assert.Equal(isSeen ? [land] : [], Solid().Select(item => item.Material));
+    }
+
     [Fact]
     public void SolidThingsGoNearFirstAndSeeThroughOnesFarFirstAfterMarks()
     {

@@ -188,9 +188,15 @@ public sealed class SceneScriptsScenario : Scenario
         Check("from over the city the far ground stands in", stand.Enabled);
         Shot($"headland-far-{quality}");
 
+        // From the far side of the city, all of it lies past the view distance.
+        LookFrom(new Vector3(-300f, 150f, 20f), middle + Vector3.Up * 20f);
+        Pass(0.2f);
+        Check("from the city's far edge the far ground is still seen", stand.Enabled);
+        Shot($"headland-from-the-west-{quality}");
+
         LookFrom(new Vector3(385f, 24f, -30f), middle + Vector3.Up * 20f);
         Pass(0.2f);
-        Check("from the shore the terrain is drawn alone", !stand.Enabled);
+        Check("from the shore the far ground fills in what lies past the view", stand.Enabled);
         Shot($"headland-{quality}");
         Survey();
         Figure($"headland_triangles_{quality}", terrain.Drawn.GroundTriangles);
@@ -277,7 +283,14 @@ public sealed class SceneScriptsScenario : Scenario
         {
             eye = new SceneObject("Scene scripts camera") { Tag = Camera.MainTag };
             played = Camera.Main!;
-            eye.Add(new Camera { farPlane = played.farPlane, layerMask = played.layerMask });
+            eye.Add(
+                new Camera
+                {
+                    farPlane = played.farPlane,
+                    layerMask = played.layerMask,
+                    sky = played.sky,
+                }
+            );
             played.Enabled = false;
         }
         eye.Transform.SetPose(from, Quaternion.Look(at - from));
