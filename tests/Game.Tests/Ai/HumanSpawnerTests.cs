@@ -1,3 +1,4 @@
+using Talvane.Content.City;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Vehicles;
@@ -44,6 +45,27 @@ public sealed class HumanSpawnerTests : NpcTest
         Spawner.Despawn(person.Owner);
         RunFrames(2);
         Assert.True(car.Exists() && Hero.PlayerObject.Exists());
+    }
+
+    [Fact]
+    public void ARiderIsLeftBehindAsAWalkerIs()
+    {
+        Hero.Transform.Position = CityPlan.Default.Find(PlaceKind.Respawn).Position;
+        Spawner.Enabled = true;
+        StreetVehicleAIModule? rider = null;
+        RunUntil(30f, () => (rider = Scene.FindAll<StreetVehicleAIModule>().Find(IsRiding)) is not null, Spawner);
+        Spawner.Enabled = false;
+        Transform board = rider!.ComponentsRoot.Root;
+        float walkersReach = rider.ComponentsRoot.Require<DestroyGameObject>().maxDistance;
+
+        Hero.Transform.Position = board.Position + Vector3.Right * (walkersReach + 5f);
+        RunFrames(2);
+
+        Assert.False(board.Exists());
+        Assert.False(rider.Owner.IsActive);
+
+        static bool IsRiding(StreetVehicleAIModule module) =>
+            module.Enabled && module.ComponentsRoot.Parent is not null;
     }
 
     private static VehicleComponents SeatInNewCar(SceneObject driver)

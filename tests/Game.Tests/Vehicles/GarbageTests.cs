@@ -78,6 +78,24 @@ public sealed class GarbageTests : CityTest
     }
 
     [Fact]
+    public void ATruckThatGivesUpOutsideTheDumpstersAreaGoesBackToTheLanes()
+    {
+        Hero.Transform.Position = At(new Vector3(-12f, 0f, -12f));
+        Dumpster(Vector3.Right * 4f);
+        VehiclePrefabId truck = Truck(Vector3.Back * 15f);
+        truck.Require<VehicleModesHandler>().SetMode(VehicleMode.AI);
+        GarbageTruckAI ai = truck.Require<GarbageTruckAI>();
+        RunSeconds(AiCheckDumpsterDelay + 0.5f);
+        Assert.NotNull(ai.Serving);
+
+        ai.GoBack();
+        RunSeconds(AiReversingDelay + 1f);
+
+        Assert.Null(ai.Serving);
+        Assert.Equal(AIVehicleMode.Common, truck.GetComponentInChildrenSafe<AIVehicleModesHandler>().mode);
+    }
+
+    [Fact]
     public void ATruckComingInAlongTheLaneIsAlwaysNearerToItsStandThanToTheMarksOfStraying()
     {
         AIPointController point = Dumpster(Vector3.Zero).AIPoint!;

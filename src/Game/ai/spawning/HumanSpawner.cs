@@ -199,10 +199,17 @@ public sealed class HumanSpawner : Component
         human.GetComponentInChildrenSafe<FreeWalkAIModule>().Enabled = ride is null;
         human.GetComponentSafe<NavAgent>().Enabled = ride is null;
         if (ride is not null)
-            human
-                .GetComponentInChildrenSafe<StreetVehicleAIModule>()
-                .RideOff(ride.Instantiate(position, Quaternion.Identity).GetComponentSafe<VehicleComponents>());
+            RideOff(human, ride.Instantiate(position, Quaternion.Identity));
         return human;
+    }
+
+    private static void RideOff(Resetor human, SceneObject ride)
+    {
+        // Riders wander no farther than walkers. Left at a vehicle's distance they would never be left behind, and in
+        // time would hold every place round a player who stays put, so that nobody new, the police neither, came by.
+        if (human.Get<DestroyGameObject>() is { } onFoot)
+            ride.GetComponentSafe<DestroyGameObject>().GoWith(onFoot);
+        human.GetComponentInChildrenSafe<StreetVehicleAIModule>().RideOff(ride.GetComponentSafe<VehicleComponents>());
     }
 
     private Resetor? Reuse(EnemyType type, Vector3 position, Func<List<Resetor>, Resetor?>? select)

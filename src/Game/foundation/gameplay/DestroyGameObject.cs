@@ -41,6 +41,9 @@ public sealed class DestroyGameObject : Component
     /// <summary>Lets a pedestrian placed for the player to watch live out to this distance, until he is next pooled.</summary>
     public void KeepWithin(float distance) => clearDistance = MathF.Max(clearDistance, distance);
 
+    /// <summary>Removes this vehicle once the player is as far from it as its rider would be removed on foot.</summary>
+    public void GoWith(DestroyGameObject rider) => clearDistance = rider.clearDistance;
+
     private bool IsPedestrian => human && !vehicle;
 
     protected override void OnCreate()

@@ -132,6 +132,13 @@ public sealed class GarbageTruckAI : Component
         }
         if (actionDumpsterTimer.Done() && !garbageTruckManager.Lifting && Target is not null)
             GoBack();
+        // Backing away ends as it leaves the dumpster's area. A truck that gave up outside it, or that the cars
+        // behind hold in it, would otherwise back into them for good, and the lane with it.
+        if (collecting && Target is null && reversingTimer.Done())
+        {
+            reversingTimer.Stop();
+            StopCollect();
+        }
         if (Target is not { } target)
             return;
         if (reversingTimer.Done())
@@ -247,6 +254,7 @@ public sealed class GarbageTruckAI : Component
         collecting = true;
         canMove = true;
         Reversing();
+        reversingTimer.Run(AiReversingDelay);
     }
 
     public void ResetParameters()
