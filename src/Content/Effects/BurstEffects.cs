@@ -81,6 +81,44 @@ public static class BurstEffects
             .With("Star", Flash(EffectMaterials.Star, 0.7f, seconds: 0.14f, Palette.Yellow));
     }
 
+    /// <summary>Flakes of paint, grit and a few sparks knocked off bodywork in a crash. It waits to be played.</summary>
+    public static ParticleEmitter AddCrashDebris(this SceneObject parent, Color paint)
+    {
+        ParticleEmitter flakes = Sparks(14, speed: 4.5f, size: 0.06f, seconds: 0.9f);
+        flakes.material = EffectMaterials.Puff;
+        flakes.startColor = paint;
+        flakes.gravity = 1.6f;
+        flakes.angle = 75f;
+        flakes.look = new ParticleLook { spin = 400f, fadeOut = 0.25f };
+        ParticleEmitter grit = Billows(5, 0.5f, seconds: 0.7f, Palette.Stone.WithAlpha(0.55f));
+        return Waiting(
+            parent
+                .AddEmitter("Crash debris", flakes)
+                .With("Grit", grit)
+                .With("Sparks", Sparks(10, speed: 7f, size: 0.025f, seconds: 0.35f))
+        );
+    }
+
+    /// <summary>Glittering shards of a broken window. It waits to be played.</summary>
+    public static ParticleEmitter AddGlassShards(this SceneObject parent)
+    {
+        ParticleEmitter shards = Sparks(26, speed: 3.2f, size: 0.045f, seconds: 1.1f);
+        shards.startColor = Palette.Glass.WithAlpha(0.9f);
+        shards.gravity = 1.8f;
+        shards.angle = 70f;
+        shards.look = new ParticleLook
+        {
+            endColor = Palette.White,
+            spin = 600f,
+            fadeOut = 0.2f,
+        };
+        return Waiting(
+            parent
+                .AddEmitter("Glass shards", shards)
+                .With("Glint", Flash(EffectMaterials.Star, 0.35f, seconds: 0.1f, Palette.White))
+        );
+    }
+
     public static ParticleEmitter AddMuzzleFlash(this SceneObject parent, float size = 0.35f)
     {
         const float seconds = 0.07f;
@@ -168,5 +206,12 @@ public static class BurstEffects
             fadeIn = 0f,
         };
         return flash;
+    }
+
+    private static ParticleEmitter Waiting(ParticleEmitter main)
+    {
+        foreach (ParticleEmitter layer in main.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            layer.playOnEnable = false;
+        return main;
     }
 }

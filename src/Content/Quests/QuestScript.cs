@@ -90,20 +90,16 @@ public sealed class QuestScript(SceneObject quest, CityScene city)
             says
         );
 
-    public void WreckTank(Pose at, int line, int says = 0) =>
-        Add(
-            Marked(
-                new ObjectiveDestroyVehicle
-                {
-                    vehicleToSpawn = TankTemplate.Of().Require<VehicleComponents>(),
-                    effectOffset = Vector3.Up * 1.4f,
-                },
-                QuestMarkers.Target
-            ),
-            at,
-            line,
-            says
-        );
+    public void WreckTank(Pose at, int line, int says = 0)
+    {
+        var objective = new ObjectiveDestroyVehicle
+        {
+            vehicleToSpawn = TankTemplate.Of().Require<VehicleComponents>(),
+            effectOffset = Vector3.Up * 1.4f,
+        };
+        Add(Marked(objective, QuestMarkers.Target), at, line, says);
+        objective.spawnPosition = AddPoint(objective, "Tank", at);
+    }
 
     public void Drive(Pose[] route, int line, int says = 0, float seconds = 0f)
     {

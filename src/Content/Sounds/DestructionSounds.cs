@@ -68,6 +68,42 @@ public static class DestructionSounds
                     .Add(Debris(0.6f, pitch: 2400, pieces: 10, take), 0.35f, at: 0.08f)
         );
 
+    /// <summary>Sheet metal folding in, for a blow that dents a car head on.</summary>
+    public static AudioClip Crunch { get; } =
+        Sound.Once(
+            "Crunch",
+            0.8f,
+            0.85f,
+            wave =>
+                wave.Add(Thump(64, 0.07f))
+                    .Add(Crackle(0.6f, Sweep.Settle(1100, 60, 0.16f), 3).BandPass(1300, 0.8f).Decay(0.22f), 2.4f)
+                    .Add(Ring(233, 0.1f), 0.5f)
+                    .Add(Ring(397, 0.07f), 0.35f, at: 0.05f)
+                    .Drive(2.5f)
+                    .Add(Debris(0.5f, pitch: 1900, pieces: 6, 7), 0.3f, at: 0.1f)
+        );
+
+    /// <summary>Paint and metal grinding along, for a blow that glances.</summary>
+    public static AudioClip Scrape { get; } =
+        Sound.Once(
+            "Scrape",
+            0.9f,
+            0.6f,
+            wave =>
+                wave.Add(Noise(0.9f, 5).BandPass(2300, 1.8f).Fade(0.02f, 0.5f), 0.9f)
+                    .Add(Crackle(0.9f, Sweep.Settle(260, 40, 0.5f), 6).BandPass(3400).Fade(0.01f, 0.5f), 0.7f)
+                    .Add(Ring(610, 0.2f), 0.12f)
+        );
+
+    /// <summary>A loose panel bouncing on the road.</summary>
+    public static AudioClip Clatter { get; } =
+        Sound.Once(
+            "Clatter",
+            0.7f,
+            0.55f,
+            wave => wave.Add(Ring(520, 0.05f), 0.5f).Add(Debris(0.5f, pitch: 950, pieces: 5, 4)).Drive(1.5f)
+        );
+
     public static AudioClip MetalBreak { get; } =
         Sound.Once(
             "Metal break",

@@ -31,6 +31,10 @@ public sealed record CarKind(CarStyle Style)
 
     /// <summary>Bounces a second.</summary>
     public float Springs { get; init; } = 1.6f;
+
+    /// <summary>How well the bodywork stands a blow: 0 crumples like foil, 1 never dents.</summary>
+    public float Hardness { get; init; } = 0.6f;
+
     public EngineSound Engine { get; init; } = EngineSound.Saloon;
     public float EnginePitch { get; init; } = 1f;
 
@@ -40,8 +44,13 @@ public sealed record CarKind(CarStyle Style)
     /// <summary>The passenger job that it offers its driver, if any.</summary>
     public TaxiType? Job { get; init; }
 
-    /// <summary>The template in one of the style's paints.</summary>
-    public VehiclePrefabId Template(int paint = 0) => CarTemplate.Of(this, paint);
+    /// <summary>
+    /// The template in one of the style's paints: one that dents, or for the lower qualities one that only a tank can
+    /// squash. Both have the same id.
+    /// </summary>
+    public VehiclePrefabId Template(int paint = 0, bool squashesOnly = false) =>
+        CarTemplate.Of(this, paint, squashesOnly);
 
-    public IEnumerable<VehiclePrefabId> InEveryPaint() => Enumerable.Range(0, Style.Paints.Count).Select(Template);
+    public IEnumerable<VehiclePrefabId> InEveryPaint(bool squashesOnly = false) =>
+        Enumerable.Range(0, Style.Paints.Count).Select(paint => Template(paint, squashesOnly));
 }

@@ -31,15 +31,18 @@ public sealed class CarTemplate
 
     private CarShape Shape => model.Shape;
 
-    public static VehiclePrefabId Of(CarKind kind, int paint)
+    public static VehiclePrefabId Of(CarKind kind, int paint, bool squashesOnly)
     {
         string id = $"{kind.Style.Name} {paint + 1}";
         return Template
-            .Of(id, root => new CarTemplate(root, kind, kind.Style.Paints[paint]).Build(id))
+            .Of(
+                squashesOnly ? $"{id} (squashes only)" : id,
+                root => new CarTemplate(root, kind, kind.Style.Paints[paint]).Build(id, squashesOnly)
+            )
             .Require<VehiclePrefabId>();
     }
 
-    private void Build(string id)
+    private void Build(string id, bool squashesOnly)
     {
         vehicle.AddId(id);
         vehicle.Hub.displayName = kind.Style.Name;
@@ -49,7 +52,7 @@ public sealed class CarTemplate
         vehicle.AddRoadParts();
         Mesh burnt = CarMeshes.Of(kind.Style, kind.Style.Paints[0]).Wreck;
         vehicle.AddExplosion(kind.Style.Name, burnt, Shape.ColliderBoxes[0], Shape.Engine);
-        AddDriveModel();
+        AddDriveModel(squashesOnly);
         AddDoors();
         FrameForCamera();
         if (kind.Job is { } job)
@@ -58,9 +61,13 @@ public sealed class CarTemplate
         kind.Duty?.Invoke(vehicle.Hub, model.Siren);
     }
 
-    private void AddDriveModel()
+    private void AddDriveModel(bool squashesOnly)
     {
         Wheel[] wheels = Array.ConvertAll(Shape.WheelCentres, AddWheel);
+        if (squashesOnly)
+            CarDamage.AddSquash(vehicle);
+        else
+            CarDamage.AddDents(vehicle, model, wheels, kind.Hardness);
         int drivenWheels = kind.Drive == CarDriveType.FourWheelDrive ? wheels.Length : 2;
         float torquePerAcceleration = kind.Mass * Shape.WheelRadius;
         CarController controller = vehicle.Root.Add(

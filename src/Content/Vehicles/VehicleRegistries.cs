@@ -11,27 +11,34 @@ public static class VehicleRegistries
         services.Add<VehicleSpawner>();
     }
 
+    /// <summary>The first list dents its cars, the second is for the lower qualities, where only a tank squashes them.</summary>
     public static void AddLists(SceneObject services) =>
-        services.Add(new PrefabsContainer { vehiclePrefabs = Registry(), vehiclePrefabs2 = Registry() });
+        services.Add(
+            new PrefabsContainer
+            {
+                vehiclePrefabs = Registry(squashesOnly: false),
+                vehiclePrefabs2 = Registry(squashesOnly: true),
+            }
+        );
 
-    // Both hold every template, so that a garage finds its car whatever the quality setting is by then.
-    private static VehiclePrefabsScriptableObject Registry() =>
+    // Both hold every kind under the same ids, so that a garage finds its car whatever the quality setting is by then.
+    private static VehiclePrefabsScriptableObject Registry(bool squashesOnly) =>
         new()
         {
             prefabs =
             [
-                .. CarKinds.Saloon.InEveryPaint(),
-                .. CarKinds.Hatchback.InEveryPaint(),
-                .. CarKinds.Van.InEveryPaint(),
-                .. CarKinds.Pickup.InEveryPaint(),
-                CarKinds.Bus.Template(),
+                .. CarKinds.Saloon.InEveryPaint(squashesOnly),
+                .. CarKinds.Hatchback.InEveryPaint(squashesOnly),
+                .. CarKinds.Van.InEveryPaint(squashesOnly),
+                .. CarKinds.Pickup.InEveryPaint(squashesOnly),
+                CarKinds.Bus.Template(squashesOnly: squashesOnly),
             ],
-            superSportPrefabs = [.. CarKinds.Sports.InEveryPaint()],
-            policePrefabs = [CarKinds.Police.Template()],
-            taxiPrefabs = [CarKinds.Taxi.Template()],
-            ambulancePrefabs = [CarKinds.Ambulance.Template()],
-            firetruckPrefabs = [CarKinds.FireTruck.Template()],
-            garbageTruckPrefabs = [CarKinds.GarbageTruck.Template()],
+            superSportPrefabs = [.. CarKinds.Sports.InEveryPaint(squashesOnly)],
+            policePrefabs = [CarKinds.Police.Template(squashesOnly: squashesOnly)],
+            taxiPrefabs = [CarKinds.Taxi.Template(squashesOnly: squashesOnly)],
+            ambulancePrefabs = [CarKinds.Ambulance.Template(squashesOnly: squashesOnly)],
+            firetruckPrefabs = [CarKinds.FireTruck.Template(squashesOnly: squashesOnly)],
+            garbageTruckPrefabs = [CarKinds.GarbageTruck.Template(squashesOnly: squashesOnly)],
             bikePrefabs = MotorbikeTemplate.All,
             skateboardPrefabs = SkateboardTemplate.All,
             bicycles = BicycleTemplate.All,

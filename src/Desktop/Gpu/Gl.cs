@@ -42,6 +42,10 @@ internal static unsafe class Gl
     private const uint One = 1;
     private const uint OneMinusSourceAlpha = 0x0303;
     private const uint RendererName = 0x1F01;
+    private const uint MajorVersion = 0x821B;
+    private const uint MinorVersion = 0x821C;
+    private const uint Extensions = 0x1F03;
+    private const uint ExtensionCount = 0x821D;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -61,6 +65,10 @@ internal static unsafe class Gl
     public static bool IsSoftware { get; } =
         ReadRendererName() is var name
         && (name.Contains("llvmpipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Whether a texture can be given all its levels at once, which OpenGL 4.2 and most 3.3 drivers offer.</summary>
+    public static bool HasTextureStorage { get; } =
+        ReadNumber(MajorVersion) * 10 + ReadNumber(MinorVersion) >= 42 || HasExtension("GL_ARB_texture_storage");
 
     /// <summary>Sets the state that never changes: colours carry their alpha multiplied in.</summary>
     public static void Prepare()
@@ -132,6 +140,20 @@ internal static unsafe class Gl
         return id;
     }
 
+    /// <summary>
+    /// Makes a texture with room for all its levels from the start. Filled a level at a time, a driver may make the
+    /// mipmaps in storage of their own and then copy all the levels into one, keeping both for a while.
+    /// </summary>
+    public static uint CreateTexture(int width, int height, int levels)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(Texture2D, id);
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glTexStorage2D");
+        allocate(Texture2D, levels, Rgba8, width, height);
+        return id;
+    }
+
     public static void DeleteRenderbuffer(uint id) =>
         ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
@@ -139,6 +161,24 @@ internal static unsafe class Gl
 
     private static string ReadRendererName() =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
+
+    private static int ReadNumber(uint name)
+    {
+        int value = 0;
+        ((delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv"))(name, &value);
+        return value;
+    }
+
+    private static bool HasExtension(string wanted)
+    {
+        var read = (delegate* unmanaged<uint, uint, nint>)Find("glGetStringi");
+        for (uint i = 0; i < ReadNumber(ExtensionCount); i++)
+        {
+            if (Marshal.PtrToStringUTF8(read(Extensions, i)) == wanted)
+                return true;
+        }
+        return false;
+    }
 
     private static nint Find(string name)
     {

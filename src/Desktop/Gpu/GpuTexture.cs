@@ -21,7 +21,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         this.texture = texture;
         this.hasMips = hasMips;
-        Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        Id = Gl.HasTextureStorage
+            ? Gl.CreateTexture(texture.Width, texture.Height, hasMips ? LevelsOf(texture) : 1)
+            : Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
         Rlgl.EnableTexture(Id);
         SetSampling(texture.Repeats, hasMips);
     }
@@ -51,6 +53,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    /// <summary>A full chain of mipmaps, down to a single pixel.</summary>
+    private static int LevelsOf(Texture texture) => 1 + (int)Math.Log2(Math.Max(texture.Width, texture.Height));
 
     private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
     {

@@ -49,7 +49,8 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
     private SurfaceFeatures FeaturesOf(in DrawItem item)
     {
         Material material = item.Material;
-        SurfaceFeatures features = If(item.IsSkinned, SurfaceFeatures.Skinned);
+        SurfaceFeatures features =
+            If(item.IsSkinned, SurfaceFeatures.Skinned) | If(material.farScenery, SurfaceFeatures.FarScenery);
         if (material.aura)
             return features | SurfaceFeatures.Aura;
         if (material.water)
@@ -62,7 +63,6 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
         return features
             | If(material.gloss > 0f, SurfaceFeatures.Glossy)
             | If(material.twoSided, SurfaceFeatures.TwoSided)
-            | If(material.farScenery, SurfaceFeatures.FarScenery)
             | shadows.FeaturesFor(item);
     }
 

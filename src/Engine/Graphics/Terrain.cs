@@ -52,12 +52,20 @@ public sealed class Terrain : Drawable
         float scale = Quality.DistanceScale;
         Texture? pictures = null;
         Drawn = default;
+        bool beyondFar = material.farScenery && !view.IsOrthographic;
         foreach (TerrainChunk chunk in terrainData!.Chunks)
         {
             Bounds placed = chunk.Bounds.Transformed(world);
             float near = view.DistanceTo(placed.ClosestPoint(view.Position));
-            if (near > view.Far || !view.Touches(placed))
+            if (!view.Touches(placed, beyondFar))
                 continue;
+            // Past the far plane a stand-in shows the ground, and only the trees are the terrain's.
+            if (near > view.Far)
+            {
+                if (beyondFar && drawTreesAndFoliage)
+                    DrawTrees(list, chunk, world, scale, beyondFar, ref pictures);
+                continue;
+            }
             Mesh ground = chunk.LodFor(near, pixelsPerMetre, heightmapPixelError);
             list.Add(new DrawItem(material, placed, near) { Mesh = ground, World = world });
             Drawn.GroundTriangles += ground.TriangleCount;
@@ -71,18 +79,37 @@ public sealed class Terrain : Drawable
                 list.Add(new DrawItem(detailMaterial, placed, near) { Mesh = details, World = world });
                 Drawn.Details += details.TriangleCount / Math.Max(terrainData.DetailMesh.TriangleCount, 1);
             }
-            foreach (TerrainTree tree in chunk.Trees)
-                pictures = DrawTree(list, tree, world, treeBillboardDistance * scale, pictures);
+            DrawTrees(list, chunk, world, scale, beyondFar, ref pictures);
         }
     }
 
+    private void DrawTrees(
+        DrawList list,
+        TerrainChunk chunk,
+        in Matrix4x4 world,
+        float scale,
+        bool beyondFar,
+        ref Texture? pictures
+    )
+    {
+        foreach (TerrainTree tree in chunk.Trees)
+            pictures = DrawTree(list, tree, world, treeBillboardDistance * scale, beyondFar, pictures);
+    }
+
     /// <summary>Gives the picture of the run of quads that is open afterwards, if any.</summary>
-    private Texture? DrawTree(DrawList list, in TerrainTree tree, in Matrix4x4 world, float billboardFrom, Texture? run)
+    private Texture? DrawTree(
+        DrawList list,
+        in TerrainTree tree,
+        in Matrix4x4 world,
+        float billboardFrom,
+        bool beyondFar,
+        Texture? run
+    )
     {
         TerrainTreeKind kind = terrainData!.TreeKinds[tree.Kind];
         Vector3 foot = Vector3.Transform(tree.Position, world);
         float distance = list.View.DistanceTo(foot);
-        if (distance > list.View.Far)
+        if (distance > list.View.Far && !beyondFar)
             return run;
         if (distance < billboardFrom)
         {
@@ -100,7 +127,10 @@ public sealed class Terrain : Drawable
         Vector2 half = kind.BillboardSize * (0.5f * tree.Scale);
         Vector3 center = foot + Vector3.Up * half.Y;
         if (run != kind.Billboard)
-            list.BeginQuads(SpriteMaterials.ForCutOut(kind.Billboard), distance);
+            list.BeginQuads(
+                beyondFar ? SpriteMaterials.ForFarCutOut(kind.Billboard) : SpriteMaterials.ForCutOut(kind.Billboard),
+                distance
+            );
         list.AddQuad(center, list.View.Right * half.X, Vector3.Up * half.Y, Color.White);
         Drawn.Billboards++;
         return kind.Billboard;

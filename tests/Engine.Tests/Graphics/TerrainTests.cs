@@ -80,6 +80,19 @@ public sealed class TerrainTests : WorldTest
         Assert.Equal(expected, data.HeightAt(3.5f * Cell, 5f * Cell), 3);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void PastTheFarPlaneFarSceneryKeepsItsTreesAndLeavesItsGroundToAStandIn(bool farScenery, int pictures)
+    {
+        terrain.material = new Material { farScenery = farScenery };
+        camera.farPlane = 100f;
+        LookFrom(300f);
+        Draw();
+        Assert.Equal(0, terrain.Drawn.GroundTriangles);
+        Assert.Equal(pictures, terrain.Drawn.Billboards);
+    }
+
     private static TerrainData Hill()
     {
         const int Side = TerrainData.ChunkQuads + 1;

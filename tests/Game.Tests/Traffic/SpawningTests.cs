@@ -108,8 +108,11 @@ public sealed class SpawningTests : TrafficTest
     {
         for (int round = 0; round < 2; round++)
         {
-            var drawn = Registry.superSportPrefabs.Select(_ => Spawner.GetRandomSportCarTemplate()).ToHashSet();
-            Assert.True(drawn.SetEquals(Registry.superSportPrefabs.Select(template => template.Owner)));
+            // By id, since the lower qualities draw the cars' squash-only twins.
+            var drawn = Registry
+                .superSportPrefabs.Select(_ => Spawner.GetRandomSportCarTemplate()!.Require<VehiclePrefabId>().tid)
+                .ToHashSet();
+            Assert.True(drawn.SetEquals(Registry.superSportPrefabs.Select(template => template.tid)));
         }
     }
 }

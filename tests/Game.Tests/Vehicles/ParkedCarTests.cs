@@ -57,6 +57,21 @@ public sealed class ParkedCarTests : GameTest
         Assert.True(car.Require<DestroyGameObject>().Enabled);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, false)]
+    [InlineData(2f, true)]
+    [InlineData(3f, true)]
+    public void ParkedCarsDentAtTheHigherQualitiesAndOnlySquashAtTheLower(float quality, bool dents)
+    {
+        ServiceLocator.Require<SaveEntities>().SettingsSave.graphicQuality = quality;
+        spot.vehicleID = "Van 2";
+        OpenCarPark();
+        RunSeconds(1f);
+        SceneObject car = spot.Vehicle!;
+        Assert.Equal((dents, !dents), (car.Get<Deformation>().Exists(), car.Get<DeformationLowQuality>().Exists()));
+    }
+
     private static void PutPlayerAway(float metres) =>
         ServiceLocator.GetPlayerModel().Transform.Position = Runway.TransformPoint(Vector3.Forward * metres);
 

@@ -18,6 +18,10 @@ public static class TankTemplate
     private const float Health = 6000f;
     private const float EnemyRange = 22f;
 
+    // The road wheels press down hard on whatever they reach.
+    private const float WheelFeel = 1.1f;
+    private const float SquashForce = 1.4f;
+
     private static readonly Bounds Hull = new(
         new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
         new(TankModel.HalfWidth, TankModel.HullTop, TankModel.Nose)
@@ -70,6 +74,7 @@ public static class TankTemplate
         );
         vehicle.Hub.displayName = Name;
         vehicle.AddSolids(Hull, TurretBox);
+        AddSquashArea(root);
 
         vehicle.Hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
         AddDrive(vehicle, model);
@@ -117,6 +122,8 @@ public static class TankTemplate
         SceneObject right = root.AddChild("Right wheels");
         Wheel[] leftWheels = [.. TankModel.WheelStations.Select(z => AddWheel(left, -1, z, TankModel.WheelRadius))];
         Wheel[] rightWheels = [.. TankModel.WheelStations.Select(z => AddWheel(right, 1, z, TankModel.WheelRadius))];
+        foreach (Wheel wheel in leftWheels.Concat(rightWheels))
+            CarDamage.AddWheelFeeler(wheel, WheelFeel, SquashForce);
         Wheel leftIdler = AddWheel(root, -1, TankModel.IdlerFront.Z, TankModel.WheelRadius);
         Wheel rightIdler = AddWheel(root, 1, TankModel.IdlerFront.Z, TankModel.WheelRadius);
 
@@ -181,6 +188,22 @@ public static class TankTemplate
                     SidewaysGrip = 1.2f,
                 }
             );
+
+    // What the front of the tracks runs into is squashed; the low nose climbs onto it.
+    private static void AddSquashArea(SceneObject root)
+    {
+        SceneObject area = root.AddChild("tankSquashArea");
+        area.Tag = Tags.ImpactSquashArea;
+        area.Layer = Layers.IgnoreRaycast;
+        area.Add(
+            new BoxCollider
+            {
+                Center = new(0f, 0.9f, TankModel.Nose - 0.5f),
+                Size = new(2f * TankModel.HalfWidth, 1.3f, 1.6f),
+                IsTrigger = true,
+            }
+        );
+    }
 
     private static void AddTurret(SceneObject root, TankModel model)
     {

@@ -28,6 +28,8 @@ public sealed class CarMeshes
         var glass = new MeshBuilder();
         Body = Build("body", mesh => DrawBody(mesh, glass));
         Glass = glass.ToMesh($"{style.Name} glass");
+        FrontBumper = Build("front bumper", mesh => trim.DrawBumper(mesh, 1));
+        RearBumper = Build("rear bumper", mesh => trim.DrawBumper(mesh, -1));
         LeftDoor = Build("left door", mesh => DrawDoor(mesh, -1));
         RightDoor = Build("right door", mesh => DrawDoor(mesh, 1));
         LeftWheel = Build("left wheel", mesh => DrawWheel(mesh, -1));
@@ -39,6 +41,8 @@ public sealed class CarMeshes
 
     public Mesh Body { get; }
     public Mesh Glass { get; }
+    public Mesh FrontBumper { get; }
+    public Mesh RearBumper { get; }
     public Mesh LeftDoor { get; }
     public Mesh RightDoor { get; }
     public Mesh LeftWheel { get; }
@@ -114,6 +118,8 @@ public sealed class CarMeshes
         using (mesh.At(Vector3.Down * (shape.WheelRadius * (1 - burntTyre))))
         {
             mesh.Append(Body);
+            mesh.Append(FrontBumper);
+            mesh.Append(RearBumper);
             using (mesh.At(shape.Hinge(-1), new Vector3(-4, 24, 0)))
                 mesh.Append(LeftDoor);
             using (mesh.At(shape.Hinge(1)))

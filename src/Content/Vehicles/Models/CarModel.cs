@@ -16,6 +16,7 @@ public sealed class CarModel
     public CarModel(SceneObject root, CarStyle style, Color paint)
     {
         this.root = root;
+        Paint = paint;
         Shape = style.Shape;
         partDistance = FarDistance + (Shape.Nose - Shape.Tail);
         var meshes = CarMeshes.Of(style, paint);
@@ -24,7 +25,9 @@ public sealed class CarModel
         Body.farMesh = meshes.Far;
         Body.farDistance = FarDistance;
         root.Add(new BlobShadow { size = new Vector2(2 * Shape.HalfWidth, Shape.Nose - Shape.Tail) });
-        AddNearPart("Glass", meshes.Glass, Materials.Glass, Vector3.Zero);
+        Glass = AddNearPart("Glass", meshes.Glass, Materials.Glass, Vector3.Zero);
+        FrontBumper = AddNearPart("FrontBumper", meshes.FrontBumper, Materials.Paint, Vector3.Zero);
+        RearBumper = AddNearPart("RearBumper", meshes.RearBumper, Materials.Paint, Vector3.Zero);
         BrakeLights = root.AddPart("Brake lights", meshes.BrakeLights, Materials.Lamp);
         BrakeLights.castsShadow = false;
         BrakeLights.Enabled = false;
@@ -46,8 +49,14 @@ public sealed class CarModel
     /// <summary>The measurements: wheel radius, collider boxes, door handles, where the engine burns.</summary>
     public CarShape Shape { get; }
 
+    public Color Paint { get; }
+
     /// <summary>The part that takes the dents.</summary>
     public MeshRenderer Body { get; }
+
+    public Transform Glass { get; }
+    public Transform FrontBumper { get; }
+    public Transform RearBumper { get; }
 
     /// <summary>Starts disabled.</summary>
     public MeshRenderer BrakeLights { get; }

@@ -11,6 +11,7 @@ internal sealed class CarShell(CarStyle style, Color paint)
     private const float WellDepth = 0.36f;
     private const float Seam = 0.009f;
     private const float Crown = 0.045f;
+    private const float DentSpacing = 0.28f;
 
     /// <summary>Half the width of a racing stripe.</summary>
     public const float StripeReach = 0.17f;
@@ -155,7 +156,20 @@ internal sealed class CarShell(CarStyle style, Color paint)
             .. ArchLine(shape.RearAxle, shape.ArchRadius).Select(point => point.X),
             .. ArchLine(shape.FrontAxle, shape.ArchRadius).Select(point => point.X),
         ];
-        return [.. stations.Distinct().Order()];
+        return Filled([.. stations.Distinct().Order()]);
+    }
+
+    // Rings no further apart than this, so that a dent bends the panels between them smoothly.
+    private static float[] Filled(float[] stations)
+    {
+        List<float> filled = [stations[0]];
+        for (int i = 1; i < stations.Length; i++)
+        {
+            int steps = Maths.CeilToInt((stations[i] - stations[i - 1]) / DentSpacing);
+            for (int step = 1; step <= steps; step++)
+                filled.Add(Maths.Lerp(stations[i - 1], stations[i], step / (float)steps));
+        }
+        return [.. filled];
     }
 
     private void DrawArch(MeshBuilder mesh, float axle)

@@ -9,10 +9,9 @@ internal sealed class CarTrim(CarStyle style, Color paint)
 
     private readonly CarShape shape = style.Shape;
 
+    /// <summary>Everything but the bumpers, which come off on their own.</summary>
     public void Draw(MeshBuilder mesh)
     {
-        DrawBumper(mesh, shape.Nose, 1);
-        DrawBumper(mesh, shape.Tail, -1);
         DrawGrille(mesh);
         mesh.Mirrored(() =>
         {
@@ -109,8 +108,10 @@ internal sealed class CarTrim(CarStyle style, Color paint)
         mesh.Write("TLV", middle + Vector3.Back * 0.024f, Vector3.Back, 0.07f, Palette.Navy);
     }
 
-    private void DrawBumper(MeshBuilder mesh, float end, int direction)
+    /// <summary>The front bumper for a direction of 1, the rear one for -1, with the plate.</summary>
+    public void DrawBumper(MeshBuilder mesh, int direction)
     {
+        float end = direction > 0 ? shape.Nose : shape.Tail;
         float height = MathF.Min(0.19f, (shape.NoseHeight - shape.Sill) * 0.32f);
         float x = shape.HalfWidthAt(end);
         float wrap = end - direction * 0.26f;

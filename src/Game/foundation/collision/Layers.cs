@@ -26,4 +26,22 @@ public static class Layers
 
     /// <summary>What a vehicle must not be spawned into.</summary>
     public const int SpawnBlockers = RoadObstacles | 1 << IgnoreRaycast;
+
+    /// <summary>The number of a layer by its name; -1 for a name that no layer has.</summary>
+    public static int NameToLayer(string name) =>
+        name switch
+        {
+            "Default" => Default,
+            "IgnoreRaycast" or "Ignore Raycast" => IgnoreRaycast,
+            "UI" => UI,
+            "Map" => Map,
+            "TrafficNode" => TrafficNode,
+            "VehicleSensor" => VehicleSensor,
+            "Impact" => Impact,
+            "Player" => Player,
+            "Enemy" => Enemy,
+            "Climbable" => Climbable,
+            "Ground" => Ground,
+            _ => -1,
+        };
 }

@@ -41,6 +41,10 @@ public static class PhysicsUtils
         return pivot;
     }
 
+    /// <summary>Where a vehicle given to the player stands: the first free place from 6.5 m to 30 m about him.</summary>
+    public static Vector3 GetVehiclePlaceNear(Transform player, int layerMask) =>
+        GetValidSpherePosition(player.Position, player.Forward, 6f, 6.5f, 30f, DefaultScanAngle, layerMask);
+
     private sealed class Buffer
     {
         public readonly Collider[] colliderHits = new Collider[40];

@@ -14,10 +14,6 @@ public sealed class RewardManager : Component
     public const int RandomGun = 1;
     public const int LostItemsAndVehicle = 2;
 
-    private const float VehicleRoom = 6f;
-    private const float NearestPlace = 6.5f;
-    private const float FarthestPlace = 30f;
-    private const float ScanAngle = 30f;
     private const int layerMask = Layers.SpawnBlockers;
 
     public float armyRewardChance = 0.01f;
@@ -87,15 +83,7 @@ public sealed class RewardManager : Component
         if (prefab is not { type: VehicleType.Car or VehicleType.Tank or VehicleType.Mech })
             return;
         Transform player = ServiceLocator.GetGameObject(Tags.Player)!.Transform;
-        Vector3 position = PhysicsUtils.GetValidSpherePosition(
-            player.Position,
-            player.Forward,
-            VehicleRoom,
-            NearestPlace,
-            FarthestPlace,
-            ScanAngle,
-            layerMask
-        );
+        Vector3 position = PhysicsUtils.GetVehiclePlaceNear(player, layerMask);
         switch (prefab.type)
         {
             case VehicleType.Car:

@@ -136,30 +136,5 @@ public sealed class VehicleExplosion : Component
         return Owner;
     }
 
-    // Whoever is still getting in or out hangs under a seat without being registered on it.
-    private void KillOccupants()
-    {
-        VehicleComponents hub = vehicleComponents;
-        Kill(hub.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false));
-        hub.driver = FirstPersonUnder(hub.sitPoint);
-        Kill(hub.KickOffCurrentDriver(relocateCharacter: true, relocateForward: false));
-
-        Kill(hub.KickOffPassenger(relocateCharacter: true));
-        hub.passenger = FirstPersonUnder(hub.passengerSitPoint);
-        Kill(hub.KickOffPassenger(relocateCharacter: true));
-    }
-
-    private static void Kill(AbstractVehicleDriver? occupant) => occupant?.Require<Health>().Kill(DamageTypes.None);
-
-    private static Transform? FirstPersonUnder(Transform? seat)
-    {
-        if (!seat.Exists())
-            return null;
-        foreach (Transform child in seat.Children)
-        {
-            if (child.Owner.Tag is Tags.Player or Tags.Enemy)
-                return child;
-        }
-        return null;
-    }
+    private void KillOccupants() => CharactersInVehicle.KillAll(vehicleComponents);
 }

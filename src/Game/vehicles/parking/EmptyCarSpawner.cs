@@ -37,7 +37,8 @@ public sealed class EmptyCarSpawner : Component
         probabilityList = [.. probability];
         PrefabsContainer container = ServiceLocator.Require<PrefabsContainer>();
         bool isLowQuality = ServiceLocator.Require<SaveEntities>().SettingsSave.graphicQuality <= HighestLowQuality;
-        registry = isLowQuality ? container.vehiclePrefabs : container.vehiclePrefabs2;
+        // The same choice as the traffic's: the second list is the lower qualities'.
+        registry = isLowQuality ? container.vehiclePrefabs2 : container.vehiclePrefabs;
         scanTimer.Run(scanInterval);
     }
 

@@ -170,6 +170,38 @@ public sealed class ObjectiveTests : QuestTest
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ATankToDestroyStandsAtItsSpawnPositionOrElseNearThePlayer(bool isPolice, bool hasSpawnPosition)
+    {
+        VehicleComponents template = isPolice
+            ? TankTemplate.Enemy().Require<VehicleComponents>()
+            : TankTemplate.Of().Require<VehicleComponents>();
+        HashSet<TankManager> before = [.. Scene.FindAll<TankManager>()];
+        Vector3 spot = Hero.Transform.TransformPoint(Vector3.Forward * 60f);
+        var objective = new ObjectiveDestroyVehicle { vehicleToSpawn = template };
+        Run(
+            objective,
+            ahead: 150f,
+            owner =>
+            {
+                if (hasSpawnPosition)
+                    objective.spawnPosition = new SceneObject("Spot") { Transform = { Position = spot } }.Transform;
+            }
+        );
+
+        TankManager tank = Assert.Single(Scene.FindAll<TankManager>(), tank => !before.Contains(tank));
+        float fromHero = Vector3.Distance(tank.Transform.Position.Flat, Hero.Transform.Position.Flat);
+        if (hasSpawnPosition)
+            Assert.True(Vector3.Distance(tank.Transform.Position, spot) < 1f, $"{tank.Transform.Position} for {spot}");
+        else if (isPolice)
+            Assert.InRange(fromHero, 29f, 41f);
+        else
+            Assert.InRange(fromHero, 6f, 30f);
+    }
+
+    [Theory]
     [InlineData(false, State.Finished)]
     [InlineData(true, State.Active)]
     public void ACarIsDeliveredByGettingOutAndNotByBeingBlownOut(bool isWrecked, State expected)

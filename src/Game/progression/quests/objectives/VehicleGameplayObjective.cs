@@ -4,16 +4,26 @@ using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Progression;
 
-/// <summary>An objective about one vehicle, which it takes from the scene or spawns at its own object.</summary>
+/// <summary>
+/// An objective about one vehicle, which it takes from the scene or spawns: a car at its own object, a tank or mech at
+/// its spawn position or else near the player.
+/// </summary>
 public abstract class VehicleGameplayObjective : GameplayObjective
 {
     private const float ParkingPitch = 6f;
     private const int MostPlacesTried = 6;
+    private const int layerMask = Layers.SpawnBlockers;
 
     private static readonly Vector3 HalfRoom = new(1f, 0.5f, 2.7f);
 
     public VehicleComponents? inSceneVehicle;
     public VehicleComponents? vehicleToSpawn;
+
+    /// <summary>
+    /// Where a tank or mech is spawned. Without it, a police unit finds a place about the player, as it does when it is
+    /// sent, and any other stands in the first free place beside him.
+    /// </summary>
+    public Transform? spawnPosition;
 
     private readonly Collider[] blockers = new Collider[1];
     private VehicleSpawner? carSpawner;
@@ -70,18 +80,21 @@ public abstract class VehicleGameplayObjective : GameplayObjective
 
     private VehicleComponents? SpawnFromTemplate()
     {
+        // The spawners take a zero position as the word to find a place themselves.
+        Vector3 position = spawnPosition.Exists() ? spawnPosition.Position : Vector3.Zero;
         if (vehicleToSpawn?.Get<AIController>() is not { } unit)
         {
-            if (vehicleToSpawn?.type == VehicleType.Tank)
-                return tankSpawner?.SpawnVehicle(Position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
-            if (vehicleToSpawn?.type == VehicleType.Mech)
-                return mechSpawner?.SpawnVehicle(Position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
-            return carSpawner?.SpawnVehicle(FindRoom(), vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
+            if (vehicleToSpawn?.type is not (VehicleType.Tank or VehicleType.Mech))
+                return carSpawner?.SpawnVehicle(FindRoom(), vehicleToSpawn?.Owner)?.Get<VehicleComponents>();
+            if (position.LengthSquared() < 1e-10f && ServiceLocator.GetGameObject(Tags.Player) is { } player)
+                position = PhysicsUtils.GetVehiclePlaceNear(player.Transform, layerMask);
+            TankSpawner? spawner = vehicleToSpawn.type == VehicleType.Tank ? tankSpawner : mechSpawner;
+            return spawner?.SpawnVehicle(position, vehicleToSpawn.Owner)?.Get<VehicleComponents>();
         }
         if (vehicleToSpawn.type == VehicleType.Tank)
-            return aiTankSpawner?.Spawn(unit, Position)?.Get<VehicleComponents>();
+            return aiTankSpawner?.Spawn(unit, position)?.Get<VehicleComponents>();
         if (vehicleToSpawn.type == VehicleType.Mech)
-            return aiMechSpawner?.Spawn(unit, Position)?.Get<VehicleComponents>();
+            return aiMechSpawner?.Spawn(unit, position)?.Get<VehicleComponents>();
         Log.Error($"Not supported Vehicle AI type {vehicleToSpawn.type}");
         return null;
     }
