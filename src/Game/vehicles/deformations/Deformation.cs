@@ -299,7 +299,7 @@ public sealed class Deformation : VehicleDeformationBase, ICollisionListener, IT
             + Transform.Forward * sitPointAnchorOffset
             + Transform.Up * SeatAnchorHeight;
         (closestBodySitVertice_index, closestBodySitVertice_origin) = NearestBodyVertex(anchor);
-        MarkAnchor("sitPoint", anchor, closestBodySitVertice_index);
+        MarkAnchor("sitPoint_anchor", "sitPoint_closestVertice", anchor, closestBodySitVertice_index);
     }
 
     private void FindWheelAnchors()
@@ -313,7 +313,7 @@ public sealed class Deformation : VehicleDeformationBase, ICollisionListener, IT
             (int index, Vector3 origin) = NearestBodyVertex(anchor);
             closestBodyWheelVertices_index.Add(index);
             closestBodyWheelVertices_origin.Add(origin);
-            MarkAnchor(wheel.Name, anchor, index);
+            MarkAnchor(wheel.Name + "_anchor", wheel.Name + "_closestVertice", anchor, index);
         }
     }
 
@@ -332,12 +332,12 @@ public sealed class Deformation : VehicleDeformationBase, ICollisionListener, IT
         return (best, best >= 0 ? bodyVertices[best].Position : Vector3.Zero);
     }
 
-    private void MarkAnchor(string name, Vector3 anchor, int index)
+    private void MarkAnchor(string anchorName, string vertexName, Vector3 anchor, int index)
     {
         if (!canDebug || !body.Exists() || index < 0)
             return;
-        body.AddChild(name + "_anchor").Transform.Position = anchor;
-        body.AddChild(name + "_closestVertice").Transform.LocalPosition = bodyVertices[index].Position;
+        body.AddChild(anchorName).Transform.Position = anchor;
+        body.AddChild(vertexName).Transform.LocalPosition = bodyVertices[index].Position;
     }
 
     // The renderer takes a mesh of its own at the first dent, so the vertices are looked up again each time.

@@ -19,6 +19,9 @@ public sealed class CrashDamageScenario : Scenario
     private const int LowestQuality = 0;
     private const float RunUp = 90f;
 
+    /// <summary>One frame at 60 frames a second, in milliseconds.</summary>
+    private const double FrameBudgetMs = 1000.0 / 60.0;
+
     public override string Summary =>
         "Head-on and side crashes dent cars, drop parts and wheels and throw the driver; a tank squashes a car";
 
@@ -105,6 +108,7 @@ public sealed class CrashDamageScenario : Scenario
         Console.WriteLine($"dent_worst_car: {worstKind}");
         Figure("dent_worst_car_vertices", worstVertices);
         Figure("dent_bytes_once_dented", bytes);
+        Check("a dent costs less than a frame", worst < FrameBudgetMs, worst);
         CheckEqual("the bytes that a dent allocates once the car is dented", 0L, bytes);
     }
 
