@@ -125,6 +125,9 @@ public sealed class CrashDamageScenario : Scenario
         Figure($"{name}_head_on_health_lost_percent", (before - health.GetCurrentHealth()) * 100f);
         Check("the front is crumpled", body.StructuralDamage > 0.3f, body.StructuralDamage);
         Check("the car's health falls", health.GetCurrentHealth() < before, health.GetCurrentHealth());
+        float share = car.Require<Deformation>().totalDamagePercentage;
+        float lost = before - health.GetCurrentHealth();
+        Check("it loses the share of its health that is damaged", MathF.Abs(lost - share) < 0.005f, (lost, share));
         DropOff? lying = Scene
             .FindAllWithTag(Tags.FallenVehiclePart)
             .Select(part => part.Get<DropOff>())
