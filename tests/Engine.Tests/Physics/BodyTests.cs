@@ -21,6 +21,29 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHiddenCrateLeavesNothingBehindAndTheNextOneTakesItsPlaceAnew()
+    {
+        BoxCollider floor = Floor();
+        Body hidden = Crate(Vector3.Up * 0.5f);
+        hidden.Owner.Add<Witness>();
+        RunSteps(20);
+        hidden.Owner.SetActive(false);
+
+        // It falls through where the hidden one lay, on what was that one's body in the solver.
+        Body next = Crate(Vector3.Up * 3f);
+        var witness = next.Owner.Add<Witness>();
+        RunSteps(75);
+        Assert.Equal(0.5f, next.Transform.Position.Y, 0.02f);
+        Assert.Equal(floor, Assert.Single(witness.Entered).Collider);
+
+        hidden.Transform.Position = new Vector3(3f, 2f, 0f);
+        hidden.Owner.SetActive(true);
+        RunSteps(75);
+        AssertNear(new Vector3(3f, 0.5f, 0f), hidden.Transform.Position, 0.02f);
+        Assert.Equal(0.5f, next.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void AShorterStepRunsMoreOftenAndABodyFallsAsFar()
     {
         Body body = Crate(Vector3.Up * 100f);

@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
+using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Tests.Ai;
@@ -66,6 +67,22 @@ public sealed class HumanSpawnerTests : NpcTest
 
         static bool IsRiding(StreetVehicleAIModule module) =>
             module.Enabled && module.ComponentsRoot.Parent is not null;
+    }
+
+    [Fact]
+    public void SomeoneThrownOutOfHisSeatWhileCulledComesBackIntoViewAndStandsUp()
+    {
+        Resetor person = Spawner.Spawn(EnemyType.Civil, Ahead(5f), isWalking: false)!;
+        VehicleComponents car = SeatInNewCar(person.Owner);
+        var hider = person.Require<hideDistance>();
+        RunSeconds(hider.interval + 0.5f);
+        Assert.False(hider.Visible);
+
+        car.DriverKitOf(person.Transform)!.HandleKickOutOffVehicle(relocateCharacter: true, relocateForward: false);
+        RunSeconds(8f);
+
+        Assert.True(hider.Visible);
+        Assert.False(person.Require<RagdollHelper>().Ragdolled);
     }
 
     private static VehicleComponents SeatInNewCar(SceneObject driver)

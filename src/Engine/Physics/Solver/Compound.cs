@@ -30,6 +30,9 @@ internal sealed class Compound(Body body)
 
     public RigidBody? Rigid { get; private set; }
 
+    // Vehicles always get solver bodies of their own: traffic crashed more often when they shared spares.
+    private bool IsSpareable => body.Chassis is null;
+
     public Vector3 Center => body.ChosenCenter ?? shape.Center;
 
     public Vector3 Inertia =>
@@ -94,7 +97,10 @@ internal sealed class Compound(Body body)
         if (Rigid is null)
             return;
         Simulation.Current.Sensors.Forget(this);
-        Rigid.World.Remove(Rigid);
+        if (IsSpareable)
+            Simulation.Current.GiveBack(Rigid);
+        else
+            Rigid.World.Remove(Rigid);
         Rigid = null;
     }
 
@@ -135,7 +141,7 @@ internal sealed class Compound(Body body)
     private RigidBody Create()
     {
         // The solver applies its own forces a step late, so gravity and drag are ours.
-        var rigid = Simulation.Current.Solver.CreateRigidBody();
+        var rigid = IsSpareable ? Simulation.Current.TakeBody() : Simulation.Current.Solver.CreateRigidBody();
         rigid.AffectedByGravity = false;
         rigid.Damping = (0f, 0f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(SleepSeconds);

@@ -13,6 +13,7 @@ internal sealed class Simulation : IDisposable
 {
     private const int SolverIterations = 8;
     private const int RelaxIterations = 3;
+    private const int MostSpareBodies = 256;
 
     private readonly List<Collider> changedColliders = [];
     private readonly List<BodyLink> changedBodies = [];
@@ -20,6 +21,10 @@ internal sealed class Simulation : IDisposable
     private readonly CollisionTracker collisions = new();
     private readonly TunnellingGuard tunnelling;
     private readonly QueryRunner queries;
+
+    // Pooled shells and debris are hidden and shown again every few seconds, and a solver body is dear to make.
+    private readonly Stack<RigidBody> spareBodies = new();
+    private readonly List<Arbiter> doomedContacts = [];
     private bool isOrdered = true;
 
     public Simulation()
@@ -76,6 +81,32 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Reorder() => isOrdered = false;
+
+    /// <summary>A solver body to fill: a spare one when there is one.</summary>
+    public RigidBody TakeBody() => spareBodies.TryPop(out var spare) ? spare : Solver.CreateRigidBody();
+
+    /// <summary>
+    /// Takes a solver body out of play. Unless a constraint holds it, it is kept as a spare: bare, static and touching
+    /// nothing, as a removed one would be.
+    /// </summary>
+    public void GiveBack(RigidBody rigid)
+    {
+        if (rigid.Constraints.Count > 0 || spareBodies.Count >= MostSpareBodies)
+        {
+            Solver.Remove(rigid);
+            return;
+        }
+        foreach (var arbiter in rigid.Contacts)
+            doomedContacts.Add(arbiter);
+        foreach (var arbiter in doomedContacts)
+            Solver.Remove(arbiter);
+        doomedContacts.Clear();
+        while (rigid.Shapes.Count > 0)
+            rigid.RemoveShape(rigid.Shapes[^1], MassInertiaUpdateMode.Preserve);
+        rigid.MotionType = MotionType.Static;
+        rigid.Tag = null;
+        spareBodies.Push(rigid);
+    }
 
     /// <summary>Colliders go first, since each may change its body's shape.</summary>
     public void Sync()

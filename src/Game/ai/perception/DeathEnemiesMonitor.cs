@@ -7,6 +7,7 @@ public sealed class DeathEnemiesMonitor : Component
 
     private readonly DurationTimer checkTimer = new();
     private readonly List<DeathTarget> deathTargets = [];
+    private readonly List<SceneObject> tagged = [];
 
     /// <summary>A body that could be revived; empty when none is in range.</summary>
     public DeathTarget FindHealthTarget(Vector3 origin, float maxDistance) =>
@@ -18,18 +19,27 @@ public sealed class DeathEnemiesMonitor : Component
 
     protected override void OnCreate() => checkTimer.Run(CheckInterval);
 
+    // One list serves every count, as they come every few seconds for the whole game.
+    private List<SceneObject> Tagged(string tag)
+    {
+        tagged.Clear();
+        Scene.CollectWithTag(tag, tagged);
+        return tagged;
+    }
+
     protected override void OnFrame()
     {
         if (!checkTimer.Done())
             return;
         checkTimer.Run(CheckInterval);
         deathTargets.Clear();
-        foreach (SceneObject human in Scene.FindAllWithTag(Tags.Enemy))
+        foreach (SceneObject human in Tagged(Tags.Enemy))
         {
             if (human.Transform.Parent is null && human.Get<Health>() is { } health && health.Dead())
                 deathTargets.Add(new DeathTarget(health));
         }
-        foreach (SceneObject skeleton in Scene.FindAllWithTag(Tags.Skeleton))
+        foreach (SceneObject skeleton in Tagged(Tags.Skeleton))
             deathTargets.Add(new DeathTarget(skeleton));
+        tagged.Clear();
     }
 }

@@ -7,6 +7,7 @@ public sealed class FiresMonitor : Component
 
     private readonly DurationTimer checkTimer = new();
     private readonly List<FireManager> fires = [];
+    private readonly List<SceneObject> vehicles = [];
 
     public FireManager? FindFireWithinDistance(Vector3 origin, float maxDistance) =>
         fires.Find(fire => fire.Exists() && Vector3.Distance(fire.Transform.Position, origin) <= maxDistance);
@@ -19,7 +20,9 @@ public sealed class FiresMonitor : Component
             return;
         checkTimer.Run(CheckInterval);
         fires.Clear();
-        foreach (SceneObject vehicle in Scene.FindAllWithTag(Tags.Vehicle))
+        vehicles.Clear();
+        Scene.CollectWithTag(Tags.Vehicle, vehicles);
+        foreach (SceneObject vehicle in vehicles)
         {
             // A car that is kept from despawning belongs to a job, and its fire is the player's to put out.
             if (
@@ -29,5 +32,6 @@ public sealed class FiresMonitor : Component
             )
                 fires.Add(fire);
         }
+        vehicles.Clear();
     }
 }

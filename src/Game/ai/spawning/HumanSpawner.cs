@@ -17,6 +17,7 @@ public sealed class HumanSpawner : Component
     private readonly DurationTimer humanCountTimer = new();
     private readonly List<Resetor> spawned = new(64);
     private readonly Collider[] colliders = new Collider[256];
+    private readonly List<SceneObject> humans = new(64);
     private int maxHumanCount;
     private int maxDistance;
     private int humanCount;
@@ -111,8 +112,21 @@ public sealed class HumanSpawner : Component
         if (humanCountTimer.Done())
         {
             humanCountTimer.Run(HumanCountInterval);
-            humanCount = Scene.FindAllWithTag(Tags.Enemy).Count(IsPedestrian);
+            CountPedestrians();
         }
+    }
+
+    private void CountPedestrians()
+    {
+        humans.Clear();
+        Scene.CollectWithTag(Tags.Enemy, humans);
+        humanCount = 0;
+        foreach (SceneObject human in humans)
+        {
+            if (IsPedestrian(human))
+                humanCount++;
+        }
+        humans.Clear();
     }
 
     private static bool IsPedestrian(SceneObject human) =>

@@ -18,6 +18,7 @@ public sealed class VehicleSpawner : Component
     private readonly List<VehiclePrefabId> randomVehicles = new(16);
     private readonly List<Resetor> resetors = new(32);
     private readonly Collider[] colliders = new Collider[32];
+    private readonly List<SceneObject> vehicles = [];
     private TrafficManager trafficManager = null!;
     private RoadsContainer roadsContainer = null!;
     private EnemyPooler enemyPooler = null!;
@@ -156,9 +157,16 @@ public sealed class VehicleSpawner : Component
     private void CountVehicles()
     {
         vehicleCountTimer.Run(VehicleCountInterval);
-        List<SceneObject> vehicles = Scene.FindAllWithTag(Tags.Vehicle);
+        vehicles.Clear();
+        Scene.CollectWithTag(Tags.Vehicle, vehicles);
         vehicleCount = vehicles.Count;
-        bikeCount = vehicles.Count(static vehicle => vehicle.Get<VehicleComponents>()?.type == VehicleType.Bike);
+        bikeCount = 0;
+        foreach (SceneObject vehicle in vehicles)
+        {
+            if (vehicle.Get<VehicleComponents>()?.type == VehicleType.Bike)
+                bikeCount++;
+        }
+        vehicles.Clear();
     }
 
     private (RoadSegment Segment, TrafficRoute Route)? FindNearestLane(Vector3 position)

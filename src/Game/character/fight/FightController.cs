@@ -82,10 +82,14 @@ public sealed class FightController : Component, ICharacterModule
         if (attackZone.TargetHealth is not { } target)
             return;
         SceneObject hit = target.Owner;
-        if (hit.Tag is Tags.Bicycle or Tags.Gyroboard or Tags.Skateboard)
+        // A board that nobody rides is kicked like anything else.
+        if (
+            hit.Tag is Tags.Bicycle or Tags.Gyroboard or Tags.Skateboard
+            && hit.Get<VehicleComponents>() is { } board
+            && board.driver.Exists()
+        )
         {
-            if (hit.Get<VehicleComponents>() is { } board && board.driver.Exists())
-                KickOffRider(board);
+            KickOffRider(board);
             return;
         }
         hit.SendMessage("AddForceVehicle", KickForceMessage);

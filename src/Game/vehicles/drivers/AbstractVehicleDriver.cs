@@ -152,6 +152,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable
     {
         if (relocateCharacter)
             Transform.Position = Handle.TransformPoint(relocateForward ? ThrownForward : DropOffset);
+        // One culled while he sat would lie unseen, switched off for good, and never stand up.
+        characterHider?.ResetStats();
         SetVehicled(false, null, fixRotation: !isPlayer);
         ragdollHelper.Ragdolled = true;
         // A blown-up tank's wreck keeps the camera for a moment, and hands it back itself.

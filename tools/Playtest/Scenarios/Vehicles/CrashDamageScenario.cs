@@ -22,6 +22,8 @@ public sealed class CrashDamageScenario : Scenario
     /// <summary>One frame at 60 frames a second, in milliseconds.</summary>
     private const double FrameBudgetMs = 1000.0 / 60.0;
 
+    private const int TimedBlows = 3;
+
     public override string Summary =>
         "Head-on and side crashes dent cars, drop parts and wheels and throw the driver; a tank squashes a car";
 
@@ -86,23 +88,31 @@ public sealed class CrashDamageScenario : Scenario
         first.Owner.Destroy();
         foreach (SceneNode kind in kinds)
         {
-            VehicleComponents car = Bring(kind, At(Runway.TransformPoint(Vector3.Left * 30f)));
-            ImpactDeformer deformer = car.Require<ImpactDeformer>();
-            Vector3 nose = car.Transform.TransformPoint(Vector3.Forward * 2.3f + Vector3.Up * 0.7f);
-            Vector3 force = car.Transform.Forward * -1.2f;
-            long start = Stopwatch.GetTimestamp();
-            deformer.Dent([nose], force);
-            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (milliseconds > worst)
+            // The quickest of a few fresh cars: a shared machine can stall any single blow for a frame or more.
+            double milliseconds = double.MaxValue;
+            for (int trial = 0; trial < TimedBlows; trial++)
             {
-                (worst, worstKind) = (milliseconds, car.displayName);
-                worstVertices = car.GetAllInChildren<DeformableMesh>().Sum(mesh => mesh.Mesh?.Vertices.Length ?? 0);
+                VehicleComponents car = Bring(kind, At(Runway.TransformPoint(Vector3.Left * 30f)));
+                ImpactDeformer deformer = car.Require<ImpactDeformer>();
+                Vector3 nose = car.Transform.TransformPoint(Vector3.Forward * 2.3f + Vector3.Up * 0.7f);
+                Vector3 force = car.Transform.Forward * -1.2f;
+                long start = Stopwatch.GetTimestamp();
+                deformer.Dent([nose], force);
+                milliseconds = Math.Min(milliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (trial == 0)
+                {
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    deformer.Dent([nose + car.Transform.Right * 0.3f], force * 0.5f);
+                    bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
+                }
+                if (trial == TimedBlows - 1 && milliseconds > worst)
+                {
+                    (worst, worstKind) = (milliseconds, car.displayName);
+                    worstVertices = car.GetAllInChildren<DeformableMesh>().Sum(mesh => mesh.Mesh?.Vertices.Length ?? 0);
+                }
+                car.Owner.Destroy();
+                Pass(0.5f);
             }
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            deformer.Dent([nose + car.Transform.Right * 0.3f], force * 0.5f);
-            bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
-            car.Owner.Destroy();
-            Pass(0.5f);
         }
         Figure("dent_ms", worst);
         Console.WriteLine($"dent_worst_car: {worstKind}");
@@ -125,6 +135,9 @@ public sealed class CrashDamageScenario : Scenario
         Figure($"{name}_head_on_health_lost_percent", (before - health.GetCurrentHealth()) * 100f);
         Check("the front is crumpled", body.StructuralDamage > 0.3f, body.StructuralDamage);
         Check("the car's health falls", health.GetCurrentHealth() < before, health.GetCurrentHealth());
+        float share = car.Require<Deformation>().totalDamagePercentage;
+        float lost = before - health.GetCurrentHealth();
+        Check("it loses the share of its health that is damaged", MathF.Abs(lost - share) < 0.005f, (lost, share));
         DropOff? lying = Scene
             .FindAllWithTag(Tags.FallenVehiclePart)
             .Select(part => part.Get<DropOff>())
