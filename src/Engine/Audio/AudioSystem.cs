@@ -73,7 +73,10 @@ internal sealed class AudioSystem
             if (!voice.IsGone)
                 voices[kept++] = voice;
             else if (voice.IsOneShot)
+            {
+                voice.Release();
                 spareOneShots.Push(voice);
+            }
         }
         voices.RemoveRange(kept, voices.Count - kept);
     }

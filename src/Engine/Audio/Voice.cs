@@ -37,6 +37,9 @@ internal sealed class Voice
         source.RunningVoices++;
     }
 
+    /// <summary>Lets go of the source and the clip, so that a spare voice keeps no scene alive after it has ended.</summary>
+    public void Release() => (Source, clip) = (null!, null!);
+
     public void Stop()
     {
         End();

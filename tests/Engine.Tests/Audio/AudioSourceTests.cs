@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvane.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests : WorldTest
@@ -59,6 +61,20 @@ public sealed class AudioSourceTests : WorldTest
     }
 
     [Fact]
+    public void ASpareVoiceLetsGoOfTheDestroyedSourceThatItLastPlayed()
+    {
+        WeakReference played = PlayOneShotAndDestroy(NeverHeard(0.1f));
+        RunSeconds(1f);
+        // Enough more sources come and go for the scene's lists to sweep out the destroyed.
+        for (int i = 0; i < 2000; i++)
+            Spawn(new AudioSource()).Owner.Destroy();
+        RunFrames();
+
+        GC.Collect();
+        Assert.False(played.IsAlive);
+    }
+
+    [Fact]
     public void AssigningThePlayingClipChangesNothingAndAnotherStopsIt()
     {
         var source = Spawn(
@@ -105,6 +121,16 @@ public sealed class AudioSourceTests : WorldTest
 
         Assert.False(source.IsPlaying);
         Assert.Equal((false, second), (copy.IsPlaying, copy.Clip));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayOneShotAndDestroy(AudioClip clip)
+    {
+        var source = Spawn(new AudioSource());
+        source.PlayOneShot(clip);
+        RunSeconds(0.05f);
+        source.Owner.Destroy();
+        return new WeakReference(source);
     }
 
     private static AudioClip NeverHeard(float seconds) =>
