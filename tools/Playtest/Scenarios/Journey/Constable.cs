@@ -71,7 +71,5 @@ internal sealed class Constable(Scenario scenario, Pedestrian legs, Outlaw outla
     private static IEnumerable<VehicleComponents> PoliceCars() =>
         Scene
             .FindAll<VehicleComponents>()
-            .Where(car =>
-                car.Get<PoliceCarDispatching>() is not null && !car.driver.Exists() && !car.health!.Dead()
-            );
+            .Where(car => car.Get<PoliceCarDispatching>() is not null && !car.driver.Exists() && !car.health!.Dead());
 }

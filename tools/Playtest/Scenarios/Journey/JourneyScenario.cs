@@ -34,7 +34,8 @@ public sealed class JourneyScenario : Scenario
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
     private static int FullStars => Crime.criminalityTresholds.Length;
-    private static Dog? Companion => ServiceLocator.Require<DogManager>().Dogs.FirstOrDefault(dog => dog.Settings.ID == OwnDog);
+    private static Dog? Companion =>
+        ServiceLocator.Require<DogManager>().Dogs.FirstOrDefault(dog => dog.Settings.ID == OwnDog);
 
     private QuestProvider Giver => this.Quests.QuestProviders[0];
     private bool HoldsNewGun => this.Hero.ShotController.gunType == newGun;
@@ -197,7 +198,10 @@ public sealed class JourneyScenario : Scenario
         Pass(1f);
         Shot("hacking");
         foreach (HackingItemControl target in hacking.Sequence)
+        {
             this.Click(hacking.Options.First(option => option.Sprite == target.Sprite).GetInChildren<Button>()!);
+            Pass(0.3f);
+        }
         this.AwaitDialog(PanelType.HackingResult);
         int money = PlayerDataPref.PlayerMoney;
         Check("the hack pays", this.Shows("$1000"));
