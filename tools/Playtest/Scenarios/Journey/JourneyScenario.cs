@@ -210,7 +210,8 @@ public sealed class JourneyScenario : Scenario
         Pass(0.5f);
     }
 
-    // At full stars the police send a tank or a mech; what it does to him the arrest that follows takes up.
+    // At full stars the police send a tank or a mech. He stays to see it come; the arrest that follows takes up
+    // whatever it does to him.
     private void FaceTheExtraForce()
     {
         bool isSent = false;
@@ -219,7 +220,7 @@ public sealed class JourneyScenario : Scenario
         {
             outlaw.EarnStars(FullStars);
             isSent = PassUntil(10f, () => IsDown || Crime.lastSpawnedVehicle.Exists()) && !IsDown;
-            if (!isSent && IsDown && !Crime.Busted)
+            if (!isSent && IsDown)
                 ComeRound();
         }
         Figure("force_sprees", sprees);
