@@ -15,12 +15,14 @@ public sealed class JourneyScenario : Scenario
 
     private readonly Pedestrian legs;
     private readonly Outlaw outlaw;
+    private readonly Pilot pilot;
     private GunType newGun;
 
     public JourneyScenario()
     {
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
+        pilot = new Pilot(this, legs);
     }
 
     public override string Summary => "From the first launch through quests, a theft, an arrest and a shop to the next";
@@ -37,6 +39,9 @@ public sealed class JourneyScenario : Scenario
         Chapter("first_quest", () => FinishQuest("paper-chase"));
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
+        Chapter("tank", pilot.DriveATank);
+        Chapter("helicopter", pilot.FlyTheHelicopter);
+        Chapter("airplane", pilot.FlyAnAirplane);
         Chapter("arrest", GetBusted);
         Chapter("shopping", BuyAGun);
         Chapter("return", QuitAndComeBack);
@@ -225,6 +230,7 @@ public sealed class JourneyScenario : Scenario
         for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsNewGun; i++)
             Hold(KeyTable.SwitchWeapon, 0.5f);
         Check("he draws his new gun", HoldsNewGun, this.Hero.ShotController.gunType);
+        Check("his airplane is still his", pilot.OwnsAnAirplane);
         Shot("back");
         TalkTo(Giver.Transform);
         this.AwaitDialog(PanelType.QuestOffer);
