@@ -59,6 +59,7 @@ public static class FlyingSteps
         {
             for (float until = Clock.Time + 60f; Clock.Time < until; scenario.Frames())
             {
+                scenario.WatchAnyAd(0f);
                 Vector3 to = (target - plane.Transform.Position).Flat;
                 if (to.Length() < 6f)
                     break;
@@ -90,6 +91,8 @@ public static class FlyingSteps
                     throw new ScenarioFailedException(
                         $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s, stuck {plane.IsStucked}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                     );
+                // The game stands still under a break's ad, and so does this clock.
+                scenario.WatchAnyAd(0f);
                 scenario.SetThrottle(plane, throttle);
                 Vector3 to = target() - plane.Transform.Position;
                 float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
@@ -226,6 +229,7 @@ public static class FlyingSteps
                 "it stops on the runway",
                 () =>
                 {
+                    scenario.WatchAnyAd(0f);
                     scenario.SetThrottle(plane, 0f);
                     scenario.HoldIf(Key.S, plane.ForwardSpeed > 3f);
                     float heading = Vector3.SignedAngle(
@@ -263,6 +267,7 @@ public static class FlyingSteps
                     throw new ScenarioFailedException(
                         $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
                     );
+                scenario.WatchAnyAd(0f);
                 scenario.SetThrottle(plane, 0f);
                 float heading = Vector3.SignedAngle(
                     plane.Transform.Forward.Flat,

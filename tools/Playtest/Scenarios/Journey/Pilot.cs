@@ -35,7 +35,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             .points.Where(point => point.Activated())
             .MinBy(point => legs.DistanceTo(point.Transform.Position))!;
         Vector3 before = spot.Transform.TransformPoint(new(0f, 0f, 12f));
-        legs.GoTo(before, within: 3f, seconds: 150f);
+        WalkTo(before, within: 3f);
+        scenario.SitThroughAnyBreak();
         scenario.Within(4f, "the tank is placed when he comes near", () => spot.tank.Exists());
         VehicleComponents tank = spot.tank!.Require<VehicleComponents>();
         scenario.Shot("tank-waiting");
@@ -55,6 +56,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         );
         scenario.Shot("tank-driving");
         scenario.Release(Key.W);
+        scenario.SitThroughAnyBreak();
         scenario.PullUp(tank);
         scenario.GetOut();
         scenario.PassUntil(2f, () => IsOnFoot);
@@ -75,7 +77,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             .MinBy(vehicle => legs.DistanceTo(vehicle.Transform.Position))!;
         HelicopterManager heli = hub.helicopterManager!;
         Transform handle = hub.handleTrigger;
-        legs.GoTo(handle.TransformPoint(new(0f, 0f, -6f)), within: 1.5f, seconds: 150f);
+        WalkTo(handle.TransformPoint(new(0f, 0f, -6f)), within: 1.5f);
+        scenario.SitThroughAnyBreak();
         scenario.Shot("helicopter-waiting");
         scenario.WalkTo(handle.Position, within: 0.5f);
         scenario.Within(1f, "getting in is on offer", () => scenario.Offers(KeyTable.Vehicle));
@@ -102,7 +105,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
     public void FlyAnAirplane()
     {
         scenario.StandFree();
-        legs.GoTo(Hangar.Pose.TransformPoint(new(0f, 0f, -7.5f)), within: 0.6f, seconds: 150f);
+        WalkTo(Hangar.Pose.TransformPoint(new(0f, 0f, -7.5f)), within: 0.6f);
+        scenario.SitThroughAnyBreak();
         scenario.Within(2f, "using the hangar is on offer", () => scenario.Offers(KeyTable.Interact));
         scenario.Shot("hangar");
         scenario.Press(Key.E);
@@ -124,6 +128,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Click(panel.buttonBack);
         scenario.Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
 
+        scenario.SitThroughAnyBreak();
         scenario.Board(plane);
         CheckEqual("he is in airplane mode", CharacterMode.Airplane);
         scenario.Pass(0.5f);
@@ -131,6 +136,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.FlyACircuitAndLand(plane);
         scenario.Pass(0.5f);
         scenario.Shot("airplane-landed");
+        scenario.SitThroughAnyBreak();
         scenario.GetOut();
         scenario.PassUntil(2f, () => IsOnFoot);
         scenario.Check("he is out of the airplane, on foot", IsOnFoot, scenario.HeroMode);
@@ -148,6 +154,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             $"the helicopter flies to {point}",
             () =>
             {
+                scenario.WatchAnyAd(0f);
                 Vector3 to = (point - hub.Transform.Position).Flat;
                 float heading = Vector3.SignedAngle(hub.Transform.Forward.Flat, to, Vector3.Up);
                 float climb = height(to.Length()) - hub.Transform.Position.Y;
@@ -176,6 +183,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         HelicopterManager heli = hub.helicopterManager!;
         Body body = hub.Require<Body>();
         scenario.Within(10f, "the helicopter hovers", () => body.Velocity.Length() < 1.5f, () => body.Velocity);
+        scenario.SitThroughAnyBreak();
         scenario.Check("it is low enough to land", heli.CanLand(), AboveGround(hub));
         scenario.Shot("helicopter-hovering");
         scenario.Press(Key.F);
@@ -205,6 +213,21 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         )
             ? hit.Distance - 2f
             : 500f;
+
+    // However far: long walks may meet a break for an ad, which he sits through.
+    private void WalkTo(Vector3 point, float within)
+    {
+        bool isThere = legs.RunAfter(
+            () => point,
+            () =>
+            {
+                scenario.WatchAnyAd(0f);
+                return legs.DistanceTo(point) <= within;
+            },
+            seconds: 150f
+        );
+        scenario.Check($"the hero gets to {point}", isThere, $"{scenario.HeroMode} at {scenario.HeroPosition}");
+    }
 
     private void CheckEqual(string what, CharacterMode mode) => scenario.CheckEqual(what, mode, scenario.HeroMode);
 }
