@@ -16,6 +16,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
 
     private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
     private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
+    private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
 
     // Open apron between the tank spot and the helipad, clear of the stands and the way out to the runway.
     private static Vector3 HelicopterLanding => CityPlan.Default.Find(PlaceKind.Helipad, "Airfield").Pose.TransformPoint(new(-40f, 0f, 0f));
@@ -59,6 +60,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.SitThroughAnyBreak();
         scenario.PullUp(tank);
         scenario.GetOut();
+        LeaveAnyAd();
         scenario.PassUntil(2f, () => IsOnFoot);
         scenario.Check("he is out of the tank, on foot", IsOnFoot, scenario.HeroMode);
         scenario.Shot("tank-left");
@@ -134,10 +136,26 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Pass(0.5f);
         scenario.TakeOffOverTheCity(plane);
         scenario.FlyACircuitAndLand(plane);
+        // Off the runway, which the airfield's own traffic uses whatever stands on it, towards the town.
+        scenario.Taxi(plane, FlyingSteps.CentreAhead(plane, 60f) + Runway.Pose.Right * 40f, throttle: 0.12f);
+        scenario.SetThrottle(plane, 0f);
+        scenario.Within(
+            20f,
+            "it stands off the runway",
+            () =>
+            {
+                scenario.WatchAnyAd(0f);
+                scenario.HoldIf(Key.S, plane.ForwardSpeed > 0.3f);
+                return MathF.Abs(plane.ForwardSpeed) < 0.3f;
+            },
+            () => plane.ForwardSpeed
+        );
+        scenario.HoldIf(Key.S, false);
         scenario.Pass(0.5f);
         scenario.Shot("airplane-landed");
         scenario.SitThroughAnyBreak();
         scenario.GetOut();
+        LeaveAnyAd();
         scenario.PassUntil(2f, () => IsOnFoot);
         scenario.Check("he is out of the airplane, on foot", IsOnFoot, scenario.HeroMode);
     }
@@ -190,6 +208,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Frames(3);
         scenario.Check("it lands", heli.IsLanding);
         scenario.Within(6f, "he is out", () => scenario.Hero.Transform.Parent is null);
+        LeaveAnyAd();
         scenario.Check(
             "it stands on the ground, still",
             AboveGround(hub) < 1.5f && body.Velocity.Length() < 0.5f,
@@ -213,6 +232,9 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         )
             ? hit.Distance - 2f
             : 500f;
+
+    // Getting out of a vehicle may be a break for an ad.
+    private void LeaveAnyAd() => scenario.WatchAnyAd(1f);
 
     // However far: long walks may meet a break for an ad, which he sits through.
     private void WalkTo(Vector3 point, float within)
