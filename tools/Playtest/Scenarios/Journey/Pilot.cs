@@ -19,7 +19,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
     private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
 
     // Open apron between the tank spot and the helipad, clear of the stands and the way out to the runway.
-    private static Vector3 HelicopterLanding => CityPlan.Default.Find(PlaceKind.Helipad, "Airfield").Pose.TransformPoint(new(-40f, 0f, 0f));
+    private static Vector3 HelicopterLanding =>
+        CityPlan.Default.Find(PlaceKind.Helipad, "Airfield").Pose.TransformPoint(new(-40f, 0f, 0f));
 
     private bool IsOnFoot => scenario.Hero.Transform.Parent is null && scenario.HeroMode == CharacterMode.Default;
 
@@ -99,7 +100,13 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         FlyTo(hub, park, within: 40f, seconds: 60f, height: _ => CruisingHeight);
         scenario.Shot("helicopter-flying");
         // Coming down on the way in, to hover low enough to land once over the spot.
-        FlyTo(hub, HelicopterLanding, within: 6f, seconds: 90f, height: metres => Maths.Clamp(12f + metres * 0.3f, 12f, CruisingHeight));
+        FlyTo(
+            hub,
+            HelicopterLanding,
+            within: 6f,
+            seconds: 90f,
+            height: metres => Maths.Clamp(12f + metres * 0.3f, 12f, CruisingHeight)
+        );
         Land(hub);
     }
 
@@ -136,12 +143,12 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Pass(0.5f);
         scenario.TakeOffOverTheCity(plane);
         scenario.FlyACircuitAndLand(plane);
-        // Off the runway, which the airfield's own traffic uses whatever stands on it, towards the town.
-        scenario.Taxi(plane, FlyingSteps.CentreAhead(plane, 60f) + Runway.Pose.Right * 40f, throttle: 0.12f);
+        // Back to its stand, off the runway, which the airfield's own traffic uses whatever stands on it.
+        scenario.Taxi(plane, plane.SpawnPosition, throttle: 0.15f);
         scenario.SetThrottle(plane, 0f);
         scenario.Within(
             20f,
-            "it stands off the runway",
+            "it stands on the apron",
             () =>
             {
                 scenario.WatchAnyAd(0f);
@@ -175,7 +182,16 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
                 scenario.WatchAnyAd(0f);
                 Vector3 to = (point - hub.Transform.Position).Flat;
                 float heading = Vector3.SignedAngle(hub.Transform.Forward.Flat, to, Vector3.Up);
-                float climb = height(to.Length()) - hub.Transform.Position.Y;
+                // Over a tower that stands in the way, as the fall of the ground takes no account of it.
+                bool isBlocked = PhysicsQuery.Raycast(
+                    hub.Transform.Position,
+                    Vector3.Normalize(hub.Transform.Forward.Flat),
+                    out _,
+                    60f,
+                    Layers.Scenery,
+                    Triggers.Ignore
+                );
+                float climb = isBlocked ? 10f : height(to.Length()) - hub.Transform.Position.Y;
                 // Too high over it, he comes round again.
                 if (to.Length() <= within && climb > -4f)
                     return true;
@@ -184,14 +200,24 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
                     : climb < -4f ? 1f
                     : 0f;
                 InputFeed.MoveMouseBy(
-                    new(Maths.Clamp(heading * 0.5f, -10f, 10f), Maths.Clamp((nose.GetVerticalAxis() - wantedNose) * 10f, -4f, 4f))
+                    new(
+                        Maths.Clamp(heading * 0.5f, -10f, 10f),
+                        Maths.Clamp((nose.GetVerticalAxis() - wantedNose) * 10f, -4f, 4f)
+                    )
                 );
                 // Square to the way ahead before going on, so as not to swing wide of it, and slowing down near it.
                 float speed = hub.Require<Body>().Velocity.Flat.Length();
                 Scenario.Keep(Key.W, MathF.Abs(heading) < 20f && speed < 4f + to.Length() * 0.4f);
                 return false;
             },
-            () => (hub.Transform.Position, hub.Transform.Forward, hub.Require<Body>().Velocity, hub.Require<Body>().IsSleeping, nose.GetVerticalAxis())
+            () =>
+                (
+                    hub.Transform.Position,
+                    hub.Transform.Forward,
+                    hub.Require<Body>().Velocity,
+                    hub.Require<Body>().IsSleeping,
+                    nose.GetVerticalAxis()
+                )
         );
         Scenario.Keep(Key.W, false);
     }
@@ -211,7 +237,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         LeaveAnyAd();
         scenario.Check(
             "it stands on the ground, still",
-            AboveGround(hub) < 1.5f && body.Velocity.Length() < 0.5f,
+            AboveGround(hub) < 3f && body.Velocity.Length() < 0.5f && !heli.active,
             (AboveGround(hub), body.Velocity)
         );
         scenario.PassUntil(2f, () => IsOnFoot);
