@@ -61,11 +61,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             if (!IsDriving)
                 return false;
-            if (SitThroughABreak())
-                moved.Time = scenario.Elapsed;
-            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
-                moved = (car.Transform.Position, scenario.Elapsed);
-            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            if (HasStuckFast(car, ref moved))
             {
                 scenario.StandFree();
                 return false;
@@ -94,11 +90,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             if (!IsDriving)
                 return false;
-            if (SitThroughABreak())
-                moved.Time = scenario.Elapsed;
-            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
-                moved = (car.Transform.Position, scenario.Elapsed);
-            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            if (HasStuckFast(car, ref moved))
             {
                 scenario.StandFree();
                 return false;
@@ -232,6 +224,15 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         things
             .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
             .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
+
+    private bool HasStuckFast(VehicleComponents car, ref (Vector3 Place, double Time) moved)
+    {
+        if (SitThroughABreak())
+            moved.Time = scenario.Elapsed;
+        if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
+            moved = (car.Transform.Position, scenario.Elapsed);
+        return scenario.Elapsed - moved.Time > StuckSeconds;
+    }
 
     private void DriveAStretch(VehicleComponents car, Vector3 point)
     {
