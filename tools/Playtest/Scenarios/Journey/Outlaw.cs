@@ -111,8 +111,11 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         return legs.DistanceTo(point) <= within;
     }
 
-    /// <summary>Runs to a car that stands empty and gets in at its handle. False if it is gone or he is down first.</summary>
-    public bool Board(VehicleComponents car, float seconds = 25f)
+    /// <summary>
+    /// Runs to a car that stands empty and gets in at its handle, pressing the key once it is within reach. False if
+    /// it is gone or he is down first.
+    /// </summary>
+    public bool Board(VehicleComponents car, float seconds = 25f, float reach = 3f)
     {
         legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), seconds);
         if (IsDown || !IsStanding(car) || !IsAtHand())
@@ -121,7 +124,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         scenario.PassUntil(8f, () => IsDown || IsDriving);
         return IsDriving;
 
-        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
+        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < reach;
     }
 
     /// <summary>Keeps the laser on something, from close enough, until it is done with or he is down.</summary>
