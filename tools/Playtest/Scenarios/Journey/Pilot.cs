@@ -210,14 +210,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
                 Scenario.Keep(Key.W, MathF.Abs(heading) < 20f && speed < 4f + to.Length() * 0.4f);
                 return false;
             },
-            () =>
-                (
-                    hub.Transform.Position,
-                    hub.Transform.Forward,
-                    hub.Require<Body>().Velocity,
-                    hub.Require<Body>().IsSleeping,
-                    nose.GetVerticalAxis()
-                )
+            () => (hub.Transform.Position, hub.Transform.Forward, hub.Require<Body>().Velocity, nose.GetVerticalAxis())
         );
         Scenario.Keep(Key.W, false);
     }
