@@ -137,6 +137,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Click(panel.buttonBack);
         scenario.Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
 
+        // Across the apron, round whatever else stands on it, to the wingtip.
+        WalkTo(plane.Transform.TransformPoint(new(-7f, 0f, -3f)), within: 1f);
         scenario.SitThroughAnyBreak();
         scenario.Board(plane);
         CheckEqual("he is in airplane mode", CharacterMode.Airplane);
