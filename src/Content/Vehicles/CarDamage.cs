@@ -22,9 +22,20 @@ internal static class CarDamage
 
     private const float CrashRange = 45f;
 
+    /// <summary>How high above its sills a car crushed flat still stands.</summary>
+    private const float FlattenedHeight = 0.25f;
+
+    /// <summary>
+    /// Where the frames of the solid boxes above the hull sit: behind and to the left of the car's middle, which a tank's
+    /// touch takes for boxes to lose half their height. It judges each frame from 10 m over the middle, so frames 2 m
+    /// off judge alike on a car that leans by up to 11 degrees.
+    /// </summary>
+    private static readonly Vector3 UnderTheTracks = new(-2f, 0f, -2f);
+
     public static void AddDents(VehicleTemplate vehicle, CarModel model, Wheel[] wheelColliders, float hardness)
     {
         SceneObject root = vehicle.Root;
+        SeatCabinUnderTheTracks(root);
         root.Add(
             new ImpactDeformer
             {
@@ -59,6 +70,9 @@ internal static class CarDamage
         bodywork.maxDisplacement = 1.5f;
         bodywork.effect = root.AddCrashDebris(model.Paint);
         DeformableMesh windows = glass.Require<DeformableMesh>();
+        // Crushed flat, the body folds down onto its floor, which lies on the road once the wheels are gone.
+        bodywork.lowest = windows.lowest = model.Shape.Sill + FlattenedHeight;
+        windows.maxDisplacement = bodywork.maxDisplacement;
         windows.effect = root.AddGlassShards();
         windows.sound = VehicleTemplate.AddSound(root, DestructionSounds.GlassBreaks[0], CrashRange);
         windows.effectDepth = 0.12f;
@@ -83,6 +97,20 @@ internal static class CarDamage
         );
         foreach (Wheel wheel in wheelColliders)
             AddWheelFeeler(wheel, wheel.Radius * WheelFeel, force: 0.3f);
+    }
+
+    // The hull stays on the root, where traffic, sensors and shots know the car by it; the boxes above it move onto
+    // frames off the middle, keeping their place in the world and with it the car's weight and handling.
+    private static void SeatCabinUnderTheTracks(SceneObject root)
+    {
+        foreach (Transform child in root.Transform.Children)
+        {
+            if (child.LocalPosition != Vector3.Zero || !child.Owner.GetAll<BoxCollider>().Any(box => !box.IsTrigger))
+                continue;
+            child.LocalPosition = UnderTheTracks;
+            foreach (BoxCollider box in child.Owner.GetAll<BoxCollider>())
+                box.Center -= UnderTheTracks;
+        }
     }
 
     // A part's own box only measures it: it stays inside the car's solid boxes and is a trigger, so that the car keeps
