@@ -17,6 +17,9 @@ internal static class CarDamage
     /// <summary>A bumper takes a real crash to come away, not a nudge in traffic.</summary>
     private const float BumperHold = 0.3f;
 
+    /// <summary>A bonnet is sprung off its catch only by a crash that crumples the front well in.</summary>
+    private const float BonnetHold = 0.4f;
+
     /// <summary>The share of a wheel's radius that feels for what it rolls onto: just clear of the road.</summary>
     private const float WheelFeel = 0.9f;
 
@@ -50,19 +53,28 @@ internal static class CarDamage
         SceneObject glass = model.Glass.Owner;
         SceneObject[] doors = [model.LeftDoor.Owner, model.RightDoor.Owner];
         SceneObject[] bumpers = [model.FrontBumper.Owner, model.RearBumper.Owner];
+        SceneObject? bonnet = model.Bonnet?.Owner;
         DeformationController controller = root.Add(
             new DeformationController
             {
                 hardness = hardness,
                 mainCabs = [body, glass, model.BrakeLights.Owner],
-                parts = [.. bumpers, .. doors],
+                parts = [.. bumpers, .. doors, .. bonnet is null ? [] : (SceneObject[])[bonnet]],
                 // Traffic feels a car by its hull alone, on the impact layer; the parts inside it stay out of that.
                 impactlayerName = "Default",
             }
         );
         Bounds hull = model.Shape.ColliderBoxes[0];
+        Bounds cabin = model.Shape.ColliderBoxes[1];
         foreach (SceneObject piece in controller.mainCabs.Concat(controller.parts))
-            AddBoxWithin(piece, piece == glass ? model.Shape.ColliderBoxes[1] : hull);
+        {
+            // The bonnet's panel rises over the hull's top, up the windscreen's foot.
+            Bounds room =
+                piece == glass ? cabin
+                : piece == bonnet ? hull with { Max = hull.Max with { Y = cabin.Max.Y } }
+                : hull;
+            AddBoxWithin(piece, room);
+        }
         controller.ApplyComponents();
 
         DeformableMesh bodywork = body.Require<DeformableMesh>();
@@ -83,6 +95,13 @@ internal static class CarDamage
         }
         foreach (SceneObject bumper in bumpers)
             bumper.Require<DropOff>().impactLimit = BumperHold;
+        if (bonnet is not null)
+        {
+            bonnet.Require<DropOff>().impactLimit = BonnetHold;
+            // It dents as the body under it does.
+            DeformableMesh panel = bonnet.Require<DeformableMesh>();
+            (panel.maxDisplacement, panel.lowest) = (bodywork.maxDisplacement, bodywork.lowest);
+        }
         foreach (SceneObject part in controller.parts)
             RandomSound.AddTo(part, [DestructionSounds.Clatter], volume: 0.8f, onKnock: true);
 

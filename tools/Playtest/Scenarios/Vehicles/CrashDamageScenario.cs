@@ -143,6 +143,7 @@ public sealed class CrashDamageScenario : Scenario
             .Select(part => part.Get<DropOff>())
             .FirstOrDefault();
         Check("a part lies on the road", lying.Exists() && lying.isDroppedOff, "none");
+        PrintPartsOff(name);
         Within(
             3f,
             "it comes to rest on the road",
@@ -196,6 +197,7 @@ public sealed class CrashDamageScenario : Scenario
         int lost = deformation.wheels.Count(wheel => !wheel.IsActiveSelf);
         Figure("wheels_lost_at_90_kph", lost);
         Check("a wheel comes off", lost > 0, lost);
+        PrintPartsOff("corner_hit");
         Check("the crushed seat threw the driver out", deformation.isKickedOut);
         Portraits(car, "wheel-off");
         if (car.driver == this.Hero.Transform)
@@ -242,6 +244,11 @@ public sealed class CrashDamageScenario : Scenario
         this.GetOut();
         tank.Owner.Destroy();
     }
+
+    private void PrintPartsOff(string crash) =>
+        Console.WriteLine(
+            $"{crash}_parts_off: {string.Join(", ", Scene.FindAllWithTag(Tags.FallenVehiclePart).Select(part => part.Name))}"
+        );
 
     // The highest point of the bodywork as it now is, in the world.
     private static float RoofOf(DeformableMesh body)
