@@ -19,6 +19,7 @@ public sealed class JourneyScenario : Scenario
     private readonly Pedestrian legs;
     private readonly Outlaw outlaw;
     private readonly Constable constable;
+    private readonly Pilot pilot;
     private GunType newGun;
 
     public JourneyScenario()
@@ -26,6 +27,7 @@ public sealed class JourneyScenario : Scenario
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
         constable = new Constable(this, legs, outlaw);
+        pilot = new Pilot(this, legs);
     }
 
     public override string Summary =>
@@ -49,6 +51,9 @@ public sealed class JourneyScenario : Scenario
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
         Chapter("job", WorkAShift);
+        Chapter("tank", pilot.DriveATank);
+        Chapter("helicopter", pilot.FlyTheHelicopter);
+        Chapter("airplane", pilot.FlyAnAirplane);
         Chapter("cash_machine", HackACashMachine);
         Chapter("extra_force", FaceTheExtraForce);
         Chapter("arrest", GetBusted);
@@ -316,6 +321,7 @@ public sealed class JourneyScenario : Scenario
         for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsNewGun; i++)
             Hold(KeyTable.SwitchWeapon, 0.5f);
         Check("he draws his new gun", HoldsNewGun, this.Hero.ShotController.gunType);
+        Check("his airplane is still his", pilot.OwnsAnAirplane);
         Shot("back");
         TalkTo(Giver.Transform);
         this.AwaitDialog(PanelType.QuestOffer);
