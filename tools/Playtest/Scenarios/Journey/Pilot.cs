@@ -137,6 +137,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         scenario.Click(panel.buttonBack);
         scenario.Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
 
+        // Across the apron, round whatever else stands on it, to the wingtip.
+        WalkTo(plane.Transform.TransformPoint(new(-7f, 0f, -3f)), within: 1f);
         scenario.SitThroughAnyBreak();
         scenario.Board(plane);
         CheckEqual("he is in airplane mode", CharacterMode.Airplane);
@@ -210,14 +212,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
                 Scenario.Keep(Key.W, MathF.Abs(heading) < 20f && speed < 4f + to.Length() * 0.4f);
                 return false;
             },
-            () =>
-                (
-                    hub.Transform.Position,
-                    hub.Transform.Forward,
-                    hub.Require<Body>().Velocity,
-                    hub.Require<Body>().IsSleeping,
-                    nose.GetVerticalAxis()
-                )
+            () => (hub.Transform.Position, hub.Transform.Forward, hub.Require<Body>().Velocity, nose.GetVerticalAxis())
         );
         Scenario.Keep(Key.W, false);
     }
