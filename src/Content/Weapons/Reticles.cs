@@ -19,12 +19,16 @@ public static class Reticles
             }
         );
 
-    /// <summary>A round window half as wide as the picture, with hairlines, in a black surround.</summary>
+    /// <summary>
+    /// A round window half as wide as the picture, with hairlines, in a black surround. Drawn on a 1024 grid into half
+    /// that: on screen it fills about the view's height, where the smaller picture looks the same and holds a quarter.
+    /// </summary>
     public static Texture Telescope { get; } =
         Paint(
-            1024,
+            512,
             painter =>
             {
+                painter.Surface.Scale(0.5f);
                 painter.Circle(512, 512, 760, Palette.Ink, stroke: 760);
                 for (int quarter = 0; quarter < 4; quarter++)
                 {
