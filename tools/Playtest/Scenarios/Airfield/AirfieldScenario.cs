@@ -19,8 +19,8 @@ public sealed class AirfieldScenario : Scenario
     public override string Summary =>
         "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, flies a circuit and lands on the runway, and steals the airfield's jet";
 
-    private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
-    private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
+    private static Place Hangar => AirfieldSteps.Hangar;
+    private static Place Runway => AirfieldSteps.Runway;
     private static AirplaneSpawner Spawner => ServiceLocator.Require<AirplaneSpawner>();
     private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
 
@@ -102,14 +102,7 @@ public sealed class AirfieldScenario : Scenario
 
     private void BoardAndTaxi(AirplaneController plane)
     {
-        VehicleComponents hub = plane.Require<VehicleComponents>();
-        // Round the wingtip: under the wing he would push the airplane along.
-        this.WalkTo(plane.Transform.TransformPoint(new Vector3(-7f, 0f, -3f)), seconds: 40f);
-        this.WalkTo(plane.Transform.TransformPoint(new Vector3(-4f, 0f, 4f)));
-        this.WalkTo(hub.handleTrigger.Position, within: 0.4f);
-        Within(1f, "getting in is on offer", () => this.Offers(KeyTable.Vehicle));
-        Press(Key.F);
-        this.WaitUntilDriving(hub, seconds: 2f);
+        this.Board(plane);
         CheckEqual("he is in airplane mode", CharacterMode.Airplane, this.HeroMode);
         Check("the airplane panel shows", Panels.CompareActivePanel(PanelType.Airplane));
         Pass(0.5f);
@@ -117,36 +110,11 @@ public sealed class AirfieldScenario : Scenario
         Fly(plane);
     }
 
-    private static Vector3 OnRunway(float x) => Runway.Pose.TransformPoint(new Vector3(0f, 0f, x + 340f));
+    private static Vector3 OnRunway(float x) => AirfieldSteps.OnRunway(x);
 
     private void Fly(AirplaneController plane)
     {
-        Vector3 stand = plane.Transform.Position;
-        Vector3 lineUp = OnRunway(0f);
-        // Out of the stand, across the grass and onto the runway's centre line.
-        this.Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
-        this.Taxi(
-            plane,
-            OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + 40f),
-            throttle: 0.1f
-        );
-        Shot("lined-up");
-        float startX = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z;
-        float airborneAt = float.NaN;
-        Vector3 ahead = OnRunway(1500f) + Vector3.Up * 400f;
-        this.Autopilot(
-            plane,
-            () => ahead,
-            throttle: 1f,
-            until: () =>
-            {
-                if (float.IsNaN(airborneAt) && plane.Height > 3f)
-                    airborneAt = Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - startX;
-                return plane.Height > 40f;
-            },
-            seconds: 40f
-        );
-        Figure("takeoff_run_m", airborneAt);
+        Figure("takeoff_run_m", this.TakeOff(plane));
         Shot("climbing");
         // Round to the right, over the city, which lies on the runway's right.
         var overCity = new Vector3(0f, 150f, -150f);
