@@ -47,7 +47,8 @@ public static class RouteSteps
         }
     }
 
-    private static List<Lane> Route(Lane from, Lane goal)
+    /// <summary>The lanes from one to another through the fewest junctions, both ends included.</summary>
+    public static List<Lane> Route(Lane from, Lane goal)
     {
         var open = new Queue<List<Lane>>([
             [from],
