@@ -47,7 +47,7 @@ public static class RouteSteps
         }
     }
 
-    /// <summary>The lanes from one to another through the fewest junctions, both ends included.</summary>
+    /// <summary>The lanes from one to another, through the fewest junctions.</summary>
     public static List<Lane> Route(Lane from, Lane goal)
     {
         var open = new Queue<List<Lane>>([

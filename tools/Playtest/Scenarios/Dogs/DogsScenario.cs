@@ -57,11 +57,7 @@ public sealed class DogsScenario : Scenario
     {
         this.Click("Dogs");
         Pass(0.5f);
-        while (Panel.SelectedDog.Settings.ID != Second)
-        {
-            this.Click("Next");
-            Pass(0.2f);
-        }
+        this.ShowDog(Second);
         Check("the shop shows the dog dead", this.Shows("Down and out") && this.CanClick("Revive"));
         Check("lying on the stand", Lying(Panel.SelectedDog));
         Shot("shop-dead");
@@ -78,7 +74,7 @@ public sealed class DogsScenario : Scenario
 
     private static bool Lying(Dog dog) => dog.GetInChildren<Animator>()!.CurrentState().Is("Base Layer.Dead");
 
-    private DogShopPanel Panel => (DogShopPanel)ServiceLocator.Require<PanelsManager>().ActivePanel!;
+    private DogShopPanel Panel => this.DogShop;
 
     private void Shop()
     {
@@ -100,34 +96,12 @@ public sealed class DogsScenario : Scenario
             seen.Count == DogKennel.All.Count && Panel.SelectedDog.Settings.ID == first,
             seen.Count
         );
-        Buy(Bought, DogSlot.Primary);
-        Buy(Second, DogSlot.Secondary);
+        this.BuyDog(Bought, DogSlot.Primary);
+        this.BuyDog(Second, DogSlot.Secondary);
         CheckEqual("the first dog has given up its place", DogSlot.None, Save.GetDogSave(DogKennel.DefaultDogID)!.Slot);
         this.Click("Back");
         Pass(0.3f);
         Check("back at the menu", this.CanClick("Play"));
-    }
-
-    private void Buy(string id, DogSlot slot)
-    {
-        while (Panel.SelectedDog.Settings.ID != id)
-        {
-            this.Click("Next");
-            Pass(0.2f);
-        }
-        int money = PlayerDataPref.PlayerMoney;
-        CheckEqual($"{id} is for sale", DogShopPanel.State.Buy, Panel.DogState);
-        this.Click("Action");
-        Pass(0.2f);
-        CheckEqual($"{id} is paid for", money - Panel.SelectedDog.Settings.Price, PlayerDataPref.PlayerMoney);
-        CheckEqual($"{id} can be equipped", DogShopPanel.State.Equip, Panel.DogState);
-        this.Click("Action");
-        Pass(0.3f);
-        Shot($"equip-{id}");
-        this.Click($"{slot}");
-        Pass(0.3f);
-        CheckEqual($"{id} takes its place", slot, Save.GetDogSave(id)!.Slot);
-        CheckEqual($"and can be unequipped", DogShopPanel.State.Unequip, Panel.DogState);
     }
 
     private void Follow()

@@ -1,4 +1,5 @@
 using Talvane.Content.City;
+using Talvane.Content.Dogs;
 using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Game.Ai;
@@ -12,20 +13,29 @@ namespace Talvane.Playtest;
 public sealed class JourneyScenario : Scenario
 {
     private const int MostSprees = 5;
+    private const int MostShifts = 3;
+    private const string OwnDog = "rusty";
 
     private readonly Pedestrian legs;
     private readonly Outlaw outlaw;
+    private readonly Constable constable;
     private GunType newGun;
 
     public JourneyScenario()
     {
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
+        constable = new Constable(this, legs, outlaw);
     }
 
-    public override string Summary => "From the first launch through quests, a theft, an arrest and a shop to the next";
+    public override string Summary =>
+        "From the first launch and a dog through quests, a theft, a police shift, a cash machine, the extra force, "
+        + "an arrest and a shop to the next";
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
+    private static int FullStars => Crime.criminalityTresholds.Length;
+    private static Dog? Companion =>
+        ServiceLocator.Require<DogManager>().Dogs.FirstOrDefault(dog => dog.Settings.ID == OwnDog);
 
     private QuestProvider Giver => this.Quests.QuestProviders[0];
     private bool HoldsNewGun => this.Hero.ShotController.gunType == newGun;
@@ -34,9 +44,13 @@ public sealed class JourneyScenario : Scenario
     {
         FrameTime = 1 / 30f;
         Chapter("launch", StartForTheFirstTime);
+        Chapter("dog", BuyADog);
         Chapter("first_quest", () => FinishQuest("paper-chase"));
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
+        Chapter("job", WorkAShift);
+        Chapter("cash_machine", HackACashMachine);
+        Chapter("extra_force", FaceTheExtraForce);
         Chapter("arrest", GetBusted);
         Chapter("shopping", BuyAGun);
         Chapter("return", QuitAndComeBack);
@@ -60,7 +74,20 @@ public sealed class JourneyScenario : Scenario
         Shot("splash");
         this.ReachMenu();
         Shot("menu");
+    }
+
+    // The first dog comes free; a better one is bought with the money a new player starts with.
+    private void BuyADog()
+    {
+        this.Click("Dogs");
+        Pass(0.5f);
+        Check("the dog shop opens", this.IsOpen(PanelType.DogShop));
+        this.BuyDog(OwnDog, DogSlot.Primary);
+        this.Click("Back");
+        Pass(0.3f);
         this.PlayFromMenu();
+        Pass(1f);
+        Check("his dog comes along", Companion is { IsSpawned: true, Slot: DogSlot.Primary });
         Shot("city");
     }
 
@@ -145,6 +172,68 @@ public sealed class JourneyScenario : Scenario
         Shot("driving");
     }
 
+    private void WorkAShift()
+    {
+        for (int shift = 1; !constable.WorkAShift(); shift++)
+        {
+            Check("a shift is worked", shift < MostShifts);
+            if (IsDown)
+                ComeRound();
+        }
+    }
+
+    private void HackACashMachine()
+    {
+        Place machine = CityPlan.Default.All(PlaceKind.CashMachine).MinBy(place => legs.DistanceTo(place.Position))!;
+        this.StandFree();
+        legs.GoTo(machine.Position, within: 1f, seconds: 150f);
+        this.WalkTo(machine.Pose.TransformPoint(new Vector3(0f, 0f, -0.4f)), within: 0.5f);
+        Within(1f, "the machine can be used", () => this.Offers(KeyTable.Interact));
+        Press(KeyTable.Interact.Keys[0]);
+        this.AwaitDialog(PanelType.ATMOffer);
+        Shot("cash-machine");
+        this.Click("ButtonHack");
+        HackingPanel hacking = Scene.Find<HackingPanel>(includeInactive: true)!;
+        Within(1f, "the hacking game opens", () => this.IsOpen(PanelType.HackingScreen) && hacking.IsRunning);
+        Pass(1f);
+        Shot("hacking");
+        foreach (HackingItemControl target in hacking.Sequence)
+        {
+            this.Click(hacking.Options.First(option => option.Sprite == target.Sprite).GetInChildren<Button>()!);
+            Pass(0.3f);
+        }
+        this.AwaitDialog(PanelType.HackingResult);
+        int money = PlayerDataPref.PlayerMoney;
+        Check("the hack pays", this.Shows("$1000"));
+        this.Click("Collect");
+        CheckEqual("his money", money + 1000, PlayerDataPref.PlayerMoney);
+        Pass(0.5f);
+    }
+
+    // At full stars the police send a tank or a mech. He stays to see it come; the arrest that follows takes up
+    // whatever it does to him.
+    private void FaceTheExtraForce()
+    {
+        bool isSent = false;
+        int sprees = 0;
+        while (!isSent && sprees++ < MostSprees)
+        {
+            outlaw.EarnStars(FullStars);
+            isSent = PassUntil(10f, () => IsDown || Crime.lastSpawnedVehicle.Exists()) && !IsDown;
+            if (!isSent && IsDown)
+                ComeRound();
+        }
+        Figure("force_sprees", sprees);
+        Check("the police send a tank or a mech", isSent);
+        AIController force = Crime.lastSpawnedVehicle!;
+        Figure("force_m", legs.DistanceTo(force.Transform.Position));
+        this.AimAt(force.Transform.Position + Vector3.Up * 2f);
+        Pass(1f);
+        Shot("extra-force");
+    }
+
+    private bool IsDown => this.Hero.Health.Dead() || Crime.Busted || this.IsOpen(PanelType.Respawn);
+
     // The police may shoot him first, or never find him; then he starts again.
     private void GetBusted()
     {
@@ -222,6 +311,8 @@ public sealed class JourneyScenario : Scenario
         Shot("menu-again");
         this.PlayFromMenu();
         CheckEqual("his money", money, PlayerDataPref.PlayerMoney);
+        Pass(1f);
+        Check("his dog comes along", Companion is { IsSpawned: true, Slot: DogSlot.Primary });
         for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsNewGun; i++)
             Hold(KeyTable.SwitchWeapon, 0.5f);
         Check("he draws his new gun", HoldsNewGun, this.Hero.ShotController.gunType);

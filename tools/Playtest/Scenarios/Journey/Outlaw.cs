@@ -34,6 +34,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             SitThroughABreak();
             List<VehicleComponents> traffic = Scene.FindAll<VehicleComponents>().FindAll(IsTraffic);
+            // In a row of cars, the handle at hand may be the next one's, and that is the car he gets.
             if (!IsDriving && Nearest(traffic.Where(IsStanding), CarReach) is { } car)
                 Board(car);
             else if (!IsDriving && Nearest(traffic.Where(IsOncoming), float.MaxValue) is { } oncoming)
@@ -77,6 +78,74 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         }
         scenario.Check($"he has driven {metres} m", legs.DistanceTo(start) >= metres, legs.DistanceTo(start));
         return true;
+    }
+
+    /// <summary>
+    /// Drives his car along the streets to a point off a lane. False if he loses the car or it sticks fast, and he
+    /// leaves it, on the way.
+    /// </summary>
+    public bool DriveTo(Vector3 point, float within)
+    {
+        VehicleComponents car = OwnCar!;
+        List<Lane> route = RouteSteps.Route(RouteSteps.LaneBy(car.Transform.Position), RouteSteps.LaneBy(point));
+        int leg = 0;
+        (Vector3 Place, double Time) moved = (car.Transform.Position, scenario.Elapsed);
+        for (double end = scenario.Elapsed + 240f; scenario.Elapsed < end && legs.DistanceTo(point) > within; )
+        {
+            if (!IsDriving)
+                return false;
+            if (SitThroughABreak())
+                moved.Time = scenario.Elapsed;
+            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
+                moved = (car.Transform.Position, scenario.Elapsed);
+            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            {
+                scenario.StandFree();
+                return false;
+            }
+            Lane lane = route[leg];
+            float along = Vector3.Dot(car.Transform.Position - lane.Start, lane.Direction);
+            bool isLast = leg == route.Count - 1;
+            if (!isLast && along > lane.Length)
+                leg++;
+            else if (isLast && Vector3.Dot(point - lane.Start, lane.Direction) - along < 14f)
+                DriveAStretch(car, point);
+            else
+                DriveAStretch(car, lane.Start + lane.Direction * (along + 14f));
+        }
+        if (!IsDriving)
+            return false;
+        scenario.PullUp(car);
+        return legs.DistanceTo(point) <= within;
+    }
+
+    /// <summary>Runs to a car that stands empty and gets in at its handle. False if it is gone or he is down first.</summary>
+    public bool Board(VehicleComponents car, float seconds = 25f)
+    {
+        legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), seconds);
+        if (IsDown || !IsStanding(car) || !IsAtHand())
+            return false;
+        scenario.Press(Key.F);
+        scenario.PassUntil(8f, () => IsDown || IsDriving);
+        return IsDriving;
+
+        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
+    }
+
+    /// <summary>Keeps the laser on something, from close enough, until it is done with or he is down.</summary>
+    public void Burn(Func<Vector3> target, Func<bool> isOver, float seconds)
+    {
+        for (double end = scenario.Elapsed + seconds; scenario.Elapsed < end && !IsDown && !isOver(); )
+        {
+            legs.RunAfter(target, () => IsDown || isOver() || legs.DistanceTo(target()) < LaserReach - 4f, 20f);
+            scenario.Hold(Key.V);
+            for (double burst = scenario.Elapsed + 3f; scenario.Elapsed < burst && !IsDown && !isOver(); )
+            {
+                scenario.AimAt(target());
+                scenario.Frames();
+            }
+            scenario.Release(Key.V);
+        }
     }
 
     /// <summary>
@@ -163,18 +232,6 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         things
             .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
             .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
-
-    // In a row of cars, the handle at hand may be the next one's, and that is the car he gets.
-    private void Board(VehicleComponents car)
-    {
-        legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), 25f);
-        if (IsDown || !IsStanding(car) || !IsAtHand())
-            return;
-        scenario.Press(Key.F);
-        scenario.PassUntil(8f, () => IsDown || IsDriving);
-
-        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
-    }
 
     private void DriveAStretch(VehicleComponents car, Vector3 point)
     {
