@@ -41,6 +41,9 @@ public sealed class SoakScenario : Scenario
         {
             VisitTheMenu();
             Outing(flies: outing == FlyingOuting);
+            // Where it grows, if it does.
+            if (outing < Outings - 1)
+                Measure($"after_{outing + 1}");
         }
 
         // Someone he ran into may pull him out while the car stands; he gets back in, as a player would.
