@@ -40,7 +40,7 @@ public static class CityMap
         }
 
         PaintBuildings(painter, town.Solids);
-        return painter.ToTexture();
+        return painter.ToTexture(isDrawnOnly: true);
     }
 
     private static void PaintBuildings(Painter painter, IEnumerable<Solid> solids)

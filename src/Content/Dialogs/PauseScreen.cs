@@ -47,21 +47,18 @@ public static class PauseScreen
             ]
         ),
         (
-            "Flying",
+            "Machines",
             [
-                ("Throttle up, down", KeyTable.ThrottleKeys),
+                ("Throttle, brake, back up", KeyTable.ThrottleKeys),
                 ("Rudder, taxi", KeyTable.RudderKeys),
                 ("Nose down, up", KeyTable.PitchKeys),
                 ("Roll", KeyTable.RollKeys),
-                ("Air brake, back up", [KeyTable.ThrottleKeys[1]]),
                 Line("Reset the airplane", KeyTable.AirplaneReset),
                 Line("Mech: jetpack, roll", KeyTable.MechTechnology),
                 ("Mech: climb, sink", [KeyTable.MechFlyUp.Keys[0], KeyTable.MechFlyDown.Keys[0]]),
                 Line("Fire truck: water", KeyTable.WaterCannon),
-                (
-                    "Garbage truck: lift, fork up, down",
-                    [KeyTable.LiftContainer.Keys[0], KeyTable.ForksUp.Keys[0], KeyTable.ForksDown.Keys[0]]
-                ),
+                Line("Garbage truck: lift", KeyTable.LiftContainer),
+                ("Garbage truck: forks", [KeyTable.ForksUp.Keys[0], KeyTable.ForksDown.Keys[0]]),
                 ("Garbage truck: tip, lower", [KeyTable.DumpStart.Keys[0], KeyTable.DumpEnd.Keys[0]]),
             ]
         ),

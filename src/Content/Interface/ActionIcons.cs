@@ -15,11 +15,6 @@ public static class ActionIcons
             .Dot(15f, 6.2f, 2.2f)
             .Dot(19.2f, 10.6f, 2f)
     );
-    public static readonly Sprite Kick = IconArt.Draw(art =>
-        art.Dot(5.5f, 4.8f, 2.3f)
-            .Line("M7 8.5l3.5 5", 3.4f)
-            .Line("M10.5 13.5L21 8.5M10.5 13.5L9 21.5M7 8.5l4.5-.5 1.5-2.5M7 8.5l-3.5 3 1.5 2")
-    );
     public static readonly Sprite Run = IconArt.Draw(art =>
         art.Dot(16.5f, 4, 2.3f)
             .Line("M14.5 8l-2.5 5.5", 3.4f)

@@ -14,7 +14,6 @@ public static class KeyTable
     public const Key Crouch = Key.C;
     public const Key SwitchWeapon = Key.Tab;
     public const Key GunShop = Key.N;
-    public const Key SwitchCamera = Key.O;
     public const Key Screenshot = Key.F9;
     public const Key UnlockSkill = Key.U;
     public const Key Geyser = Key.J;
@@ -36,7 +35,6 @@ public static class KeyTable
         Key.LeftShift,
         Key.RightShift
     );
-    public static readonly ControlBinding Kick = new("kick", "Kick", ActionIcons.Kick, Key.B);
     public static readonly ControlBinding Rope = new("RopeButton", "Rope", ActionIcons.Rope, Key.Q);
     public static readonly ControlBinding Fly = new("FlyButton", "Fly", ActionIcons.Fly, Key.R);
     public static readonly ControlBinding FlyUp = Climb("FlyUpButton");
@@ -131,7 +129,6 @@ public static class KeyTable
             ("Fire1", Attack),
             ("Jump", Jump),
             ("RunFast", Sprint),
-            ("Kick", Kick),
             ("Rope", Rope),
             ("Fly", Fly),
             ("FlyUp", FlyUp),
@@ -159,7 +156,6 @@ public static class KeyTable
         NamedInput.BindButton("Map", Map);
         NamedInput.BindButton("Pause", Pause);
         NamedInput.BindButton("SwitchWeapon", SwitchWeapon);
-        NamedInput.BindButton("SwitchCamera", SwitchCamera);
         foreach ((string name, ControlBinding control) in KeyboardButtons)
             NamedInput.BindButton(name, control.Keys);
     }

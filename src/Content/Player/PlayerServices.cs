@@ -63,7 +63,6 @@ public static class PlayerServices
             mapCode = KeyTable.Map,
             shopCode = KeyTable.Shop.Keys[0],
             garageCode = KeyTable.GarageDoors.Keys[0],
-            cameraSwitchCode = KeyTable.SwitchCamera,
             pauseCode = KeyTable.Pause,
             leftArrow = Key.Left,
             rightArrow = Key.Right,

@@ -59,6 +59,8 @@ public sealed class CarTemplate
             vehicle.Root.Add(new TaxiDispatching { type = job });
         new Autopilot(Shape.ColliderBoxes[0], kind.Lock).AddTo(vehicle.Hub);
         kind.Duty?.Invoke(vehicle.Hub, model.Siren);
+        // Traffic and parking reuse a car that was left behind untouched.
+        vehicle.Root.Add<Game.Ai.Resetor>();
     }
 
     private void AddDriveModel(bool squashesOnly)

@@ -5,11 +5,23 @@ internal sealed class GpuAssets : IDisposable
 {
     private const int FramesBetweenSweeps = 1200;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> worldTextures = new(texture => new(texture, hasMips: true));
-    private readonly GpuCache<Texture, GpuTexture> flatTextures = new(texture => new(texture, hasMips: false));
-    private readonly GpuCache<Texture, RenderTarget> targets = new(texture => new(texture.Width, texture.Height));
+    /// <summary>Data handed over to the card within one frame past which the heap is collected at once.</summary>
+    private const long CollectAfterBytes = 8 << 20;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> worldTextures;
+    private readonly GpuCache<Texture, GpuTexture> flatTextures;
+    private readonly GpuCache<Texture, RenderTarget> targets;
+    private long handedOverThisFrame;
     private int frames;
+
+    public GpuAssets()
+    {
+        meshes = new(mesh => new GpuMesh(mesh, HandedOver), mesh => !mesh.HasVertices);
+        worldTextures = new(texture => new(texture, hasMips: true, HandedOver), HasHandedOver);
+        flatTextures = new(texture => new(texture, hasMips: false, HandedOver), HasHandedOver);
+        targets = new(texture => new(texture.Width, texture.Height), HasHandedOver);
+    }
 
     public void Draw(Mesh mesh)
     {
@@ -30,6 +42,7 @@ internal sealed class GpuAssets : IDisposable
 
     public void EndFrame()
     {
+        handedOverThisFrame = 0;
         if (++frames % FramesBetweenSweeps != 0)
             return;
         meshes.Sweep();
@@ -47,5 +60,24 @@ internal sealed class GpuAssets : IDisposable
         targets.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        meshes.Dispose();
+        worldTextures.Dispose();
+        flatTextures.Dispose();
+        targets.Dispose();
+    }
+
+    private static bool HasHandedOver(Texture texture) => !texture.HasPixels;
+
+    // What was handed over is garbage that only a full collection frees, and play seldom brings one; the pictures and
+    // merged scenery of a scene's first frame are enough to matter, so they go at once, while the scene still loads.
+    private void HandedOver(long bytes)
+    {
+        handedOverThisFrame += bytes;
+        if (handedOverThisFrame < CollectAfterBytes)
+            return;
+        handedOverThisFrame = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }

@@ -1,40 +1,80 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvane.Desktop.Gpu;
 
-/// <summary>The card's copies of assets, made on first use and dropped when they have lain unused.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+/// <summary>
+/// The card's copies of assets, made on first use and dropped when they have lain unused. A copy whose asset has
+/// handed its data over cannot be made again, so it is kept for as long as the asset lives.
+/// </summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool> isHandedOver) : IDisposable
     where TAsset : Asset
     where TCopy : class, IDisposable
 {
     private readonly Dictionary<TAsset, TCopy> copies = [];
     private readonly HashSet<TAsset> used = [];
+    private readonly ConditionalWeakTable<TAsset, TCopy> kept = [];
+    private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> keptCopies = [];
 
     public TCopy this[TAsset asset]
     {
         get
         {
             used.Add(asset);
-            return copies.GetValueOrDefault(asset) ?? (copies[asset] = create(asset));
+            if (copies.TryGetValue(asset, out TCopy? copy))
+                return copy;
+            if (!kept.TryGetValue(asset, out copy))
+                copy = create(asset);
+            return copies[asset] = copy;
         }
     }
 
     public bool Holds(TAsset asset) => copies.ContainsKey(asset);
 
-    /// <summary>Frees what has not been asked for since the last sweep.</summary>
+    /// <summary>Frees what has not been asked for since the last sweep, and what was kept for assets now gone.</summary>
     public void Sweep()
     {
         foreach ((TAsset asset, TCopy copy) in copies)
         {
             if (used.Contains(asset))
                 continue;
-            copy.Dispose();
             copies.Remove(asset);
+            if (isHandedOver(asset))
+                Keep(asset, copy);
+            else
+                copy.Dispose();
         }
         used.Clear();
+        keptCopies.RemoveAll(entry =>
+        {
+            if (entry.Asset.TryGetTarget(out _))
+                return false;
+            entry.Copy.Dispose();
+            return true;
+        });
     }
 
+    /// <summary>Frees everything that can be made again.</summary>
     public void Clear()
     {
         used.Clear();
         Sweep();
+    }
+
+    /// <summary>Frees everything.</summary>
+    public void Dispose()
+    {
+        Clear();
+        foreach ((_, TCopy copy) in keptCopies)
+            copy.Dispose();
+        keptCopies.Clear();
+        kept.Clear();
+    }
+
+    private void Keep(TAsset asset, TCopy copy)
+    {
+        if (kept.TryGetValue(asset, out _))
+            return;
+        kept.Add(asset, copy);
+        keptCopies.Add((new WeakReference<TAsset>(asset), copy));
     }
 }

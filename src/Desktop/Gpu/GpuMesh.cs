@@ -7,18 +7,30 @@ internal sealed class GpuMesh : IDisposable
     private readonly Mesh mesh;
     private int version = -1;
 
-    public GpuMesh(Mesh mesh)
+    private readonly Action<long> handedOver;
+
+    /// <param name="handedOver">Told the bytes of a drawn-only mesh once the card has it all.</param>
+    public GpuMesh(Mesh mesh, Action<long> handedOver)
     {
         this.mesh = mesh;
+        this.handedOver = handedOver;
         array.SetIndices(mesh.Indices);
         if (mesh.BoneWeights is not null)
             array.SetBoneWeights(mesh.BoneWeights);
     }
 
-    public void Draw()
+    public unsafe void Draw()
     {
         if (version != mesh.Version)
+        {
             array.SetVertices<Vertex>(mesh.Vertices, isLasting: true);
+            if (mesh.IsDrawnOnly)
+            {
+                long bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
+                mesh.ReleaseVertices();
+                handedOver(bytes);
+            }
+        }
         version = mesh.Version;
         array.Bind();
         Gl.DrawTriangles(0, mesh.TriangleCount);

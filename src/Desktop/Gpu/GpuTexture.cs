@@ -13,14 +13,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly Texture texture;
     private readonly bool hasMips;
+    private readonly Action<long> handedOver;
     private int version = -1;
     private int levels = 1;
     private int baseLevel;
 
-    public GpuTexture(Texture texture, bool hasMips)
+    /// <param name="handedOver">Told the bytes of a drawn-only picture once the card has it all.</param>
+    public GpuTexture(Texture texture, bool hasMips, Action<long> handedOver)
     {
         this.texture = texture;
         this.hasMips = hasMips;
+        this.handedOver = handedOver;
         Id = Gl.HasTextureStorage
             ? Gl.CreateTexture(texture.Width, texture.Height, hasMips ? LevelsOf(texture) : 1)
             : Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
@@ -85,10 +88,15 @@ internal sealed unsafe class GpuTexture : IDisposable
                 Rlgl.UpdateTexture(Id, 0, row, texture.Width, rows, Format, first);
         }
         ArrayPool<byte>.Shared.Return(strip);
-        if (!hasMips)
+        if (hasMips)
+        {
+            Gl.SetTextureParameter(Gl.BaseLevel, baseLevel = 0);
+            fixed (int* count = &levels)
+                Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, count);
+        }
+        if (!texture.IsDrawnOnly)
             return;
-        Gl.SetTextureParameter(Gl.BaseLevel, baseLevel = 0);
-        fixed (int* count = &levels)
-            Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, count);
+        texture.ReleasePixels();
+        handedOver((long)rowBytes * texture.Height);
     }
 }

@@ -3,16 +3,31 @@ namespace Talvane.Engine.Graphics;
 /// <summary>Indexed triangles. A triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>.</summary>
 public sealed class Mesh : Asset
 {
+    private Vertex[]? vertices;
+    private int[]? indices;
+
     public Mesh(Vertex[] vertices, int[] indices, BoneWeight[]? boneWeights = null)
     {
-        Vertices = vertices;
-        Indices = indices;
+        this.vertices = vertices;
+        this.indices = indices;
         BoneWeights = boneWeights;
         Bounds = Measure(vertices);
+        TriangleCount = indices.Length / 3;
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    /// <summary>The vertices, until a renderer that keeps its own copy has let them go.</summary>
+    public Vertex[] Vertices => vertices ?? throw Released();
+
+    public int[] Indices => indices ?? throw Released();
+
+    /// <summary>
+    /// Whether nothing reads or changes the mesh once it is made, so that a renderer with a copy of its own may let
+    /// the vertices go and keep that copy for as long as the mesh lives.
+    /// </summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>Whether the vertices and indices are still here.</summary>
+    public bool HasVertices => vertices is not null;
 
     /// <summary>One entry for each vertex of a skinned mesh; none for a rigid one.</summary>
     public BoneWeight[]? BoneWeights { get; }
@@ -22,7 +37,7 @@ public sealed class Mesh : Asset
     /// <summary>Rises with each change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
 
     /// <summary>Call after writing to <see cref="Vertices"/>.</summary>
     public void MarkChanged()
@@ -30,6 +45,16 @@ public sealed class Mesh : Asset
         Bounds = Measure(Vertices);
         Version++;
     }
+
+    /// <summary>Lets the vertices and indices go, once a renderer holds all that is drawn of them.</summary>
+    public void ReleaseVertices()
+    {
+        if (!IsDrawnOnly)
+            throw new InvalidOperationException($"{this} is read back, so its vertices stay");
+        (vertices, indices) = (null, null);
+    }
+
+    private InvalidOperationException Released() => new($"{this} has handed its vertices over");
 
     private static Bounds Measure(Vertex[] vertices)
     {

@@ -82,6 +82,6 @@ internal sealed class SceneryBatch(SceneryKey key)
             nextVertex += mesh.Vertices.Length;
             nextIndex += mesh.Indices.Length;
         }
-        return new Mesh(vertices, indices);
+        return new Mesh(vertices, indices) { IsDrawnOnly = true };
     }
 }

@@ -128,12 +128,13 @@ public sealed class Painter : IDisposable
         Surface.DrawImage(image, SKRect.Create(x, y, width, height), smooth, Brush(Color.White));
     }
 
-    public Texture ToTexture(bool repeats = false)
+    /// <param name="isDrawnOnly">Whether nothing reads the picture back, so that a renderer may keep it alone.</param>
+    public Texture ToTexture(bool repeats = false, bool isDrawnOnly = false)
     {
         byte[] pixels = bitmap.Bytes;
         Unpremultiply(pixels);
         BleedIntoClearPixels(pixels, bitmap.Width * Channels);
-        return new Texture(bitmap.Width, bitmap.Height, pixels) { Repeats = repeats };
+        return new Texture(bitmap.Width, bitmap.Height, pixels) { Repeats = repeats, IsDrawnOnly = isDrawnOnly };
     }
 
     public void Dispose()

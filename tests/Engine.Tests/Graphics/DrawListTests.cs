@@ -99,6 +99,39 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void MergedSceneryIsStillDrawnOnceItsVerticesAreHandedOverAndIsMergedAfreshWhenANeighbourGoes()
+    {
+        MeshRenderer[] posts = [.. Enumerable.Range(1, 3).Select(i => Post(new Vector3(i, 0f, 20f)))];
+        Mesh merged = Solid().Single().Mesh!;
+        Bounds bounds = merged.Bounds;
+        Assert.True(merged.IsDrawnOnly);
+        Assert.False(posts[0].mesh!.IsDrawnOnly);
+
+        merged.ReleaseVertices();
+
+        DrawItem item = Solid().Single();
+        Assert.Same(merged, item.Mesh);
+        Assert.Equal((3, bounds), (item.TriangleCount, item.Bounds));
+        Assert.Throws<InvalidOperationException>(() => merged.Vertices);
+
+        posts[2].Owner.DestroyNow();
+
+        Mesh remerged = Solid().Single().Mesh!;
+        Assert.Equal((true, 2), (remerged.HasVertices, remerged.TriangleCount));
+    }
+
+    [Fact]
+    public void WhatIsReadBackRefusesToHandItsDataOver()
+    {
+        var texture = new Texture(2, 2);
+        Mesh mesh = Triangle();
+
+        Assert.Throws<InvalidOperationException>(texture.ReleasePixels);
+        Assert.Throws<InvalidOperationException>(mesh.ReleaseVertices);
+        Assert.Equal((true, true), (texture.HasPixels, mesh.HasVertices));
+    }
+
+    [Fact]
     public void AMirroredStaticMeshStillFacesTheWayOfItsNormals()
     {
         Post(new Vector3(2f, 0f, 20f));

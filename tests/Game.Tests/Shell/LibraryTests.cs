@@ -128,4 +128,28 @@ public sealed class LibraryTests : GameTest
 
         Assert.Equal((0.5f, Vector3.One), (tween.Duration, target.LocalScale));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnAxisTweenWithAStartSetsThatAxisAloneAndTakesItsTimeFromTheDistance(int axis)
+    {
+        Transform target = new SceneObject("Target").Transform;
+        target.LocalPosition = new Vector3(5f, 6f, 7f);
+        UiRect rect = new SceneObject("Rect").Add(new UiRect { position = new Vector2(5f, 6f) });
+        TweenManager tweens = TweenManager.Ins;
+
+        Tween move =
+            axis == 0 ? tweens.TweenMoveVelocityX(target, 1f, 4f, 2f) : tweens.TweenMoveVelocityY(target, 1f, 4f, 2f);
+        Tween slide =
+            axis == 0
+                ? tweens.TweenMoveAnchorVelocityX(rect, 1f, 4f, 2f)
+                : tweens.TweenMoveAnchorVelocityY(rect, 1f, 4f, 2f);
+        RunSeconds(1.6f);
+
+        Vector3 moved = new(5f, 6f, 7f) { [axis] = 4f };
+        Vector2 slid = new(5f, 6f) { [axis] = 4f };
+        Assert.Equal((1.5f, 1.5f), (move.Duration, slide.Duration));
+        Assert.Equal((moved, slid), (target.LocalPosition, rect.position));
+    }
 }

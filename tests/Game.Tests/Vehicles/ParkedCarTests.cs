@@ -72,6 +72,64 @@ public sealed class ParkedCarTests : GameTest
         Assert.Equal((dents, !dents), (car.Get<Deformation>().Exists(), car.Get<DeformationLowQuality>().Exists()));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ACarLeftUntouchedComesBackAsNewAndOneThatWasDrivenIsMadeAfresh(bool drive, bool reused)
+    {
+        spot.vehicleID = "Van 2";
+        OpenCarPark();
+        RunSeconds(1f);
+        SceneObject car = spot.Vehicle!;
+        VehicleComponents hub = car.Require<VehicleComponents>();
+        if (drive)
+        {
+            hub.vehicleModesHandler!.SetMode(VehicleMode.Player);
+            hub.vehicleModesHandler.SetMode(VehicleMode.Empty);
+        }
+        else
+            car.Require<Body>().Velocity = Vector3.Forward;
+
+        LeaveAndComeBack();
+        SceneObject next = spot.Vehicle!;
+        Assert.Equal(reused, ReferenceEquals(car, next));
+        Assert.Equal(!reused, !car.Exists());
+        Assert.Equal(spot.Position.Flat, next.Transform.Position.Flat);
+        Assert.Equal(Vector3.Zero, next.Require<Body>().Velocity);
+        VehicleComponents again = next.Require<VehicleComponents>();
+        Assert.Equal((VehicleMode.Empty, 1f), (again.vehicleModesHandler!.mode, again.health!.GetCurrentHealth()));
+        Assert.False(again.driver.Exists() || again.passenger.Exists() || again.doorReservator!.Reserved);
+        Assert.False(next.Require<DestroyGameObject>().Enabled);
+    }
+
+    [Fact]
+    public void ACarThatWasHitOrHadItsDoorTakenIsClearedWhenItComesBack()
+    {
+        spot.vehicleID = "Van 2";
+        OpenCarPark();
+        RunSeconds(1f);
+        SceneObject car = spot.Vehicle!;
+        VehicleComponents hub = car.Require<VehicleComponents>();
+        hub.doorReservator!.Reserve(ServiceLocator.GetPlayerModel().Transform);
+        LeaveAndComeBack();
+        Assert.Same(car, spot.Vehicle);
+        Assert.False(hub.doorReservator.Reserved);
+
+        hub.health!.ApplyDamage(1f, DamageTypes.None);
+        LeaveAndComeBack();
+        Assert.False(car.Exists());
+        Assert.Equal(1f, spot.Vehicle!.Require<Health>().GetCurrentHealth());
+    }
+
+    // Far enough for the spot to let its car go and for the car to be cleared, then back beside the spot.
+    private static void LeaveAndComeBack()
+    {
+        PutPlayerAway(400f);
+        RunSeconds(4f);
+        PutPlayerAway(10f);
+        RunSeconds(1.5f);
+    }
+
     private static void PutPlayerAway(float metres) =>
         ServiceLocator.GetPlayerModel().Transform.Position = Runway.TransformPoint(Vector3.Forward * metres);
 

@@ -35,6 +35,16 @@ public static class AdSteps
                 scenario.WatchAd();
         }
 
+        /// <summary>
+        /// Sits through a break that is on, or that the countdown on the screen says is coming: a player waits for it
+        /// rather than start something that it would cut short.
+        /// </summary>
+        public void SitThroughAnyBreak()
+        {
+            bool isComing = Scene.Find<BreakAdsUI>() is { } notice && notice.content.IsActiveSelf;
+            scenario.WatchAnyAd(isComing ? 8f : 0f);
+        }
+
         /// <summary>Walks out on the video that has just been asked for, before its reward.</summary>
         public void CloseVideoEarly()
         {

@@ -56,7 +56,7 @@ internal static class CityAtlas
             PaintPanel(painter, facade, rng);
         }
 
-        return painter.ToTexture();
+        return painter.ToTexture(isDrawnOnly: true);
     }
 
     private static void PaintPanel(Painter painter, Facade facade, Rng rng)

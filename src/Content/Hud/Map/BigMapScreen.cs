@@ -38,7 +38,14 @@ internal static class BigMapScreen
 
     private static void AddLegend(UiRect screen)
     {
-        PlaceSymbol[] places = [MapSymbols.QuestGiver, .. MapSymbols.Fixed, MapSymbols.CashMachine, MapSymbols.Hangar];
+        PlaceSymbol[] places =
+        [
+            MapSymbols.QuestGiver,
+            .. MapSymbols.Fixed,
+            MapSymbols.CashMachine,
+            MapSymbols.Hangar,
+            .. MapSymbols.Machines,
+        ];
         (string Caption, Sprite Marker)[] lines =
         [
             ("You", MapSymbols.Player),

@@ -38,6 +38,13 @@ internal static class MapSymbols
         Place(PlaceKind.Garage, "Garage", PlaceIcons.Garage, TransportColor),
     ];
 
+    /// <summary>Where the helicopters and mechs wait, which nobody finds in the streets by chance.</summary>
+    public static PlaceSymbol[] Machines { get; } =
+    [
+        Place(PlaceKind.Helipad, "Helipad", VehicleIcons.Helicopter, TransportColor),
+        Place(PlaceKind.MechSpot, "Mech", VehicleIcons.Mech, MachineColor),
+    ];
+
     public static Sprite Job(Sprite icon) => PlaceIcons.Marker(icon, JobColor);
 
     /// <summary>An arrowhead that points up.</summary>

@@ -30,7 +30,7 @@ public sealed class MapWorld
         BigView = AddCamera("Big map view", BigMapReach);
         BigView.order = 1;
         BigView.Owner.SetActive(false);
-        foreach (PlaceSymbol symbol in MapSymbols.Fixed)
+        foreach (PlaceSymbol symbol in MapSymbols.Fixed.Concat(MapSymbols.Machines))
             Mark(plan, symbol);
         MiniMap = root.Add(
             new MiniMap

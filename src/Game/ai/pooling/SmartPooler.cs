@@ -11,17 +11,41 @@ public sealed class SmartPooler : Component
 
     public SceneObject Pop(SceneObject template, out Poolable poolable, Vector3 position, Quaternion rotation)
     {
+        SceneObject item = Take(template, out poolable, position, rotation, parent: null);
+        poolable.GetResetor()?.ResetStates();
+        return item;
+    }
+
+    /// <summary>
+    /// Leaves the copy under an inactive parent, to be finished before it runs. Only a reused one is reset, since a new
+    /// one has not been created yet.
+    /// </summary>
+    public SceneObject PopInto(Transform inactive, SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        SceneObject item = Take(template, out Poolable poolable, position, rotation, inactive);
+        if (!poolable.IsNew)
+            poolable.GetResetor()?.ResetStates();
+        return item;
+    }
+
+    private SceneObject Take(
+        SceneObject template,
+        out Poolable poolable,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parent
+    )
+    {
         if (!pooledObjects.TryGetValue(template.Id, out Stack<SceneObject>? parked))
             pooledObjects[template.Id] = parked = new Stack<SceneObject>();
 
         SceneObject? reused = TakeLiving(parked);
-        SceneObject item = reused ?? template.Instantiate(position, rotation);
+        SceneObject item = reused ?? template.Instantiate(position, rotation, parent);
         poolable = item.Get<Poolable>() ?? item.Add<Poolable>();
         poolable.Register(parked, inactiveParent);
         poolable.IsNew = reused is null;
         item.Transform.SetPose(position, rotation);
-        item.Transform.SetParent(null);
-        poolable.GetResetor()?.ResetStates();
+        item.Transform.SetParent(parent);
         return item;
     }
 

@@ -22,6 +22,7 @@ public sealed class VehicleSpawner : Component
     private TrafficManager trafficManager = null!;
     private RoadsContainer roadsContainer = null!;
     private EnemyPooler enemyPooler = null!;
+    private SmartPooler smartPooler = null!;
     private VehiclePrefabsScriptableObject vehicleTemplates = null!;
     private VehicleSpawnScheme scheme = null!;
     private Transform inactiveParent = null!;
@@ -37,6 +38,17 @@ public sealed class VehicleSpawner : Component
         return vehicle;
     }
 
+    /// <summary>As <see cref="SpawnVehicle"/>, but reuses a car that was left behind; none for no template.</summary>
+    public SceneObject? ParkVehicle(Vector3 position, SceneObject? template)
+    {
+        if (template is null)
+            return null;
+        SceneObject vehicle = smartPooler.PopInto(inactiveParent, template, position, template.Transform.Rotation);
+        vehicle.Transform.SetParent(null);
+        vehicle.SetActive(true);
+        return vehicle;
+    }
+
     /// <summary>Places a car that drives off along the nearest lane; none when no lane is in range.</summary>
     /// <param name="type">Who drives it: a civilian, unless it is asked for as a police car or an ambulance.</param>
     public VehiclePrefabId? SpawnAIVehicle(
@@ -47,7 +59,7 @@ public sealed class VehicleSpawner : Component
     )
     {
         if (FindNearestLane(position) is var (segment, route))
-            return SpawnVehicle_Internal(new(template, type), position, rotation, segment, route);
+            return SpawnVehicle_Internal(new(template, type), position, rotation, segment, route, pooled: false);
         Log.Warning($"No lane is within {scheme.maxDistance} m of {position}, so '{template.tid}' was not spawned.");
         return null;
     }
@@ -102,6 +114,7 @@ public sealed class VehicleSpawner : Component
         trafficManager = ServiceLocator.Require<TrafficManager>();
         roadsContainer = ServiceLocator.Require<RoadsContainer>();
         enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        smartPooler = ServiceLocator.Require<SmartPooler>();
         scheme = ServiceLocator.Require<QualitySchemeManager>().GetScheme().vehicleSpawn;
         trafficManager.OnPositionFound += OnSpawnPositionFound;
         inactiveParent = new SceneObject("~VehicleSpawnerHelper").Transform;
@@ -189,7 +202,7 @@ public sealed class VehicleSpawner : Component
     private void OnSpawnPositionFound(Vector3 position, Quaternion rotation, RoadSegment segment, TrafficRoute route)
     {
         enemyPooler.ClearReservation();
-        SpawnVehicle_Internal(pending, position, rotation, segment, route);
+        SpawnVehicle_Internal(pending, position, rotation, segment, route, pooled: true);
     }
 
     private VehiclePrefabId SpawnVehicle_Internal(
@@ -197,10 +210,11 @@ public sealed class VehicleSpawner : Component
         Vector3 position,
         Quaternion rotation,
         RoadSegment segment,
-        TrafficRoute route
+        TrafficRoute route,
+        bool pooled
     )
     {
-        VehiclePrefabId vehicle = BuildOnLane(draw.Template!, position, rotation, segment, route);
+        VehiclePrefabId vehicle = BuildOnLane(draw.Template!, position, rotation, segment, route, pooled);
         vehicle.GetComponentSafe<VehicleModesHandler>().SetMode(VehicleMode.AI);
         vehicle.GetComponentInChildrenSafe<AIVehicleModesHandler>(includeInactive: true).SetMode(AIVehicleMode.Common);
         vehicle.Transform.SetParent(null);
@@ -213,16 +227,22 @@ public sealed class VehicleSpawner : Component
         return vehicle;
     }
 
-    /// <summary>Nothing on the vehicle runs until it is taken out of its inactive parent.</summary>
+    /// <summary>
+    /// Nothing on the vehicle runs until it is taken out of its inactive parent. Only traffic that nobody asked for
+    /// is reused, since whoever asked for a vehicle may hold on to it after it has gone.
+    /// </summary>
     private VehiclePrefabId BuildOnLane(
         VehiclePrefabId template,
         Vector3 position,
         Quaternion rotation,
         RoadSegment segment,
-        TrafficRoute route
+        TrafficRoute route,
+        bool pooled = false
     )
     {
-        VehiclePrefabId vehicle = template.Instantiate(position, rotation, inactiveParent);
+        VehiclePrefabId vehicle = pooled
+            ? smartPooler.PopInto(inactiveParent, template.Owner, position, rotation).Require<VehiclePrefabId>()
+            : template.Instantiate(position, rotation, inactiveParent);
         vehicle.GetComponentInChildrenSafe<RoadSeeker>(includeInactive: true).Connect(segment, route);
         return vehicle;
     }

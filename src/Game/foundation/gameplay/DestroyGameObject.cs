@@ -26,6 +26,8 @@ public sealed class DestroyGameObject : Component
     private Transform playerTransform = null!;
     private SettingsSaveEntity settingsSave = null!;
     private float clearDistance = 100f;
+    private bool retired;
+    private readonly List<DeformableMesh> dents = [];
 
     /// <summary>The distance to the player in the latest frame.</summary>
     public float playerDistance;
@@ -63,6 +65,7 @@ public sealed class DestroyGameObject : Component
 
     protected override void OnEnable()
     {
+        retired = false;
         if (!IsPedestrian)
             return;
         // A pooled human takes up a changed quality level when next brought out.
@@ -80,7 +83,7 @@ public sealed class DestroyGameObject : Component
     {
         if (human)
             WatchHuman();
-        else if (IsLeftBehind())
+        else if (!retired && IsLeftBehind())
             RemoveVehicle();
     }
 
@@ -125,11 +128,43 @@ public sealed class DestroyGameObject : Component
             dumpster.ClearAIPoint();
         }
         // Someone who is still climbing in hangs under a seat without having taken it, and must not be destroyed too.
+        bool boarded = false;
         foreach (AbstractVehicleDriver boarder in GetAllInChildren<AbstractVehicleDriver>())
         {
-            if (boarder.Running())
-                ReturnToPool(boarder.Transform);
+            if (!boarder.Running())
+                continue;
+            ReturnToPool(boarder.Transform);
+            boarded = true;
         }
-        Owner.Destroy();
+        if (!boarded && IsAsNew(components))
+        {
+            Poolable.Retire(Owner);
+            retired = true;
+        }
+        else
+        {
+            Owner.Destroy();
+        }
+    }
+
+    // Only a car that has stood untouched, as one that was parked and left, can be reset and used again.
+    private bool IsAsNew(VehicleComponents components)
+    {
+        if (Get<Resetor>() is null || components.health is not { } carHealth)
+            return false;
+        if (components.vehicleModesHandler is not { WasDriven: false } || components.driver.Exists())
+            return false;
+        if (carHealth.currentHealth != carHealth.maxHealth || carHealth.IsSquashed)
+            return false;
+        if (Get<FireManager>() is { } fire && (fire.IsInFire() || fire.IsWreck()))
+            return false;
+        dents.Clear();
+        CollectInChildren(dents, includeInactive: true);
+        foreach (DeformableMesh mesh in dents)
+        {
+            if (mesh.IsDented)
+                return false;
+        }
+        return true;
     }
 }

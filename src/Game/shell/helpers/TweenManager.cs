@@ -260,10 +260,7 @@ public sealed class TweenManager : DataAsset
         float velocity,
         bool isLocal = true,
         bool isUsingUnscaleTime = false
-    ) =>
-        trans
-            .TweenPositionAxis(0, to, MathF.Abs(to - PositionOf(trans, isLocal).X) / velocity, isLocal)
-            .Unscaled(isUsingUnscaleTime);
+    ) => MoveAxis(trans, 0, to, velocity, isLocal, isUsingUnscaleTime);
 
     public Tween TweenMoveVelocityX(
         Transform trans,
@@ -272,11 +269,7 @@ public sealed class TweenManager : DataAsset
         float velocity,
         bool isLocal = true,
         bool isUsingUnscaleTime = false
-    )
-    {
-        Place(trans, PositionOf(trans, isLocal) with { X = start }, isLocal);
-        return TweenMoveVelocityX(trans, to, velocity, isLocal, isUsingUnscaleTime);
-    }
+    ) => MoveAxis(PlaceAxis(trans, 0, start, isLocal), 0, to, velocity, isLocal, isUsingUnscaleTime);
 
     public Tween TweenMoveVelocityY(
         Transform trans,
@@ -284,10 +277,7 @@ public sealed class TweenManager : DataAsset
         float velocity,
         bool isLocal = true,
         bool isUsingUnscaleTime = false
-    ) =>
-        trans
-            .TweenPositionAxis(1, to, MathF.Abs(to - PositionOf(trans, isLocal).Y) / velocity, isLocal)
-            .Unscaled(isUsingUnscaleTime);
+    ) => MoveAxis(trans, 1, to, velocity, isLocal, isUsingUnscaleTime);
 
     public Tween TweenMoveVelocityY(
         Transform trans,
@@ -296,11 +286,7 @@ public sealed class TweenManager : DataAsset
         float velocity,
         bool isLocal = true,
         bool isUsingUnscaleTime = false
-    )
-    {
-        Place(trans, PositionOf(trans, isLocal) with { Y = start }, isLocal);
-        return TweenMoveVelocityY(trans, to, velocity, isLocal, isUsingUnscaleTime);
-    }
+    ) => MoveAxis(PlaceAxis(trans, 1, start, isLocal), 1, to, velocity, isLocal, isUsingUnscaleTime);
 
     public Sequence TweenJumpTime(
         Transform trans,
@@ -426,7 +412,7 @@ public sealed class TweenManager : DataAsset
     }
 
     public Tween TweenMoveAnchorTimeX(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        rect.TweenPositionAxis(0, to, duration).Unscaled(isUsingUnscaleTime);
+        MoveAnchorAxis(rect, 0, to, duration, isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeX(
         UiRect rect,
@@ -434,14 +420,10 @@ public sealed class TweenManager : DataAsset
         float to,
         float duration,
         bool isUsingUnscaleTime = false
-    )
-    {
-        rect.position.X = start;
-        return TweenMoveAnchorTimeX(rect, to, duration, isUsingUnscaleTime);
-    }
+    ) => MoveAnchorAxis(PlaceAnchorAxis(rect, 0, start), 0, to, duration, isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorVelocityX(UiRect rect, float to, float velocity, bool isUsingUnscaleTime = false) =>
-        TweenMoveAnchorTimeX(rect, to, MathF.Abs(to - rect.position.X) / velocity, isUsingUnscaleTime);
+        MoveAnchorAxis(rect, 0, to, AnchorAxisSeconds(rect, 0, to, velocity), isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorVelocityX(
         UiRect rect,
@@ -449,14 +431,10 @@ public sealed class TweenManager : DataAsset
         float to,
         float velocity,
         bool isUsingUnscaleTime = false
-    )
-    {
-        rect.position.X = start;
-        return TweenMoveAnchorVelocityX(rect, to, velocity, isUsingUnscaleTime);
-    }
+    ) => TweenMoveAnchorVelocityX(PlaceAnchorAxis(rect, 0, start), to, velocity, isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeY(UiRect rect, float to, float duration, bool isUsingUnscaleTime = false) =>
-        rect.TweenPositionAxis(1, to, duration).Unscaled(isUsingUnscaleTime);
+        MoveAnchorAxis(rect, 1, to, duration, isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorTimeY(
         UiRect rect,
@@ -464,14 +442,10 @@ public sealed class TweenManager : DataAsset
         float to,
         float duration,
         bool isUsingUnscaleTime = false
-    )
-    {
-        rect.position.Y = start;
-        return TweenMoveAnchorTimeY(rect, to, duration, isUsingUnscaleTime);
-    }
+    ) => MoveAnchorAxis(PlaceAnchorAxis(rect, 1, start), 1, to, duration, isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorVelocityY(UiRect rect, float to, float velocity, bool isUsingUnscaleTime = false) =>
-        TweenMoveAnchorTimeY(rect, to, MathF.Abs(to - rect.position.Y) / velocity, isUsingUnscaleTime);
+        MoveAnchorAxis(rect, 1, to, AnchorAxisSeconds(rect, 1, to, velocity), isUsingUnscaleTime);
 
     public Tween TweenMoveAnchorVelocityY(
         UiRect rect,
@@ -479,11 +453,7 @@ public sealed class TweenManager : DataAsset
         float to,
         float velocity,
         bool isUsingUnscaleTime = false
-    )
-    {
-        rect.position.Y = start;
-        return TweenMoveAnchorVelocityY(rect, to, velocity, isUsingUnscaleTime);
-    }
+    ) => TweenMoveAnchorVelocityY(PlaceAnchorAxis(rect, 1, start), to, velocity, isUsingUnscaleTime);
 
     public Tween TweenOrthoCameraSize(Camera camera, float to, float duration, bool isUsingUnscaleTime = false) =>
         Tweens
@@ -545,6 +515,33 @@ public sealed class TweenManager : DataAsset
             trans.LocalPosition = position;
         else
             trans.Position = position;
+    }
+
+    // The X and Y members differ only in the axis, 0 or 1, that these take.
+    private static Tween MoveAxis(Transform trans, int axis, float to, float velocity, bool isLocal, bool unscaled)
+    {
+        float seconds = MathF.Abs(to - PositionOf(trans, isLocal)[axis]) / velocity;
+        return trans.TweenPositionAxis(axis, to, seconds, isLocal).Unscaled(unscaled);
+    }
+
+    private static Transform PlaceAxis(Transform trans, int axis, float start, bool isLocal)
+    {
+        Vector3 position = PositionOf(trans, isLocal);
+        position[axis] = start;
+        Place(trans, position, isLocal);
+        return trans;
+    }
+
+    private static Tween MoveAnchorAxis(UiRect rect, int axis, float to, float duration, bool unscaled) =>
+        rect.TweenPositionAxis(axis, to, duration).Unscaled(unscaled);
+
+    private static float AnchorAxisSeconds(UiRect rect, int axis, float to, float velocity) =>
+        MathF.Abs(to - rect.position[axis]) / velocity;
+
+    private static UiRect PlaceAnchorAxis(UiRect rect, int axis, float start)
+    {
+        rect.position[axis] = start;
+        return rect;
     }
 
     private static void Turn(Transform trans, Vector3 angles, bool isLocal)

@@ -17,6 +17,8 @@ public sealed class DoorReservator : Component
         return true;
     }
 
+    public void Clear() => reservator = null;
+
     /// <summary>False unless the character is the holder.</summary>
     public bool ReleaseReservation(Transform character)
     {

@@ -1,9 +1,10 @@
+using Talvane.Game.Ai;
 using Talvane.Game.Traffic;
 
 namespace Talvane.Game.Vehicles;
 
 /// <summary>The hub on every vehicle's root: its kind, its handles, doors and seats, and who sits in it.</summary>
-public sealed class VehicleComponents : Component
+public sealed class VehicleComponents : Component, IResetable
 {
     private const float OpenableKph = 4f;
 
@@ -84,6 +85,16 @@ public sealed class VehicleComponents : Component
 
     public AbstractVehicleDriver? KickOffPassenger(bool relocateCharacter) =>
         KickOff(passenger, relocateCharacter, relocateForward: false);
+
+    /// <summary>Empties the seats and the doors' queues, and brings the vehicle to rest.</summary>
+    public void ResetStates()
+    {
+        (driver, passenger) = (null, null);
+        doorReservator?.Clear();
+        passengerDoorReservator?.Clear();
+        Body body = Require<Body>();
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
 
     /// <summary>Whether the vehicle is slow enough to get in or out.</summary>
     public bool OpenableVelocity() => Require<Body>().Velocity.Length() * SpeedUnits.Kph < OpenableKph;

@@ -7,6 +7,9 @@ public sealed class VehicleModesHandler : Component
 {
     public VehicleMode mode;
 
+    /// <summary>Whether anyone has had the wheel since the vehicle was made.</summary>
+    public bool WasDriven { get; private set; }
+
     private IPlayerVehicleController playerControl = null!;
     private AIVehicleModesHandler? aiModesHandler;
     private CarAudio carAudio = null!;
@@ -25,6 +28,7 @@ public sealed class VehicleModesHandler : Component
         if (!initialized)
             Init();
         this.mode = mode;
+        WasDriven |= mode != VehicleMode.Empty;
         // Whoever lets go comes first, so that the two never drive together.
         switch (mode)
         {

@@ -76,7 +76,7 @@ public sealed class EmptyCarSpawner : Component
     private void Fill(CarSpawnPoint spot)
     {
         VehiclePrefabId? template = spot.vehicleID.Length == 0 ? RandomTemplate() : registry.Find(spot.vehicleID);
-        if (spawner.SpawnVehicle(spot.Position, template?.Owner) is not { } car)
+        if (spawner.ParkVehicle(spot.Position, template?.Owner) is not { } car)
             return;
         car.Transform.Rotation = spot.Transform.Rotation;
         car.GetComponentSafe<DestroyGameObject>().Enabled = false;

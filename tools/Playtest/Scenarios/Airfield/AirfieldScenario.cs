@@ -19,8 +19,7 @@ public sealed class AirfieldScenario : Scenario
     public override string Summary =>
         "Buys and places an airplane in the hangar, takes off, climbs to 150 m over the city, stays out of the area until it is sent back, flies a circuit and lands on the runway, and steals the airfield's jet";
 
-    private static Place Hangar => AirfieldSteps.Hangar;
-    private static Place Runway => AirfieldSteps.Runway;
+    private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
     private static AirplaneSpawner Spawner => ServiceLocator.Require<AirplaneSpawner>();
     private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
 
@@ -38,7 +37,7 @@ public sealed class AirfieldScenario : Scenario
         );
         plane = PlaceAgain();
         BoardAndTaxi(plane);
-        FlyACircuitAndLand(plane);
+        LandOnTheRunway(plane);
         TakeOffAgain(plane);
         LeaveTheArea(plane);
         StealTheJet();
@@ -107,41 +106,7 @@ public sealed class AirfieldScenario : Scenario
         Check("the airplane panel shows", Panels.CompareActivePanel(PanelType.Airplane));
         Pass(0.5f);
         Shot("seated");
-        Fly(plane);
-    }
-
-    private static Vector3 OnRunway(float x) => AirfieldSteps.OnRunway(x);
-
-    private void Fly(AirplaneController plane)
-    {
-        Figure("takeoff_run_m", this.TakeOff(plane));
-        Shot("climbing");
-        // Round to the right, over the city, which lies on the runway's right.
-        var overCity = new Vector3(0f, 150f, -150f);
-        this.Autopilot(
-            plane,
-            () => overCity,
-            throttle: 0.9f,
-            until: () => (overCity - plane.Transform.Position).Flat.Length() < 150f,
-            seconds: 60f
-        );
-        Within(
-            20f,
-            "he climbs to 150 m",
-            () =>
-            {
-                Steady(plane, overCity + Vector3.Forward * 2000f);
-                return plane.Height > 145f;
-            },
-            () => plane.Height
-        );
-        Shot("over-the-city");
-        Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
-    }
-
-    private void Steady(AirplaneController plane, Vector3 target)
-    {
-        this.Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+        this.TakeOffOverTheCity(plane);
     }
 
     private void LeaveTheArea(AirplaneController plane)
@@ -163,7 +128,7 @@ public sealed class AirfieldScenario : Scenario
             "staying out sends the airplane back to its stand",
             () =>
             {
-                Steady(plane, seaward);
+                this.Steady(plane, seaward);
                 return (plane.Transform.Position - stand).Length() < 2f;
             },
             () => plane.Transform.Position
@@ -185,78 +150,12 @@ public sealed class AirfieldScenario : Scenario
         Check("the game panel shows", Panels.CompareActivePanel(PanelType.Game));
     }
 
-    /// <summary>From over the city round to the west, in over the shore and down on the runway.</summary>
-    private void FlyACircuitAndLand(AirplaneController plane)
+    private void LandOnTheRunway(AirplaneController plane)
     {
-        VehicleComponents hub = plane.Require<VehicleComponents>();
-        // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
-        // runway's line, coming down all the while.
-        Vector3[] circuit =
-        [
-            new(0f, 150f, -150f),
-            new(-20f, 150f, -330f),
-            new(-130f, 150f, -410f),
-            new(-280f, 145f, -380f),
-            new(-400f, 130f, -250f),
-            new(-430f, 110f, -50f),
-            new(-420f, 90f, 150f),
-            new(-375f, 70f, 285f),
-            new(-290f, 46f, 352f),
-            OnRunway(-190f) + Vector3.Up * 28f,
-            OnRunway(-100f) + Vector3.Up * 12f,
-            OnRunway(-20f) + Vector3.Up * 3f,
-            OnRunway(100f),
-            OnRunway(600f),
-        ];
-        Vector3[] track = Track(circuit);
-        int along = 0;
-        this.Autopilot(
-            plane,
-            () =>
-            {
-                along = Nearest(track, plane.Transform.Position, along);
-                return track[Math.Min(along + 12, track.Length - 1)];
-            },
-            throttle: 0.65f,
-            until: () => along > track.Length / 2 && plane.Height < 12f,
-            seconds: 150f
-        );
-        Shot("final-approach");
-        Flare(plane);
-        Figure("touchdown_kph", plane.ForwardSpeed * SpeedUnits.Kph);
-        Figure("touchdown_past_threshold_m", Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z);
-        Shot("touchdown");
-        this.SetThrottle(plane, 0f);
-        Within(
-            40f,
-            "it stops on the runway",
-            () =>
-            {
-                this.SetThrottle(plane, 0f);
-                this.HoldIf(Key.S, plane.ForwardSpeed > 3f);
-                float heading = Vector3.SignedAngle(
-                    plane.Transform.Forward.Flat,
-                    (CentreAhead(plane, 60f) - plane.Transform.Position).Flat,
-                    Vector3.Up
-                );
-                this.HoldIf(Key.D, plane.ForwardSpeed > 3f && heading > 1f);
-                this.HoldIf(Key.A, plane.ForwardSpeed > 3f && heading < -1f);
-                return MathF.Abs(plane.ForwardSpeed) < 0.5f;
-            },
-            () => plane.ForwardSpeed
-        );
-        foreach (Key key in (Key[])[Key.S, Key.A, Key.D])
-            this.HoldIf(key, false);
-        Vector3 onRunway = Runway.Pose.InverseTransformPoint(plane.Transform.Position);
-        Figure("stopped_off_centre_m", MathF.Abs(onRunway.X));
-        Check("it stands on the runway", MathF.Abs(onRunway.X) < 12f && onRunway.Z is > -30f and < 710f, onRunway);
-        Check(
-            "setting down on its wheels cost it nothing",
-            plane.Require<Health>().GetCurrentHealth() == 1f,
-            plane.Require<Health>().GetCurrentHealth()
-        );
+        this.FlyACircuitAndLand(plane);
         Pass(0.5f);
         Shot("landed");
+        VehicleComponents hub = plane.Require<VehicleComponents>();
         Press(Key.F);
         Within(2f, "F puts him out on the runway", () => this.Hero.Transform.Parent is null);
         Pass(0.5f);
@@ -267,32 +166,6 @@ public sealed class AirfieldScenario : Scenario
         );
     }
 
-    /// <summary>A smooth line through the points, every 10 m or so.</summary>
-    private static Vector3[] Track(Vector3[] points)
-    {
-        var root = new SceneObject("Circuit");
-        var spline = root.Add(new Spline());
-        foreach ((int i, Vector3 point) in points.Index())
-            root.AddChild($"Point {i}", point).Add<SplinePoint>();
-        spline.Rebuild();
-        int count = Maths.CeilToInt(spline.Length / 10f);
-        Vector3[] track = [.. Enumerable.Range(0, count + 1).Select(i => spline.Evaluate(i / (float)count))];
-        root.Destroy();
-        return track;
-    }
-
-    /// <summary>The nearest point of the track, looking only a little way on from the last.</summary>
-    private static int Nearest(Vector3[] track, Vector3 position, int from)
-    {
-        int best = from;
-        for (int i = from; i < Math.Min(from + 40, track.Length); i++)
-        {
-            if ((track[i] - position).LengthSquared() < (track[best] - position).LengthSquared())
-                best = i;
-        }
-        return best;
-    }
-
     /// <summary>Back in where he landed, and off down the rest of the runway.</summary>
     private void TakeOffAgain(AirplaneController plane)
     {
@@ -301,47 +174,11 @@ public sealed class AirfieldScenario : Scenario
         this.WaitUntilDriving(hub, seconds: 2f);
         this.Autopilot(
             plane,
-            () => CentreAhead(plane, 400f) + Vector3.Up * (plane.Height > 3f ? 200f : 0f),
+            () => FlyingSteps.CentreAhead(plane, 400f) + Vector3.Up * (plane.Height > 3f ? 200f : 0f),
             throttle: 1f,
             until: () => plane.Height > 60f,
             seconds: 60f
         );
-    }
-
-    /// <summary>The point of the centre line this far ahead of the airplane.</summary>
-    private static Vector3 CentreAhead(AirplaneController plane, float metres) =>
-        OnRunway(Runway.Pose.InverseTransformPoint(plane.Transform.Position).Z - 340f + metres);
-
-    private void Flare(AirplaneController plane)
-    {
-        for (float until = Clock.Time + 60f; plane.Height > 0.6f || plane.ForwardSpeed > 30f; Frames())
-        {
-            if (Clock.Time > until)
-                throw new ScenarioFailedException(
-                    $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
-                );
-            this.SetThrottle(plane, 0f);
-            float heading = Vector3.SignedAngle(
-                plane.Transform.Forward.Flat,
-                (CentreAhead(plane, 150f) - plane.Transform.Position).Flat,
-                Vector3.Up
-            );
-            bool onGround = plane.Height < 0.6f;
-            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -10f, 10f);
-            float roll = plane.RollAngle * Maths.RadToDeg;
-            this.HoldIf(Key.Right, !onGround && roll < bank - 3f);
-            this.HoldIf(Key.Left, !onGround && roll > bank + 3f);
-            this.HoldIf(Key.D, onGround && heading > 1f);
-            this.HoldIf(Key.A, onGround && heading < -1f);
-            float wantedPitch =
-                onGround ? 0f
-                : plane.Height > 4f ? 0f
-                : 4f;
-            float pitch = -plane.PitchAngle * Maths.RadToDeg;
-            this.HoldIf(Key.Down, pitch < wantedPitch - 1.5f);
-            this.HoldIf(Key.Up, pitch > wantedPitch + 1.5f);
-        }
-        this.CentreSticks();
     }
 
     private void StealTheJet()

@@ -77,7 +77,7 @@ public sealed class BenchScenario : Scenario
         VehicleSteps.LetGoOfTheKeys();
         this.GetOut();
         Vector3 post = AirTrafficWatch;
-        this.PlaceHero(new Pose(post, (AirfieldSteps.OnRunway(60f) - post).Yaw));
+        this.PlaceHero(new Pose(post, (FlyingSteps.OnRunway(60f) - post).Yaw));
         // A volley can take more than his whole health within a frame, and a respawn would clear the field.
         this.Hero.Health.maxHealth = MachineProofHealth;
         Within(3f, "the police send their extra force", () => UnderFire() && Crime.lastSpawnedVehicle.Exists());
@@ -119,7 +119,8 @@ public sealed class BenchScenario : Scenario
     }
 
     /// <summary>On the apron, near both gates and clear of the airplanes' wings.</summary>
-    private static Vector3 AirTrafficWatch => AirfieldSteps.Runway.Pose.TransformPoint(new Vector3(50f, 0f, 402f));
+    private static Vector3 AirTrafficWatch =>
+        CityPlan.Default.Find(PlaceKind.Runway).Pose.TransformPoint(new Vector3(50f, 0f, 402f));
 
     private static int Airplanes => Scene.FindAll<AirplaneAIController>().Count;
 

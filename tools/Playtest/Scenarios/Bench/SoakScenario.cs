@@ -109,16 +109,7 @@ public sealed class SoakScenario : Scenario
         AirplaneController plane = this.PlaceFirstAirplane();
         Vector3 stand = plane.SpawnPosition;
         this.Board(plane);
-        Figure("takeoff_run_m", this.TakeOff(plane));
-        var overCity = new Vector3(0f, 150f, -150f);
-        this.Autopilot(
-            plane,
-            () => overCity,
-            throttle: 0.9f,
-            until: () => (overCity - plane.Transform.Position).Flat.Length() < 150f,
-            seconds: 90f
-        );
-        Shot("over-the-city");
+        this.TakeOffOverTheCity(plane);
         // Out of the area the airplane is taken back to its stand after a warning.
         var seaward = new Vector3(plane.Transform.Position.X, 150f, 3000f);
         this.Autopilot(

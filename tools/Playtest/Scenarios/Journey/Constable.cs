@@ -12,6 +12,9 @@ internal sealed class Constable(Scenario scenario, Pedestrian legs, Outlaw outla
     private const float YardReach = 40f;
     private const float CrimeReach = 24f;
 
+    // From farther off, the game walks him round to the door, and in the yard's rows that walk may find no way.
+    private const float HandleReach = 1.2f;
+
     private static CrimeObjectives Crimes => ServiceLocator.Require<CrimeObjectives>();
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
@@ -65,7 +68,9 @@ internal sealed class Constable(Scenario scenario, Pedestrian legs, Outlaw outla
         if (IsDown || PoliceCars().MinBy(car => legs.DistanceTo(car.Transform.Position)) is not { } car)
             return null;
         scenario.Shot("police-yard");
-        return outlaw.Board(car) && OwnCar?.Get<PoliceCarDispatching>() is not null ? OwnCar : null;
+        return outlaw.Board(car, seconds: 40f, reach: HandleReach) && OwnCar?.Get<PoliceCarDispatching>() is not null
+            ? OwnCar
+            : null;
     }
 
     private static IEnumerable<VehicleComponents> PoliceCars() =>

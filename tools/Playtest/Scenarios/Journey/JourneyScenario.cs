@@ -14,11 +14,13 @@ public sealed class JourneyScenario : Scenario
 {
     private const int MostSprees = 5;
     private const int MostShifts = 3;
+    private const int MostWalks = 3;
     private const string OwnDog = "rusty";
 
     private readonly Pedestrian legs;
     private readonly Outlaw outlaw;
     private readonly Constable constable;
+    private readonly Pilot pilot;
     private GunType newGun;
 
     public JourneyScenario()
@@ -26,6 +28,7 @@ public sealed class JourneyScenario : Scenario
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
         constable = new Constable(this, legs, outlaw);
+        pilot = new Pilot(this, legs);
     }
 
     public override string Summary =>
@@ -49,6 +52,9 @@ public sealed class JourneyScenario : Scenario
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
         Chapter("job", WorkAShift);
+        Chapter("tank", pilot.DriveATank);
+        Chapter("helicopter", pilot.FlyTheHelicopter);
+        Chapter("airplane", pilot.FlyAnAirplane);
         Chapter("cash_machine", HackACashMachine);
         Chapter("extra_force", FaceTheExtraForce);
         Chapter("arrest", GetBusted);
@@ -184,10 +190,11 @@ public sealed class JourneyScenario : Scenario
 
     private void HackACashMachine()
     {
-        Place machine = CityPlan.Default.All(PlaceKind.CashMachine).MinBy(place => legs.DistanceTo(place.Position))!;
-        this.StandFree();
-        legs.GoTo(machine.Position, within: 1f, seconds: 150f);
-        this.WalkTo(machine.Pose.TransformPoint(new Vector3(0f, 0f, -0.4f)), within: 0.5f);
+        for (int walk = 1; !WalkToACashMachine(); walk++)
+        {
+            Check("he gets to a cash machine", walk < MostWalks);
+            ComeRound();
+        }
         Within(1f, "the machine can be used", () => this.Offers(KeyTable.Interact));
         Press(KeyTable.Interact.Keys[0]);
         this.AwaitDialog(PanelType.ATMOffer);
@@ -208,6 +215,19 @@ public sealed class JourneyScenario : Scenario
         this.Click("Collect");
         CheckEqual("his money", money + 1000, PlayerDataPref.PlayerMoney);
         Pass(0.5f);
+    }
+
+    // The police may still be after him, and catch him on the way. False if they do, or he is down.
+    private bool WalkToACashMachine()
+    {
+        Place machine = CityPlan.Default.All(PlaceKind.CashMachine).MinBy(place => legs.DistanceTo(place.Position))!;
+        this.StandFree();
+        legs.RunAfter(() => machine.Position, () => IsDown || legs.DistanceTo(machine.Position) < 1f, seconds: 240f);
+        if (IsDown)
+            return false;
+        Check("he gets to the machine", legs.DistanceTo(machine.Position) < 1f, this.HeroPosition);
+        this.WalkTo(machine.Pose.TransformPoint(new Vector3(0f, 0f, -0.4f)), within: 0.5f);
+        return true;
     }
 
     // At full stars the police send a tank or a mech. He stays to see it come; the arrest that follows takes up
@@ -316,6 +336,7 @@ public sealed class JourneyScenario : Scenario
         for (int i = 0; i < Enum.GetValues<GunType>().Length && !HoldsNewGun; i++)
             Hold(KeyTable.SwitchWeapon, 0.5f);
         Check("he draws his new gun", HoldsNewGun, this.Hero.ShotController.gunType);
+        Check("his airplane is still his", pilot.OwnsAnAirplane);
         Shot("back");
         TalkTo(Giver.Transform);
         this.AwaitDialog(PanelType.QuestOffer);

@@ -61,11 +61,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             if (!IsDriving)
                 return false;
-            if (SitThroughABreak())
-                moved.Time = scenario.Elapsed;
-            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
-                moved = (car.Transform.Position, scenario.Elapsed);
-            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            if (HasStuckFast(car, ref moved))
             {
                 scenario.StandFree();
                 return false;
@@ -94,11 +90,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         {
             if (!IsDriving)
                 return false;
-            if (SitThroughABreak())
-                moved.Time = scenario.Elapsed;
-            if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
-                moved = (car.Transform.Position, scenario.Elapsed);
-            else if (scenario.Elapsed - moved.Time > StuckSeconds)
+            if (HasStuckFast(car, ref moved))
             {
                 scenario.StandFree();
                 return false;
@@ -119,8 +111,11 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         return legs.DistanceTo(point) <= within;
     }
 
-    /// <summary>Runs to a car that stands empty and gets in at its handle. False if it is gone or he is down first.</summary>
-    public bool Board(VehicleComponents car, float seconds = 25f)
+    /// <summary>
+    /// Runs to a car that stands empty and gets in at its handle, pressing the key once it is within reach. False if
+    /// it is gone or he is down first.
+    /// </summary>
+    public bool Board(VehicleComponents car, float seconds = 25f, float reach = 3f)
     {
         legs.RunAfter(() => car.handleTrigger.Position, () => IsDown || !IsStanding(car) || IsAtHand(), seconds);
         if (IsDown || !IsStanding(car) || !IsAtHand())
@@ -129,7 +124,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         scenario.PassUntil(8f, () => IsDown || IsDriving);
         return IsDriving;
 
-        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < 3f;
+        bool IsAtHand() => scenario.Offers(KeyTable.Vehicle) && legs.DistanceTo(car.handleTrigger.Position) < reach;
     }
 
     /// <summary>Keeps the laser on something, from close enough, until it is done with or he is down.</summary>
@@ -232,6 +227,15 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
         things
             .Where(thing => legs.DistanceTo(thing.Transform.Position) < reach)
             .MinBy(thing => legs.DistanceTo(thing.Transform.Position));
+
+    private bool HasStuckFast(VehicleComponents car, ref (Vector3 Place, double Time) moved)
+    {
+        if (SitThroughABreak())
+            moved.Time = scenario.Elapsed;
+        if (Vector3.Distance(car.Transform.Position, moved.Place) > StuckReach)
+            moved = (car.Transform.Position, scenario.Elapsed);
+        return scenario.Elapsed - moved.Time > StuckSeconds;
+    }
 
     private void DriveAStretch(VehicleComponents car, Vector3 point)
     {

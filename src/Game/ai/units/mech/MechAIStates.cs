@@ -1,5 +1,3 @@
-using Talvane.Game.Vehicles;
-
 namespace Talvane.Game.Ai;
 
 public sealed class MechAIStateIdle(IAIEntity aiEntity)
@@ -12,33 +10,3 @@ public sealed class MechAIStateAttack(IAIEntity aiEntity)
     : UnitStateAttack<MechAIStateIdle, MechAIStateGoToWeaponRange, MechAIStateDead>(aiEntity);
 
 public sealed class MechAIStateDead(IAIEntity aiEntity) : UnitStateDead(aiEntity);
-
-/// <summary>Falls from the sky with the physics until the walker finds the ground below it.</summary>
-public sealed class MechAIStateDeploy(IAIEntity aiEntity) : AIState(aiEntity)
-{
-    private readonly MechController controller = aiEntity.Owner.GetComponentSafe<MechController>();
-    private bool isLanded;
-
-    public override AIState? GetNextState() => isLanded ? GetFollower<MechAIStateIdle>() : this;
-
-    protected override void OnEnter()
-    {
-        controller.Rigidbody.IsKinematic = false;
-        NavMeshAgent.Enabled = false;
-        controller.SetActiveFallingEffect(true);
-        isLanded = false;
-    }
-
-    protected override void OnUpdate(float deltaTime)
-    {
-        if (!isLanded)
-            isLanded = controller.TryLand();
-    }
-
-    protected override void OnExit()
-    {
-        NavMeshAgent.Enabled = true;
-        controller.Rigidbody.IsKinematic = true;
-        controller.SetActiveFallingEffect(false);
-    }
-}
