@@ -116,11 +116,12 @@ internal static unsafe class Gl
 
     public static void Clear(uint buffers) => Call(GlClear, buffers);
 
-    /// <summary>Copies from the read framebuffer to the draw framebuffer.</summary>
-    public static void CopyColor(int width, int height)
+    /// <summary>Copies from the read framebuffer to the draw framebuffer, stretched smoothly to another size.</summary>
+    public static void CopyColor(int width, int height, int toWidth, int toHeight)
     {
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlBlit;
-        blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+        uint filter = (width, height) == (toWidth, toHeight) ? Nearest : (uint)Linear;
+        blit(0, 0, width, height, 0, 0, toWidth, toHeight, ColorBuffer, filter);
     }
 
     /// <summary>Declares that the bound framebuffer holds depth alone.</summary>

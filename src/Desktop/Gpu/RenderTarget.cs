@@ -35,11 +35,12 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void BindAsTexture() => Rlgl.EnableTexture(color);
 
+    /// <summary>Fills the window with the picture, stretched to its size.</summary>
     public void CopyToWindow()
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.CopyColor(Width, Height);
+        Gl.CopyColor(Width, Height, Screen.Width, Screen.Height);
         Rlgl.DisableFramebuffer();
     }
 

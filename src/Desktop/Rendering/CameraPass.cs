@@ -28,7 +28,8 @@ internal sealed class CameraPass : IDisposable
         shadows.Update(view, lighting.ToSun, camera.layerMask);
     }
 
-    public void Draw(Camera camera, RenderTarget target)
+    /// <param name="area">Where in the target to draw: in a canvas drawn small, fewer pixels than the camera's.</param>
+    public void Draw(Camera camera, RenderTarget target, Rect area)
     {
         View view = camera.View;
         list.Collect(view);
@@ -37,7 +38,7 @@ internal sealed class CameraPass : IDisposable
         // A texture's first row is its top, whereas a framebuffer's is its bottom.
         bool isFlipped = camera.target is not null;
         Matrix4x4 worldToClip = view.WorldToClip * Matrix4x4.CreateScale(1f, isFlipped ? -1f : 1f, 1f);
-        Open(camera, target);
+        Open(camera, target, area);
         painter.Begin(list, worldToClip, isFlipped);
         painter.DrawSolid();
         if (camera.background is null)
@@ -52,10 +53,10 @@ internal sealed class CameraPass : IDisposable
         sky.Dispose();
     }
 
-    private static void Open(Camera camera, RenderTarget target)
+    private static void Open(Camera camera, RenderTarget target, Rect area)
     {
         target.Bind();
         bool keepsPicture = camera.target is null && camera.background is null or { A: 0f };
-        Viewport.Open(camera.PixelRect, keepsPicture ? null : camera.background ?? Color.Black);
+        Viewport.Open(area, keepsPicture ? null : camera.background ?? Color.Black);
     }
 }

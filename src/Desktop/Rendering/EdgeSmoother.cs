@@ -2,7 +2,10 @@ using Talvane.Desktop.Gpu;
 
 namespace Talvane.Desktop.Rendering;
 
-/// <summary>Anti-aliasing: multisampling when the quality settings ask for it, and otherwise a cheap filter.</summary>
+/// <summary>
+/// The picture that the cameras draw into, and its way to the window: multisampled when the quality settings ask for
+/// it, and otherwise smoothed with a cheap filter, or drawn smaller and stretched at the lowest detail.
+/// </summary>
 internal sealed class EdgeSmoother : IDisposable
 {
     /// <summary>The one count that every OpenGL 3.3 driver offers.</summary>
@@ -12,25 +15,35 @@ internal sealed class EdgeSmoother : IDisposable
     private readonly ScreenTriangle triangle = new();
     private RenderTarget? canvas;
 
+    /// <summary>The canvas's pixels to one of the window's.</summary>
+    public float Scale { get; private set; } = 1f;
+
     /// <summary>Clears and returns what the cameras should draw into.</summary>
     public RenderTarget Begin()
     {
         int samples = Quality.AntiAliasing >= 2 ? Multisamples : 0;
-        if ((canvas?.Width, canvas?.Height, canvas?.Samples) != (Screen.Width, Screen.Height, samples))
+        Scale = samples > 0 ? 1f : Quality.RenderScale;
+        int width = Math.Max((int)MathF.Round(Screen.Width * Scale), 1);
+        int height = Math.Max((int)MathF.Round(Screen.Height * Scale), 1);
+        if ((canvas?.Width, canvas?.Height, canvas?.Samples) != (width, height, samples))
         {
             canvas?.Dispose();
-            canvas = new RenderTarget(Screen.Width, Screen.Height, samples);
+            canvas = new RenderTarget(width, height, samples);
         }
         canvas!.Bind();
-        Viewport.Open(Screen.SafeArea, Color.Black);
+        Viewport.Open(Scaled(Screen.SafeArea), Color.Black);
         return canvas;
     }
+
+    /// <summary>An area of the window, in the canvas's pixels.</summary>
+    public Rect Scaled(Rect area) =>
+        Scale == 1f ? area : Rect.Between(Vector2.Round(area.Min * Scale), Vector2.Round(area.Max * Scale));
 
     /// <summary>Brings the picture to the window.</summary>
     public void Finish()
     {
         Viewport.OpenWindow();
-        if (canvas!.Samples > 0 || !Quality.SmoothsEdges)
+        if (canvas!.Samples > 0 || Scale != 1f || !Quality.SmoothsEdges)
         {
             canvas.CopyToWindow();
             return;

@@ -33,14 +33,14 @@ internal sealed class FrameRenderer : IDisposable
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].target is { } target)
-                cameraPass.Draw(cameras[i], assets.TargetFor(target));
+                cameraPass.Draw(cameras[i], assets.TargetFor(target), cameras[i].PixelRect);
         }
 
         RenderTarget canvas = smoother.Begin();
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].target is null)
-                cameraPass.Draw(cameras[i], canvas);
+                cameraPass.Draw(cameras[i], canvas, smoother.Scaled(cameras[i].PixelRect));
         }
         smoother.Finish();
         interfacePass.Draw();

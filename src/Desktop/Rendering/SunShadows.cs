@@ -57,7 +57,7 @@ internal sealed class SunShadows(GpuAssets assets) : IDisposable
     {
         if (item.Distance > NearRadius)
             return SurfaceFeatures.None;
-        bool isSoft = Quality.Shadows != ShadowQuality.Hard && item.Distance < SoftDistance;
+        bool isSoft = Quality.Shadows != ShadowQuality.Hard && Quality.SoftensShadows && item.Distance < SoftDistance;
         return (hasMovingShadows ? SurfaceFeatures.MovingShadows : default)
             | (isSoft ? SurfaceFeatures.SoftShadows : default);
     }

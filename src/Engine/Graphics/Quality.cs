@@ -13,6 +13,9 @@ public static class Quality
 {
     private const float DefaultLodBias = 1.5f;
 
+    /// <summary>Below the usual detail, the world is drawn at this share of the window's width and height.</summary>
+    private const float ReducedRenderScale = 0.75f;
+
     public static ShadowQuality Shadows
     {
         get => Local.Shadows;
@@ -42,6 +45,15 @@ public static class Quality
 
     /// <summary>Below the usual detail, the pass that smooths edges is saved too.</summary>
     public static bool SmoothsEdges => LodBias >= DefaultLodBias;
+
+    /// <summary>Below the usual detail, the baked shadows take one sample, and so have harder edges.</summary>
+    public static bool SoftensShadows => LodBias >= DefaultLodBias;
+
+    /// <summary>
+    /// The share of the window's width and height at which the world is drawn, and then stretched to fill it. Under
+    /// software drawing, shading the pixels is most of a frame's cost.
+    /// </summary>
+    public static float RenderScale => LodBias >= DefaultLodBias ? 1f : ReducedRenderScale;
 
     internal static float DistanceScale => LodBias / DefaultLodBias;
 

@@ -22,15 +22,16 @@ public sealed class DialogTests : GameTest
     }
 
     [Theory]
-    [InlineData("medium", 1f, 1.5f, ShadowQuality.None, "(MEDIUM)")]
-    [InlineData("high", 2f, 2f, ShadowQuality.None, "(HIGH)")]
-    [InlineData("veryhigh", 3f, 2.5f, ShadowQuality.All, "(VERY HIGH)")]
-    [InlineData("anything", 0f, 1f, ShadowQuality.None, "(LOW)")]
+    [InlineData("medium", 1f, 1.5f, ShadowQuality.None, 1f, "(MEDIUM)")]
+    [InlineData("high", 2f, 2f, ShadowQuality.None, 1f, "(HIGH)")]
+    [InlineData("veryhigh", 3f, 2.5f, ShadowQuality.All, 1f, "(VERY HIGH)")]
+    [InlineData("anything", 0f, 1f, ShadowQuality.None, 0.75f, "(LOW)")]
     public void AQualityButtonAppliesAndSavesItsLevel(
         string name,
         float level,
         float bias,
         ShadowQuality shadows,
+        float renderScale,
         string status
     )
     {
@@ -43,6 +44,8 @@ public sealed class DialogTests : GameTest
         SettingsSave.Load();
 
         Assert.Equal((level, bias, shadows), (SettingsSave.graphicQuality, Quality.LodBias, Quality.Shadows));
+        // Only the lowest level gives up full-sized pictures and soft shadows, to be cheap under software drawing.
+        Assert.Equal((renderScale, renderScale == 1f), (Quality.RenderScale, Quality.SoftensShadows));
         Assert.EndsWith(status, menu.status.text);
     }
 
