@@ -1,24 +1,6 @@
 namespace Talvane.Game.Shell;
 
-public sealed class MG_PlayerIdle : QVState
+public sealed class MG_PlayerIdle : MG_PlayerAnimationState
 {
-    [RunTime]
-    public bool isPlayAnim;
-
-    public override void Init() { }
-
-    public override void Enter()
-    {
-        base.Enter();
-        if (isPlayAnim)
-            return;
-        isPlayAnim = true;
-        MG_Manager.instance.playerController.anim.PlayIdle();
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        isPlayAnim = false;
-    }
+    protected override void Play(MG_PlayerAnimation anim) => anim.PlayIdle();
 }

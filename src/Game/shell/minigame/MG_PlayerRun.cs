@@ -1,24 +1,6 @@
 namespace Talvane.Game.Shell;
 
-public sealed class MG_PlayerRun : QVState
+public sealed class MG_PlayerRun : MG_PlayerAnimationState
 {
-    [RunTime]
-    public bool isPlayAnim;
-
-    public override void Init() { }
-
-    public override void Enter()
-    {
-        base.Enter();
-        if (isPlayAnim)
-            return;
-        isPlayAnim = true;
-        MG_Manager.instance.playerController.anim.PlayRun();
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        isPlayAnim = false;
-    }
+    protected override void Play(MG_PlayerAnimation anim) => anim.PlayRun();
 }

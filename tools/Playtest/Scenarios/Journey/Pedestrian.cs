@@ -24,6 +24,10 @@ internal sealed class Pedestrian(Scenario scenario)
     {
         for (double end = scenario.Elapsed + seconds; scenario.Elapsed < end && !isDone(); )
         {
+            // A long walk may be broken for an ad, which he sits through and then goes on.
+            double breakStart = scenario.Elapsed;
+            scenario.WatchAnyAd(0f);
+            end += scenario.Elapsed - breakStart;
             Vector3 before = scenario.HeroPosition;
             if (!scenario.PassUntil(StrideSeconds, Step) && IsHeldUp(before))
                 GetPast();
