@@ -15,7 +15,8 @@ public static class ScreenMarkers
 
     /// <param name="camera">The main camera, whose facing tells what lies behind.</param>
     /// <param name="follower">What follows the hero, for the distances.</param>
-    public static void AddTo(UiRect shared, Camera camera, Transform follower)
+    /// <param name="keepClear">The layers whose panels and buttons a pin at the edge keeps off.</param>
+    public static void AddTo(UiRect shared, Camera camera, Transform follower, params List<UiRect> keepClear)
     {
         UiRect layer = shared.Box("Screen markers", At.Fill());
         camera.Owner.Add(
@@ -28,6 +29,7 @@ public static class ScreenMarkers
                 camMain = camera,
                 minX = Margin,
                 minY = Margin,
+                keepClear = keepClear,
             }
         );
     }

@@ -74,7 +74,7 @@ public static class GameplayScene
         CashMachines.AddTo(city.Plan, hud);
         RatingPopup.AddTo(services);
         // Last, so that the pins are drawn over the other shared widgets.
-        ScreenMarkers.AddTo(hud.Shared, camera.Require<Camera>(), camera.Transform.Parent!);
+        ScreenMarkers.AddTo(hud.Shared, camera.Require<Camera>(), camera.Transform.Parent!, hud.Shared, hud.Panels);
     }
 
     private static SceneObject AddServices()

@@ -17,14 +17,28 @@ internal static class CarDamage
     /// <summary>A bumper takes a real crash to come away, not a nudge in traffic.</summary>
     private const float BumperHold = 0.3f;
 
+    /// <summary>A bonnet is sprung off its catch only by a crash that crumples the front well in.</summary>
+    private const float BonnetHold = 0.4f;
+
     /// <summary>The share of a wheel's radius that feels for what it rolls onto: just clear of the road.</summary>
     private const float WheelFeel = 0.9f;
 
     private const float CrashRange = 45f;
 
+    /// <summary>How high above its sills a car crushed flat still stands.</summary>
+    private const float FlattenedHeight = 0.25f;
+
+    /// <summary>
+    /// Where the frames of the solid boxes above the hull sit: behind and to the left of the car's middle, which a tank's
+    /// touch takes for boxes to lose half their height. It judges each frame from 10 m over the middle, so frames 2 m
+    /// off judge alike on a car that leans by up to 11 degrees.
+    /// </summary>
+    private static readonly Vector3 UnderTheTracks = new(-2f, 0f, -2f);
+
     public static void AddDents(VehicleTemplate vehicle, CarModel model, Wheel[] wheelColliders, float hardness)
     {
         SceneObject root = vehicle.Root;
+        SeatCabinUnderTheTracks(root);
         root.Add(
             new ImpactDeformer
             {
@@ -39,19 +53,28 @@ internal static class CarDamage
         SceneObject glass = model.Glass.Owner;
         SceneObject[] doors = [model.LeftDoor.Owner, model.RightDoor.Owner];
         SceneObject[] bumpers = [model.FrontBumper.Owner, model.RearBumper.Owner];
+        SceneObject? bonnet = model.Bonnet?.Owner;
         DeformationController controller = root.Add(
             new DeformationController
             {
                 hardness = hardness,
                 mainCabs = [body, glass, model.BrakeLights.Owner],
-                parts = [.. bumpers, .. doors],
+                parts = [.. bumpers, .. doors, .. bonnet is null ? [] : (SceneObject[])[bonnet]],
                 // Traffic feels a car by its hull alone, on the impact layer; the parts inside it stay out of that.
                 impactlayerName = "Default",
             }
         );
         Bounds hull = model.Shape.ColliderBoxes[0];
+        Bounds cabin = model.Shape.ColliderBoxes[1];
         foreach (SceneObject piece in controller.mainCabs.Concat(controller.parts))
-            AddBoxWithin(piece, piece == glass ? model.Shape.ColliderBoxes[1] : hull);
+        {
+            // The bonnet's panel rises over the hull's top, up the windscreen's foot.
+            Bounds room =
+                piece == glass ? cabin
+                : piece == bonnet ? hull with { Max = hull.Max with { Y = cabin.Max.Y } }
+                : hull;
+            AddBoxWithin(piece, room);
+        }
         controller.ApplyComponents();
 
         DeformableMesh bodywork = body.Require<DeformableMesh>();
@@ -59,6 +82,9 @@ internal static class CarDamage
         bodywork.maxDisplacement = 1.5f;
         bodywork.effect = root.AddCrashDebris(model.Paint);
         DeformableMesh windows = glass.Require<DeformableMesh>();
+        // Crushed flat, the body folds down onto its floor, which lies on the road once the wheels are gone.
+        bodywork.lowest = windows.lowest = model.Shape.Sill + FlattenedHeight;
+        windows.maxDisplacement = bodywork.maxDisplacement;
         windows.effect = root.AddGlassShards();
         windows.sound = VehicleTemplate.AddSound(root, DestructionSounds.GlassBreaks[0], CrashRange);
         windows.effectDepth = 0.12f;
@@ -69,6 +95,13 @@ internal static class CarDamage
         }
         foreach (SceneObject bumper in bumpers)
             bumper.Require<DropOff>().impactLimit = BumperHold;
+        if (bonnet is not null)
+        {
+            bonnet.Require<DropOff>().impactLimit = BonnetHold;
+            // It dents as the body under it does.
+            DeformableMesh panel = bonnet.Require<DeformableMesh>();
+            (panel.maxDisplacement, panel.lowest) = (bodywork.maxDisplacement, bodywork.lowest);
+        }
         foreach (SceneObject part in controller.parts)
             RandomSound.AddTo(part, [DestructionSounds.Clatter], volume: 0.8f, onKnock: true);
 
@@ -83,6 +116,20 @@ internal static class CarDamage
         );
         foreach (Wheel wheel in wheelColliders)
             AddWheelFeeler(wheel, wheel.Radius * WheelFeel, force: 0.3f);
+    }
+
+    // The hull stays on the root, where traffic, sensors and shots know the car by it; the boxes above it move onto
+    // frames off the middle, keeping their place in the world and with it the car's weight and handling.
+    private static void SeatCabinUnderTheTracks(SceneObject root)
+    {
+        foreach (Transform child in root.Transform.Children)
+        {
+            if (child.LocalPosition != Vector3.Zero || !child.Owner.GetAll<BoxCollider>().Any(box => !box.IsTrigger))
+                continue;
+            child.LocalPosition = UnderTheTracks;
+            foreach (BoxCollider box in child.Owner.GetAll<BoxCollider>())
+                box.Center -= UnderTheTracks;
+        }
     }
 
     // A part's own box only measures it: it stays inside the car's solid boxes and is a trigger, so that the car keeps

@@ -20,7 +20,7 @@ public sealed class DeformableMesh : Component
     /// <summary>How unevenly a dent sinks in, as a share of its depth.</summary>
     public float randomDeformation = 0.1f;
 
-    /// <summary>Scales a dent along each of the part's own axes.</summary>
+    /// <summary>Scales a dent along each of the part's own axes: how far it sinks and how far it spreads.</summary>
     public Vector3 deformationScale = Vector3.One;
 
     /// <summary>Keeps these settings; otherwise the impact deformer above hands down its own at start.</summary>
@@ -28,6 +28,9 @@ public sealed class DeformableMesh : Component
 
     /// <summary>No vertex is ever pushed further than this from where it began, in metres.</summary>
     public float maxDisplacement = 1f;
+
+    /// <summary>No vertex is pushed below this height in the part's own frame, as the road under a car stops it.</summary>
+    public float lowest = float.NegativeInfinity;
 
     /// <summary>Shown and heard where a dent at least <see cref="effectDepth"/> deep strikes this part.</summary>
     public ParticleEmitter? effect;
@@ -74,11 +77,12 @@ public sealed class DeformableMesh : Component
         Span<Vector3> local = stackalloc Vector3[Math.Min(points.Length, 8)];
         for (int i = 0; i < local.Length; i++)
             local[i] = Vector3.Transform(points[i], toLocal);
-        if (!IsWithinReach(shared.Bounds, local, reach))
+        Vector3 spread = Vector3.Max(deformationScale, new Vector3(0.05f));
+        if (!IsWithinReach(shared.Bounds, local, reach * MathF.Max(spread.X, MathF.Max(spread.Y, spread.Z))))
             return;
 
         Mesh mesh = TakeOwnMesh();
-        if (!Push(mesh, local, push.Normalized * depth, reach))
+        if (!Push(mesh, local, push.Normalized * depth, reach, spread))
             return;
         Reshade(mesh);
         mesh.MarkChanged();
@@ -128,7 +132,7 @@ public sealed class DeformableMesh : Component
         return mesh;
     }
 
-    private bool Push(Mesh mesh, ReadOnlySpan<Vector3> points, Vector3 push, float reach)
+    private bool Push(Mesh mesh, ReadOnlySpan<Vector3> points, Vector3 push, float reach, Vector3 spread)
     {
         Span<Vertex> vertices = mesh.Vertices;
         float reachSquared = reach * reach;
@@ -138,13 +142,15 @@ public sealed class DeformableMesh : Component
             Vector3 position = vertices[i].Position;
             float nearest = reachSquared;
             foreach (Vector3 point in points)
-                nearest = MathF.Min(nearest, Vector3.DistanceSquared(position, point));
+                nearest = MathF.Min(nearest, ((position - point) / spread).LengthSquared());
             if (nearest >= reachSquared)
                 continue;
             float falloff = Maths.SmoothStep(0f, 1f, 1f - MathF.Sqrt(nearest) / reach);
             float unevenness = 1f + randomDeformation * Noise(rest[i]);
             Vector3 offset = position + push * (falloff * unevenness) * deformationScale - rest[i];
-            vertices[i].Position = rest[i] + offset.ClampLength(maxDisplacement);
+            Vector3 moved = rest[i] + offset.ClampLength(maxDisplacement);
+            moved.Y = MathF.Max(moved.Y, MathF.Min(lowest, position.Y));
+            vertices[i].Position = moved;
             isMoved = true;
         }
         return isMoved;

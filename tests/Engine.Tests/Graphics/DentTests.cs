@@ -37,6 +37,27 @@ public sealed class DentTests : WorldTest
     }
 
     [Fact]
+    public void AScaledDentSpreadsAsFarAsItIsScaledAndNothingSinksBelowTheLowest()
+    {
+        DeformableMesh wide = Panel(hardness: 0f);
+        wide.deformationScale = new Vector3(2f, 1f, 1f);
+        wide.Deform(Vector3.Zero, Vector3.Forward * 0.2f);
+        Assert.InRange(DepthAt(wide, new Vector3(0.7f, 0f, 0f)), 0.02f, 0.4f);
+        Assert.Equal(0f, DepthAt(wide, new Vector3(0f, 0.7f, 0f)), 0.001f);
+
+        DeformableMesh floored = Panel(hardness: 0f);
+        floored.lowest = -0.3f;
+        Vertex[] rest = floored.Mesh!.Vertices;
+        floored.Deform(Vector3.Zero, Vector3.Down * 0.8f);
+        Vertex[] pressed = floored.Mesh!.Vertices;
+        for (int i = 0; i < rest.Length; i++)
+            Assert.True(pressed[i].Position.Y >= MathF.Min(rest[i].Position.Y, -0.3f) - 1e-5f, $"Vertex {i} sank.");
+        int middle = Cells / 2 * (Cells + 1) + Cells / 2;
+        Assert.Equal(Vector3.Zero, rest[middle].Position);
+        Assert.Equal(-0.3f, pressed[middle].Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void ADeepDentBendsThePanelWithoutFoldingItAndTurnsItsNormals()
     {
         DeformableMesh panel = Panel(hardness: 0f);

@@ -113,6 +113,35 @@ public sealed class DeformationTests : VehicleTest
     }
 
     [Fact]
+    public void ATanksTouchSoftensTheCarAndHalvesTheBoxesAboveItsHull()
+    {
+        BoxCollider hull = car.Require<BoxCollider>();
+        List<BoxCollider> above = [.. car.GetAllInChildren<BoxCollider>().Where(box => !box.IsTrigger && box != hull)];
+        List<(Vector3 Size, Vector3 Center)> whole = [.. above.Select(box => (box.Size, box.Center))];
+        Assert.Equal(2, above.Count);
+
+        _ = new SceneObject("Virtual target") { Tag = Tags.VirtualTarget };
+        SceneObject tank = TankTemplate
+            .Of()
+            .Instantiate(car.Transform.Position + Vector3.Forward * 8f, Quaternion.Euler(0f, 180f, 0f))
+            .Owner;
+        RunFrames(2);
+        tank.Transform.Position = car.Transform.Position + Vector3.Forward * 3.5f;
+        RunSeconds(0.5f);
+
+        Assert.True(Damage.isTankCollision);
+        Assert.Equal(0.12f, Body.hardness);
+        Assert.Equal(new Vector3(1.5f, 0.9f, 1.5f), Body.deformationScale);
+        Assert.Equal(0.02f, car.door!.Owner.Require<DropOff>().impactLimit);
+        // Whatever becomes of the hull on the car's own middle, the cabin and the driver's box lose half their height.
+        for (int i = 0; i < above.Count; i++)
+        {
+            Assert.Equal(whole[i].Size with { Y = whole[i].Size.Y / 2f }, above[i].Size);
+            Assert.Equal(whole[i].Center - new Vector3(0f, 0.2f, 0f), above[i].Center);
+        }
+    }
+
+    [Fact]
     public void AtTheLowerQualitiesOnlyTheSquashAreaHalvesTheCarAndItsHealthGoesASecondLater()
     {
         VehicleComponents cheap = CarKinds

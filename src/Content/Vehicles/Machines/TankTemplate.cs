@@ -18,14 +18,33 @@ public static class TankTemplate
     private const float Health = 6000f;
     private const float EnemyRange = 22f;
 
-    // The road wheels press down hard on whatever they reach.
-    private const float WheelFeel = 1.1f;
+    // The road wheels press down hard on whatever they roll onto.
+    private const float WheelFeel = 0.55f;
     private const float SquashForce = 1.4f;
 
     private static readonly Bounds Hull = new(
         new(-TankModel.HalfWidth, 0.5f, TankModel.Tail),
         new(TankModel.HalfWidth, TankModel.HullTop, TankModel.Nose)
     );
+
+    // The hull as it meets things. Its belly stands high between the tracks, which carry it over what they crush; ahead
+    // of it the track fronts climb from the front wheels to the nose, a little over the drawn one, and the glacis runs
+    // back from there to the top. A car that the tank runs into is pressed down under the front, not pushed along.
+    private const float Belly = 1f;
+    private static readonly Bounds LowerHull = new(
+        new(-TankModel.HalfWidth, Belly, TankModel.Tail),
+        new(TankModel.HalfWidth, TankModel.HullTop, 1.5f)
+    );
+
+    // Along the tank and up, from the foot of the glacis round the front.
+    private static readonly Vector2[] NoseProfile =
+    [
+        new(LowerHull.Max.Z, Belly),
+        new(2.45f, Belly),
+        new(TankModel.Nose + 0.05f, 1.3f),
+        new(LowerHull.Max.Z, TankModel.HullTop),
+    ];
+
     private static readonly Bounds TurretBox = new(
         new(-1.15f, TankModel.HullTop, -1.8f),
         new(1.15f, TankModel.HullTop + 0.8f, 1.2f)
@@ -73,8 +92,11 @@ public static class TankTemplate
             isEnemy
         );
         vehicle.Hub.displayName = Name;
-        vehicle.AddSolids(Hull, TurretBox);
-        AddSquashArea(root);
+        vehicle.AddSolids(LowerHull, TurretBox);
+        AddNose(root);
+        // Walkers steer round the whole hull, nose and all.
+        (root.Require<NavObstacle>().center, root.Require<NavObstacle>().size) = (Hull.Center, Hull.Size);
+        AddSquashAreas(root);
 
         vehicle.Hub.tankManager = root.Add(new TankManager { HasMinigun = true, HasRockets = true });
         AddDrive(vehicle, model);
@@ -181,7 +203,8 @@ public static class TankTemplate
                 {
                     Radius = radius,
                     Mass = 60f,
-                    SuspensionTravel = 0.2f,
+                    // Long enough for a road wheel to find the top of a car that it climbs.
+                    SuspensionTravel = 0.8f,
                     SpringFrequency = 2.2f,
                     DampingRatio = 0.7f,
                     ForwardGrip = 1.6f,
@@ -189,20 +212,55 @@ public static class TankTemplate
                 }
             );
 
-    // What the front of the tracks runs into is squashed; the low nose climbs onto it.
-    private static void AddSquashArea(SceneObject root)
+    // A convex collider is the hull of its mesh's corners, so the profile across the tank's width is all it needs.
+    private static void AddNose(SceneObject root)
     {
-        SceneObject area = root.AddChild("tankSquashArea");
-        area.Tag = Tags.ImpactSquashArea;
-        area.Layer = Layers.IgnoreRaycast;
+        Vertex[] corners =
+        [
+            .. NoseProfile.SelectMany(point =>
+                new[] { -1f, 1f }.Select(side => new Vertex(
+                    new(side * TankModel.HalfWidth, point.Y, point.X),
+                    Vector3.Up,
+                    Vector2.Zero,
+                    Color.White
+                ))
+            ),
+        ];
+        SceneObject nose = root.AddChild("Nose");
+        nose.Tag = Tags.VehicleCollider;
+        nose.Add(
+            new MeshCollider
+            {
+                Mesh = new Mesh(corners, [0, 2, 4, 0, 4, 6]),
+                IsConvex = true,
+                Surface = VehicleTemplate.Bodywork,
+            }
+        );
+    }
+
+    // A car that squashes only is halved the moment the nose reaches it, so that the tank can climb it; one that dents
+    // is crushed by the tracks, and is killed once it lies under the hull, which has by then climbed onto it.
+    private static void AddSquashAreas(SceneObject root)
+    {
+        AddSquashArea(root, "tankSquashArea", new Bounds(new(0f, 0.25f, 2.1f), new(0f, 1.55f, TankModel.Nose + 0.3f)));
+        AddSquashArea(root, "Under the tracks", new Bounds(new(0f, -0.5f, 0.5f), new(0f, 0.85f, 2.6f))).Tag =
+            Tags.ImpactSquashArea;
+    }
+
+    private static SceneObject AddSquashArea(SceneObject root, string name, Bounds box)
+    {
+        SceneObject area = root.AddChild(name);
+        // It reports to the car that it meets, so it must meet the car's hull alone, not its handles or wheels.
+        area.Layer = Layers.VehicleSensor;
         area.Add(
             new BoxCollider
             {
-                Center = new(0f, 0.9f, TankModel.Nose - 0.5f),
-                Size = new(2f * TankModel.HalfWidth, 1.3f, 1.6f),
+                Center = box.Center,
+                Size = box.Size with { X = 2f * TankModel.HalfWidth },
                 IsTrigger = true,
             }
         );
+        return area;
     }
 
     private static void AddTurret(SceneObject root, TankModel model)

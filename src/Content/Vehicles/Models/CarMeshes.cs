@@ -28,6 +28,7 @@ public sealed class CarMeshes
         var glass = new MeshBuilder();
         Body = Build("body", mesh => DrawBody(mesh, glass));
         Glass = glass.ToMesh($"{style.Name} glass");
+        Bonnet = shell.HasBonnet ? Build("bonnet", DrawBonnet) : null;
         FrontBumper = Build("front bumper", mesh => trim.DrawBumper(mesh, 1));
         RearBumper = Build("rear bumper", mesh => trim.DrawBumper(mesh, -1));
         LeftDoor = Build("left door", mesh => DrawDoor(mesh, -1));
@@ -41,6 +42,9 @@ public sealed class CarMeshes
 
     public Mesh Body { get; }
     public Mesh Glass { get; }
+
+    /// <summary>None on a car whose windscreen stands over its nose.</summary>
+    public Mesh? Bonnet { get; }
     public Mesh FrontBumper { get; }
     public Mesh RearBumper { get; }
     public Mesh LeftDoor { get; }
@@ -69,6 +73,12 @@ public sealed class CarMeshes
         new CarInterior(style, paint).Draw(mesh);
         DrawOutline(mesh);
         style.Details?.Invoke(mesh, style.Shape, paint);
+    }
+
+    private void DrawBonnet(MeshBuilder mesh)
+    {
+        shell.DrawBonnet(mesh);
+        ShadeFlanks(mesh);
     }
 
     private void DrawFar(MeshBuilder mesh)
@@ -118,6 +128,8 @@ public sealed class CarMeshes
         using (mesh.At(Vector3.Down * (shape.WheelRadius * (1 - burntTyre))))
         {
             mesh.Append(Body);
+            if (Bonnet is not null)
+                mesh.Append(Bonnet);
             mesh.Append(FrontBumper);
             mesh.Append(RearBumper);
             using (mesh.At(shape.Hinge(-1), new Vector3(-4, 24, 0)))

@@ -26,6 +26,8 @@ public sealed class CarModel
         Body.farDistance = FarDistance;
         root.Add(new BlobShadow { size = new Vector2(2 * Shape.HalfWidth, Shape.Nose - Shape.Tail) });
         Glass = AddNearPart("Glass", meshes.Glass, Materials.Glass, Vector3.Zero);
+        if (meshes.Bonnet is { } bonnet)
+            Bonnet = AddNearPart("Bonnet", bonnet, Materials.Paint, Vector3.Zero);
         FrontBumper = AddNearPart("FrontBumper", meshes.FrontBumper, Materials.Paint, Vector3.Zero);
         RearBumper = AddNearPart("RearBumper", meshes.RearBumper, Materials.Paint, Vector3.Zero);
         BrakeLights = root.AddPart("Brake lights", meshes.BrakeLights, Materials.Lamp);
@@ -55,6 +57,9 @@ public sealed class CarModel
     public MeshRenderer Body { get; }
 
     public Transform Glass { get; }
+
+    /// <summary>None on a car whose windscreen stands over its nose.</summary>
+    public Transform? Bonnet { get; }
     public Transform FrontBumper { get; }
     public Transform RearBumper { get; }
 

@@ -12,11 +12,16 @@ internal sealed class CarShell(CarStyle style, Color paint)
     private const float Seam = 0.009f;
     private const float Crown = 0.045f;
     private const float DentSpacing = 0.28f;
+    private const float ShortestBonnet = 0.5f;
+    private const float BonnetThickness = 0.03f;
 
     /// <summary>Half the width of a racing stripe.</summary>
     public const float StripeReach = 0.17f;
 
     private readonly CarShape shape = style.Shape;
+
+    /// <summary>Whether the top ahead of the windscreen is a bonnet of its own, which can come off.</summary>
+    public bool HasBonnet => shape.Nose - shape.Cowl >= ShortestBonnet;
 
     /// <summary>The strips of half a cross-section, each named after what starts at that point.</summary>
     private enum Strip
@@ -61,6 +66,25 @@ internal sealed class CarShell(CarStyle style, Color paint)
         mesh.Loft(Array.ConvertAll(stations, DoorSection), (_, point) => colors[point]);
     }
 
+    /// <summary>Draws the bonnet: the top of the body ahead of the windscreen, as a thin panel.</summary>
+    public void DrawBonnet(MeshBuilder mesh)
+    {
+        (float rear, float front) = (shape.Cowl + Seam, shape.Nose - Seam);
+        float[] stations = [rear, .. Stations().Where(z => z > rear && z < front), front];
+        Color spine = style.RacingStripe ?? paint;
+        Color?[] colors = [paint, spine, paint, paint, Palette.Ink, paint];
+        mesh.Loft(Array.ConvertAll(stations, BonnetSection), (_, point) => colors[point]);
+    }
+
+    // The deck and the spine across the top, and back under them.
+    private Vector3[] BonnetSection(float z)
+    {
+        Vector2[] top = Outlines.Symmetric(Section(z).AsSpan((int)Strip.Deck));
+        var under = Vector2.UnitY * BonnetThickness;
+        Vector2[] outline = [.. top, top[^1] - under, top[0] - under];
+        return outline.Upright(Vector3.Forward * z);
+    }
+
     private Color? BodyColor(float z, int point)
     {
         const int underside = 2 * (int)Strip.Spine + 1;
@@ -74,7 +98,7 @@ internal sealed class CarShell(CarStyle style, Color paint)
         {
             Strip.WellWall or Strip.WellRoof => Palette.Ink,
             Strip.Rocker => shape.Floor - shape.Sill < 0.2f ? Palette.Charcoal : paint.Shaded(0.85f),
-            Strip.Deck or Strip.Spine when isOpen => null,
+            Strip.Deck or Strip.Spine when isOpen || (HasBonnet && z > shape.Cowl) => null,
             _ when isDoorway => null,
             Strip.Stripe => style.SideStripe ?? paint,
             Strip.Ledge when !isOpen => paint.Shaded(0.86f),

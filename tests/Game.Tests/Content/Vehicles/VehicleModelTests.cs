@@ -17,8 +17,9 @@ public sealed class VehicleModelTests : WorldTest
         MeshRenderer[] shown = [.. root.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled)];
         Bounds near = shown.Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
 
-        // The bumpers come off on their own, and the bodywork is fine enough to dent smoothly; the far version stays lean.
-        Assert.InRange(shown.Length, 1, 10);
+        // The bumpers and the bonnet come off on their own, and the bodywork is fine enough to dent smoothly; the far
+        // version stays lean.
+        Assert.InRange(shown.Length, 1, 11);
         Assert.InRange(shown.Sum(part => part.mesh!.TriangleCount), 1, 3600);
         Assert.InRange(car.Body.farMesh!.TriangleCount, 1, 300);
         Assert.InRange(Vector3.Distance(near.Size, car.Body.farMesh.Bounds.Size), 0, 0.5f);

@@ -57,6 +57,42 @@ public sealed class ScreenMarkerTests : WorldTest
         Assert.Equal(text, info.meter.text);
     }
 
+    [Theory]
+    [InlineData(-5f, -10f, Margin, 426f)]
+    [InlineData(-7.5f, 10f, 172f, 360f)]
+    public void AMarkerHeldAtTheEdgeMovesOffAPanelThereAndOneOverItsTargetStays(
+        float x,
+        float z,
+        float screenX,
+        float screenY
+    )
+    {
+        var hud = new SceneObject("Hud", overlay.canvas);
+        UiRect layer = hud.Add(new UiRect { anchorMin = Vector2.Zero, anchorMax = Vector2.One });
+        // A panel at the left edge, across the middle, and a button that is hidden.
+        AddPiece(hud, new Vector2(0f, 300f), new Vector2(200f, 120f));
+        AddPiece(hud, new Vector2(0f, 400f), new Vector2(200f, 100f)).Owner.SetActive(false);
+        overlay.keepClear = [layer];
+
+        Mark(new Vector3(x, 0f, z));
+        RunFrames(2);
+
+        AssertNear(new Vector3(screenX, screenY, 0f), Assert.Single(overlay.Markers).img.Transform.Position, 0.5f);
+    }
+
+    private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size) =>
+        hud.AddChild("Piece")
+            .Add(
+                new UiRect
+                {
+                    anchorMin = Vector2.Zero,
+                    anchorMax = Vector2.Zero,
+                    pivot = Vector2.Zero,
+                    position = corner,
+                    size = size,
+                }
+            );
+
     [Fact]
     public void ADisabledTargetLosesItsMarkerForGood()
     {

@@ -143,6 +143,7 @@ public sealed class CrashDamageScenario : Scenario
             .Select(part => part.Get<DropOff>())
             .FirstOrDefault();
         Check("a part lies on the road", lying.Exists() && lying.isDroppedOff, "none");
+        PrintPartsOff(name);
         Within(
             3f,
             "it comes to rest on the road",
@@ -196,6 +197,7 @@ public sealed class CrashDamageScenario : Scenario
         int lost = deformation.wheels.Count(wheel => !wheel.IsActiveSelf);
         Figure("wheels_lost_at_90_kph", lost);
         Check("a wheel comes off", lost > 0, lost);
+        PrintPartsOff("corner_hit");
         Check("the crushed seat threw the driver out", deformation.isKickedOut);
         Portraits(car, "wheel-off");
         if (car.driver == this.Hero.Transform)
@@ -209,20 +211,53 @@ public sealed class CrashDamageScenario : Scenario
         VehicleComponents car = Bring(template, new Pose(spot, Runway.Forward.Yaw + 90f));
         CarDriver occupant = SeatSomeone(car);
         VehicleComponents tank = Board(TankTemplate.Of(), At(Runway.TransformPoint(Vector3.Left * 25f)));
-        float roof = car.Require<Deformation>().body!.Require<MeshRenderer>().Bounds.Max.Y;
+        DeformableMesh body = car.Require<Deformation>().body!.Require<DeformableMesh>();
+        float road = spot.Y;
+        float roof = RoofOf(body) - road;
         DriveInto(tank, spot, kph: 25f, until: () => car.health!.IsSquashed);
-        // He drives on over it.
-        Hold(Key.W, 2f);
+        // He drives on over it, and stops once he is clear of it.
+        Vector3 beyond = spot + Runway.Forward * 30f;
+        Within(
+            15f,
+            "the tank is over the car and beyond it",
+            () =>
+            {
+                tank.SteerFor(beyond.WithY(0f), 25f);
+                return Vector3.Dot(tank.Transform.Position - car.Transform.Position, Runway.Forward) > 6f;
+            },
+            () => tank.Transform.Position - car.Transform.Position
+        );
+        foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            Release(key);
         this.PullUp(tank);
         Pass(1f);
-        float squashedRoof = car.Require<Deformation>().body!.Require<MeshRenderer>().Bounds.Max.Y;
+        float squashedRoof = RoofOf(body) - road;
+        Figure("tank_squash_roof_height_before_m", roof);
+        Figure("tank_squash_roof_height_m", squashedRoof);
         Figure("tank_squash_roof_drop_m", roof - squashedRoof);
+        Figure("tank_squash_car_pushed_m", Vector3.Distance(car.Transform.Position.WithY(0f), spot.WithY(0f)));
         Check("the car is squashed", car.health!.IsSquashed);
+        Check("it is flat: its roof is pressed down to under half its height", squashedRoof < roof / 2f, squashedRoof);
         Check("the one inside is dead", occupant.Require<Health>().Dead());
         Check("its wheels are gone", car.Require<Deformation>().wheels.All(wheel => !wheel.IsActiveSelf));
         Portraits(car, "under-tank");
         this.GetOut();
         tank.Owner.Destroy();
+    }
+
+    private void PrintPartsOff(string crash) =>
+        Console.WriteLine(
+            $"{crash}_parts_off: {string.Join(", ", Scene.FindAllWithTag(Tags.FallenVehiclePart).Select(part => part.Name))}"
+        );
+
+    // The highest point of the bodywork as it now is, in the world.
+    private static float RoofOf(DeformableMesh body)
+    {
+        Matrix4x4 toWorld = body.Transform.LocalToWorld;
+        float top = float.MinValue;
+        foreach (Vertex vertex in body.Mesh!.Vertices)
+            top = MathF.Max(top, Vector3.Transform(vertex.Position, toWorld).Y);
+        return top;
     }
 
     private void OnlyTanksSquashAtTheLowestQuality(Transform wall)

@@ -8,6 +8,8 @@ namespace Talvane.Game.Foundation;
 /// </summary>
 public sealed class Marker : Component
 {
+    private const float ClearGap = 6f;
+
     public Transform playerTransform = null!;
 
     /// <summary>Added to each target before it is placed on screen, so that the marker floats above it.</summary>
@@ -22,10 +24,17 @@ public sealed class Marker : Component
     public float minX;
     public float minY;
 
+    /// <summary>
+    /// The overlay's pieces that a marker held at the screen's edge keeps off: whatever is shown under these and covers
+    /// less than half the screen. A larger piece is a layer, and its own pieces count instead.
+    /// </summary>
+    public List<UiRect> keepClear = [];
+
     [RunTime]
     public bool isShow = true;
 
     private readonly List<MarkerInfor> markers = [];
+    private readonly List<Rect> obstacles = [];
     private Transform m_Transform = null!;
     private float maxX;
     private float maxY;
@@ -78,6 +87,12 @@ public sealed class Marker : Component
 
     protected override void OnFrame()
     {
+        obstacles.Clear();
+        if (markers.Count > 0)
+        {
+            foreach (UiRect root in keepClear)
+                GatherObstacles(root.Transform);
+        }
         for (int i = 0, count = markers.Count; i < count && i < markers.Count; i++)
             Place(markers[i]);
     }
@@ -91,13 +106,84 @@ public sealed class Marker : Component
         float x = screen.X;
         if (Vector3.Dot(target - m_Transform.Position, m_Transform.Forward) < 0f)
             x = x < Screen.Width / 2 ? maxX : minX;
-        info.img.Transform.Position = new Vector3(Math.Clamp(x, minX, maxX), Math.Clamp(screen.Y, minY, maxY), 0f);
+        var at = new Vector2(Math.Clamp(x, minX, maxX), Math.Clamp(screen.Y, minY, maxY));
+        info.img.Transform.Position = new Vector3(at, 0f);
+        // Over its target the marker stays put; held at the edge, it moves off the panels and buttons there.
+        if (at != new Vector2(screen.X, screen.Y))
+            info.img.Transform.Position = new Vector3(KeptClear(info, at), 0f);
         int metres = (int)Vector3.Distance(playerTransform.Position, target);
         if (metres != info.shownMetres)
         {
             info.shownMetres = metres;
             info.meter.text = metres.ToString(CultureInfo.InvariantCulture) + " m";
         }
+    }
+
+    private void GatherObstacles(Transform parent)
+    {
+        float half = Screen.Width * Screen.Height / 2f;
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            if (!child.Owner.IsActive || child == canvas || child.Owner.Get<UiRect>() is not { } piece)
+                continue;
+            Rect area = piece.ScreenArea;
+            if (area.Width * area.Height < half)
+                obstacles.Add(area);
+            else
+                GatherObstacles(child);
+        }
+    }
+
+    // The nearest place, from beside or past each piece that the marker covers, where it covers none.
+    private Vector2 KeptClear(MarkerInfor info, Vector2 at)
+    {
+        Rect footprint = Footprint(info);
+        if (!Covers(footprint))
+            return at;
+        (Vector2 low, Vector2 high) = (footprint.Min - at, footprint.Max - at);
+        Vector2 best = at;
+        float nearest = float.MaxValue;
+        foreach (Rect obstacle in obstacles)
+        {
+            if (!obstacle.Overlaps(footprint))
+                continue;
+            for (int side = 0; side < 4; side++)
+            {
+                Vector2 place = side switch
+                {
+                    0 => at with { X = obstacle.Max.X - low.X + ClearGap },
+                    1 => at with { X = obstacle.Min.X - high.X - ClearGap },
+                    2 => at with { Y = obstacle.Max.Y - low.Y + ClearGap },
+                    _ => at with { Y = obstacle.Min.Y - high.Y - ClearGap },
+                };
+                place = Vector2.Clamp(place, new Vector2(minX, minY), new Vector2(maxX, maxY));
+                float distance = Vector2.DistanceSquared(place, at);
+                if (
+                    distance < nearest
+                    && !Covers(new Rect(place.X + low.X, place.Y + low.Y, high.X - low.X, high.Y - low.Y))
+                )
+                    (best, nearest) = (place, distance);
+            }
+        }
+        return best;
+    }
+
+    private static Rect Footprint(MarkerInfor info)
+    {
+        Rect pin = info.img.Rect.ScreenArea;
+        Rect text = info.meter.Rect.ScreenArea;
+        return Rect.Between(Vector2.Min(pin.Min, text.Min), Vector2.Max(pin.Max, text.Max));
+    }
+
+    private bool Covers(Rect footprint)
+    {
+        foreach (Rect obstacle in obstacles)
+        {
+            if (obstacle.Overlaps(footprint))
+                return true;
+        }
+        return false;
     }
 
     private sealed class Shared
