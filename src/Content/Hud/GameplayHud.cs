@@ -17,6 +17,8 @@ public sealed class GameplayHud
 
         // Outside the shared widgets, so that what is announced behind a dialog is still shown after it.
         Notices.AddFloatingTexts(Canvas);
+        // Under the panels, so that a dialog or the map covers a hint rather than the hint its buttons.
+        UiRect hints = Canvas.Box("Hints", At.Fill());
         Panels = Canvas.Box("Panels", At.Fill());
         Gui = root.Add(new SharedGui { crosshair = CrosshairWidget.AddTo(Shared) });
         root.Add(new PanelsManager { roots = [Panels.Owner] });
@@ -28,7 +30,7 @@ public sealed class GameplayHud
         PauseControl = AddPauseControl();
         ReadOuts.AddTo(Shared, Gui);
         HitArrows.AddTo(Shared, Gui);
-        Notices = new Notices(Canvas, Shared, Gui);
+        Notices = new Notices(hints, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
         BreakAdNotice.AddTo(Canvas);
         Shared.Owner.Add<CommonOnScreenControl>();

@@ -12,7 +12,7 @@ public sealed class Notices
 
     internal static readonly At HintPlace = At.Bottom(0, Theme.Margin, 370, 36);
 
-    internal Notices(UiRect canvas, UiRect shared, SharedGui gui)
+    internal Notices(UiRect hints, UiRect shared, SharedGui gui)
     {
         UiRect job = shared.Box("Mission text", At.Top(0, 18, 420, 92));
         Mission = job.OverlayText("Mission", "", At.TopStrip(0, 54), 20, Anchor.Top);
@@ -30,8 +30,8 @@ public sealed class Notices
         gui.questInfo = line.Owner;
 
         // Not among the shared widgets: every dialog hides those, which would start its time again.
-        OpeningHint = AddOpeningHint(canvas);
-        AddTankHint(canvas);
+        OpeningHint = AddOpeningHint(hints);
+        AddTankHint(hints);
     }
 
     public Label Mission { get; }

@@ -13,10 +13,10 @@ internal sealed record ShopFit(string Cheer, Color Paint, Color Backing, int Col
 /// <summary>A shop's counter, keeper and wall of stands. Its z runs from the street to the back wall.</summary>
 internal sealed class Showroom
 {
-    private const float WallWidth = 10.5f;
+    public const float WallWidth = 10.5f;
     private const float WallBottom = 0.95f;
-    private const float WallTop = 3.15f;
-    private const float WallFront = 4.35f;
+    public const float WallTop = 3.15f;
+    public const float WallFront = 4.35f;
     private const float NicheBack = 4.85f;
     private const float StandZ = 4.55f;
     private const float Frame = 0.09f;

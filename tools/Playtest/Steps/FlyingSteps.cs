@@ -216,6 +216,8 @@ public static class FlyingSteps
                 seconds: 150f
             );
             scenario.Shot("final-approach");
+            // A passer-by he angered on the ground may have hit it before it left.
+            float health = plane.Require<Health>().GetCurrentHealth();
             scenario.Flare(plane);
             scenario.Figure("touchdown_kph", plane.ForwardSpeed * SpeedUnits.Kph);
             scenario.Figure(
@@ -254,7 +256,7 @@ public static class FlyingSteps
             );
             scenario.Check(
                 "setting down on its wheels cost it nothing",
-                plane.Require<Health>().GetCurrentHealth() == 1f,
+                plane.Require<Health>().GetCurrentHealth() == health,
                 plane.Require<Health>().GetCurrentHealth()
             );
         }

@@ -18,9 +18,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
     private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
     private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
 
-    // Open apron between the tank spot and the helipad, clear of the stands and the way out to the runway.
-    private static Vector3 HelicopterLanding =>
-        CityPlan.Default.Find(PlaceKind.Helipad, "Airfield").Pose.TransformPoint(new(-40f, 0f, 0f));
+    // Open apron beside the hangar, clear of the stands, the gates, the airfield's own jet and the way to the runway.
+    private static Vector3 HelicopterLanding => Hangar.Pose.TransformPoint(new(50f, 0f, -3f));
 
     private bool IsOnFoot => scenario.Hero.Transform.Parent is null && scenario.HeroMode == CharacterMode.Default;
 
@@ -167,6 +166,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
         LeaveAnyAd();
         scenario.PassUntil(2f, () => IsOnFoot);
         scenario.Check("he is out of the airplane, on foot", IsOnFoot, scenario.HeroMode);
+        // Out of the airfield, to the street.
+        WalkTo(CityPlan.Default.Find(PlaceKind.Respawn, "Airfield").Position, within: 2f);
     }
 
     /// <summary>
@@ -269,6 +270,8 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             },
             seconds: 150f
         );
+        if (!isThere)
+            scenario.Shot("held-up");
         scenario.Check($"the hero gets to {point}", isThere, $"{scenario.HeroMode} at {scenario.HeroPosition}");
     }
 
