@@ -26,6 +26,7 @@ public sealed unsafe class WindowHost : IHost
 
     public WindowHost(int width, int height)
     {
+        NativeHeap.ReturnWhatIsFreed();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
