@@ -27,6 +27,7 @@ internal sealed class Chauffeur
     private readonly VehicleComponents car;
     private readonly IEnumerator<(Vector3 Point, Lane Lane, float Kph)> route;
     private double giveUpAt;
+    private Queue<Lane> errand = [];
 
     /// <param name="beat">The district that he keeps to, if any.</param>
     public Chauffeur(Scenario scenario, Lane start, District? beat = null)
@@ -40,6 +41,14 @@ internal sealed class Chauffeur
     }
 
     public bool IsAtTheWheel => car.Exists() && car.driver == scenario.Hero.Transform;
+
+    public VehicleComponents Car => car;
+
+    /// <summary>Whether he has come onto the lane that he was last sent to.</summary>
+    public bool HasArrived => errand.Count == 0;
+
+    /// <summary>From the lane he is on, turns the fewest times to reach this one; and then drives on as before.</summary>
+    public void SendTo(Lane goal) => errand = new(RouteSteps.Route(route.Current.Lane, goal).Skip(1));
 
     /// <summary>How often someone he ran into dragged him out of the car while it stood, as fighters do.</summary>
     public int TimesDraggedOut { get; private set; }
@@ -101,6 +110,15 @@ internal sealed class Chauffeur
     {
         Junction junction = CityPlan.Default.Junctions.MinBy(near => Vector3.Distance(near.Position, lane.End))!;
         Turn[] turns = [.. Turn.Across(junction).Where(turn => turn.From == lane)];
+        if (errand.TryDequeue(out Lane next))
+        {
+            if (Array.Find(turns, turn => turn.To == next) is { } onTheWay)
+                return onTheWay;
+            // Off the way that was planned: it is found afresh from here.
+            errand = new(RouteSteps.Route(lane, errand.Count > 0 ? errand.Last() : next).Skip(1));
+            if (errand.TryDequeue(out next) && Array.Find(turns, turn => turn.To == next) is { } found)
+                return found;
+        }
         Turn[] allowed = Array.FindAll(turns, turn => beat is null || CityPlan.Default.DistrictAt(turn.To.End) == beat);
         return allowed.Length > 0 ? rng.Pick(allowed) : turns.MinBy(turn => Vector3.Distance(turn.To.End, centre))!;
     }

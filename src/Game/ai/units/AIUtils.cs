@@ -55,7 +55,10 @@ public static class AIUtils
             if (hits[i].Distance <= hits[nearest].Distance)
                 nearest = i;
         }
-        return count > 0 && Sight.Reveals(hits[nearest].Collider, player, out vehicleHit);
+        bool isSeen = count > 0 && Sight.Reveals(hits[nearest].Collider, player, out vehicleHit);
+        // The buffer lasts as long as the world; what it hit would keep a whole unloaded scene alive.
+        Array.Clear(hits, 0, count);
+        return isSeen;
     }
 
     private sealed class Buffers

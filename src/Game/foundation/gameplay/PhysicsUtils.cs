@@ -9,8 +9,14 @@ public static class PhysicsUtils
         GetNumberOfObjectsInRadius(position, radius, layerMask) == 0;
 
     /// <summary>Counts no further than 40.</summary>
-    public static int GetNumberOfObjectsInRadius(Vector3 position, float radius, int layerMask) =>
-        PhysicsQuery.OverlapSphere(position, radius, World.Local<Buffer>().colliderHits, layerMask, Triggers.Ignore);
+    public static int GetNumberOfObjectsInRadius(Vector3 position, float radius, int layerMask)
+    {
+        Collider[] hits = World.Local<Buffer>().colliderHits;
+        int count = PhysicsQuery.OverlapSphere(position, radius, hits, layerMask, Triggers.Ignore);
+        // The buffer lasts as long as the world; what it found would keep a whole unloaded scene alive.
+        Array.Clear(hits, 0, count);
+        return count;
+    }
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>
         pivot + Quaternion.Euler(angles) * (point - pivot);

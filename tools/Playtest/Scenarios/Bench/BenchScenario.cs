@@ -9,7 +9,7 @@ namespace Talvane.Playtest;
 
 /// <summary>
 /// Measures the whole game at its busiest: a drive downtown with the police in pursuit, and then a minute at full stars
-/// under fire from the police's tank, mech and gunship.
+/// on the airfield, with the police's extra force, the air traffic overhead and a fire burning.
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
@@ -33,12 +33,13 @@ public sealed class BenchScenario : Scenario
 
     private readonly List<(double Ms, int Calls, int Triangles)> pictures = [];
     private readonly List<(int Humans, int Vehicles)> census = [];
-    private readonly List<(int Tanks, int Mechs, int Gunships)> forces = [];
+    private readonly List<(int Tanks, int Mechs, int Airplanes, int Fires)> forces = [];
     private Chauffeur chauffeur = null!;
+    private FireManager? fire;
 
     public override string Summary =>
-        "Times the city's load, a chase downtown and a minute under fire from the police's war machines; with a "
-        + "window, their drawing too.";
+        "Times the city's load, a chase downtown and a minute at full stars on the airfield, under fire from the "
+        + "police's extra force, with the air traffic overhead and a car burning; with a window, their drawing too.";
 
     private static CrimeManager Crime => ServiceLocator.Require<CrimeManager>();
 
@@ -65,27 +66,23 @@ public sealed class BenchScenario : Scenario
         GoToWar();
     }
 
-    /// <summary>Figures of its own for the minute at full stars, beside the chase's.</summary>
+    /// <summary>
+    /// Figures of its own for a minute at full stars on the airfield's apron: the police's extra force comes at him,
+    /// the air traffic comes and goes overhead, and a car burns beside him.
+    /// </summary>
     private void GoToWar()
     {
         Crime.SetCrime(0f);
         // He stands where he is put, not walking on with the keys that drove.
-        foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
-            Release(key);
+        VehicleSteps.LetGoOfTheKeys();
         this.GetOut();
-        // The park has a gunship's circuit over it, and room for a tank and a mech to come at him.
-        Vector3 park = CityPlan.Default.Find(PlaceKind.Respawn, "Park").Position;
-        SplineCircuit circuit = Scene
-            .FindAll<SplineCircuit>()
-            .MinBy(one => Vector3.Distance(one.Transform.Position, park))!;
-        Vector3 post = circuit.Transform.Position + new Vector3(5f, 0f, 5f);
-        this.PlaceHero(new Pose(post, 0f));
+        Vector3 post = AirTrafficWatch;
+        this.PlaceHero(new Pose(post, (FlyingSteps.OnRunway(60f) - post).Yaw));
         // A volley can take more than his whole health within a frame, and a respawn would clear the field.
         this.Hero.Health.maxHealth = MachineProofHealth;
-        Within(9f, "a gunship circles over him", () => UnderFire() && circuit.vehicle!.IsActive);
-        Within(3f, "the police send a tank or a mech", () => UnderFire() && Crime.lastSpawnedVehicle.Exists());
-        Reinforce();
-        Check("a tank, a mech and a gunship are in play", Forces() is (> 0, > 0, > 0), Forces());
+        Within(3f, "the police send their extra force", () => UnderFire() && Crime.lastSpawnedVehicle.Exists());
+        KeepAFireBurning(post);
+        Within(70f, "an airplane comes over", () => UnderFire() && Airplanes > 0);
 
         int collections = GC.CollectionCount(2);
         var meter = new FrameMeter(this, WarSeconds * FramesPerSecond);
@@ -101,7 +98,7 @@ public sealed class BenchScenario : Scenario
             {
                 census.Add((Scene.FindAll<AITransitions>().Count, Scene.FindAll<VehicleComponents>().Count));
                 forces.Add(Forces());
-                Reinforce();
+                KeepAFireBurning(post);
             }
         }
         Shot("war");
@@ -109,7 +106,8 @@ public sealed class BenchScenario : Scenario
         CheckEqual("his stars are full", Crime.criminalityTresholds.Length, Crime.StarCount);
         Figure("war_tanks", forces.Average(count => count.Tanks));
         Figure("war_mechs", forces.Average(count => count.Mechs));
-        Figure("war_gunships", forces.Average(count => count.Gunships));
+        Figure("war_airplanes", forces.Average(count => count.Airplanes));
+        Figure("war_fires", forces.Average(count => count.Fires));
         Figure("war_humans", census.Average(count => count.Humans));
         Figure("war_vehicles", census.Average(count => count.Vehicles));
         Figure("war_frame_ms_median", meter.Percentile(50));
@@ -120,7 +118,13 @@ public sealed class BenchScenario : Scenario
             ReportPictures(meter, "war_");
     }
 
-    // Kept alive and wanted, so that the machines go on hunting him.
+    /// <summary>On the apron, near both gates and clear of the airplanes' wings.</summary>
+    private static Vector3 AirTrafficWatch =>
+        CityPlan.Default.Find(PlaceKind.Runway).Pose.TransformPoint(new Vector3(50f, 0f, 402f));
+
+    private static int Airplanes => Scene.FindAll<AirplaneAIController>().Count;
+
+    // Kept alive and wanted, so that the police go on hunting him.
     private bool UnderFire()
     {
         Crime.SetCrime(FullStars);
@@ -128,20 +132,20 @@ public sealed class BenchScenario : Scenario
         return true;
     }
 
-    // Their rockets wreck one another now and then; the police would send another.
-    private static void Reinforce()
+    // The fire trucks put a fire out, or it burns down to a wreck; then another car is set alight.
+    private void KeepAFireBurning(Vector3 post)
     {
-        if (!Scene.Find<TankAIController>().Exists())
-            ServiceLocator.Require<AITankSpawner>().SpawnRandomAI();
-        if (!Scene.Find<MechAIController>().Exists())
-            ServiceLocator.Require<AIMechSpawner>().SpawnRandomAI();
+        if (fire.Exists() && fire.IsInFire())
+            return;
+        fire = this.SetCarAlight(new Pose(post + new Vector3(-12f, 0f, 6f), 0f));
     }
 
-    private static (int Tanks, int Mechs, int Gunships) Forces() =>
+    private static (int Tanks, int Mechs, int Airplanes, int Fires) Forces() =>
         (
             Scene.FindAll<TankAIController>().Count,
             Scene.FindAll<MechAIController>().Count,
-            Scene.FindAll<HelicopterAI>().Count
+            Airplanes,
+            Scene.FindAll<FireManager>().Count(burning => burning.IsInFire())
         );
 
     private void LoadCity()

@@ -43,9 +43,16 @@ public class MonkeyScenario : Scenario
     {
         dice = new Rng(Seed);
         this.LaunchCity(character: dice.Range(0, 2), ArmTheHero, isCrowded: true);
+        // Each seed starts beside a kind of vehicle of its own, so that a run of seeds tries them all.
+        VehicleKind first = VehicleKinds.All[Seed % VehicleKinds.All.Count];
+        Console.WriteLine($"first_vehicle: {first}");
         for (int round = 0; round < Rounds; round++)
         {
-            new Openings(this, dice).PlayAny();
+            var openings = new Openings(this, dice);
+            if (round == 0)
+                openings.TakeOne(first);
+            else
+                openings.PlayAny();
             for (double end = Elapsed + RoundSeconds; Elapsed < end; )
                 Fidget();
             Shot($"{round:00}-played");

@@ -29,6 +29,14 @@ internal sealed class Openings(Scenario scenario, Rng dice)
         ])();
     }
 
+    /// <summary>Puts one of the kind before him, and he gets in.</summary>
+    public void TakeOne(VehicleKind kind)
+    {
+        VehicleComponents vehicle = kind.Place(scenario, dice);
+        scenario.GetIn(vehicle);
+        scenario.Pass(dice.Range(0f, 4f));
+    }
+
     private void StandAnywhere() => scenario.PlaceHero(dice.Pick(CityPlan.Default.Places).Pose);
 
     private void StandAt(params PlaceKind[] kinds)
