@@ -80,7 +80,7 @@ internal sealed class CarShell(CarStyle style, Color paint)
     private Vector3[] BonnetSection(float z)
     {
         Vector2[] top = Outlines.Symmetric(Section(z).AsSpan((int)Strip.Deck));
-        var under = Vector2.UnitY * BonnetThickness;
+        var under = new Vector2(0f, BonnetThickness);
         Vector2[] outline = [.. top, top[^1] - under, top[0] - under];
         return outline.Upright(Vector3.Forward * z);
     }
