@@ -108,4 +108,27 @@ public sealed class AirplaneCityTests : CityTest
         RunFrames(1);
         Assert.False(panel.textWarning.IsActiveSelf);
     }
+
+    [Fact]
+    public void GettingOutTellsWhichAirplaneWasLeftAndAResetTellsNoneAndSwitchesItOff()
+    {
+        List<object?> left = [];
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.Leave, left, (_, data) => left.Add(data));
+        AirplaneController flown = Airplane(Hero.Transform.Position + new Vector3(0f, 0f, 30f));
+        var manager = flown.Require<AirplaneManager>();
+        var driver = Hero.PlayerObject.Require<AirplaneDriver>();
+        Fly(flown);
+
+        driver.Stop();
+        RunFrames(2);
+        Assert.Equal([flown.Require<VehicleComponents>()], left);
+        Assert.False(driver.Running());
+
+        left.Clear();
+        Fly(flown);
+        driver.ResetStates();
+        Assert.Equal([null], left);
+        Assert.False(manager.IsActive);
+        Assert.False(flown.IsActive);
+    }
 }
