@@ -48,6 +48,15 @@ public sealed class VehicleTemplate
     public Body Body { get; }
     public VehicleComponents Hub { get; }
 
+    /// <summary>
+    /// Lets the handle of a large machine reach along its side, since nothing on it shows a door to stand at.
+    /// </summary>
+    public void WidenHandle(float reach)
+    {
+        SphereCollider sphere = Hub.handleTrigger.Require<SphereCollider>();
+        (sphere.Center, sphere.Radius) = (Vector3.Up * HandleReach, reach);
+    }
+
     /// <summary>Makes a marker into a handle. Only those who are sent to it can use one with another tag.</summary>
     public static Transform AddHandle(Transform marker, string tag = Tags.HandleTrigger)
     {

@@ -56,6 +56,24 @@ public static class VehicleSteps
             return fire;
         }
 
+        /// <summary>
+        /// Stands the hero by a war machine's left side a step behind its handle, where a player who sees no door
+        /// would try, and checks that getting in is on offer there.
+        /// </summary>
+        public void CheckBoardableFromItsSide(VehicleComponents machine)
+        {
+            Transform root = machine.Transform;
+            Vector3 handle = root.InverseTransformPoint(machine.handleTrigger.Position);
+            Vector3 beside = root.TransformPoint(handle + new Vector3(0f, 0f, -1.1f));
+            scenario.StandFree();
+            scenario.PlaceHero(new Pose(beside, root.EulerAngles.Y + 90f));
+            scenario.Within(
+                1f,
+                "beside it, a step off its handle, getting in is on offer",
+                () => scenario.Offers(KeyTable.Vehicle)
+            );
+        }
+
         /// <summary>Stands the hero at the driver's handle and presses the vehicle key.</summary>
         public void GetIn(VehicleComponents vehicle)
         {

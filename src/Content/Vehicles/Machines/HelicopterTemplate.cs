@@ -35,6 +35,7 @@ public static class HelicopterTemplate
     {
         var model = new HelicopterModel(root, HelicopterModel.Police);
         var vehicle = new VehicleTemplate(root, VehicleType.Helicopter, Mass, Health, model.Seat, model.Handle);
+        vehicle.WidenHandle(MachineTemplate.HandleReach);
         vehicle.AddId(Name);
         VehicleComponents hub = vehicle.Hub;
         hub.displayName = Name;

@@ -23,6 +23,9 @@ public sealed record MachineCabin(
 /// </summary>
 public static class MachineTemplate
 {
+    /// <summary>How far from its handle point a machine can be boarded: along most of its left side.</summary>
+    public const float HandleReach = 1.5f;
+
     /// <summary>The vehicle and its cabin. A machine of the player's is removed once he is far from it.</summary>
     public static VehicleTemplate Begin(
         SceneObject root,
@@ -35,6 +38,7 @@ public static class MachineTemplate
     )
     {
         var vehicle = new VehicleTemplate(root, type, mass, health, cabin.Seat, cabin.Handle);
+        vehicle.WidenHandle(HandleReach);
         vehicle.AddId(name);
         VehicleComponents hub = vehicle.Hub;
         hub.displayName = name;

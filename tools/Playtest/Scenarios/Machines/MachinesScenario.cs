@@ -47,6 +47,7 @@ public sealed class MachinesScenario : Scenario
         Pass(1f);
         VehicleComponents hub = spot.tank!.Require<VehicleComponents>();
         Shot("tank-waiting");
+        this.CheckBoardableFromItsSide(hub);
         this.WalkTo(hub.handleTrigger.Position, within: 0.5f);
         Within(1f, "getting in is on offer", () => this.Offers(KeyTable.Vehicle));
         Press(Key.F);
@@ -137,7 +138,8 @@ public sealed class MachinesScenario : Scenario
         Check("the turret is blown off", wreck.tankTower.Parent is null && tower.Velocity.Y > 3f, tower.Velocity);
         Shot("tank-wreck");
         Within(1.5f, "the camera comes back", () => !cameras.RunningWreckCamera());
-        Check("not before 1.2 s", Clock.Time - blownAt >= 1.2f, Clock.Time - blownAt);
+        // Some slack, since the clock is a sum of frame times.
+        Check("not before 1.2 s", Clock.Time - blownAt >= 1.2f - 1e-3f, Clock.Time - blownAt);
     }
 
     private void FlyHelicopter()
@@ -154,6 +156,7 @@ public sealed class MachinesScenario : Scenario
         Transform handle = hub.handleTrigger;
         this.PlaceHero(new Pose(handle.TransformPoint(new(0f, 0f, -6f)), handle.Forward.Yaw));
         Shot("helicopter-waiting");
+        this.CheckBoardableFromItsSide(hub);
         this.WalkTo(handle.Position, within: 0.5f);
         Press(Key.F);
         this.WaitUntilDriving(hub, seconds: 2f);

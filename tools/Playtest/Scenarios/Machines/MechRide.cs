@@ -58,6 +58,7 @@ public static class MechRide
 
     private static void GetIn(Scenario play, VehicleComponents mech)
     {
+        play.CheckBoardableFromItsSide(mech);
         play.WalkTo(mech.handleTrigger.Position, within: 0.5f);
         play.Within(1f, "getting in is on offer", () => play.Offers(KeyTable.Vehicle));
         play.Press(Key.F);
