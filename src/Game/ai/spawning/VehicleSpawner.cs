@@ -214,7 +214,10 @@ public sealed class VehicleSpawner : Component
         bool pooled
     )
     {
-        VehiclePrefabId vehicle = BuildOnLane(draw.Template!, position, rotation, segment, route, pooled);
+        // A car of the drawn kind that waits in the pool is as good a draw as any other of its kind.
+        VehiclePrefabId template =
+            pooled && draw.Alike is { } alike ? smartPooler.ParkedOrSame(draw.Template!, alike) : draw.Template!;
+        VehiclePrefabId vehicle = BuildOnLane(template, position, rotation, segment, route, pooled);
         vehicle.GetComponentSafe<VehicleModesHandler>().SetMode(VehicleMode.AI);
         vehicle.GetComponentInChildrenSafe<AIVehicleModesHandler>(includeInactive: true).SetMode(AIVehicleMode.Common);
         vehicle.Transform.SetParent(null);

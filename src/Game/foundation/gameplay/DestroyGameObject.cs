@@ -1,4 +1,5 @@
 using Talvane.Game.Ai;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Foundation;
@@ -147,12 +148,19 @@ public sealed class DestroyGameObject : Component
         }
     }
 
-    // Only a car that has stood untouched, as one that was parked and left, can be reset and used again.
+    private bool HasDuty() =>
+        Get<ServiceCarAI>() is not null || Get<FiretruckAI>() is not null || Get<GarbageTruckAI>() is not null;
+
+    // Only a car that is as it was made, but for where it stands and who drove it, can be reset and used again.
+    // Its AI driver has gone back to the pool, and the seat is emptied when the car comes out again.
     private bool IsAsNew(VehicleComponents components)
     {
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
-        if (components.vehicleModesHandler is not { WasDriven: false } || components.driver.Exists())
+        // The player may come back for his car. The AI's call to a service vehicle is not undone by a reset.
+        if (components.vehicleModesHandler is not { WasThePlayers: false } modes)
+            return false;
+        if (modes.WasDriven && HasDuty())
             return false;
         if (carHealth.currentHealth != carHealth.maxHealth || carHealth.IsSquashed)
             return false;
