@@ -148,8 +148,7 @@ public sealed class DestroyGameObject : Component
         }
     }
 
-    private bool HasDuty() =>
-        Get<ServiceCarAI>() is not null || Get<FiretruckAI>() is not null || Get<GarbageTruckAI>() is not null;
+    private bool HasDuty() => Get<GarbageTruckAI>() is not null;
 
     // Only a car that is as it was made, but for where it stands and who drove it, can be reset and used again.
     // Its AI driver has gone back to the pool, and the seat is emptied when the car comes out again.
@@ -157,7 +156,7 @@ public sealed class DestroyGameObject : Component
     {
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
-        // The player may come back for his car. The AI's call to a service vehicle is not undone by a reset.
+        // The player may come back for his car. A garbage truck's round is not undone by a reset.
         if (components.vehicleModesHandler is not { WasThePlayers: false } modes)
             return false;
         if (modes.WasDriven && HasDuty())
