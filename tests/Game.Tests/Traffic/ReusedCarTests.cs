@@ -62,7 +62,7 @@ public sealed class ReusedCarTests : TrafficTest
         RunSeconds(2f);
         LeaveAndComeBack(car);
 
-        SceneObject parked = Spawner.ParkVehicle(new(2f, 0f, -60f), template.Owner)!;
+        SceneObject parked = Spawner.ParkVehicle(new(2f, 0f, -60f), template)!;
         RunSeconds(3f);
 
         Assert.Same(car.Owner, parked);
