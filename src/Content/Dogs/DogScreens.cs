@@ -20,16 +20,17 @@ public static class DogScreens
     {
         UiRect screen = canvas.Box(nameof(PanelType.DogShop), At.Fill());
         screen.Owner.SetActive(false);
-        UiRect side = screen.Panel("Dog panel", At.Right(Theme.Margin * 2, 24, SideWidth, 470));
+        UiRect side = screen.Panel("Dog panel", At.Right(Theme.Margin * 2, 24, SideWidth, 370));
         side.Title("Dogs", At.TopStrip(18, 40));
         side.Picture("Rule", Shapes.Pill, At.Top(0, 60, 48, 4), Theme.Accent);
         Label Line(string name, string text, float top, float height, float size, Color? color = null) =>
             side.Text(name, text, At.TopStrip(top, height, Theme.Margin), size, Anchor.Center, color);
         Label name = Line("Name", "", 84, 44, Theme.TitleSize);
         Label price = Line("Price", "", 132, 32, Theme.HeadingSize, Theme.Money);
-        Label dead = Line("Dead", "Down and out", 170, 28, Theme.BodySize, Theme.Danger);
+        // An owned dog has no price, so a dead one's state takes the price's line.
+        Label dead = Line("Dead", "Down and out", 134, 28, Theme.BodySize, Theme.Danger);
 
-        UiRect revive = side.Box("Revive", At.TopStrip(206, Theme.ButtonHeight, Theme.Margin));
+        UiRect revive = side.Box("Revive", At.TopStrip(172, Theme.ButtonHeight, Theme.Margin));
         Button reviveButton = revive.Button("Revive", "Revive", At.Fill(), ButtonStyle.Plain, Icons.Video);
         Label reviveError = revive.Paragraph(
             "No video",

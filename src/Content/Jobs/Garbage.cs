@@ -200,11 +200,15 @@ public static class Garbage
         UiRect box = hud.Canvas.Box("Garbage load", At.Top(0, 116, 300, 40));
         Label label = box.OverlayText("Caption", "Load", At.Left(0, 0, 70, 30), 18, Anchor.Left);
         Slider bar = box.Bar("Bar", At.Fill(76, 10, 0, 10), Lime, value: 0f);
+        // A sheen along the top of the fill, on its own image: set on the fill itself, its amount would cut the fill
+        // that the slider has already sized to the load.
+        Image sheen = box.Picture("Sheen", Shapes.Pill, At.Fill(80, 13, 4, 21), Color.White.WithAlpha(0.35f));
+        (sheen.fillMode, sheen.fillAmount) = (FillMode.LeftToRight, 0f);
         box.Owner.Add(
             new GarbageCapacity
             {
                 slider = bar,
-                spriteSlider = bar.fill!.Owner.Get<Image>(),
+                spriteSlider = sheen,
                 text = label.Owner,
             }
         );

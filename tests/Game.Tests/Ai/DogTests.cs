@@ -91,6 +91,20 @@ public sealed class DogTests : NpcTest
     }
 
     [Fact]
+    public void ADogThatIsGoneNoLongerTakesUpThePlayersAttackers()
+    {
+        Dog shown = Fresh(Setter);
+        DogTargetManager targets = shown.AIController.DogTargets;
+        shown.Owner.Destroy();
+        RunFrames(1);
+
+        SceneObject foe = Person(Npcs.Gang[0] with { Guns = [] }, 4f).ComponentsRoot.Owner;
+        Hero.Health.ApplyDamage(1f, DamageTypes.Punch, foe);
+        Assert.False(targets.HasTarget);
+        Assert.Same(foe, First.AIController.DogTargets.Target);
+    }
+
+    [Fact]
     public void AnEmptyBikeIsBittenAsItselfAndABiteThatKillsItsRiderThrowsHimOffAndLeavesNoRiderForTheNext()
     {
         var bike = MotorbikeTemplate

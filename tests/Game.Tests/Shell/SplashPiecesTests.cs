@@ -1,5 +1,6 @@
 using Talvane.Content.Interface;
 using Talvane.Content.MiniGame;
+using Talvane.Content.Shell;
 using Talvane.Game.Shell;
 
 namespace Talvane.Game.Tests.Shell;
@@ -98,6 +99,18 @@ public sealed class SplashPiecesTests : GameTest
         Assert.Equal(TownLoadingScene.Name, SceneLoader.ActiveName);
         RunSeconds(1f);
         Assert.Equal(MiniGameScene.Name, SceneLoader.ActiveName);
+    }
+
+    [Fact]
+    public void TheBasicSplashReadsAHundredPercentAsItsBarRunsFull()
+    {
+        SceneLoader.Load(OtherSplashes.BasicName);
+        RunFrames(2);
+        BasicSplash splash = Scene.Find<BasicSplash>()!;
+        for (int frame = 0; frame < 2000 && splash.loadingText.text != "Starting game"; frame++)
+            RunFrames();
+        Assert.Equal(("Starting game", "100%"), (splash.loadingText.text, splash.currentProgressTxt.text));
+        Assert.True(splash.loadingBar.fillAmount < 1f);
     }
 
     private static ContentCarousel Carousel(int children, int perPage, bool looping)

@@ -143,19 +143,29 @@ public sealed class GarbageTests : CityTest
     }
 
     [Fact]
-    public void TheLoadBarEasesAllTheWayAndItsSpriteFollowsEveryFrame()
+    public void TheLoadBarShowsTheLoadsShareOfItsTrackAndItsSpriteCatchesUpWithARiseOnlyWhenItEnds()
     {
         GarbageCapacity bar = GarbageCapacity.Instance!;
         bar.Activate();
         bar.SetValue(2, 2f, isUp: true);
         RunSeconds(0.3f);
         Assert.InRange(bar.slider.Value, 0.05f, 0.45f);
-        Assert.Equal(bar.slider.Value * 0.85f, bar.SpriteSize.X, 0.0001f);
+        Assert.Equal(0f, bar.SpriteSize.X);
 
         RunSeconds(5f);
         Assert.Equal(0.5f, bar.slider.Value);
         Assert.Equal(0.5f * 0.85f, bar.SpriteSize.X, 0.0001f);
+        Assert.Equal(0.5f, ShownFill(bar.slider), 0.001f);
+
+        bar.SetValue(1, 2f, isUp: false);
+        RunSeconds(0.3f);
+        Assert.InRange(bar.slider.Value, 0.3f, 0.45f);
+        Assert.Equal(bar.slider.Value * 0.85f, bar.SpriteSize.X, 0.0001f);
     }
+
+    /// <summary>The share of the track that the fill covers as drawn: sized by the slider, cut by its image's amount.</summary>
+    private static float ShownFill(Slider slider) =>
+        slider.fill!.anchorMax.X * (slider.fill.Owner.Get<Image>()?.fillAmount ?? 1f);
 
     private static ContainerParameters Dumpster(Vector3 offset) =>
         Garbage.AddDumpster(new SceneObject("Test dumpsters"), new Pose(At(offset), Yard.Rotation));

@@ -105,6 +105,13 @@ public sealed class DogAIController : AIController, IAIEntity
         OnSpawn(Dog.Spot.Position);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        // The player outlives the dogs that the shop makes, and his damage event would keep each of them.
+        targetManager?.Release();
+    }
+
     protected override void OnUpdate()
     {
         if (!stateMachine.IsRunning)

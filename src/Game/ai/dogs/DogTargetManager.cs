@@ -79,6 +79,13 @@ public sealed class DogTargetManager : ITargetManager
         targetList.Clear();
     }
 
+    /// <summary>Stops listening to the player: for a dog that is destroyed, as the shop's are when it closes.</summary>
+    public void Release()
+    {
+        playerHealth?.OnDamage -= OnPlayerDamaged;
+        Clean();
+    }
+
     public void ValidateTarget()
     {
         if (

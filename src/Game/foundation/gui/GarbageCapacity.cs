@@ -5,7 +5,7 @@ namespace Talvane.Game.Foundation;
 
 /// <summary>
 /// The garbage truck's load bar: eases to the load after each pick-up and drains while the truck unloads at the
-/// landfill. A slider with a label, mirrored by a sprite bar.
+/// landfill. A slider with a label, mirrored by a sprite bar of its own.
 /// </summary>
 public sealed class GarbageCapacity : Component
 {
@@ -106,7 +106,12 @@ public sealed class GarbageCapacity : Component
             float gap = nextValue - slider.Value;
             bool isShort = up ? gap > Arrived : gap < -Arrived;
             if (isShort)
+            {
                 slider.Value += gap * GarbageSettings.CapacityProgressSpeed * Clock.Delta;
+                // The sprite catches up with a rise only once it has ended; it follows a fall as it goes.
+                if (up)
+                    return;
+            }
             else
             {
                 slider.Value = nextValue;

@@ -38,7 +38,6 @@ public class BasicSplash : ProgressSplash
             yield return Wait.Frame;
         }
         yield return Wait.For(FinishBar());
-        currentProgressTxt.text = "100%";
         CompleteLoad();
     }
 

@@ -56,11 +56,13 @@ public abstract class ProgressSplash : Component
 
     protected virtual void ShowPercent(float fill) { }
 
-    /// <summary>"Starting game", and the bar runs full.</summary>
+    /// <summary>"Starting game", and the bar runs full; its percentage says so at once.</summary>
     protected IEnumerator<Wait> FinishBar()
     {
         StatusText.text = "Starting game";
-        yield return Wait.For(TweenManager.Ins.TweenFillImageTime(loadingBar, 1f, 0.2f));
+        Tween fill = TweenManager.Ins.TweenFillImageTime(loadingBar, 1f, 0.2f);
+        ShowPercent(1f);
+        yield return Wait.For(fill);
     }
 
     /// <summary>The bar's progress after one more frame: one frame in four takes a step, now and then followed by a stall,

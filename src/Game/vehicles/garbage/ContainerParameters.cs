@@ -31,6 +31,7 @@ public sealed class ContainerParameters : Component
     private AudioSource? audioSource;
     private Animator? animator;
     private AIPointController? aiPointController;
+    private DumpsterController? dumpsterController;
     private Pose leftDoorPose;
     private Pose rightDoorPose;
     private bool inLift;
@@ -63,6 +64,7 @@ public sealed class ContainerParameters : Component
         audioSource = Get<AudioSource>();
         animator = GetInChildren<Animator>(includeInactive: true);
         aiPointController = GetInChildren<AIPointController>(includeInactive: true);
+        dumpsterController = GetInParents<DumpsterController>();
         SetAnimator(false);
         if (leftDoor is not null)
             leftDoorPose = new Pose(leftDoor.LocalPosition, leftDoor.LocalRotation);
@@ -293,7 +295,7 @@ public sealed class ContainerParameters : Component
     {
         ResetParent();
         EndLif(toDefaultPosition: false);
-        GetInParents<DumpsterController>()?.OnDestroyDumpster();
+        dumpsterController?.OnDestroyDumpster();
     }
 
     public void ClearAIPoint() => aiPointController?.IsFull = false;

@@ -34,10 +34,11 @@ public sealed class GarbageTruckDispatching : Component
     private LandfillController? nearestDump;
     private bool canNewMission;
     private bool firstSit;
+    private Health? playerHealth;
+    private RagdollInteractor? ragdollInteraction;
 
     // Looked up on use: the truck also stands in scenes that have no jobs.
     private static MissionManager missionManager => ServiceLocator.Require<MissionManager>();
-    private static SceneObject? player => ServiceLocator.GetGameObject(Tags.Player, showError: false);
 
     public ContainerParameters? Target => nearestContainer;
     public LandfillController? TargetLandfill => nearestDump;
@@ -90,15 +91,19 @@ public sealed class GarbageTruckDispatching : Component
             firstSit = true;
             NewMissionTimer.Run(FirstMissionDelay);
         }
-        SceneObject? hero = player;
-        if (isTargeted && hero is not null && IsDownOrDead(hero))
+        FindPlayer();
+        if (
+            isTargeted
+            && playerHealth.Exists()
+            && (ragdollInteraction is { standUpBlocked: true } || playerHealth.Dead())
+        )
             AbortMission();
         if (dumpsters.Count == 0)
             return;
         if (
             isTargeted
-            && hero is not null
-            && Vector3.Distance(hero.Transform.Position, Transform.Position) > MaxDistanceBetweenPlayerAndCar
+            && playerHealth.Exists()
+            && Vector3.Distance(playerHealth.Transform.Position, Transform.Position) > MaxDistanceBetweenPlayerAndCar
         )
             AbortMission();
         if (isTargeted && !missionManager.CompareMission(missionKey))
@@ -226,7 +231,13 @@ public sealed class GarbageTruckDispatching : Component
         isTargeted = false;
     }
 
-    private static bool IsDownOrDead(SceneObject hero) =>
-        (hero.Get<RagdollInteractor>() ?? hero.GetInChildren<RagdollInteractor>()) is { standUpBlocked: true }
-        || hero.Get<Health>() is { } health && health.Dead();
+    // Trucks are made before the player, and also stand in scenes without one.
+    private void FindPlayer()
+    {
+        if (playerHealth.Exists())
+            return;
+        SceneObject? hero = ServiceLocator.GetGameObject(Tags.Player, showError: false);
+        playerHealth = hero?.Get<Health>();
+        ragdollInteraction = hero?.Get<RagdollInteractor>() ?? hero?.GetInChildren<RagdollInteractor>();
+    }
 }

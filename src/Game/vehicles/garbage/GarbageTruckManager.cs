@@ -153,7 +153,7 @@ public sealed class GarbageTruckManager : Component
     private void DoLiftDown()
     {
         pitchforkLifting = true;
-        SetPitchfork(DownStateValue, UpAnimationDelay + MinDelayToDisableAnimator);
+        SetPitchfork(DownStateValue, DownAnimationDelay + MinDelayToDisableAnimator);
         Play(garbageAudioController?.pitchforkDown, pitchforkDownAudioTimer, DownAnimationDelay);
         actualAnimationPitchforkPiece = AnimationPitchforkPiece.PitchforkDown;
         nextMaxVerticalAngle = MaxVerticalAngle;

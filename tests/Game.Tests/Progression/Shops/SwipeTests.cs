@@ -75,6 +75,27 @@ public sealed class SwipeTests : WorldTest
         AssertNear(row.GetTargetPosition(3), row.Transform.Position);
     }
 
+    [Fact]
+    public void ATouchStopsAGlideWhereItIsAndTheDragStartsFromItsTargetAFrameLater()
+    {
+        var input = new SceneObject("Touch input");
+        TouchEventDispatcher dispatcher = input.Add(new TouchEventDispatcher());
+        input.Add<TouchDistanceController>();
+        input.Add<SlideGestureController>();
+        SliderControl row = AddRow();
+        row.Owner.Add<SliderController>();
+        RunFrames(2);
+        row.MoveRight();
+        RunFrames(3);
+        Vector3 stopped = row.Transform.Position;
+
+        dispatcher.Dispatch([new Touch(0, new Vector2(100f, 100f), Vector2.Zero, TouchPhase.Began)]);
+        RunFrames();
+        AssertNear(stopped, row.Transform.Position);
+        RunFrames();
+        AssertNear(row.GetTargetPosition(1), row.Transform.Position);
+    }
+
     [Theory]
     [InlineData(5f, SlideGestureController.Gesture.SlideRight)]
     [InlineData(4.9f, SlideGestureController.Gesture.Stay)]

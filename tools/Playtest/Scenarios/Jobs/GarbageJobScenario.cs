@@ -124,6 +124,8 @@ public sealed class GarbageJobScenario : Scenario
             Shot("emptying");
         Within(8f, "the load goes in", () => Machine.AllCapacity == load);
         Within(3f, "the bar rises", () => MathF.Abs(Bar.slider.Value - load * 0.25f) < 0.01f, () => Bar.slider.Value);
+        if (load == 2)
+            Shot("half-loaded");
         Check("the dumpster is back at its place", !dumpster.InLift && !dumpster.IsFull);
         // Clear of the dumpster, the fork may be raised.
         this.DriveTo(truck, truck.Transform.TransformPoint(Vector3.Forward * 8f), kph: ApproachKph, within: 2f);

@@ -43,10 +43,13 @@ public sealed class SliderController : Component
         bool touched = distanceController.Touched();
         if (!glued)
         {
-            if (!touched)
-                return;
-            glued = true;
-            OnGlue();
+            // The frame of the touch only stops the glide; the row follows the finger from the next one.
+            if (touched)
+            {
+                glued = true;
+                OnGlue();
+            }
+            return;
         }
         if (touched)
             slider.MoveIndex(distanceController.GetDistance().X / Screen.Width * gluedSpeed);
