@@ -30,15 +30,16 @@ internal static class AirplaneHud
         return panel.Owner.Add(
             new AirplanePanel
             {
-                resetButton = reset.Owner,
-                warning = warning.Owner,
-                countdownText = count,
+                buttonReset = reset.Owner,
+                textWarning = warning.Owner,
+                textCountdown = count,
                 readout = readout,
             }
         );
     }
 
-    // The left stick is the one that moves the hero on foot; the right one stands in for the look axes.
+    // The left stick feeds the same axes as the one that moves the hero on foot, but only from W, A, S and D; the right
+    // one stands in for the look axes.
     private static void Stick(UiRect panel, string name, string caption, bool right)
     {
         bool axes = right;

@@ -44,6 +44,8 @@ public static class TownLoadingScene
             }
         );
         go.Bind(loading, l => l.ContinueGame());
+        // A tick as the bar moves; the loading scene plays it only once the load is under way.
+        bar.Bind(loading, l => l.ProgressSoundLoading());
         root.Add(new AudioSource());
     }
 

@@ -58,4 +58,29 @@ public sealed class HangarTests : CityTest
         Assert.Equal(money, PlayerDataPref.PlayerMoney);
         Assert.Empty(ServiceLocator.Require<AirplaneSpawner>().Spawned);
     }
+
+    [Fact]
+    public void ThePricesReadAsWrittenAndTheHangarOpensAgainAfterAnotherPanelTookItsPlace()
+    {
+        var panels = ServiceLocator.Require<PanelsManager>();
+        AirplaneShoppingZone hangar = Scene.FindAll<AirplaneShoppingZone>()[0];
+        hangar.Interact();
+        RunFrames(2);
+        var panel = (AirplaneSelectionPanel)panels.ActivePanel!;
+        AirplaneItemControl kestrel = panel.Items[0];
+        Assert.Equal(
+            ("$5000", "$500", "$800"),
+            (kestrel.textPrice!.text, kestrel.textRespawnPrice!.text, kestrel.textRepairPrice!.text)
+        );
+
+        // An arrest, say, while the list is open.
+        panels.ShowPanel(PanelType.Game);
+        RunFrames(1);
+        hangar.Interact();
+        RunFrames(1);
+        Assert.True(panels.CompareActivePanel(PanelType.AirplaneSelection));
+        panel.OnButtonBackClicked();
+        RunFrames(1);
+        Assert.True(panels.CompareActivePanel(PanelType.Game));
+    }
 }

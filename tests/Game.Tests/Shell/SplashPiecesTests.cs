@@ -91,6 +91,17 @@ public sealed class SplashPiecesTests : GameTest
     }
 
     [Fact]
+    public void TheLoadingBarTicksAsItMovesOnceTheLoadIsUnderWay()
+    {
+        SceneLoader.Load(TownLoadingScene.Name);
+        RunSeconds(2.9f);
+        Loading loading = Scene.Find<Loading>()!;
+        Assert.False(loading.audio!.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.True(loading.nacitani && loading.b > 0 && loading.audio.IsPlaying);
+    }
+
+    [Fact]
     public void WithoutInputTheLoadingSceneSwitchesThirtyOneSecondsAfterItIsReady()
     {
         SceneLoader.Load(TownLoadingScene.Name);

@@ -70,6 +70,8 @@ public sealed class AirTrafficTests : GameTest
         Assert.Equal(0.5f, airplane.Throttle, 1);
         Assert.Equal(0.5f * airplane.MaxEnginePower, airplane.ForwardSpeed, 0);
         Assert.Equal(-10f, Maths.DeltaAngle(0f, airplane.Transform.EulerAngles.X), 0);
+        // Its body is kinematic and reads no velocity, so the wind goes by the path's speed.
+        Assert.Equal(0.2f + 0.004f * airplane.ForwardSpeed, airplane.Require<AirplaneAudio>().m_WindAudio.pitch, 2);
 
         RunUntil(20f, () => !flyby.IsRunning, airplane);
         AssertNear(new Vector3(0f, 50f, 300f), airplane.Transform.Position, 0.1f);

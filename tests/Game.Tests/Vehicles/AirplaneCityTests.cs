@@ -20,6 +20,16 @@ public sealed class AirplaneCityTests : CityTest
     private static void Board(AirplaneController airplane) =>
         ServiceLocator.SendMessage(MessageID.Airplane.Enter, Hero.PlayerObject, airplane.Require<VehicleComponents>());
 
+    /// <summary>Seats the hero at the controls and shows the airplane's panel, as his driver does.</summary>
+    private static AirplanePanel Fly(AirplaneController airplane)
+    {
+        Hero.PlayerObject.Require<AirplaneDriver>().RunDirectlySitting(airplane.Require<VehicleComponents>());
+        airplane.Require<AirplaneManager>().Activate(Hero.PlayerObject);
+        var panel = (AirplanePanel)ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane)!;
+        RunFrames(1);
+        return panel;
+    }
+
     [Fact]
     public void TheResetOfAStuckAirplaneSendsBackOnlyThatOneAndRepairsNothing()
     {
@@ -30,10 +40,7 @@ public sealed class AirplaneCityTests : CityTest
         Vector3 parked = Docked.Transform.Position + Vector3.Right * 6f;
         Docked.Require<Body>().IsKinematic = true;
         Docked.Transform.Position = parked;
-        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Airplane);
-        RunFrames(1);
-        flown.Require<AirplaneManager>().Activate(Hero.PlayerObject);
-        Board(flown);
+        Fly(flown);
         Health health = flown.Require<VehicleComponents>().health!;
         health.ApplyDamage(100f, 0);
         // Held on its back, high enough that no wheel is near the ground: falling, it could land on them again.
@@ -71,5 +78,57 @@ public sealed class AirplaneCityTests : CityTest
         Board(Docked);
         Assert.Equal(1.2f * threshold, crimes.CriminalityValue, tolerance: 0.01f);
         Assert.True(Docked.EnableDistanceDestroy);
+    }
+
+    [Fact]
+    public void TheAirplanePanelKeepsTheCockpitWidgetsAndCountsDownInTwoDigitsUntilThePilotGetsOut()
+    {
+        AirplaneController flown = Airplane(Hero.Transform.Position + new Vector3(0f, 0f, 30f));
+        AirplanePanel panel = Fly(flown);
+        RunFrames(1);
+        var gui = ServiceLocator.Require<SharedGui>();
+        Assert.Equal(flown, panel.controller);
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                gui.crosshair!.IsActiveSelf,
+                gui.miniMap!.IsActiveSelf,
+                gui.healthInfo!.IsActiveSelf,
+                gui.missionText!.IsActiveSelf
+            )
+        );
+        Assert.False(panel.textWarning.IsActiveSelf);
+
+        ServiceLocator.SendMessage(MessageID.Airplane.BorderLeave, this, 10f);
+        RunSeconds(1.6f);
+        Assert.True(panel.textWarning.IsActiveSelf);
+        Assert.Equal("08", panel.textCountdown.text);
+
+        ServiceLocator.SendMessage(MessageID.Airplane.Leave, this, flown.Require<VehicleComponents>());
+        RunFrames(1);
+        Assert.False(panel.textWarning.IsActiveSelf);
+    }
+
+    [Fact]
+    public void GettingOutTellsWhichAirplaneWasLeftAndAResetTellsNoneAndSwitchesItOff()
+    {
+        List<object?> left = [];
+        ServiceLocator.SubscibeMessage(MessageID.Airplane.Leave, left, (_, data) => left.Add(data));
+        AirplaneController flown = Airplane(Hero.Transform.Position + new Vector3(0f, 0f, 30f));
+        var manager = flown.Require<AirplaneManager>();
+        var driver = Hero.PlayerObject.Require<AirplaneDriver>();
+        Fly(flown);
+
+        driver.Stop();
+        RunFrames(2);
+        Assert.Equal([flown.Require<VehicleComponents>()], left);
+        Assert.False(driver.Running());
+
+        left.Clear();
+        Fly(flown);
+        driver.ResetStates();
+        Assert.Equal([null], left);
+        Assert.False(manager.IsActive);
+        Assert.False(flown.IsActive);
     }
 }

@@ -67,6 +67,9 @@ public sealed class AirplaneAudio : Component
         m_WindAudio.volume = Maths.Clamp01(speed / m_WindMaxSpeedVolume) * m_WindInitialVolume;
     }
 
-    // An AI airplane has no body: it moves along its path at the speed it reports.
-    private float Speed() => m_Rigidbody.Exists() ? m_Rigidbody.Velocity.Length() : m_Controller.ForwardSpeed;
+    // An AI airplane's body is kinematic and reads no velocity: it moves along its path at the speed it reports.
+    private float Speed() =>
+        m_Rigidbody is { IsKinematic: false } body && body.Exists()
+            ? body.Velocity.Length()
+            : m_Controller.ForwardSpeed;
 }

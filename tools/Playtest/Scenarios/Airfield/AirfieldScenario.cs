@@ -117,7 +117,7 @@ public sealed class AirfieldScenario : Scenario
             plane,
             () => seaward,
             throttle: 0.9f,
-            until: () => airplanePanel.warning.IsActiveSelf,
+            until: () => airplanePanel.textWarning.IsActiveSelf,
             seconds: 60f
         );
         Check("the warning counts down from 10", this.Shows("10") || this.Shows("9"));

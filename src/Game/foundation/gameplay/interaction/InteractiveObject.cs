@@ -11,6 +11,8 @@ public class InteractiveObject : Component
 
     public float InteractionDistance => interactionDistance;
 
+    public bool IsInitialized => isInitialized;
+
     public void Initialize()
     {
         if (isInitialized)

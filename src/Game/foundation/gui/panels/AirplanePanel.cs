@@ -1,67 +1,78 @@
 using System.Globalization;
 using Talvane.Game.Vehicles;
-using static Talvane.Game.Foundation.SharedGuiType;
 
 namespace Talvane.Game.Foundation;
 
-/// <summary>The display in an airplane: its sticks, the reset of a stuck airplane and the warning at the borders.</summary>
-public sealed class AirplanePanel : AbstractPanel
+/// <summary>
+/// The display in an airplane: the reset of a stuck airplane and the warning at the borders. It draws its own throttle
+/// stick in place of the shared one, whose arrow keys would also open the throttle while they pitch and roll.
+/// </summary>
+public sealed class AirplanePanel() : MachinePanel<AirplaneDriver>(Cockpit)
 {
-    public SceneObject resetButton = null!;
+    public SceneObject buttonReset = null!;
 
-    /// <summary>Shown while the airplane is outside the playable area.</summary>
-    public SceneObject warning = null!;
-    public Label countdownText = null!;
+    /// <summary>The banner that says the airplane is leaving the playable area.</summary>
+    public SceneObject textWarning = null!;
+    public Label textCountdown = null!;
 
     /// <summary>Throttle, speed and height, which a pilot cannot judge from the view alone.</summary>
     public Label? readout;
 
-    private AirplaneController? airplane;
-    private (int Throttle, int Kph, int Height) readoutShown = (-1, -1, -1);
-
     /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
     [RunTime]
     public float countdown;
+
+    [RunTime]
+    public AirplaneController? controller;
+
+    private (int Throttle, int Kph, int Height) readoutShown = (-1, -1, -1);
+    private int secondsShown = -1;
 
     public override PanelType GetPanelType() => PanelType.Airplane;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        sharedGuiTypes =
-        [
-            VehicleButton,
-            SharedGuiType.MiniMap,
-            SharedGuiType.PauseButton,
-            MissionText,
-            QuestInfo,
-            .. SharedGui.PlayerStats,
-        ];
-        ServiceLocator.SubscibeMessage(MessageID.Airplane.Enter, this, OnEnter);
         ServiceLocator.SubscibeMessage(MessageID.Airplane.Leave, this, OnLeave);
         ServiceLocator.SubscibeMessage(MessageID.Airplane.BorderLeave, this, OnBorderLeave);
         ServiceLocator.SubscibeMessage(MessageID.Airplane.BorderEnter, this, OnBorderEnter);
     }
 
-    // The first boarding is told before this panel has ever been shown, so it asks the pilot too.
     protected override void OnEnable()
     {
-        sharedGui.Show(sharedGuiTypes);
-        if (ServiceLocator.GetGameObject(Tags.Player, showError: false)?.Get<AirplaneDriver>() is { } pilot)
-            airplane = pilot.Vehicle?.Get<AirplaneController>();
-        resetButton.SetActive(false);
-        ShowWarning();
+        base.OnEnable();
+        buttonReset.SetActive(false);
+        ShowWarning(0f);
+        controller = Driver.OrNull()?.Vehicle.OrNull()?.Get<AirplaneController>();
     }
+
+    protected override void OnDisable() => controller = null;
 
     protected override void OnFrame()
     {
-        resetButton.SetActive(airplane.Exists() && airplane.IsStucked);
-        if (airplane.Exists())
-            ShowReadout(airplane);
-        if (countdown <= 0f)
+        if (!Driver.Exists())
             return;
-        countdown = MathF.Max(0f, countdown - Clock.Delta);
-        ShowWarning();
+        if (controller.Exists())
+        {
+            buttonReset.SetActive(controller.IsStucked);
+            ShowReadout(controller);
+        }
+        if (countdown > 0f)
+            countdown = MathF.Max(0f, countdown - Clock.Delta);
+        ShowWarning(countdown);
+    }
+
+    /// <summary>Shows the warning while the value is above 0, with the value in whole seconds, two digits at least.</summary>
+    public void ShowWarning(float value)
+    {
+        bool shown = value > 0f;
+        textWarning.SetActive(shown);
+        textCountdown.Owner.SetActive(shown);
+        int seconds = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
+        if (!shown || seconds == secondsShown)
+            return;
+        secondsShown = seconds;
+        textCountdown.text = seconds.ToString("00", CultureInfo.InvariantCulture);
     }
 
     // Written only when a figure changes, so that a steady flight makes no garbage.
@@ -81,31 +92,10 @@ public sealed class AirplanePanel : AbstractPanel
         );
     }
 
-    private void OnEnter(object sender, object? data) =>
-        airplane = (data as VehicleComponents)?.Get<AirplaneController>();
+    // A countdown left running when the pilot got out would warn on his next flight, wherever he flew.
+    private void OnLeave(object sender, object? data) => countdown = 0f;
 
-    private void OnLeave(object sender, object? data)
-    {
-        airplane = null;
-        countdown = 0f;
-        ShowWarning();
-    }
+    private void OnBorderLeave(object sender, object? data) => countdown = data is float seconds ? seconds : 0f;
 
-    private void OnBorderLeave(object sender, object? data)
-    {
-        countdown = data is float seconds ? seconds : 0f;
-        ShowWarning();
-    }
-
-    private void OnBorderEnter(object sender, object? data)
-    {
-        countdown = 0f;
-        ShowWarning();
-    }
-
-    private void ShowWarning()
-    {
-        warning.SetActive(countdown > 0f);
-        countdownText.text = Maths.CeilToInt(countdown).ToString(CultureInfo.InvariantCulture);
-    }
+    private void OnBorderEnter(object sender, object? data) => countdown = 0f;
 }

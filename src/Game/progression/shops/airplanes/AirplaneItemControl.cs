@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Talvane.Game.Progression;
 
 /// <summary>One airplane of the hangar: its picture, name and prices, and the button for what can be done next.</summary>
@@ -65,7 +67,8 @@ public sealed class AirplaneItemControl : Component
         SetPriceColor(textRespawnPrice, colorRespawn, ShopInfo.respawnPrice <= availableMoney);
     }
 
-    public static void SetPrice(Label? text, int price) => text?.text = Till.PriceTag(price);
+    public static void SetPrice(Label? text, int price) =>
+        text?.text = string.Format(CultureInfo.InvariantCulture, "${0}", price);
 
     public static void SetPriceColor(Label? text, Color colorAvailable, bool isAvailable) =>
         text?.color = isAvailable ? colorAvailable : Unaffordable;

@@ -13,7 +13,6 @@ public sealed class AirplaneShoppingZone : InteractiveObject
     private EffectsManager effectsManager = null!;
     private PanelsManager panelsManager = null!;
     private AirplaneSelectionPanel? dialog;
-    private bool initialized;
 
     public bool MarkerShown => effect.Exists();
 
@@ -55,20 +54,25 @@ public sealed class AirplaneShoppingZone : InteractiveObject
         player = ServiceLocator.GetPlayerModel();
         effectsManager = ServiceLocator.Require<EffectsManager>();
         panelsManager = ServiceLocator.Require<PanelsManager>();
-        initialized = true;
     }
 
     protected override void OnInteract()
     {
         if (dialog is not null)
-            return;
+        {
+            if (dialog.Owner.IsActiveSelf)
+                return;
+            // Another panel took its place, after a death or an arrest: without this the hangar would never open again.
+            dialog.Close -= OnDialogClose;
+            dialog = null;
+        }
         dialog = panelsManager.ShowPanel(PanelType.AirplaneSelection) as AirplaneSelectionPanel;
         dialog?.Close += OnDialogClose;
     }
 
     protected override void OnUpdate()
     {
-        if (initialized)
+        if (IsInitialized)
             UpdateEffect();
     }
 }
