@@ -31,7 +31,7 @@ public sealed class MiniGameTests : AdsTest
         TalkThrough(MiniGameQuests.Rosa);
         Assert.Equal((1, 0), (MG_QuestData.QuestIndex, MG_QuestData.QuestProgressType));
         Assert.Equal(money + 250, PlayerDataPref.PlayerMoney);
-        Assert.Equal((money + 250).ToString("#,0"), MG_UIController.instance.moneyText.text);
+        Assert.Equal($"{money + 250}", MG_UIController.instance.moneyText.text);
         Assert.Equal(speed + 0.5f, PlayerDataPref.MaxMoveSpeed, 1e-4f);
     }
 

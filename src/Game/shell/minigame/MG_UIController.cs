@@ -32,7 +32,7 @@ public sealed class MG_UIController : SingletonMono<MG_UIController>
         CommonHelper.HideObject(talkPanel);
     }
 
-    public void UpdateMoney() => moneyText.text = CommonHelper.FormatNumber(PlayerDataPref.PlayerMoney);
+    public void UpdateMoney() => moneyText.text = string.Format("{0}", PlayerDataPref.PlayerMoney);
 
     public void UpdateExp() => fillExp.fillAmount = PlayerDataPref.TotalExp / PlayerDataPref.XPToNextLevel;
 
