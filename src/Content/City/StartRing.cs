@@ -3,12 +3,13 @@ using Talvane.Content.Modelling;
 namespace Talvane.Content.City;
 
 /// <summary>
-/// A ring of light a few steps from where the hero first stands, to walk into: it goes once he has, and stays away for
-/// whoever has been through the tutorial.
+/// A ring of light around the first quest's giver, so that a new player sees where to start: it goes once he has walked
+/// in to talk, and stays away for whoever has been through the tutorial.
 /// </summary>
 public static class StartRing
 {
-    private const float Radius = 1.6f;
+    // Wide enough that he is in it by the time he is near enough to talk.
+    private const float Radius = 2.8f;
     private const float Height = 1.4f;
     private const int Sides = 32;
 
@@ -22,17 +23,17 @@ public static class StartRing
 
     private static readonly Mesh Glow = MeshBuilder.Build("Start ring", DrawGlow);
 
-    public static SceneObject AddBefore(Pose start)
+    public static SceneObject AddAround(Pose giver)
     {
         var ring = new SceneObject("Start ring");
-        ring.Transform.Position = start.TransformPoint(new Vector3(2.5f, 0f, 5.5f));
+        ring.Transform.Position = giver.Position;
         ring.Layer = Layers.IgnoreRaycast;
         ring.AddPart("Glow", Glow, Light).castsShadow = false;
         ring.Add(
             new CapsuleCollider
             {
                 Center = Vector3.Up,
-                Radius = Radius * 0.8f,
+                Radius = Radius * 0.9f,
                 Height = 2f,
                 IsTrigger = true,
             }

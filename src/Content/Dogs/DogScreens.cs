@@ -14,13 +14,14 @@ public static class DogScreens
     public const int EmptySlotText = 6103;
 
     private const float SideWidth = 380;
+    private const float SideHeight = 370;
 
     /// <summary>Builds the shop as a panel of the canvas; the dog stands on the stand.</summary>
     public static DogShopPanel AddShop(UiRect canvas, Transform stand)
     {
         UiRect screen = canvas.Box(nameof(PanelType.DogShop), At.Fill());
         screen.Owner.SetActive(false);
-        UiRect side = screen.Panel("Dog panel", At.Right(Theme.Margin * 2, 24, SideWidth, 370));
+        UiRect side = screen.Panel("Dog panel", At.Right(Theme.Margin * 2, 24, SideWidth, SideHeight));
         side.Title("Dogs", At.TopStrip(18, 40));
         side.Picture("Rule", Shapes.Pill, At.Top(0, 60, 48, 4), Theme.Accent);
         Label Line(string name, string text, float top, float height, float size, Color? color = null) =>
@@ -39,6 +40,15 @@ public static class DogScreens
             Anchor.Center
         );
         reviveError.color = Theme.Danger;
+        side.Owner.Add(
+            new DogPanelFit
+            {
+                panel = side,
+                revive = revive.Owner,
+                height = SideHeight,
+                reviveRow = Theme.ButtonHeight + Theme.Gap,
+            }
+        );
 
         Button action = side.Button(
             "Action",

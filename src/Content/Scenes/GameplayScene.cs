@@ -63,7 +63,7 @@ public static class GameplayScene
         AirfieldAirplanes.AddTo(services, city.Plan, hud);
         BreakableProps.AddTo(city);
         SplashPad.AddBefore(start, hud.GamePanel.Require<UiRect>());
-        StartRing.AddBefore(start);
+        StartRing.AddAround(city.Plan.Find(PlaceKind.QuestGiver, CityQuests.GiverPlaces.First()).Pose);
         Sea.AddTo(city);
         AlleyLamps.AddTo(city);
         Headland.AddTo(city);

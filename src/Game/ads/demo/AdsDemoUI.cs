@@ -102,19 +102,3 @@ public sealed class AdsDemoUI : Component
         Log.Info(line);
     }
 }
-
-/// <summary>Loads and shows the overlay ad of the end card through the facade.</summary>
-public sealed class TestScene : Component
-{
-    public const string EndCardGroup = "endcard_inter";
-
-    public void LoadAds() => CallAdsManager.InitONA(EndCardGroup);
-
-    public void ShowAd() => CallAdsManager.ShowONA(GarageController.EndCard);
-}
-
-/// <summary>The key of an older ad network, from the settings. Nothing reads it.</summary>
-public sealed class LegacyAdNetwork(string legacyAppKey)
-{
-    public string LegacyAppKey { get; } = legacyAppKey;
-}

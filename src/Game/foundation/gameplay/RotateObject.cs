@@ -1,17 +1,4 @@
 namespace Talvane.Game.Foundation;
 
-/// <summary>Spins its object about its own axes.</summary>
-public sealed class RotateObject : Component
-{
-    public Vector3 axis;
-
-    /// <summary>Degrees a second.</summary>
-    public float rate;
-
-    protected override void OnFrame()
-    {
-        Vector3 angles = axis * (rate * Clock.Delta);
-        if (angles != Vector3.Zero)
-            Transform.Rotate(angles.X, angles.Y, angles.Z);
-    }
-}
+/// <summary>Spins a part about its own axes, such as a rotor, a wheel or the pedals.</summary>
+public sealed class RotateObject : AxisSpinner;

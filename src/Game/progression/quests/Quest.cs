@@ -5,6 +5,7 @@ namespace Talvane.Game.Progression;
 /// <summary>The objectives below its object, run one at a time. It fails as soon as one of them does.</summary>
 public sealed class Quest : Component
 {
+    [QuestID]
     public string questID = "";
 
     private readonly ObjectiveData objectiveData = new();

@@ -95,4 +95,16 @@ public sealed class SceneScriptTests : WorldTest
         Assert.InRange(radar.angle, 0f, 360f);
         Assert.InRange(radar.angle, 4f * 93f - 360f - 3f, 4f * 93f - 360f + 3f);
     }
+
+    [Fact]
+    public void BothSpinnersTurnByAxisTimesRateAndStandStillWithoutAnAxis()
+    {
+        var prop = Spawn(new Rotate { axis = Vector3.Up, rate = 45f });
+        var part = Spawn(new RotateObject { axis = Vector3.Up, rate = 45f });
+        var unset = Spawn(new Rotate { rate = 45f });
+        RunSeconds(1f);
+        AssertNear(prop.Transform.Rotation * Vector3.Forward, part.Transform.Rotation * Vector3.Forward);
+        Assert.InRange(prop.Transform.LocalEulerAngles.Y, 43f, 47f);
+        AssertNear(Vector3.Zero, unset.Transform.LocalEulerAngles);
+    }
 }

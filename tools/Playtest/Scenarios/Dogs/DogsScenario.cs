@@ -61,6 +61,7 @@ public sealed class DogsScenario : Scenario
         Check("the shop shows the dog dead", this.Shows("Down and out") && this.CanClick("Revive"));
         Check("lying on the stand", Lying(Panel.SelectedDog));
         Shot("shop-dead");
+        float deadHeight = SidePanelHeight;
         this.WaitForVideo();
         this.Click("Revive");
         this.WatchAd();
@@ -69,8 +70,11 @@ public sealed class DogsScenario : Scenario
         Check("and the shop no longer offers to revive it", !this.CanClick("Revive"));
         Pass(0.5f);
         Check("and it stands up", !Lying(Panel.SelectedDog));
+        Check("the panel closes up the revive row's place", SidePanelHeight < deadHeight - 40f, SidePanelHeight);
         Shot("shop-revived");
     }
+
+    private static float SidePanelHeight => Scene.FindNamed("Dog panel")!.Require<UiRect>().ScreenArea.Height;
 
     private static bool Lying(Dog dog) => dog.GetInChildren<Animator>()!.CurrentState().Is("Base Layer.Dead");
 

@@ -1,4 +1,5 @@
 using Talvane.Content.City;
+using Talvane.Content.Interface;
 using Talvane.Content.Scenes;
 using Talvane.Game.Progression;
 using WoodedTerrain = Talvane.Engine.Graphics.Terrain;
@@ -15,7 +16,7 @@ public sealed class SceneScriptsScenario : Scenario
     private Camera? played;
 
     public override string Summary =>
-        "Walks through the start ring, into the clothes and gun shops and by an alley lamp, follows a quest's screen pin, reads the options' "
+        "Walks into the start ring around the first quest giver, into the clothes and gun shops and by an alley lamp, follows a quest's screen pin, reads the options' "
         + "percentages, looks at the headland at two qualities, sees a far quest giver and far drivers culled, moves the sun and "
         + "chooses a difficulty.";
 
@@ -77,10 +78,14 @@ public sealed class SceneScriptsScenario : Scenario
     private void WalkThroughTheStartRing()
     {
         SceneObject ring = Scene.FindNamed("Start ring")!;
-        Check("a ring of light stands before the hero", ring.IsActive);
+        Transform fixer = this.Quests.QuestProviders[0].Transform;
+        Check("a ring of light stands around the first quest's giver", ring.IsActive);
+        float off = Vector3.Distance(fixer.Position, ring.Transform.Position);
+        Check("it is centred on him", off < 0.1f, off);
         Shot("start-ring");
-        this.WalkTo(ring.Transform.Position, within: 0.4f);
-        Within(2f, "walked into, the ring goes", () => !ring.IsActive);
+        this.WalkTo(fixer.Position, within: 2.5f);
+        Within(2f, "he can talk to the giver", () => this.Offers(KeyTable.Interact));
+        Within(1f, "walked in to talk, the ring goes", () => !ring.IsActive);
     }
 
     private void ReadThePercentages()
