@@ -37,6 +37,23 @@ public sealed class ArmedUnitTests : CityTest
     }
 
     [Fact]
+    public void AGunMountWithoutAWeaponIsPassedOverAndTheOthersFire()
+    {
+        MechAIController mech = Unit(MechTemplate.Enemy);
+        WeaponController empty = mech.Owner.GetInChildren<WeaponController>()!;
+        empty.CurrentWeapon = empty.WeaponLists.Length;
+        int shots = 0;
+        foreach (WeaponLauncher gun in mech.Owner.GetAllInChildren<WeaponLauncher>())
+            gun.OnShot += () => shots++;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            mech.Attack(Hero.PlayerObject);
+            RunFrames(1);
+        }
+        Assert.True(shots > 0);
+    }
+
+    [Fact]
     public void ATankFiresOnlyOnceItsTurretIsOnHimAndAimsItsRocketsAtHisFeet()
     {
         TankAIController tank = Unit(TankTemplate.Enemy());

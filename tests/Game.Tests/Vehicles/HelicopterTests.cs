@@ -55,6 +55,20 @@ public sealed class HelicopterTests : VehicleTest
     }
 
     [Fact]
+    public void ShotDownInFlightItTakesTheFloorOverTheSeaAwayWithIt()
+    {
+        SceneObject seaFloor = ServiceLocator.GetGameObject(Tags.HeliGroundCollider)!;
+        Manager.active = true;
+        RunSeconds(Manager.minY / Manager.raisingSpeed + 1f);
+        Assert.True(seaFloor.IsActiveSelf);
+
+        helicopter.Owner.GetInChildren<Health>()!.Kill(DamageTypes.Shot);
+        RunFrames(2);
+        Assert.True(helicopter.Require<HelicopterCrashAnimation>().Running());
+        Assert.False(seaFloor.IsActiveSelf);
+    }
+
+    [Fact]
     public void APushLongerThanOneIsCutToTheMostForce()
     {
         HelicopterControls controls = helicopter.Require<HelicopterControls>();

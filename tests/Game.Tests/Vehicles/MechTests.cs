@@ -200,6 +200,21 @@ public sealed class MechTests : VehicleTest
         Assert.True(roller.IsDamageBlocked(100f));
     }
 
+    [Fact]
+    public void AnAimedCabinTurnsWithItsSoundAfterItHasStoodStill()
+    {
+        MechCabinRotator cabin = Place(MechStyle.Roller.Name).Cabine;
+        cabin.Type = MechCabinRotator.ControlType.Target;
+        RunSeconds(2f);
+        AudioSource motor = cabin.Require<AudioSource>();
+        Assert.False(motor.IsPlaying);
+
+        cabin.RotateTo(cabin.Transform.TransformPoint(new(20f, 0f, 20f)));
+        Assert.Equal(45f, cabin.Transform.LocalRotation.EulerAngles.Y, tolerance: 0.5f);
+        RunFrames(1);
+        Assert.True(motor.IsPlaying);
+    }
+
     private static void RunUntil(Func<bool> condition, float seconds)
     {
         for (int frame = 0; frame < seconds * 60f && !condition(); frame++)

@@ -119,6 +119,24 @@ public sealed class EnemyTankTests : CityTest
         float expected = 2f * tracks.wheelRotationRatio * tracks.asymetricSpeedDistance * turn;
         Assert.Equal(expected, asymmetry, tolerance: MathF.Abs(expected) * 0.05f + 0.01f);
     }
+
+    [Fact]
+    public void ADrivingEnemyTanksEngineIsPitchedAsAtFullThrottle()
+    {
+        Vector3 far = Hero.Transform.TransformPoint(new(0f, 0f, 60f));
+        TankAIController enemy = TankTemplate.Enemy().Instantiate(far, Hero.Transform.Rotation);
+        enemy.Initialize();
+        enemy.Spawn(far);
+        TankController drive = enemy.Require<TankController>();
+        float highest = 0f;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            RunFrames(1);
+            highest = MathF.Max(highest, drive.m_MovementAudio.pitch);
+        }
+        Assert.True(Vector3.Distance(far, enemy.Transform.Position) > 5f, "it did not drive");
+        Assert.InRange(highest, drive.m_OriginalPitch, drive.m_OriginalPitch + 1f + 0.01f);
+    }
 }
 
 public sealed class WheeledTankTests : CityTest

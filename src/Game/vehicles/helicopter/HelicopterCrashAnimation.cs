@@ -75,7 +75,8 @@ public sealed class HelicopterCrashAnimation : Component, ICollisionListener
     {
         running = true;
         Get<SplineFollower>()?.Enabled = false;
-        if (Owner.Tag == Tags.Player)
+        // The player's helicopter is tagged as a vehicle, not as the player, so it is known by its switch.
+        if (Get<HelicopterManager>() is not null)
             ServiceLocator.GetGameObject(Tags.HeliGroundCollider, showError: false)?.SetActive(false);
         rotorFireGO.SetActive(true);
         _rigidbody.IsKinematic = false;

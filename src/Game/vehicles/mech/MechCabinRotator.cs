@@ -29,16 +29,13 @@ public sealed class MechCabinRotator : Component
     private Vector3 initialEuler;
     private AudioSource? audioSource;
     private float soundTimer;
-    private float lastTurnTime;
 
     public void RotateTo(Vector3 position)
     {
         if (Type != ControlType.Target)
             return;
         localVirtualTarget.Position = position;
-        float t = MathF.Min(Clock.Time - lastTurnTime, 1f);
-        lastTurnTime = Clock.Time;
-        RotateToDiretion(localVirtualTarget.LocalPosition - Transform.LocalPosition, t);
+        RotateToDiretion(localVirtualTarget.LocalPosition - Transform.LocalPosition, MathF.Min(Clock.Delta, 1f));
     }
 
     protected override void OnStart()
@@ -46,7 +43,6 @@ public sealed class MechCabinRotator : Component
         virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: true)?.Transform;
         initialEuler = Transform.LocalRotation.EulerAngles;
         audioSource = Get<AudioSource>();
-        lastTurnTime = Clock.Time;
     }
 
     protected override void OnStep()

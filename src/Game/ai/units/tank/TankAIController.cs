@@ -64,7 +64,8 @@ public sealed class TankAIController : ArmedUnitController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        tankController.MoveAI(velocity * navmeshAgent.speed, rotation);
+        // 1 while it drives: the engine is then pitched as under a driver's full throttle.
+        tankController.MoveAI(velocity, rotation);
         (velocity, rotation) = (0f, 0f);
     }
 
