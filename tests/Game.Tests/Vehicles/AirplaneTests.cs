@@ -107,4 +107,29 @@ public sealed class AirplaneTests : VehicleTest
         Assert.NotNull(airplanes.Respawn(AirplaneTemplate.KestrelId));
         Assert.Equal(2, airplanes.Spawned.Count);
     }
+
+    [Fact]
+    public void OnItsWheelsAPulledBackStickBacksItUpAtAMetreASecondAndTheRudderTurnsIt()
+    {
+        // Taxiing needs ground under the wheels.
+        Floor.Owner.Layer = Layers.Ground;
+        AirplaneController airplane = Airplane(Vector3.Zero);
+        airplane.Require<AirplaneManager>().Activate(Pilot);
+        RunSeconds(1f);
+        Vector3 start = airplane.Transform.Position;
+        Vector3 forward = airplane.Transform.Forward;
+        float yaw = airplane.Transform.EulerAngles.Y;
+        int steps = Maths.RoundToInt(1f / Clock.Step);
+        for (int i = 0; i < steps; i++)
+        {
+            airplane.Move(0f, 0f, 1f, -1f, true);
+            RunFrames(1, Clock.Step);
+        }
+        // Backed up a metre along the arc that the turn makes, on the transform and whatever the throttle.
+        Vector3 moved = airplane.Transform.Position - start;
+        Assert.InRange(moved.Flat.Length(), 0.9f, 1.1f);
+        Assert.True(Vector3.Dot(moved, forward) < 0f);
+        Assert.Equal(airplane.groundRotationSpeed, Maths.DeltaAngle(yaw, airplane.Transform.EulerAngles.Y), 0);
+        Assert.Equal(0f, airplane.Throttle);
+    }
 }
