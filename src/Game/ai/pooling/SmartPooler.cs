@@ -17,6 +17,22 @@ public sealed class SmartPooler : Component
     }
 
     /// <summary>
+    /// The first of the templates, going round from the given one, of which a copy is parked; the given one when none
+    /// is.
+    /// </summary>
+    public VehiclePrefabId ParkedOrSame(VehiclePrefabId template, VehiclePrefabId[] alike)
+    {
+        int start = Array.IndexOf(alike, template);
+        for (int i = 0; start >= 0 && i < alike.Length; i++)
+        {
+            VehiclePrefabId candidate = alike[(start + i) % alike.Length];
+            if (HasParked(candidate.Owner))
+                return candidate;
+        }
+        return template;
+    }
+
+    /// <summary>
     /// Leaves the copy under an inactive parent, to be finished before it runs. Only a reused one is reset, since a new
     /// one has not been created yet.
     /// </summary>
@@ -53,6 +69,15 @@ public sealed class SmartPooler : Component
     {
         inactiveParent = Owner.AddChild("InactiveParent").Transform;
         inactiveParent.Owner.SetActive(false);
+    }
+
+    private bool HasParked(SceneObject template)
+    {
+        if (!pooledObjects.TryGetValue(template.Id, out Stack<SceneObject>? parked))
+            return false;
+        while (parked.TryPeek(out SceneObject? item) && !item.Exists())
+            parked.Pop();
+        return parked.Count > 0;
     }
 
     // A delayed destroy can catch an object after it was parked.

@@ -1,7 +1,12 @@
 namespace Talvane.Game.Ai;
 
 /// <summary>The next vehicle of the traffic, drawn by weight; a category with no templates gives none.</summary>
-public readonly record struct TrafficDraw(VehiclePrefabId? Template, VehicleSpawnType Type)
+/// <param name="Alike">The templates of its category, any of which it could as well have been.</param>
+public readonly record struct TrafficDraw(
+    VehiclePrefabId? Template,
+    VehicleSpawnType Type,
+    VehiclePrefabId[]? Alike = null
+)
 {
     private const float NormalCarProbability = 60f;
     private const float SuperSportProbability = 5f;
@@ -43,7 +48,8 @@ public readonly record struct TrafficDraw(VehiclePrefabId? Template, VehicleSpaw
         int index = 0;
         for (float bound = categories[0].Weight; roll * total > bound; bound += categories[index].Weight)
             index++;
-        return new TrafficDraw(categories[index].Templates.GetRandomElement(), categories[index].Type);
+        Category drawn = categories[index];
+        return new TrafficDraw(drawn.Templates.GetRandomElement(), drawn.Type, drawn.Templates);
     }
 
     private readonly record struct Category(

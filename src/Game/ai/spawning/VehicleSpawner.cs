@@ -39,11 +39,13 @@ public sealed class VehicleSpawner : Component
     }
 
     /// <summary>As <see cref="SpawnVehicle"/>, but reuses a car that was left behind; none for no template.</summary>
-    public SceneObject? ParkVehicle(Vector3 position, SceneObject? template)
+    /// <param name="alike">Templates that would do as well, of which a car left behind is taken first.</param>
+    public SceneObject? ParkVehicle(Vector3 position, VehiclePrefabId? template, VehiclePrefabId[]? alike = null)
     {
         if (template is null)
             return null;
-        SceneObject vehicle = smartPooler.PopInto(inactiveParent, template, position, template.Transform.Rotation);
+        SceneObject chosen = (alike is null ? template : smartPooler.ParkedOrSame(template, alike)).Owner;
+        SceneObject vehicle = smartPooler.PopInto(inactiveParent, chosen, position, chosen.Transform.Rotation);
         vehicle.Transform.SetParent(null);
         vehicle.SetActive(true);
         return vehicle;
@@ -214,7 +216,10 @@ public sealed class VehicleSpawner : Component
         bool pooled
     )
     {
-        VehiclePrefabId vehicle = BuildOnLane(draw.Template!, position, rotation, segment, route, pooled);
+        // A car of the drawn kind that waits in the pool is as good a draw as any other of its kind.
+        VehiclePrefabId template =
+            pooled && draw.Alike is { } alike ? smartPooler.ParkedOrSame(draw.Template!, alike) : draw.Template!;
+        VehiclePrefabId vehicle = BuildOnLane(template, position, rotation, segment, route, pooled);
         vehicle.GetComponentSafe<VehicleModesHandler>().SetMode(VehicleMode.AI);
         vehicle.GetComponentInChildrenSafe<AIVehicleModesHandler>(includeInactive: true).SetMode(AIVehicleMode.Common);
         vehicle.Transform.SetParent(null);

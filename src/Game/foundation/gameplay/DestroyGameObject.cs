@@ -1,4 +1,5 @@
 using Talvane.Game.Ai;
+using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Foundation;
@@ -147,12 +148,18 @@ public sealed class DestroyGameObject : Component
         }
     }
 
-    // Only a car that has stood untouched, as one that was parked and left, can be reset and used again.
+    private bool HasDuty() => Get<GarbageTruckAI>() is not null;
+
+    // Only a car that is as it was made, but for where it stands and who drove it, can be reset and used again.
+    // Its AI driver has gone back to the pool, and the seat is emptied when the car comes out again.
     private bool IsAsNew(VehicleComponents components)
     {
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
-        if (components.vehicleModesHandler is not { WasDriven: false } || components.driver.Exists())
+        // The player may come back for his car. A garbage truck's round is not undone by a reset.
+        if (components.vehicleModesHandler is not { WasThePlayers: false } modes)
+            return false;
+        if (modes.WasDriven && HasDuty())
             return false;
         if (carHealth.currentHealth != carHealth.maxHealth || carHealth.IsSquashed)
             return false;

@@ -1,7 +1,9 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Traffic;
 
 /// <summary>A trigger in front of a car that tells whether the way is free. It grows with speed by scaling its parent.</summary>
-public sealed class AICarBoxSensor : Component, ITriggerListener
+public sealed class AICarBoxSensor : Component, ITriggerListener, IResetable
 {
     private const float StandingSpeed = 0.5f;
     private const float StandingGrowth = 0.05f;
@@ -35,6 +37,15 @@ public sealed class AICarBoxSensor : Component, ITriggerListener
     {
         analyzeContent = true;
         usedTransforms.Clear();
+    }
+
+    /// <summary>Forgets what was in the box and any analysis under way.</summary>
+    public void ResetStates()
+    {
+        trigger.MarkTriggerExit();
+        (Hit, analyzeContent, contentAnalysisStarted) = (false, false, false);
+        usedTransforms.Clear();
+        boxAnalysisResult = default;
     }
 
     public void OnTriggerStay(Collider other)

@@ -4,7 +4,7 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Game.Traffic;
 
 /// <summary>Switches an AI car between its drivers. It is enabled while the AI has the wheel.</summary>
-public sealed class AIVehicleModesHandler : AbstractAIScript
+public sealed class AIVehicleModesHandler : AbstractAIScript, IResetable
 {
     public AIVehicleMode mode;
 
@@ -15,11 +15,14 @@ public sealed class AIVehicleModesHandler : AbstractAIScript
     private RoadSeeker roadSeeker = null!;
     private SkidBrake skidBrake = null!;
     private bool initialized;
+    private AIVehicleMode? firstMode;
 
     /// <summary>While the handler is disabled, the mode is only kept for later.</summary>
     public void SetMode(AIVehicleMode mode)
     {
         Initialize();
+        // A spawner may set the mode before the car is created.
+        firstMode ??= this.mode;
         this.mode = mode;
         if (!IsActiveAndEnabled || !Enum.IsDefined(mode))
             return;
@@ -29,6 +32,8 @@ public sealed class AIVehicleModesHandler : AbstractAIScript
         manualVehicleController?.Enabled = mode == AIVehicleMode.Manual;
         vehicleController.SetOptimizedForAI(mode != AIVehicleMode.Manual);
     }
+
+    public void ResetStates() => SetMode(firstMode ?? mode);
 
     protected override void OnCreate() => Initialize();
 

@@ -6,7 +6,7 @@ namespace Talvane.Game.Traffic;
 /// <summary>
 /// Drives an AI car along its lane: it slows for bends, closed junctions and the car ahead, and sleeps while it stands.
 /// </summary>
-public sealed class CurveVehicleController : AbstractAIScript
+public sealed class CurveVehicleController : AbstractAIScript, IResetable
 {
     private const float MinSlowSpeedAngle = 40f;
     private const float MinSlowSpeedRouteDistance = 2.5f;
@@ -97,6 +97,16 @@ public sealed class CurveVehicleController : AbstractAIScript
     {
         nextVehicle = roadSeeker.GetNextVehicle(out RoadSeeker? next);
         roadSeeker.RouteReservationEnabled = !(sleeping && next?.RoadSegment == roadSeeker.RoadSegment);
+    }
+
+    /// <summary>Forgets the car ahead and what was last sent to the pedals, and wakes the car.</summary>
+    public void ResetStates()
+    {
+        (nextVehicle, drivingStraight, sleeping) = (null, false, false);
+        (lastVerticalInput, lastHorizontalInput, lastBrakeInput) = (NeverSent, NeverSent, 0f);
+        stuckSensor.Clear();
+        (updateSeekerCounter.CurrentFrameNum, nextVehicleFrameCounter.CurrentFrameNum) = (5, 40);
+        sleepCounter.Reset();
     }
 
     protected override void OnCreate()

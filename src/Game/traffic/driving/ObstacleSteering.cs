@@ -15,6 +15,8 @@ internal sealed class ObstacleSteering(CarNavigationRaycasts raycasts)
 
     private float escapeDirection;
 
+    public void Reset() => escapeDirection = 0f;
+
     /// <summary>The steering that avoids an obstacle; none when the car may head for its target.</summary>
     /// <param name="angle">How many degrees to the right the target lies.</param>
     /// <param name="isBoxedIn">Whether neither side offers a way past.</param>

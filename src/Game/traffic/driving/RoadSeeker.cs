@@ -7,7 +7,7 @@ namespace Talvane.Game.Traffic;
 /// An AI car's place on the road network. It keeps track while it is disabled too, but only while it is enabled do
 /// the lanes count the car.
 /// </summary>
-public sealed class RoadSeeker : AbstractAIScript
+public sealed class RoadSeeker : AbstractAIScript, IResetable
 {
     private const float ReservationDistance = 20f;
     private const float NextVehicleDistance = 30f;
@@ -22,6 +22,7 @@ public sealed class RoadSeeker : AbstractAIScript
     private bool routeReservationEnabled = true;
     private TrafficRoute? countedAsVehicleOn;
     private TrafficRoute? countedAsWaiterOn;
+    private bool started;
 
     /// <summary>False for a car that was never put on a lane, such as a parked one: it has no place to ask about.</summary>
     public bool IsConnected => Route.Exists();
@@ -46,7 +47,19 @@ public sealed class RoadSeeker : AbstractAIScript
     {
         RoadSegment = roadSegment;
         Route = route;
+        // A new car chooses when it starts; one that is used again has started long before, on another road.
+        if (started)
+            ChooseNext();
         UpdateStates();
+    }
+
+    /// <summary>Takes the car off the network, as one that was never put on a lane.</summary>
+    public void ResetStates()
+    {
+        (RoadSegment, Route) = (null!, null!);
+        (nextRoute, nextRoadSegment, waiterRoute) = (null, null, null);
+        routeReservationEnabled = true;
+        UpdateCounts();
     }
 
     public Vector3 UpdateStates() => UpdateStates(GetSegmentRemainDistance());
@@ -139,6 +152,7 @@ public sealed class RoadSeeker : AbstractAIScript
 
     protected override void OnStart()
     {
+        started = true;
         if (!IsConnected)
             return;
         ChooseNext();

@@ -4,7 +4,7 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Game.Traffic;
 
 /// <summary>Drives an AI car to a point or an object, round what its probes see, and backs out when it is blocked.</summary>
-public sealed class TargettingVehicleController : AbstractAIScript
+public sealed class TargettingVehicleController : AbstractAIScript, IResetable
 {
     private const float ForceControlInterval = 2f;
     private const float SharpAngle = 30f;
@@ -80,6 +80,20 @@ public sealed class TargettingVehicleController : AbstractAIScript
         TargetTransform = null;
         HasTarget = false;
         Target = Vector3.Zero;
+    }
+
+    /// <summary>Drops the target, any reversing and what was last sent to the pedals.</summary>
+    public void ResetStates()
+    {
+        ClearTarget();
+        TargetMode = TargetMode.Default;
+        forceControlTimer.Stop();
+        reverseTimer.Stop();
+        stuckSensor.Clear();
+        updateSeekerCounter.Reset();
+        (lastVerticalInput, lastHorizontalInput) = (NeverSent, NeverSent);
+        (lastBrakeInput, lastHandbrakeInput, reverseHorizontalInput) = (0f, 0f, 0f);
+        obstacleSteering?.Reset();
     }
 
     protected override void OnCreate()

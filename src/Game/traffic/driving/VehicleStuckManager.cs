@@ -3,7 +3,7 @@ using Talvane.Game.Ai;
 namespace Talvane.Game.Traffic;
 
 /// <summary>Tells whether a standing AI car waits for something that will move, and whether it can move itself.</summary>
-public sealed class VehicleStuckManager : AbstractAIScript
+public sealed class VehicleStuckManager : AbstractAIScript, IResetable
 {
     private const float Awake = -1f;
     private const float CheckInterval = 5f;
@@ -65,6 +65,14 @@ public sealed class VehicleStuckManager : AbstractAIScript
 
     /// <summary>Whether this car has found that vehicle in its way since it fell asleep.</summary>
     public bool HitVehicle(Transform vehicle) => hasBoxAnalysisResult && boxAnalysisResult.HitVehicle(vehicle);
+
+    public void ResetStates()
+    {
+        MarkWakeUp();
+        ClearImobile();
+        checkBoxSenserTimer.Stop();
+        boxAnalysisResult = default;
+    }
 
     protected override void OnCreate()
     {

@@ -7,7 +7,7 @@ namespace Talvane.Game.Traffic;
 /// What the ambulance and the police share: on finding a body they leave their lane with the siren on, brake hard
 /// near it and let the driver out to see to it.
 /// </summary>
-public abstract class ServiceCarAI : Component
+public abstract class ServiceCarAI : Component, IResetable
 {
     protected const float SearchDistance = 50f;
 
@@ -50,6 +50,15 @@ public abstract class ServiceCarAI : Component
 
     /// <summary>The driver's part that is told to stop, so that he gets out.</summary>
     protected virtual AbstractVehicleDriver? SeatOf(Transform driver) => driver.Get<CarDriver>();
+
+    /// <summary>Forgets the call, and searches again after the first delay, as when the vehicle was made.</summary>
+    public void ResetStates()
+    {
+        (DeathTarget, targettingActivated, driverIsGettingOut) = (default, false, false);
+        getOutOffCarTimer.Stop();
+        brakeTimer.Stop();
+        checkDeathsTimer.Run(FirstCheckDelay);
+    }
 
     protected override void OnCreate()
     {

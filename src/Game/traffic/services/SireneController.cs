@@ -1,7 +1,9 @@
+using Talvane.Game.Ai;
+
 namespace Talvane.Game.Traffic;
 
 /// <summary>Fades two lights against each other while its object is active.</summary>
-public sealed class SireneController : Component
+public sealed class SireneController : Component, IResetable
 {
     public Light light1 = null!;
     public Light light2 = null!;
@@ -12,12 +14,23 @@ public sealed class SireneController : Component
 
     private int direction = 1;
     private float current;
+    private bool? wasRunning;
 
     public void Run() => Owner.SetActive(true);
 
     public void Stop() => Owner.SetActive(false);
 
     public bool Running() => Owner.IsActiveSelf;
+
+    /// <summary>Back on or off as it was made, with the lights at the start of their swing.</summary>
+    public void ResetStates()
+    {
+        (current, direction) = (0f, 1);
+        if (wasRunning is { } running)
+            Owner.SetActive(running);
+    }
+
+    protected override void OnCreate() => wasRunning = Owner.IsActiveSelf;
 
     protected override void OnFrame()
     {

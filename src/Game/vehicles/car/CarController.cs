@@ -16,7 +16,13 @@ public enum SpeedType
 }
 
 /// <summary>The drive model of a car: it turns steering, pedals and handbrake into wheel torques.</summary>
-public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle, IVehicleController, IVehicleAnimator
+public sealed class CarController
+    : Component,
+        ISoundableCar,
+        IHandbrakeVehicle,
+        IVehicleController,
+        IVehicleAnimator,
+        Ai.IResetable
 {
     private const float HoldBelowSpeed = 1.5f;
     private const float MaxHelpedTurn = 10f;
@@ -115,6 +121,17 @@ public sealed class CarController : Component, ISoundableCar, IHandbrakeVehicle,
         if (MathF.Abs(turn) < MaxHelpedTurn)
             m_Rigidbody.Velocity = Quaternion.AngleAxis(turn * m_SteerHelper, Vector3.Up) * m_Rigidbody.Velocity;
         m_OldRotation = yaw;
+    }
+
+    /// <summary>Lets go of the pedals and the wheel, and takes the engine back to idle, as when the car was made.</summary>
+    public void ResetStates()
+    {
+        (AccelInput, BrakeInput, HandbreakInput, Revs) = (0f, 0f, 0f, 0f);
+        (m_SteerAngle, m_OldRotation) = (0f, 0f);
+        m_CurrentTorque = m_FullTorqueOverAllWheels * (1f - m_TractionControl);
+        gearbox.Reset();
+        foreach (Wheel wheel in m_WheelColliders)
+            (wheel.MotorTorque, wheel.BrakeTorque, wheel.SteerAngle) = (0f, 0f, 0f);
     }
 
     public void UpdateOldRotation() => m_OldRotation = Transform.EulerAngles.Y;

@@ -4,7 +4,7 @@ using Talvane.Game.Traffic;
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Takes a fire truck of the traffic to a burning car nearby, with the siren on, and sprays it out.</summary>
-public sealed class FiretruckAI : Component
+public sealed class FiretruckAI : Component, IResetable
 {
     private const float CheckInterval = 2f;
     private const float SearchDistance = 50f;
@@ -26,6 +26,14 @@ public sealed class FiretruckAI : Component
     public FireManager? TargetFire { get; set; }
 
     private static FiresMonitor? firesMonitor => ServiceLocator.Get<FiresMonitor>();
+
+    /// <summary>Forgets the fire and shuts the water off; the tower resets itself.</summary>
+    public void ResetStates()
+    {
+        (TargetFire, targettingActivated) = (null, false);
+        checkFiresTimer.Run(CheckInterval);
+        cannon?.Clear();
+    }
 
     protected override void OnCreate()
     {

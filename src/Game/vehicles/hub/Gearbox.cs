@@ -26,6 +26,8 @@ internal sealed class Gearbox
         return ULerp(lowestRevs, highestRevs, m_GearFactor);
     }
 
+    public void Reset() => (m_GearNum, m_GearFactor) = (0, 0f);
+
     private static float ULerp(float from, float to, float value) => to * value + (1f - value) * from;
 
     private static float CurveFactor(float share) => 1f - (1f - share) * (1f - share);

@@ -1,19 +1,24 @@
+using Talvane.Game.Ai;
 using Talvane.Game.Traffic;
 
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Hands a car or a motorbike to the player, to the AI or to nobody.</summary>
-public sealed class VehicleModesHandler : Component
+public sealed class VehicleModesHandler : Component, IResetable
 {
     public VehicleMode mode;
 
     /// <summary>Whether anyone has had the wheel since the vehicle was made.</summary>
     public bool WasDriven { get; private set; }
 
+    /// <summary>Whether the player has had the wheel since the vehicle was made.</summary>
+    public bool WasThePlayers { get; private set; }
+
     private IPlayerVehicleController playerControl = null!;
     private AIVehicleModesHandler? aiModesHandler;
     private CarAudio carAudio = null!;
     private bool initialized;
+    private VehicleMode? firstMode;
 
     public void Init()
     {
@@ -27,8 +32,11 @@ public sealed class VehicleModesHandler : Component
     {
         if (!initialized)
             Init();
+        // A spawner may hand the vehicle over before it is created.
+        firstMode ??= this.mode;
         this.mode = mode;
         WasDriven |= mode != VehicleMode.Empty;
+        WasThePlayers |= mode == VehicleMode.Player;
         // Whoever lets go comes first, so that the two never drive together.
         switch (mode)
         {
@@ -49,6 +57,9 @@ public sealed class VehicleModesHandler : Component
                 break;
         }
     }
+
+    /// <summary>Hands the vehicle back to whoever had it when it was made.</summary>
+    public void ResetStates() => SetMode(firstMode ?? mode);
 
     protected override void OnCreate() => SetMode(mode);
 }

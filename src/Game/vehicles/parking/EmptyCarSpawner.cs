@@ -75,15 +75,17 @@ public sealed class EmptyCarSpawner : Component
 
     private void Fill(CarSpawnPoint spot)
     {
-        VehiclePrefabId? template = spot.vehicleID.Length == 0 ? RandomTemplate() : registry.Find(spot.vehicleID);
-        if (spawner.ParkVehicle(spot.Position, template?.Owner) is not { } car)
+        (VehiclePrefabId? template, VehiclePrefabId[]? alike) =
+            spot.vehicleID.Length == 0 ? RandomTemplate() : (registry.Find(spot.vehicleID), null);
+        if (spawner.ParkVehicle(spot.Position, template, alike) is not { } car)
             return;
         car.Transform.Rotation = spot.Transform.Rotation;
         car.GetComponentSafe<DestroyGameObject>().Enabled = false;
         spot.Vehicle = car;
     }
 
-    private VehiclePrefabId? RandomTemplate()
+    /// <summary>A template of a class drawn by chance, and the others of that class.</summary>
+    private (VehiclePrefabId?, VehiclePrefabId[]) RandomTemplate()
     {
         float roll = Rng.Shared.Value;
         // Shuffled first, so that classes with one threshold take turns.
@@ -97,7 +99,7 @@ public sealed class EmptyCarSpawner : Component
             CarType.Sport => registry.superSportPrefabs,
             _ => registry.prefabs,
         };
-        return templates.GetRandomElement();
+        return (templates.GetRandomElement(), templates);
     }
 
     private void TryRelease(CarSpawnPoint spot, float distance)

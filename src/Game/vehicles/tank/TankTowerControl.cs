@@ -5,7 +5,7 @@ namespace Talvane.Game.Vehicles;
 /// the player's aim point; a tower given a <see cref="cameraRotator"/>, as the fire truck's is, follows the camera
 /// instead, so it needs no aim point in the scene.
 /// </summary>
-public sealed class TankTowerControl : Component, ITankTowerControl
+public sealed class TankTowerControl : Component, ITankTowerControl, Ai.IResetable
 {
     /// <summary>In degrees per second.</summary>
     public float horizontalSpeed = 1.5f;
@@ -35,11 +35,29 @@ public sealed class TankTowerControl : Component, ITankTowerControl
     private Transform? virtualTarget;
     private Vector3 initialEuler;
     private Vector3 initialCannonEuler;
+    private TankTowerState? firstState;
+    private bool started;
 
-    public void SetState(TankTowerState state) => currentState = state;
+    public void SetState(TankTowerState state)
+    {
+        firstState ??= currentState;
+        currentState = state;
+    }
+
+    /// <summary>Points the tower and the gun as they were made, and hands the tower back to its first controller.</summary>
+    public void ResetStates()
+    {
+        currentState = firstState ?? currentState;
+        targetTransform = null;
+        if (!started)
+            return;
+        Transform.LocalRotation = Quaternion.Euler(initialEuler);
+        cannonTransform.LocalRotation = Quaternion.Euler(initialCannonEuler);
+    }
 
     public void RotateToTarget(Vector3 position)
     {
+        firstState ??= currentState;
         currentState = TankTowerState.Target;
         targetTransform = null;
         localVirtualTarget.Position = position;
@@ -47,10 +65,12 @@ public sealed class TankTowerControl : Component, ITankTowerControl
 
     protected override void OnStart()
     {
+        firstState ??= currentState;
         if (cameraRotator is null)
             virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: true)?.Transform;
         initialEuler = Transform.LocalRotation.EulerAngles;
         initialCannonEuler = cannonTransform.LocalRotation.EulerAngles;
+        started = true;
     }
 
     protected override void OnFrame()

@@ -13,7 +13,6 @@ namespace Talvane.Playtest;
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
-    private const int HighestQuality = 3;
     private const float ThreeStars = 700f;
     private const float FullStars = 900f;
     private const float LowestLodBias = 1f;
@@ -156,9 +155,8 @@ public sealed class BenchScenario : Scenario
         // The virtual clock would rush through the splash, during which a player's machine gets this done.
         Preload.Begin().Wait(Splash);
         Figure("preload_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        // At the default quality, as a new player has it, with a window or without.
         this.ReachMenu();
-        if (!HasWindow)
-            ServiceLocator.Require<SaveEntities>().SettingsSave.graphicQuality = HighestQuality;
         start = Stopwatch.GetTimestamp();
         this.PlayFromMenu();
         Figure("city_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
