@@ -1,9 +1,11 @@
+using Talvane.Game.Progression;
+
 namespace Talvane.Game.Foundation;
 
 /// <summary>Finds objects by name at the start, in the order given; a name not found leaves an empty entry.</summary>
 public sealed class SearchCustomObjects : Component
 {
-    public Component? shoppingZone;
+    public ShoppingZone? shoppingZone;
     public string[] Find = [];
 
     [RunTime]
