@@ -30,7 +30,7 @@ public sealed class BenchScenario : Scenario
 
     private static readonly TimeSpan Splash = TimeSpan.FromSeconds(12);
 
-    private readonly List<(double Ms, int Calls, int Triangles)> pictures = [];
+    private readonly List<(double Ms, double CpuMs, int Calls, int Triangles)> pictures = [];
     private readonly List<(int Humans, int Vehicles)> census = [];
     private readonly List<(int Tanks, int Mechs, int Airplanes, int Fires)> forces = [];
     private Chauffeur chauffeur = null!;
@@ -184,10 +184,13 @@ public sealed class BenchScenario : Scenario
 
     private void TimePicture()
     {
-        long start = Stopwatch.GetTimestamp();
+        (long start, TimeSpan processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         Draw();
         RenderStats stats = RenderStats.Current;
-        pictures.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats.DrawCalls, stats.Triangles));
+        double processorMs = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
+        pictures.Add(
+            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, processorMs, stats.DrawCalls, stats.Triangles)
+        );
     }
 
     private double FrameRate(FrameMeter meter) =>
@@ -200,13 +203,19 @@ public sealed class BenchScenario : Scenario
         Figure(prefix + "triangles", pictures.Average(picture => picture.Triangles));
         Figure(prefix + "triangles_max", pictures.Max(picture => picture.Triangles));
         Figure(prefix + "window_fps", FrameRate(meter));
+        Figure(prefix + "picture_cpu_ms", PictureCpuMs);
     }
+
+    // The processor time of all the process's threads, the driver's included, which other programs sway far less
+    // than the time on the clock.
+    private double PictureCpuMs => pictures.Average(picture => picture.CpuMs);
 
     private void ReportDrawing(FrameMeter meter)
     {
         ReportPictures(meter);
         Quality.LodBias = LowestLodBias;
         Figure("window_fps_lowest", FrameRate(Chase(WindowSeconds)));
+        Figure("picture_cpu_ms_lowest", PictureCpuMs);
         using var process = Process.GetCurrentProcess();
         Figure("peak_memory_mb", process.PeakWorkingSet64 / Megabyte);
     }
