@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvane.Desktop.Gpu;
 
 /// <summary>A mesh's copy on the graphics card.</summary>
@@ -23,7 +25,7 @@ internal sealed class GpuMesh : IDisposable
     {
         if (version != mesh.Version)
         {
-            array.SetVertices<Vertex>(mesh.Vertices, isLasting: true);
+            Upload();
             if (mesh.IsDrawnOnly)
             {
                 long bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
@@ -37,4 +39,9 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public void Dispose() => array.Dispose();
+
+    // Apart, since the span that the upload takes can keep the array alive until its method returns, and the vertices
+    // handed over are to be collectable at once.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Upload() => array.SetVertices<Vertex>(mesh.Vertices, isLasting: true);
 }

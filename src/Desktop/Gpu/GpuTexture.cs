@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Texture = Talvane.Engine.Graphics.Texture;
 
@@ -48,7 +49,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind()
     {
         if (version != texture.Version)
+        {
             Upload();
+            HandOverIfDrawnOnly();
+        }
         Rlgl.EnableTexture(Id);
         int wanted = Math.Clamp(Quality.TextureMipLimit, 0, levels - 1);
         if (baseLevel != wanted)
@@ -72,6 +76,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    // Apart from the upload, whose spans can keep the pixels alive until its method returns.
+    private void HandOverIfDrawnOnly()
+    {
+        if (!texture.IsDrawnOnly)
+            return;
+        texture.ReleasePixels();
+        handedOver((long)texture.Width * texture.Height * 4);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Upload()
     {
         version = texture.Version;
@@ -94,9 +108,5 @@ internal sealed unsafe class GpuTexture : IDisposable
             fixed (int* count = &levels)
                 Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, count);
         }
-        if (!texture.IsDrawnOnly)
-            return;
-        texture.ReleasePixels();
-        handedOver((long)rowBytes * texture.Height);
     }
 }
