@@ -1,5 +1,6 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Game.Ads;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -57,12 +58,16 @@ public static class FlyingSteps
         /// <summary>Rolls along the ground to a point, steering with the rudder.</summary>
         public void Taxi(AirplaneController plane, Vector3 target, float throttle)
         {
-            for (float until = Clock.Time + 60f; Clock.Time < until; scenario.Frames())
+            for (double end = scenario.Elapsed + 60f; ; scenario.Frames())
             {
-                scenario.WatchAnyAd(0f);
+                end += scenario.WatchAnyAdNow();
                 Vector3 to = (target - plane.Transform.Position).Flat;
                 if (to.Length() < 6f)
                     break;
+                if (scenario.Elapsed > end)
+                    throw new ScenarioFailedException(
+                        $"the airplane did not taxi to {target} in 60 s: {Describe(plane)}"
+                    );
                 scenario.SetThrottle(plane, throttle);
                 float error = Vector3.SignedAngle(plane.Transform.Forward.Flat, to, Vector3.Up);
                 scenario.HoldIf(Key.D, error > 2f);
@@ -84,15 +89,14 @@ public static class FlyingSteps
             float seconds
         )
         {
-            float end = Clock.Time + seconds;
+            double end = scenario.Elapsed + seconds;
             while (!until())
             {
-                if (Clock.Time > end)
+                if (scenario.Elapsed > end)
                     throw new ScenarioFailedException(
-                        $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s, stuck {plane.IsStucked}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
+                        $"the airplane did not get there in {seconds} s: {Describe(plane)}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                     );
-                // The game stands still under a break's ad, and so does this clock.
-                scenario.WatchAnyAd(0f);
+                end += scenario.WatchAnyAdNow();
                 scenario.SetThrottle(plane, throttle);
                 Vector3 to = target() - plane.Transform.Position;
                 float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
@@ -128,12 +132,42 @@ public static class FlyingSteps
         public void Steady(AirplaneController plane, Vector3 target) =>
             scenario.Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
 
+        /// <summary>
+        /// Holds short of the runway, stopped, while the airfield's own traffic is on it or coming to it: its airplanes
+        /// keep to their routes whatever stands in the way. A route starts only while the runway is empty, so once he
+        /// is on it, it is his.
+        /// </summary>
+        public void HoldShort(AirplaneController plane, float seconds = 300f)
+        {
+            // Time enough to roll from here onto the runway before a route that is due can start.
+            const float RollingOnto = 15f;
+            scenario.SetThrottle(plane, 0f);
+            scenario.Within(
+                seconds,
+                "the airfield's traffic leaves the runway to him",
+                () =>
+                {
+                    scenario.WatchAnyAd(0f);
+                    scenario.SetThrottle(plane, 0f);
+                    scenario.HoldIf(Key.S, plane.ForwardSpeed > 0.3f);
+                    return MathF.Abs(plane.ForwardSpeed) < 0.3f && !TrafficNeedsTheRunway(RollingOnto);
+                },
+                DescribeTraffic
+            );
+            scenario.HoldIf(Key.S, false);
+        }
+
         /// <summary>From the stand onto the runway, off it, and round to the right to 150 m over the city.</summary>
         public void TakeOffOverTheCity(AirplaneController plane)
         {
             Vector3 stand = plane.Transform.Position;
             Vector3 lineUp = OnRunway(0f);
-            // Out of the stand, across the grass and onto the runway's centre line.
+            // Out of the stand and across the grass, to wait short of the runway for it to be his, and onto its
+            // centre line.
+            Vector3 holding = HoldingPoint(stand, lineUp);
+            if (Vector3.Distance(stand, holding) > 6f)
+                scenario.Taxi(plane, holding, throttle: 0.12f);
+            scenario.HoldShort(plane);
             scenario.Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
             scenario.Taxi(plane, CentreAhead(plane, 40f), throttle: 0.1f);
             scenario.Shot("lined-up");
@@ -154,6 +188,13 @@ public static class FlyingSteps
             );
             scenario.Figure("takeoff_run_m", airborneAt);
             scenario.Shot("climbing");
+            scenario.ClimbOverTheCity(plane);
+            scenario.Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
+        }
+
+        /// <summary>Round to the right from the airfield, to 150 m over the city.</summary>
+        private void ClimbOverTheCity(AirplaneController plane)
+        {
             // The city lies on the runway's right.
             var overCity = new Vector3(0f, 150f, -150f);
             scenario.Autopilot(
@@ -164,7 +205,7 @@ public static class FlyingSteps
                 seconds: 60f
             );
             scenario.Within(
-                20f,
+                40f,
                 "he climbs to 150 m",
                 () =>
                 {
@@ -174,7 +215,6 @@ public static class FlyingSteps
                 () => plane.Height
             );
             scenario.Shot("over-the-city");
-            scenario.Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
         }
 
         /// <summary>
@@ -183,38 +223,20 @@ public static class FlyingSteps
         /// </summary>
         public void FlyACircuitAndLand(AirplaneController plane)
         {
-            // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
-            // runway's line, coming down all the while.
-            Vector3[] circuit =
-            [
-                new(0f, 150f, -150f),
-                new(-20f, 150f, -330f),
-                new(-130f, 150f, -410f),
-                new(-280f, 145f, -380f),
-                new(-400f, 130f, -250f),
-                new(-430f, 110f, -50f),
-                new(-420f, 90f, 150f),
-                new(-375f, 70f, 285f),
-                new(-290f, 46f, 352f),
-                OnRunway(-190f) + Vector3.Up * 28f,
-                OnRunway(-100f) + Vector3.Up * 12f,
-                OnRunway(-20f) + Vector3.Up * 3f,
-                OnRunway(100f),
-                OnRunway(600f),
-            ];
-            Vector3[] track = Track(circuit);
-            int along = 0;
-            scenario.Autopilot(
-                plane,
-                () =>
-                {
-                    along = Nearest(track, plane.Transform.Position, along);
-                    return track[Math.Min(along + 12, track.Length - 1)];
-                },
-                throttle: 0.65f,
-                until: () => along > track.Length / 2 && plane.Height < 12f,
-                seconds: 150f
-            );
+            const int MostCircuits = 3;
+            for (int circuit = 1; !scenario.FlyACircuit(plane); circuit++)
+            {
+                scenario.Check($"the runway is free to land on in {MostCircuits} circuits", circuit < MostCircuits);
+                scenario.Shot("going-around");
+                scenario.Autopilot(
+                    plane,
+                    () => CentreAhead(plane, 400f) + Vector3.Up * 200f,
+                    throttle: 1f,
+                    until: () => plane.Height > 40f,
+                    seconds: 30f
+                );
+                scenario.ClimbOverTheCity(plane);
+            }
             scenario.Shot("final-approach");
             // A passer-by he angered on the ground may have hit it before it left.
             float health = plane.Require<Health>().GetCurrentHealth();
@@ -261,15 +283,60 @@ public static class FlyingSteps
             );
         }
 
+        /// <summary>
+        /// From over the city round to the west and in over the shore, down to the runway. False if a route of the
+        /// airfield's traffic takes the runway first, and he must go round again: its airplanes keep to their routes
+        /// whatever stands in the way.
+        /// </summary>
+        private bool FlyACircuit(AirplaneController plane)
+        {
+            // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
+            // runway's line, coming down all the while.
+            Vector3[] circuit =
+            [
+                new(0f, 150f, -150f),
+                new(-20f, 150f, -330f),
+                new(-130f, 150f, -410f),
+                new(-280f, 145f, -380f),
+                new(-400f, 130f, -250f),
+                new(-430f, 110f, -50f),
+                new(-420f, 90f, 150f),
+                new(-375f, 70f, 285f),
+                new(-290f, 46f, 352f),
+                OnRunway(-190f) + Vector3.Up * 28f,
+                OnRunway(-100f) + Vector3.Up * 12f,
+                OnRunway(-20f) + Vector3.Up * 3f,
+                OnRunway(100f),
+                OnRunway(600f),
+            ];
+            Vector3[] track = Track(circuit);
+            int along = 0;
+            bool isTaken = false;
+            scenario.Autopilot(
+                plane,
+                () =>
+                {
+                    along = Nearest(track, plane.Transform.Position, along);
+                    return track[Math.Min(along + 12, track.Length - 1)];
+                },
+                throttle: 0.65f,
+                until: () => (isTaken = TrafficNeedsTheRunway(0f)) || (along > track.Length / 2 && plane.Height < 12f),
+                seconds: 150f
+            );
+            return !isTaken;
+        }
+
         private void Flare(AirplaneController plane)
         {
-            for (float until = Clock.Time + 60f; plane.Height > 0.6f || plane.ForwardSpeed > 30f; scenario.Frames())
+            for (
+                double end = scenario.Elapsed + 60f;
+                plane.Height > 0.6f || plane.ForwardSpeed > 30f;
+                scenario.Frames()
+            )
             {
-                if (Clock.Time > until)
-                    throw new ScenarioFailedException(
-                        $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
-                    );
-                scenario.WatchAnyAd(0f);
+                if (scenario.Elapsed > end)
+                    throw new ScenarioFailedException($"the airplane did not settle on the runway: {Describe(plane)}");
+                end += scenario.WatchAnyAdNow();
                 scenario.SetThrottle(plane, 0f);
                 float heading = Vector3.SignedAngle(
                     plane.Transform.Forward.Flat,
@@ -294,6 +361,46 @@ public static class FlyingSteps
             scenario.CentreSticks();
         }
     }
+
+    /// <summary>
+    /// Whether a landing or a take-off of the airfield's own traffic is on the runway or on its way to it, or a route is
+    /// due to start within the seconds. The circuit and the flybys keep high, a landing is done with the runway once at
+    /// its gate, and a take-off once it has climbed away.
+    /// </summary>
+    private static bool TrafficNeedsTheRunway(float seconds)
+    {
+        if (Scene.Find<AirTrafficManager>() is not { Enabled: true } manager)
+            return false;
+        if (manager.ActiveTraffic is not { } route)
+            return manager.NextStartTime - Clock.Time < seconds;
+        if (route is not (LandingAirTraffic or TakeOffAirTraffic) || !route.IsRunning)
+            return false;
+        if (route.Airplane is not { } airplane)
+            return false;
+        return route is LandingAirTraffic ? !airplane.IsFinished : airplane.Transform.Position.Y < ClimbedAway;
+    }
+
+    // Above the circuit he flies, so a take-off there is no more in his way.
+    private const float ClimbedAway = 200f;
+
+    /// <summary>The point of the way from the stand to the runway that is still well clear of it.</summary>
+    private static Vector3 HoldingPoint(Vector3 stand, Vector3 lineUp)
+    {
+        const float Clear = 35f;
+        float across = MathF.Abs(Runway.Pose.InverseTransformPoint(stand).X);
+        if (across <= Clear)
+            return stand;
+        return stand + (lineUp - stand).Flat * ((across - Clear) / across);
+    }
+
+    private static string DescribeTraffic() =>
+        Scene.Find<AirTrafficManager>() is { } manager
+            ? $"{manager.ActiveTraffic?.Owner.Name ?? "no route"} (running {manager.ActiveTraffic?.IsRunning}, airplane at {manager.ActiveTraffic?.Airplane?.Transform.Position}), the next due at {manager.NextStartTime:0.#} s, now {Clock.Time:0.#} s"
+            : "no air traffic";
+
+    private static string Describe(AirplaneController plane) =>
+        $"at {plane.Transform.Position}, {plane.ForwardSpeed:0.#} m/s, throttle {plane.Throttle:0.##}, stuck {plane.IsStucked}, game clock {Clock.Time:0.#} s at scale {Clock.Scale}, suspended {Suspension.IsOn}, panel {ServiceLocator.Require<PanelsManager>().ActivePanel?.GetPanelType()}"
+        + (Scene.Find<BreakAdsUI>() is { } notice && notice.content.IsActiveSelf ? ", a break is coming" : "");
 
     /// <summary>A smooth line through the points, every 10 m or so.</summary>
     private static Vector3[] Track(Vector3[] points)
