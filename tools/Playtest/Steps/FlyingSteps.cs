@@ -97,24 +97,30 @@ public static class FlyingSteps
                         $"the airplane did not get there in {seconds} s: {Describe(plane)}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                     );
                 end += scenario.WatchAnyAdNow();
-                scenario.SetThrottle(plane, throttle);
-                Vector3 to = target() - plane.Transform.Position;
-                float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
-                bool onGround = plane.Height < 2.5f;
-                float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
-                float roll = plane.RollAngle * Maths.RadToDeg;
-                scenario.HoldIf(Key.Right, !onGround && roll < bank - 4f);
-                scenario.HoldIf(Key.Left, !onGround && roll > bank + 4f);
-                scenario.HoldIf(Key.D, onGround && heading > 1f);
-                scenario.HoldIf(Key.A, onGround && heading < -1f);
-                float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
-                float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
-                float pitch = -plane.PitchAngle * Maths.RadToDeg;
-                scenario.HoldIf(Key.Down, pitch < wantedPitch - 2f);
-                scenario.HoldIf(Key.Up, pitch > wantedPitch + 2f);
+                scenario.Steer(plane, target(), throttle);
                 scenario.Frames();
             }
             scenario.CentreSticks();
+        }
+
+        /// <summary>Puts the throttle, stick and rudder for a frame's flying towards a point.</summary>
+        private void Steer(AirplaneController plane, Vector3 target, float throttle)
+        {
+            scenario.SetThrottle(plane, throttle);
+            Vector3 to = target - plane.Transform.Position;
+            float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
+            bool onGround = plane.Height < 2.5f;
+            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
+            float roll = plane.RollAngle * Maths.RadToDeg;
+            scenario.HoldIf(Key.Right, !onGround && roll < bank - 4f);
+            scenario.HoldIf(Key.Left, !onGround && roll > bank + 4f);
+            scenario.HoldIf(Key.D, onGround && heading > 1f);
+            scenario.HoldIf(Key.A, onGround && heading < -1f);
+            float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
+            float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
+            float pitch = -plane.PitchAngle * Maths.RadToDeg;
+            scenario.HoldIf(Key.Down, pitch < wantedPitch - 2f);
+            scenario.HoldIf(Key.Up, pitch > wantedPitch + 2f);
         }
 
         /// <summary>Walks round the wingtip to the handle, as under the wing he would push the airplane along, and gets in.</summary>
@@ -129,8 +135,8 @@ public static class FlyingSteps
             scenario.WaitUntilDriving(hub, seconds: 2f);
         }
 
-        public void Steady(AirplaneController plane, Vector3 target) =>
-            scenario.Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+        /// <summary>Holds the airplane towards a point for the frame that follows.</summary>
+        public void Steady(AirplaneController plane, Vector3 target) => scenario.Steer(plane, target, throttle: 0.9f);
 
         /// <summary>
         /// Holds short of the runway, stopped, while the airfield's own traffic is on it or coming to it: its airplanes
@@ -209,11 +215,12 @@ public static class FlyingSteps
                 "he climbs to 150 m",
                 () =>
                 {
-                    scenario.Steady(plane, overCity + Vector3.Forward * 2000f);
+                    scenario.Steady(plane, overCity + Vector3.Forward * 2000f + Vector3.Up * 200f);
                     return plane.Height > 145f;
                 },
                 () => plane.Height
             );
+            scenario.CentreSticks();
             scenario.Shot("over-the-city");
         }
 
