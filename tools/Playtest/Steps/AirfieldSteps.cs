@@ -23,12 +23,17 @@ public static class AirfieldSteps
         {
             scenario.Within(2f, "using the hangar is on offer", () => scenario.Offers(KeyTable.Interact));
             scenario.Shot("hangar");
-            scenario.Press(Key.E);
-            scenario.Within(
-                1f,
-                "the hangar's list opens",
-                () => Panels.CompareActivePanel(PanelType.AirplaneSelection)
-            );
+            // A blow, from the police if he is wanted, makes him miss a press.
+            for (int press = 1; ; press++)
+            {
+                scenario.Press(Key.E);
+                bool isOpen = scenario.PassUntil(1f, () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
+                if (isOpen || press == 3)
+                {
+                    scenario.Check("the hangar's list opens", isOpen, Panels.ActivePanel?.GetPanelType());
+                    break;
+                }
+            }
             scenario.Pass(0.3f);
             scenario.Shot("hangar-list");
             return Scene.Find<AirplaneSelectionPanel>()!;

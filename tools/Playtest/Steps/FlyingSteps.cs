@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
 using Talvane.Game.Ads;
+using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -61,6 +62,7 @@ public static class FlyingSteps
             for (double end = scenario.Elapsed + 60f; ; scenario.Frames())
             {
                 end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
                 Vector3 to = (target - plane.Transform.Position).Flat;
                 if (to.Length() < 6f)
                     break;
@@ -97,10 +99,21 @@ public static class FlyingSteps
                         $"the airplane did not get there in {seconds} s: {Describe(plane)}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                     );
                 end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
                 scenario.Steer(plane, target(), throttle);
                 scenario.Frames();
             }
             scenario.CentreSticks();
+        }
+
+        /// <summary>
+        /// Fails at once when he has been killed or busted, as the game then stands still under the respawn screen
+        /// and a step would wait out its time for nothing.
+        /// </summary>
+        public void CheckHeIsUp()
+        {
+            if (scenario.Hero.Health.Dead() || ServiceLocator.Require<CrimeManager>().Busted)
+                throw new ScenarioFailedException($"he was killed or busted at {scenario.HeroPosition}");
         }
 
         /// <summary>Puts the throttle, stick and rudder for a frame's flying towards a point.</summary>
@@ -129,10 +142,21 @@ public static class FlyingSteps
             VehicleComponents hub = plane.Require<VehicleComponents>();
             scenario.WalkTo(plane.Transform.TransformPoint(new Vector3(-7f, 0f, -3f)), seconds: 40f);
             scenario.WalkTo(plane.Transform.TransformPoint(new Vector3(-4f, 0f, 4f)));
-            scenario.WalkTo(hub.handleTrigger.Position, within: 0.4f);
-            scenario.Within(1f, "getting in is on offer", () => scenario.Offers(KeyTable.Vehicle));
-            scenario.Press(Key.F);
-            scenario.WaitUntilDriving(hub, seconds: 2f);
+            // A blow, from the police if he is wanted, knocks him off the handle or makes him miss the press.
+            for (int attempt = 1; ; attempt++)
+            {
+                scenario.WalkTo(hub.handleTrigger.Position, within: 0.4f);
+                if (attempt < 3 && !scenario.PassUntil(1f, () => scenario.Offers(KeyTable.Vehicle)))
+                    continue;
+                scenario.Within(1f, "getting in is on offer", () => scenario.Offers(KeyTable.Vehicle));
+                scenario.Press(Key.F);
+                bool isIn = scenario.PassUntil(2f, () => hub.driver == scenario.Hero.Transform);
+                if (isIn || attempt == 3 || scenario.Hero.Transform.Parent is not null)
+                {
+                    scenario.WaitUntilDriving(hub, seconds: 2f);
+                    break;
+                }
+            }
         }
 
         /// <summary>Holds the airplane towards a point for the frame that follows.</summary>
@@ -154,6 +178,7 @@ public static class FlyingSteps
                 () =>
                 {
                     scenario.WatchAnyAd(0f);
+                    scenario.CheckHeIsUp();
                     scenario.SetThrottle(plane, 0f);
                     scenario.HoldIf(Key.S, plane.ForwardSpeed > 0.3f);
                     return MathF.Abs(plane.ForwardSpeed) < 0.3f && !TrafficNeedsTheRunway(RollingOnto);
@@ -344,6 +369,7 @@ public static class FlyingSteps
                 if (scenario.Elapsed > end)
                     throw new ScenarioFailedException($"the airplane did not settle on the runway: {Describe(plane)}");
                 end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
                 scenario.SetThrottle(plane, 0f);
                 float heading = Vector3.SignedAngle(
                     plane.Transform.Forward.Flat,

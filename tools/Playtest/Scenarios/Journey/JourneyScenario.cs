@@ -29,7 +29,7 @@ public sealed class JourneyScenario : Scenario
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
         constable = new Constable(this, legs, outlaw);
-        pilot = new Pilot(this, legs);
+        pilot = new Pilot(this, legs, outlaw);
     }
 
     public override string Summary =>

@@ -9,7 +9,7 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Playtest;
 
 /// <summary>Goes on foot to the city's war machines and its airfield, and takes each out and back to the ground.</summary>
-internal sealed class Pilot(Scenario scenario, Pedestrian legs)
+internal sealed class Pilot(Scenario scenario, Pedestrian legs, Outlaw outlaw)
 {
     private const float TankRun = 25f;
     private const float CruisingHeight = 70f;
@@ -113,7 +113,14 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
     {
         scenario.StandFree();
         WalkTo(AirfieldSteps.Counter, within: 0.6f);
-        LieLow();
+        if (!HasLainLow())
+        {
+            // Then the police must take him, as they will not let him fly: he waits for them in a car.
+            outlaw.WaitForThePolice();
+            scenario.Check("his stars wear off while he waits", !legs.IsDown, scenario.HeroPosition);
+            scenario.StandFree();
+            WalkTo(AirfieldSteps.Counter, within: 0.6f);
+        }
         scenario.SitThroughAnyBreak();
         AirplaneController plane = scenario.PlaceFirstAirplane();
         // Across the apron, round whatever else stands on it, to the wingtip.
@@ -235,9 +242,9 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             ? hit.Distance - 2f
             : 500f;
 
-    // Officers who come for a wanted man stand round the airplane on its stand and keep it from taxiing, so he waits
-    // a while for his stars to wear off first.
-    private void LieLow()
+    // Officers who come for a wanted man stand round the airplane on its stand and in its way, and keep him from the
+    // hangar's list with their blows, so he waits a while for his stars to wear off first. False if they have not.
+    private bool HasLainLow()
     {
         const float Patience = 150f;
         var crime = ServiceLocator.Require<CrimeManager>();
@@ -250,6 +257,7 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             }
         );
         scenario.Check("he is neither killed nor busted while he lies low", !legs.IsDown, scenario.HeroPosition);
+        return crime.StarCount == 0;
     }
 
     // Getting out of a vehicle may be a break for an ad.
