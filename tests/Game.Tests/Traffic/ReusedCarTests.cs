@@ -16,7 +16,7 @@ public sealed class ReusedCarTests : TrafficTest
 
     private VehiclePrefabId template = CarKinds.Saloon.Template();
 
-    public static TheoryData<string> Kinds => ["Saloon", "Police car", "Ambulance", "Fire truck"];
+    public static TheoryData<string> Kinds => ["Saloon", "Police car", "Ambulance", "Fire truck", "Garbage truck"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
