@@ -273,10 +273,9 @@ public sealed class VehicleSpawner : Component
             return;
 
         bikeCount++;
-        if (type != VehicleSpawnType.Police)
-        {
-            vehicle.GetComponentSafe<PoliceCarAI>().Enabled = false;
-            vehicle.GetComponentInChildrenSafe<AIScanner>().Enabled = false;
-        }
+        // Set both ways, since a reused bike may have been a patrol's, or a civilian's.
+        bool police = type == VehicleSpawnType.Police;
+        vehicle.GetComponentSafe<PoliceCarAI>().Enabled = police;
+        vehicle.GetComponentInChildrenSafe<AIScanner>().Enabled = police;
     }
 }
