@@ -120,6 +120,8 @@ public sealed class DestroyGameObject : Component
     private void RemoveVehicle()
     {
         VehicleComponents components = this.GetComponentSafe<VehicleComponents>();
+        // A bicycle or a board goes back only with its rider on it: one who had got off would come back for it.
+        bool ownerAboard = components.streetVehicleModesHelper is not { } street || street.Mode == StreetVehicleMode.AI;
         ReturnToPool(components.driver);
         ReturnToPool(components.passenger);
         // A truck that goes with a dumpster on its fork puts it back first.
@@ -137,7 +139,7 @@ public sealed class DestroyGameObject : Component
             ReturnToPool(boarder.Transform);
             boarded = true;
         }
-        if (!boarded && IsAsNew(components))
+        if (!boarded && ownerAboard && IsAsNew(components))
         {
             Poolable.Retire(Owner);
             retired = true;
@@ -155,7 +157,11 @@ public sealed class DestroyGameObject : Component
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
         // The player may come back for his car. A garbage truck is reset only with its machine at rest.
-        if (components.vehicleModesHandler is not { WasThePlayers: false })
+        if (
+            components.streetVehicleModesHelper is { } street
+                ? street.WasThePlayers
+                : components.vehicleModesHandler is not { WasThePlayers: false }
+        )
             return false;
         if (Get<GarbageTruckManager>() is { IsAtRest: false })
             return false;
