@@ -19,7 +19,9 @@ internal static partial class NativeHeap
             return;
         try
         {
-            _ = SetOption(MapThreshold, 64 * 1024);
+            // Just above the 64 KB blocks in which a software driver records each frame's drawing, which it frees
+            // and asks for again every frame: mapped apart, each of their pages would fault in afresh.
+            _ = SetOption(MapThreshold, 72 * 1024);
             _ = SetOption(TrimThreshold, 128 * 1024);
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)

@@ -9,7 +9,12 @@ internal sealed class Lighting
 
     private const float LampViewDistance = 90f;
 
+    /// <summary>Far off, with a reach so long that the direction to it is never zero.</summary>
+    private static readonly Vector4 DarkLampPlace = new(0f, 1e5f, 0f, 1e-5f);
+
     private readonly List<(float Distance, Light Lamp)> nearest = [];
+    private readonly Vector4[] places = new Vector4[MaxLamps];
+    private readonly Vector4[] colors = new Vector4[MaxLamps];
     private Sky sky = Sky.Afternoon;
     private Color sunlight;
     private Vector2 haze;
@@ -50,11 +55,13 @@ internal sealed class Lighting
         program.Set("seaLevel", sky.seaLevel);
     }
 
-    /// <summary>Gives the shader the nearest lamps that reach a box.</summary>
-    public void ApplyLamps(ShaderProgram program, in Bounds bounds)
+    /// <summary>
+    /// Picks the nearest lamps that reach a box, and tells whether there are any. A shader that loops over a number
+    /// of lamps that it is given runs far more slowly under a software driver than one that always takes all of them,
+    /// so the places left over are filled with lamps that give no light.
+    /// </summary>
+    public bool ChooseLamps(in Bounds bounds)
     {
-        Span<Vector4> places = stackalloc Vector4[MaxLamps];
-        Span<Vector4> colors = stackalloc Vector4[MaxLamps];
         int count = 0;
         foreach ((_, Light lamp) in nearest)
         {
@@ -63,9 +70,16 @@ internal sealed class Lighting
             places[count] = new Vector4(lamp.Transform.Position, 1f / lamp.range);
             colors[count++] = lamp.color.Shaded(lamp.intensity).ToVector4();
         }
-        program.Set("lampCount", count);
-        program.Set("lampPlaces", places[..count]);
-        program.Set("lampColors", colors[..count]);
+        places.AsSpan(count).Fill(DarkLampPlace);
+        colors.AsSpan(count).Clear();
+        return count > 0;
+    }
+
+    /// <summary>Gives the shader the lamps chosen last.</summary>
+    public void ApplyLamps(ShaderProgram program)
+    {
+        program.Set("lampPlaces", places);
+        program.Set("lampColors", colors);
     }
 
     private static Bounds Reach(Light lamp) => Bounds.Around(lamp.Transform.Position, new Vector3(2f * lamp.range));

@@ -17,4 +17,5 @@ internal enum SurfaceFeatures
     MovingShadows = 1 << 9,
     SoftShadows = 1 << 10,
     FarScenery = 1 << 11,
+    Lamplit = 1 << 12,
 }

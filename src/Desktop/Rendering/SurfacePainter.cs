@@ -54,7 +54,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
         if (material.aura)
             return features | SurfaceFeatures.Aura;
         if (material.water)
-            return features | SurfaceFeatures.Water;
+            return features | SurfaceFeatures.Water | If(lighting.ChooseLamps(item.Bounds), SurfaceFeatures.Lamplit);
         if (material.texture is not null)
             features |= material.overprint ? SurfaceFeatures.Overprint : SurfaceFeatures.Textured;
         features |= If(material.blend == Blend.CutOut, SurfaceFeatures.CutOut);
@@ -63,6 +63,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
         return features
             | If(material.gloss > 0f, SurfaceFeatures.Glossy)
             | If(material.twoSided, SurfaceFeatures.TwoSided)
+            | If(lighting.ChooseLamps(item.Bounds), SurfaceFeatures.Lamplit)
             | shadows.FeaturesFor(item);
     }
 
@@ -71,9 +72,11 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
         current = null;
         foreach (ref readonly DrawItem item in items)
         {
-            ShaderProgram program = Use(programs[FeaturesOf(item)]);
+            SurfaceFeatures features = FeaturesOf(item);
+            ShaderProgram program = Use(programs[features]);
             ApplyMaterial(program, item.Material);
-            lighting.ApplyLamps(program, item.Bounds);
+            if ((features & SurfaceFeatures.Lamplit) != 0)
+                lighting.ApplyLamps(program);
             SurfacePrograms.Place(program, item, list);
             DrawShape(item);
         }

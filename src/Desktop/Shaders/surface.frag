@@ -18,7 +18,6 @@ uniform float seaLevel;
 // Gloss, emission, and 1 for a surface that covers what is behind it.
 uniform vec3 finish;
 
-uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS];
 uniform vec4 lampColors[MAX_LAMPS];
 
@@ -31,12 +30,14 @@ out vec4 pixel;
 vec3 lamplight(vec3 world, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+#ifdef LAMPLIT
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 offset = (lampPlaces[i].xyz - world) * lampPlaces[i].w;
         float reach = max(1.0 - length(offset), 0.0);
         sum += lampColors[i].rgb * reach * reach * clamp(dot(normalize(offset), normal) * 0.7 + 0.3, 0.0, 1.0);
     }
+#endif
     return sum;
 }
 
