@@ -273,9 +273,10 @@ public sealed class VehicleSpawner : Component
             return;
 
         bikeCount++;
-        // Set both ways, since a reused bike may have been a patrol's, or a civilian's.
-        bool police = type == VehicleSpawnType.Police;
-        vehicle.GetComponentSafe<PoliceCarAI>().Enabled = police;
-        vehicle.GetComponentInChildrenSafe<AIScanner>().Enabled = police;
+        if (type != VehicleSpawnType.Police)
+        {
+            vehicle.GetComponentSafe<PoliceCarAI>().Enabled = false;
+            vehicle.GetComponentInChildrenSafe<AIScanner>().Enabled = false;
+        }
     }
 }
