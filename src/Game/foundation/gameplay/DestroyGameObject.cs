@@ -29,6 +29,7 @@ public sealed class DestroyGameObject : Component
     private float clearDistance = 100f;
     private bool retired;
     private readonly List<DeformableMesh> dents = [];
+    private readonly List<AbstractVehicleDriver> boarders = [];
 
     /// <summary>The distance to the player in the latest frame.</summary>
     public float playerDistance;
@@ -132,13 +133,16 @@ public sealed class DestroyGameObject : Component
         }
         // Someone who is still climbing in hangs under a seat without having taken it, and must not be destroyed too.
         bool boarded = false;
-        foreach (AbstractVehicleDriver boarder in GetAllInChildren<AbstractVehicleDriver>())
+        boarders.Clear();
+        CollectInChildren(boarders);
+        foreach (AbstractVehicleDriver boarder in boarders)
         {
             if (!boarder.Running())
                 continue;
             ReturnToPool(boarder.Transform);
             boarded = true;
         }
+        boarders.Clear();
         if (!boarded && ownerAboard && IsAsNew(components))
         {
             Poolable.Retire(Owner);
