@@ -8,7 +8,8 @@ public static class BreakAdNotice
 {
     public static BreakAdsUI AddTo(UiRect canvas)
     {
-        UiRect panel = canvas.Glass("Break ad notice", At.Top(0, 86, 290, 64));
+        // Below the job's text and its clock, which it would otherwise cover.
+        UiRect panel = canvas.Glass("Break ad notice", At.Top(0, 120, 290, 64));
         panel.Picture("Track", Shapes.ThickRing, At.Left(10, 0, 48, 48), Theme.Edge);
         Image ring = panel.Picture("Ring", Shapes.ThickRing, At.Left(10, 0, 48, 48), Theme.Accent);
         ring.fillMode = FillMode.Radial;

@@ -4,7 +4,8 @@ namespace Talvane.Content.Hud;
 
 /// <summary>
 /// Pins at the screen's edge for whatever a quest or a job points at, each with its distance, over the shared widgets
-/// so that a dialog hides them.
+/// so that a dialog hides them. They show with the minimap, so that the big map, which leaves the shared box up, has
+/// none of the city's pins over it.
 /// </summary>
 public static class ScreenMarkers
 {
@@ -16,9 +17,16 @@ public static class ScreenMarkers
     /// <param name="camera">The main camera, whose facing tells what lies behind.</param>
     /// <param name="follower">What follows the hero, for the distances.</param>
     /// <param name="keepClear">The layers whose panels and buttons a pin at the edge keeps off.</param>
-    public static void AddTo(UiRect shared, Camera camera, Transform follower, params List<UiRect> keepClear)
+    public static void AddTo(
+        UiRect shared,
+        SharedGui gui,
+        Camera camera,
+        Transform follower,
+        params List<UiRect> keepClear
+    )
     {
         UiRect layer = shared.Box("Screen markers", At.Fill());
+        shared.Owner.Add(new ShownWhile { shown = layer.Owner, holds = () => gui.miniMap?.IsActiveSelf == true });
         camera.Owner.Add(
             new Marker
             {

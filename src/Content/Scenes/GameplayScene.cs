@@ -74,7 +74,14 @@ public static class GameplayScene
         CashMachines.AddTo(city.Plan, hud);
         RatingPopup.AddTo(services);
         // Last, so that the pins are drawn over the other shared widgets.
-        ScreenMarkers.AddTo(hud.Shared, camera.Require<Camera>(), camera.Transform.Parent!, hud.Shared, hud.Panels);
+        ScreenMarkers.AddTo(
+            hud.Shared,
+            hud.Gui,
+            camera.Require<Camera>(),
+            camera.Transform.Parent!,
+            hud.Shared,
+            hud.Panels
+        );
     }
 
     private static SceneObject AddServices()

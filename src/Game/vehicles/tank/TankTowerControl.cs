@@ -38,11 +38,7 @@ public sealed class TankTowerControl : Component, ITankTowerControl, Ai.IResetab
     private TankTowerState? firstState;
     private bool started;
 
-    public void SetState(TankTowerState state)
-    {
-        firstState ??= currentState;
-        currentState = state;
-    }
+    public void SetState(TankTowerState state) => currentState = state;
 
     /// <summary>Points the tower and the gun as they were made, and hands the tower back to its first controller.</summary>
     public void ResetStates()
@@ -57,15 +53,16 @@ public sealed class TankTowerControl : Component, ITankTowerControl, Ai.IResetab
 
     public void RotateToTarget(Vector3 position)
     {
-        firstState ??= currentState;
         currentState = TankTowerState.Target;
         targetTransform = null;
         localVirtualTarget.Position = position;
     }
 
+    // Every other call comes from a component of a live machine, so the state it was made with is still here.
+    protected override void OnCreate() => firstState = currentState;
+
     protected override void OnStart()
     {
-        firstState ??= currentState;
         if (cameraRotator is null)
             virtualTarget = ServiceLocator.GetGameObject(Tags.VirtualTarget, showError: true)?.Transform;
         initialEuler = Transform.LocalRotation.EulerAngles;

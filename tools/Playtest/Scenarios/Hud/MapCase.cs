@@ -3,9 +3,14 @@ using Talvane.Content.Interface;
 
 namespace Talvane.Playtest;
 
-/// <summary>The minimap leads to a target, and the big map opens, moves, zooms and closes in every way.</summary>
+/// <summary>
+/// The minimap leads to a target, and the big map opens, moves, zooms and closes in every way, with no pin of the city
+/// over it.
+/// </summary>
 internal sealed class MapCase(Scenario scenario)
 {
+    private SceneObject pin = null!;
+
     private static MiniMap MiniMap => ServiceLocator.Require<MiniMap>();
     private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
     private static MapPanel Map => (MapPanel)Panels.ActivePanel!;
@@ -16,6 +21,7 @@ internal sealed class MapCase(Scenario scenario)
         FollowTheCursor();
         scenario.PlaceHero(Scene.Find<SplashPadGuest>()!.Transform.Pose);
         scenario.Within(0.2f, "the splash pad's card shows", () => scenario.Shows("Geyser"));
+        pin = PinAhead();
         Open();
         Drag();
         Zoom();
@@ -33,6 +39,7 @@ internal sealed class MapCase(Scenario scenario)
         scenario.Check("the map stays shut in the pause", Panels.CompareActivePanel(PanelType.Pause));
         scenario.Press(KeyTable.Back);
         IsBackInPlay("the pause");
+        Scene.FindNamed("Pinned")!.DestroyNow();
     }
 
     private void FollowTheCursor()
@@ -58,8 +65,23 @@ internal sealed class MapCase(Scenario scenario)
             "over a paused game, with the cursor free",
             Clock.Scale == Pauser.PAUSE_TIME_SCALE && !Mouse.IsLocked
         );
-        scenario.Check("with nothing of the game's display", !scenario.Shows("Geyser") && !scenario.Shows("Fists"));
+        scenario.Check(
+            "with nothing of the game's display, its pins included",
+            !scenario.Shows("Geyser") && !scenario.Shows("Fists") && !pin.IsActive
+        );
         scenario.Check("on the hero", Vector2.Distance(HeroOnScreen(), Screen.Size / 2f) < 2f, HeroOnScreen());
+    }
+
+    private SceneObject PinAhead()
+    {
+        Transform hero = ServiceLocator.GetPlayerModel().Transform;
+        var target = new SceneObject("Pinned");
+        target.Transform.Position = hero.Position + hero.Forward * 30f;
+        MarkerElement element = target.Add<MarkerElement>();
+        scenario.Frames(2);
+        SceneObject shown = element.uiMarker?.uiMarker ?? throw new ScenarioFailedException("no pin was made");
+        scenario.Check("a pin shows in play", shown.IsActive);
+        return shown;
     }
 
     private void Drag()
@@ -98,7 +120,7 @@ internal sealed class MapCase(Scenario scenario)
     private void IsBackInPlay(string after) =>
         scenario.Within(
             0.2f,
-            $"after {after} the game runs with the cursor locked",
-            () => Panels.CompareActivePanel(PanelType.Game) && Clock.Scale == 1f && Mouse.IsLocked
+            $"after {after} the game runs with the cursor locked and the pins back",
+            () => Panels.CompareActivePanel(PanelType.Game) && Clock.Scale == 1f && Mouse.IsLocked && pin.IsActive
         );
 }
