@@ -121,8 +121,6 @@ public sealed class DestroyGameObject : Component
     private void RemoveVehicle()
     {
         VehicleComponents components = this.GetComponentSafe<VehicleComponents>();
-        // A bicycle or a board goes back only with its rider on it: one who had got off would come back for it.
-        bool ownerAboard = components.streetVehicleModesHelper is not { } street || street.Mode == StreetVehicleMode.AI;
         ReturnToPool(components.driver);
         ReturnToPool(components.passenger);
         // A truck that goes with a dumpster on its fork puts it back first.
@@ -143,7 +141,7 @@ public sealed class DestroyGameObject : Component
             boarded = true;
         }
         boarders.Clear();
-        if (!boarded && ownerAboard && IsAsNew(components))
+        if (!boarded && IsAsNew(components))
         {
             Poolable.Retire(Owner);
             retired = true;
@@ -161,11 +159,7 @@ public sealed class DestroyGameObject : Component
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
         // The player may come back for his car. A garbage truck is reset only with its machine at rest.
-        if (
-            components.streetVehicleModesHelper is { } street
-                ? street.WasThePlayers
-                : components.vehicleModesHandler is not { WasThePlayers: false }
-        )
+        if (components.vehicleModesHandler is not { WasThePlayers: false })
             return false;
         if (Get<GarbageTruckManager>() is { IsAtRest: false })
             return false;
