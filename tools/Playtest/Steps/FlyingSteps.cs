@@ -159,8 +159,16 @@ public static class FlyingSteps
             }
         }
 
-        /// <summary>Holds the airplane towards a point for the frame that follows.</summary>
-        public void Steady(AirplaneController plane, Vector3 target) => scenario.Steer(plane, target, throttle: 0.9f);
+        /// <summary>
+        /// Holds the airplane towards a point for the frame that follows, once any break's ad is over: the game stands
+        /// still under it.
+        /// </summary>
+        public void Steady(AirplaneController plane, Vector3 target)
+        {
+            scenario.WatchAnyAd(0f);
+            scenario.CheckHeIsUp();
+            scenario.Steer(plane, target, throttle: 0.9f);
+        }
 
         /// <summary>
         /// Holds short of the runway, stopped, while the airfield's own traffic is on it or coming to it: its airplanes
