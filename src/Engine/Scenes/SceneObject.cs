@@ -8,6 +8,14 @@ public sealed class SceneObject : SceneNode
     private Roster<Component> components = new();
     private bool isDying;
 
+    /// <summary>
+    /// Which kinds of listener have been looked for among the components, and which were there. Physics asks this of
+    /// every touching pair in every step, and most objects listen for nothing.
+    /// </summary>
+    internal uint ListenersKnown { get; set; }
+
+    internal uint ListenersFound { get; set; }
+
     public SceneObject(string name, Transform? parent = null)
     {
         Owner = this;
@@ -80,6 +88,7 @@ public sealed class SceneObject : SceneNode
         component.Owner = this;
         component.Transform = Transform;
         components.Add(component);
+        ListenersKnown = 0;
         WatchesMoves |= component.Kind.Overrides(Hook.Moved);
         World.Current.Index.Add(component);
         if (IsActive)
@@ -124,7 +133,11 @@ public sealed class SceneObject : SceneNode
 
     public override string ToString() => $"'{Transform.Path}'";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        ListenersKnown = 0;
+    }
 
     internal void ReserveComponents(int count) => components.Reserve(count);
 

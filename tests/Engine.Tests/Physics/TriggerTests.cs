@@ -46,6 +46,21 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void AListenerAddedOrRemovedDuringAVisitIsHeardFromExactlyWhileItIsThere()
+    {
+        var visitor = Drifter();
+        RunSteps(2);
+        var late = visitor.Owner.Add<Witness>();
+        RunSteps(2);
+        Assert.Equal("stay stay", late.Take());
+
+        late.DestroyNow();
+        var other = visitor.Owner.Add<Witness>();
+        RunSteps();
+        Assert.Equal(("", "stay"), (late.Take(), other.Take()));
+    }
+
+    [Fact]
     public void LeavingTheSimulationGivesNoExitAndComingBackAFreshEnter()
     {
         var visitor = Drifter();

@@ -30,7 +30,7 @@ public sealed class BenchScenario : Scenario
 
     private static readonly TimeSpan Splash = TimeSpan.FromSeconds(12);
 
-    private readonly List<(double Ms, double CpuMs, int Calls, int Triangles)> pictures = [];
+    private readonly List<(double Ms, double CpuMs, double MainMs, int Calls, int Triangles)> pictures = [];
     private readonly List<(int Humans, int Vehicles)> census = [];
     private readonly List<(int Tanks, int Mechs, int Airplanes, int Fires)> forces = [];
     private Chauffeur chauffeur = null!;
@@ -185,11 +185,18 @@ public sealed class BenchScenario : Scenario
     private void TimePicture()
     {
         (long start, TimeSpan processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        double main = ThreadClock.Milliseconds();
         Draw();
         RenderStats stats = RenderStats.Current;
         double processorMs = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
         pictures.Add(
-            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, processorMs, stats.DrawCalls, stats.Triangles)
+            (
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                processorMs,
+                ThreadClock.Milliseconds() - main,
+                stats.DrawCalls,
+                stats.Triangles
+            )
         );
     }
 
@@ -204,11 +211,16 @@ public sealed class BenchScenario : Scenario
         Figure(prefix + "triangles_max", pictures.Max(picture => picture.Triangles));
         Figure(prefix + "window_fps", FrameRate(meter));
         Figure(prefix + "picture_cpu_ms", PictureCpuMs);
+        Figure(prefix + "main_thread_ms", MainThreadMs);
     }
 
     // The processor time of all the process's threads, the driver's included, which other programs sway far less
     // than the time on the clock.
     private double PictureCpuMs => pictures.Average(picture => picture.CpuMs);
+
+    // Of that, the game's own thread: its code, its calls into the driver and the driver's work on it, which the
+    // picture waits for whatever the number of drawing threads.
+    private double MainThreadMs => pictures.Average(picture => picture.MainMs);
 
     private void ReportDrawing(FrameMeter meter)
     {
@@ -216,6 +228,7 @@ public sealed class BenchScenario : Scenario
         Quality.LodBias = LowestLodBias;
         Figure("window_fps_lowest", FrameRate(Chase(WindowSeconds)));
         Figure("picture_cpu_ms_lowest", PictureCpuMs);
+        Figure("main_thread_ms_lowest", MainThreadMs);
         using var process = Process.GetCurrentProcess();
         Figure("peak_memory_mb", process.PeakWorkingSet64 / Megabyte);
     }
