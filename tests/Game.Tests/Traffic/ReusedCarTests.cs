@@ -16,13 +16,17 @@ public sealed class ReusedCarTests : TrafficTest
 
     private VehiclePrefabId template = CarKinds.Saloon.Template();
 
-    public static TheoryData<string> Kinds => ["Saloon", "Police car", "Ambulance", "Fire truck"];
+    public static TheoryData<string> Kinds =>
+        ["Saloon", "Police car", "Ambulance", "Fire truck", "Garbage truck", "Motorbike"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void ACarThatWaitedAndSwervedDrivesOffAgainAsItDidWhenNew(string kind)
     {
-        template = CarKinds.All.Single(each => each.Style.Name == kind).Template();
+        template =
+            kind == "Motorbike"
+                ? MotorbikeTemplate.All[0]
+                : CarKinds.All.Single(each => each.Style.Name == kind).Template();
         CloseJunction();
         VehicleComponents car = Traffic();
         List<(float Z, float Speed, bool Siren)> firstRun = Run(car);

@@ -1,6 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Jobs;
 using Talvane.Content.Vehicles;
+using Talvane.Game.Ai;
 using Talvane.Game.Foundation;
 using Talvane.Game.Traffic;
 using Talvane.Game.Vehicles;
@@ -131,6 +132,38 @@ public sealed class GarbageTests : CityTest
         machine.LiftUp(isPlayer: false);
         RunSeconds(6.5f);
         Assert.Equal(raised, view.maxPitch);
+    }
+
+    [Fact]
+    public void ATruckIsResetOnlyAtRestAndComesBackEmptyToLookForItsDumpsterAfresh()
+    {
+        Hero.Transform.Position = At(new Vector3(-12f, 0f, -12f));
+        ContainerParameters dumpster = Dumpster(Vector3.Zero);
+        VehiclePrefabId truck = Truck();
+        (GarbageTruckAI ai, GarbageTruckManager machine) = (
+            truck.Require<GarbageTruckAI>(),
+            truck.Require<GarbageTruckManager>()
+        );
+        Assert.True(ai.Serving is not null && dumpster.AIPoint!.IsFull && machine.IsAtRest);
+
+        machine.LiftDown(isPlayer: false);
+        Assert.False(machine.IsAtRest);
+        machine.LiftUp(isPlayer: false);
+        Assert.False(machine.IsAtRest);
+        RunSeconds(UpAnimationDelay + 1f);
+        Assert.True(machine.IsAtRest);
+
+        machine.AllCapacity = 2;
+        machine.actualMissionPiece = MissionPiece.Landfill;
+        truck.Owner.SetActive(false);
+        truck.Require<Resetor>().ResetStates();
+        Assert.Null(ai.Serving);
+        Assert.False(dumpster.AIPoint.IsFull);
+        Assert.Equal((0, MissionPiece.Empty), (machine.AllCapacity, machine.actualMissionPiece));
+        Assert.Equal((0, 0), (machine.animator.GetInt(PitchforkStateName), machine.animator.GetInt(CargoStateName)));
+
+        truck.Owner.SetActive(true);
+        Assert.True(ai.Serving is not null && dumpster.AIPoint.IsFull);
     }
 
     [Fact]

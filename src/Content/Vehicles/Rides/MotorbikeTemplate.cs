@@ -40,6 +40,8 @@ public static class MotorbikeTemplate
         AddDriveModel(vehicle, model);
         new Autopilot(Shape.ColliderBox, Lock).AddTo(vehicle.Hub);
         EmergencyKit.AddPolice(vehicle.Hub, siren: null);
+        // The traffic reuses a bike that was left behind untouched.
+        root.Add<Game.Ai.Resetor>();
     }
 
     private static void SeatRider(VehicleTemplate vehicle, TwoWheelerModel model)

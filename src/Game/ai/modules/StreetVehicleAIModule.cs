@@ -28,6 +28,10 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     private Health? myVehicleHealth;
     private VehicleType myVehicleType;
 
+    // Made once, since riders are switched on and off whenever they are culled.
+    private Action beforeRun = null!;
+    private Action afterStop = null!;
+
     /// <summary>The vehicle is gone, and the module has disabled itself.</summary>
     public event Action? OnLooseVehicle;
 
@@ -58,14 +62,15 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
         aggressionTracker = this.GetComponentSafe<AggressionTracker>();
         player = ServiceLocator.GetPlayerModel();
         crimeManager = ServiceLocator.Require<CrimeManager>();
+        (beforeRun, afterStop) = (BeforeVehicleControllerStart, AfterVehicleControllerStop);
     }
 
     protected override void OnEnable()
     {
         foreach (AbstractVehicleDriver driver in drivers.Street)
         {
-            driver.BeforeRun += BeforeVehicleControllerStart;
-            driver.AfterStop += AfterVehicleControllerStop;
+            driver.BeforeRun += beforeRun;
+            driver.AfterStop += afterStop;
         }
     }
 
@@ -73,8 +78,8 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     {
         foreach (AbstractVehicleDriver driver in drivers.Street)
         {
-            driver.BeforeRun -= BeforeVehicleControllerStart;
-            driver.AfterStop -= AfterVehicleControllerStop;
+            driver.BeforeRun -= beforeRun;
+            driver.AfterStop -= afterStop;
         }
         walker.Stop();
     }

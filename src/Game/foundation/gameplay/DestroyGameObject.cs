@@ -29,6 +29,7 @@ public sealed class DestroyGameObject : Component
     private float clearDistance = 100f;
     private bool retired;
     private readonly List<DeformableMesh> dents = [];
+    private readonly List<AbstractVehicleDriver> boarders = [];
 
     /// <summary>The distance to the player in the latest frame.</summary>
     public float playerDistance;
@@ -130,13 +131,16 @@ public sealed class DestroyGameObject : Component
         }
         // Someone who is still climbing in hangs under a seat without having taken it, and must not be destroyed too.
         bool boarded = false;
-        foreach (AbstractVehicleDriver boarder in GetAllInChildren<AbstractVehicleDriver>())
+        boarders.Clear();
+        CollectInChildren(boarders);
+        foreach (AbstractVehicleDriver boarder in boarders)
         {
             if (!boarder.Running())
                 continue;
             ReturnToPool(boarder.Transform);
             boarded = true;
         }
+        boarders.Clear();
         if (!boarded && IsAsNew(components))
         {
             Poolable.Retire(Owner);
@@ -148,18 +152,16 @@ public sealed class DestroyGameObject : Component
         }
     }
 
-    private bool HasDuty() => Get<GarbageTruckAI>() is not null;
-
     // Only a car that is as it was made, but for where it stands and who drove it, can be reset and used again.
     // Its AI driver has gone back to the pool, and the seat is emptied when the car comes out again.
     private bool IsAsNew(VehicleComponents components)
     {
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
-        // The player may come back for his car. A garbage truck's round is not undone by a reset.
-        if (components.vehicleModesHandler is not { WasThePlayers: false } modes)
+        // The player may come back for his car. A garbage truck is reset only with its machine at rest.
+        if (components.vehicleModesHandler is not { WasThePlayers: false })
             return false;
-        if (modes.WasDriven && HasDuty())
+        if (Get<GarbageTruckManager>() is { IsAtRest: false })
             return false;
         if (carHealth.currentHealth != carHealth.maxHealth || carHealth.IsSquashed)
             return false;

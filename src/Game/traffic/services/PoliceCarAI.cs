@@ -10,6 +10,8 @@ public sealed class PoliceCarAI : ServiceCarAI
     private const int ChaseStars = 3;
 
     private AIScanner scanner = null!;
+    private bool madeEnabled;
+    private bool scannerMadeEnabled;
 
     protected override float FirstCheckDelay => 2f;
     protected override float CheckInterval => 5f;
@@ -25,6 +27,14 @@ public sealed class PoliceCarAI : ServiceCarAI
     {
         base.OnCreate();
         scanner = this.GetComponentInChildrenSafe<AIScanner>();
+        (madeEnabled, scannerMadeEnabled) = (Enabled, scanner.Enabled);
+    }
+
+    /// <summary>Also on or off again as made: the traffic switches both off on a motorbike that no officer rides.</summary>
+    public override void ResetStates()
+    {
+        base.ResetStates();
+        (Enabled, scanner.Enabled) = (madeEnabled, scannerMadeEnabled);
     }
 
     protected override DeathTarget FindBody(DeathEnemiesMonitor monitor) =>

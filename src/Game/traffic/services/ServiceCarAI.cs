@@ -52,7 +52,7 @@ public abstract class ServiceCarAI : Component, IResetable
     protected virtual AbstractVehicleDriver? SeatOf(Transform driver) => driver.Get<CarDriver>();
 
     /// <summary>Forgets the call, and searches again after the first delay, as when the vehicle was made.</summary>
-    public void ResetStates()
+    public virtual void ResetStates()
     {
         (DeathTarget, targettingActivated, driverIsGettingOut) = (default, false, false);
         getOutOffCarTimer.Stop();

@@ -8,7 +8,7 @@ namespace Talvane.Game.Vehicles;
 /// A garbage truck of the traffic: when it passes within 20 m of a full dumpster it leaves the lane, draws up beside
 /// it, empties it with the fork, backs away and goes back to the traffic.
 /// </summary>
-public sealed class GarbageTruckAI : Component
+public sealed class GarbageTruckAI : Component, IResetable
 {
     private readonly DurationTimer actionDumpsterTimer = new();
     private readonly DurationTimer checkDumpsterTimer = new();
@@ -27,6 +27,8 @@ public sealed class GarbageTruckAI : Component
     private bool collecting;
     private bool canMove = true;
     private float defaultTopSpeed;
+    private bool reused;
+    private bool holding;
 
     private const float SameWayDegrees = 45f;
 
@@ -60,6 +62,33 @@ public sealed class GarbageTruckAI : Component
         checkDumpsterTimer.Run(AiCheckDumpsterDelay);
     }
 
+    /// <summary>
+    /// Starts its round afresh: it lets go of the dumpster it was making for, and looks for one as soon as it is back
+    /// on the road, as a new truck does when it starts.
+    /// </summary>
+    public void ResetStates()
+    {
+        if (holding)
+            actualAIPoint?.IsFull = false;
+        holding = false;
+        (actualAIPoint, prevAIPoint, collecting, canMove) = (null, null, false, true);
+        carCtrl.m_Topspeed = defaultTopSpeed;
+        actionDumpsterTimer.Stop();
+        liftingDumpsterTimer.Stop();
+        reversingTimer.Stop();
+        checkDumpsterTimer.Run(AiCheckDumpsterDelay);
+        Drive(0f, 0f);
+        reused = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!reused)
+            return;
+        reused = false;
+        FindTarget();
+    }
+
     protected override void OnStart()
     {
         foreach (SceneObject point in ServiceLocator.GetGameObjects(Tags.Dumpster))
@@ -88,7 +117,7 @@ public sealed class GarbageTruckAI : Component
             return;
         // Only the one served is held: the others stay free for the job and for other trucks.
         actualAIPoint = found;
-        found.IsFull = true;
+        found.IsFull = holding = true;
         Target = found.Transform;
         actionDumpsterTimer.Run(AiActionCollectDelay);
     }
@@ -250,6 +279,7 @@ public sealed class GarbageTruckAI : Component
     {
         ResetParameters();
         actualAIPoint?.IsFull = false;
+        holding = false;
         Target = null;
         collecting = true;
         canMove = true;

@@ -1,4 +1,5 @@
 using Talvane.Game.Ads;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
 using Talvane.Game.Foundation;
 using static Talvane.Game.Vehicles.GarbageSettings;
@@ -10,7 +11,7 @@ namespace Talvane.Game.Vehicles;
 /// tilts up to unload, and the loads it carries. At the job's landfill the whole load goes in one timed dump; anywhere
 /// else one load falls in the street as trash every two seconds.
 /// </summary>
-public sealed class GarbageTruckManager : Component
+public sealed class GarbageTruckManager : Component, IResetable
 {
     private const float CameraLimitArrived = 0.05f;
 
@@ -86,6 +87,40 @@ public sealed class GarbageTruckManager : Component
     public bool CanPitchforkDown => !PitchforkIsDown && canLiftContainer;
     public bool CanDumpStart => CargoIsDown;
     public bool CanDumpEnd => !CargoIsDown;
+
+    /// <summary>The fork stowed and the body down, with nothing held, moving, sounding or being unloaded.</summary>
+    public bool IsAtRest =>
+        !lifting
+        && !pitchforkLifting
+        && !PitchforkIsDown
+        && CargoIsDown
+        && !CargoIsUp
+        && !cargoMovingDown
+        && !waitingForCollect
+        && !liftedContainer.Exists()
+        && !animatorEnableTimer.Running()
+        && !animationPitchforkTimer.Running()
+        && !animationCargoTimer.Running()
+        && !checkerTimer.Running()
+        && !dumperTimer.Running()
+        && !pitchforkUpAudioTimer.Running()
+        && !pitchforkDownAudioTimer.Running()
+        && !cargoUpAudioTimer.Running()
+        && !cargoDownAudioTimer.Running();
+
+    /// <summary>Empties a truck at rest of its load and its job, with its machine's controls as they were made.</summary>
+    public void ResetStates()
+    {
+        (allCapacity, actualCapacity, actualMissionPiece) = (0, 0, MissionPiece.Empty);
+        (InLandfill, InFront, canLiftContainer, canDoAction) = (false, false, true, false);
+        (liftedContainer, startDumpingTime, endStartDumpingTime) = (null, 0f, 0f);
+        animator.SetInt(PitchforkStateName, 0);
+        animator.SetInt(CargoStateName, 0);
+        nextMaxVerticalAngle = defaultMaxVerticalAngle;
+        cameraPositionRotator?.maxVerticalAngle = defaultMaxVerticalAngle;
+        SetActualContainer(null);
+        StopEffects();
+    }
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Draws a motorbike's lean, its wheels and its handlebar.</summary>
-public sealed class MotorbikeAnimator : Component
+public sealed class MotorbikeAnimator : Component, Ai.IResetable
 {
     public Transform tiltObject = null!;
     public float maxTiltAngle = 30f;
@@ -34,6 +34,13 @@ public sealed class MotorbikeAnimator : Component
         float tilt = -Maths.Clamp(speed * speed * steerAngle / tiltCoeff, -maxTiltAngle, maxTiltAngle);
         lastTiltAngle = force ? tilt : Maths.MoveTowards(lastTiltAngle, tilt, tiltSpeed * deltaTime);
         tiltObject.LocalRotation = Quaternion.Euler(0f, 0f, lastTiltAngle);
+    }
+
+    /// <summary>Stands the bike up straight, with the bars square.</summary>
+    public void ResetStates()
+    {
+        lastTiltAngle = 0f;
+        tiltObject.LocalRotation = handles.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnCreate()

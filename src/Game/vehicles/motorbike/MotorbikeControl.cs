@@ -1,7 +1,13 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>The drive model of a motorbike. The body stays upright; the lean is only drawn.</summary>
-public sealed class MotorbikeControl : Component, IVehicleController, IVehicleAnimator, ISoundableCar, IHandbrakeVehicle
+public sealed class MotorbikeControl
+    : Component,
+        IVehicleController,
+        IVehicleAnimator,
+        ISoundableCar,
+        IHandbrakeVehicle,
+        Ai.IResetable
 {
     private const float FrontDriveShare = 0.25f;
     private const float NoseUpPitch = 270f;
@@ -66,6 +72,17 @@ public sealed class MotorbikeControl : Component, IVehicleController, IVehicleAn
         Control(steering, accel, -footbrake, handbrake);
 
     public void SetOptimizedForAI(bool value) => AiOptimized = value;
+
+    /// <summary>Lets go of the throttle, the brake and the bars, and takes the engine back to idle.</summary>
+    public void ResetStates()
+    {
+        (lastVerticalInput, reverse, animated, AiOptimized) = (0f, false, true, false);
+        (HandbreakInput, Revs) = (0f, 0f);
+        finishAnimatorTimer.Stop();
+        gearbox.Reset();
+        foreach (Wheel wheel in (ReadOnlySpan<Wheel>)[backWheel, frontWheel])
+            (wheel.MotorTorque, wheel.BrakeTorque, wheel.SteerAngle) = (0f, 0f, 0f);
+    }
 
     // The tyres alone keep a motorbike on its line.
     public void UpdateOldRotation() { }

@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Throws a motorbike's rider off at a hard hit, with the speed that he had before it.</summary>
-public sealed class MotorbikeCrasher : Component, ICollisionListener
+public sealed class MotorbikeCrasher : Component, ICollisionListener, Ai.IResetable
 {
     public float commonCrashImpulse = 5000f;
     public float vehicleCrashImpulse = 4000f;
@@ -15,6 +15,8 @@ public sealed class MotorbikeCrasher : Component, ICollisionListener
         if (collision.JoltsHarderThan(Transform, commonCrashImpulse, vehicleCrashImpulse))
             components.ThrowRider(lastVelocity);
     }
+
+    public void ResetStates() => lastVelocity = Vector3.Zero;
 
     protected override void OnCreate()
     {

@@ -90,9 +90,12 @@ public sealed class EmptyCarSpawner : Component
         float roll = Rng.Shared.Value;
         // Shuffled first, so that classes with one threshold take turns.
         probabilityList.Shuffle();
-        ProbabilityData? drawn = probabilityList
-            .Where(entry => roll <= entry.Probability)
-            .MinBy(entry => entry.Probability);
+        ProbabilityData? drawn = null;
+        foreach (ProbabilityData entry in probabilityList)
+        {
+            if (roll <= entry.Probability && (drawn is null || entry.Probability < drawn.Probability))
+                drawn = entry;
+        }
         VehiclePrefabId[] templates = drawn?.Type switch
         {
             CarType.Taxi => registry.taxiPrefabs,
