@@ -36,6 +36,17 @@ public static class AdSteps
         }
 
         /// <summary>
+        /// Sits through the interstitial that a break has put up now, if any, and says how many seconds it took: a step
+        /// that limits itself leaves them out, as the game stands still under the ad.
+        /// </summary>
+        public double WatchAnyAdNow()
+        {
+            double start = scenario.Elapsed;
+            scenario.WatchAnyAd(0f);
+            return scenario.Elapsed - start;
+        }
+
+        /// <summary>
         /// Sits through a break that is on, or that the countdown on the screen says is coming: a player waits for it
         /// rather than start something that it would cut short.
         /// </summary>

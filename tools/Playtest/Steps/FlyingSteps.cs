@@ -1,5 +1,7 @@
 using Talvane.Content.City;
 using Talvane.Content.Interface;
+using Talvane.Game.Ads;
+using Talvane.Game.Character;
 using Talvane.Game.Vehicles;
 
 namespace Talvane.Playtest;
@@ -57,12 +59,17 @@ public static class FlyingSteps
         /// <summary>Rolls along the ground to a point, steering with the rudder.</summary>
         public void Taxi(AirplaneController plane, Vector3 target, float throttle)
         {
-            for (float until = Clock.Time + 60f; Clock.Time < until; scenario.Frames())
+            for (double end = scenario.Elapsed + 60f; ; scenario.Frames())
             {
-                scenario.WatchAnyAd(0f);
+                end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
                 Vector3 to = (target - plane.Transform.Position).Flat;
                 if (to.Length() < 6f)
                     break;
+                if (scenario.Elapsed > end)
+                    throw new ScenarioFailedException(
+                        $"the airplane did not taxi to {target} in 60 s: {Describe(plane)}"
+                    );
                 scenario.SetThrottle(plane, throttle);
                 float error = Vector3.SignedAngle(plane.Transform.Forward.Flat, to, Vector3.Up);
                 scenario.HoldIf(Key.D, error > 2f);
@@ -84,33 +91,49 @@ public static class FlyingSteps
             float seconds
         )
         {
-            float end = Clock.Time + seconds;
+            double end = scenario.Elapsed + seconds;
             while (!until())
             {
-                if (Clock.Time > end)
+                if (scenario.Elapsed > end)
                     throw new ScenarioFailedException(
-                        $"the airplane did not get there in {seconds} s: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s, stuck {plane.IsStucked}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
+                        $"the airplane did not get there in {seconds} s: {Describe(plane)}, traffic at {string.Join(", ", Scene.FindAll<AirplaneAIController>().Select(ai => ai.Transform.Position))}"
                     );
-                // The game stands still under a break's ad, and so does this clock.
-                scenario.WatchAnyAd(0f);
-                scenario.SetThrottle(plane, throttle);
-                Vector3 to = target() - plane.Transform.Position;
-                float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
-                bool onGround = plane.Height < 2.5f;
-                float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
-                float roll = plane.RollAngle * Maths.RadToDeg;
-                scenario.HoldIf(Key.Right, !onGround && roll < bank - 4f);
-                scenario.HoldIf(Key.Left, !onGround && roll > bank + 4f);
-                scenario.HoldIf(Key.D, onGround && heading > 1f);
-                scenario.HoldIf(Key.A, onGround && heading < -1f);
-                float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
-                float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
-                float pitch = -plane.PitchAngle * Maths.RadToDeg;
-                scenario.HoldIf(Key.Down, pitch < wantedPitch - 2f);
-                scenario.HoldIf(Key.Up, pitch > wantedPitch + 2f);
+                end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
+                scenario.Steer(plane, target(), throttle);
                 scenario.Frames();
             }
             scenario.CentreSticks();
+        }
+
+        /// <summary>
+        /// Fails at once when he has been killed or busted, as the game then stands still under the respawn screen
+        /// and a step would wait out its time for nothing.
+        /// </summary>
+        public void CheckHeIsUp()
+        {
+            if (scenario.Hero.Health.Dead() || ServiceLocator.Require<CrimeManager>().Busted)
+                throw new ScenarioFailedException($"he was killed or busted at {scenario.HeroPosition}");
+        }
+
+        /// <summary>Puts the throttle, stick and rudder for a frame's flying towards a point.</summary>
+        private void Steer(AirplaneController plane, Vector3 target, float throttle)
+        {
+            scenario.SetThrottle(plane, throttle);
+            Vector3 to = target - plane.Transform.Position;
+            float heading = Vector3.SignedAngle(plane.Transform.Forward.Flat, to.Flat, Vector3.Up);
+            bool onGround = plane.Height < 2.5f;
+            float bank = onGround ? 0f : Maths.Clamp(heading * 1.2f, -45f, 45f);
+            float roll = plane.RollAngle * Maths.RadToDeg;
+            scenario.HoldIf(Key.Right, !onGround && roll < bank - 4f);
+            scenario.HoldIf(Key.Left, !onGround && roll > bank + 4f);
+            scenario.HoldIf(Key.D, onGround && heading > 1f);
+            scenario.HoldIf(Key.A, onGround && heading < -1f);
+            float climb = MathF.Atan2(to.Y, to.Flat.Length()) * Maths.RadToDeg;
+            float wantedPitch = onGround ? (plane.ForwardSpeed > 40f ? 10f : 0f) : Maths.Clamp(climb, -12f, 14f);
+            float pitch = -plane.PitchAngle * Maths.RadToDeg;
+            scenario.HoldIf(Key.Down, pitch < wantedPitch - 2f);
+            scenario.HoldIf(Key.Up, pitch > wantedPitch + 2f);
         }
 
         /// <summary>Walks round the wingtip to the handle, as under the wing he would push the airplane along, and gets in.</summary>
@@ -119,21 +142,63 @@ public static class FlyingSteps
             VehicleComponents hub = plane.Require<VehicleComponents>();
             scenario.WalkTo(plane.Transform.TransformPoint(new Vector3(-7f, 0f, -3f)), seconds: 40f);
             scenario.WalkTo(plane.Transform.TransformPoint(new Vector3(-4f, 0f, 4f)));
-            scenario.WalkTo(hub.handleTrigger.Position, within: 0.4f);
-            scenario.Within(1f, "getting in is on offer", () => scenario.Offers(KeyTable.Vehicle));
-            scenario.Press(Key.F);
-            scenario.WaitUntilDriving(hub, seconds: 2f);
+            // A blow, from the police if he is wanted, knocks him off the handle or makes him miss the press.
+            for (int attempt = 1; ; attempt++)
+            {
+                scenario.WalkTo(hub.handleTrigger.Position, within: 0.4f);
+                if (attempt < 3 && !scenario.PassUntil(1f, () => scenario.Offers(KeyTable.Vehicle)))
+                    continue;
+                scenario.Within(1f, "getting in is on offer", () => scenario.Offers(KeyTable.Vehicle));
+                scenario.Press(Key.F);
+                bool isIn = scenario.PassUntil(2f, () => hub.driver == scenario.Hero.Transform);
+                if (isIn || attempt == 3 || scenario.Hero.Transform.Parent is not null)
+                {
+                    scenario.WaitUntilDriving(hub, seconds: 2f);
+                    break;
+                }
+            }
         }
 
-        public void Steady(AirplaneController plane, Vector3 target) =>
-            scenario.Autopilot(plane, () => target, throttle: 0.9f, until: () => true, seconds: 1f);
+        /// <summary>Holds the airplane towards a point for the frame that follows.</summary>
+        public void Steady(AirplaneController plane, Vector3 target) => scenario.Steer(plane, target, throttle: 0.9f);
+
+        /// <summary>
+        /// Holds short of the runway, stopped, while the airfield's own traffic is on it or coming to it: its airplanes
+        /// keep to their routes whatever stands in the way. A route starts only while the runway is empty, so once he
+        /// is on it, it is his.
+        /// </summary>
+        public void HoldShort(AirplaneController plane, float seconds = 300f)
+        {
+            // Time enough to roll from here onto the runway before a route that is due can start.
+            const float RollingOnto = 15f;
+            scenario.SetThrottle(plane, 0f);
+            scenario.Within(
+                seconds,
+                "the airfield's traffic leaves the runway to him",
+                () =>
+                {
+                    scenario.WatchAnyAd(0f);
+                    scenario.CheckHeIsUp();
+                    scenario.SetThrottle(plane, 0f);
+                    scenario.HoldIf(Key.S, plane.ForwardSpeed > 0.3f);
+                    return MathF.Abs(plane.ForwardSpeed) < 0.3f && !TrafficNeedsTheRunway(RollingOnto);
+                },
+                DescribeTraffic
+            );
+            scenario.HoldIf(Key.S, false);
+        }
 
         /// <summary>From the stand onto the runway, off it, and round to the right to 150 m over the city.</summary>
         public void TakeOffOverTheCity(AirplaneController plane)
         {
             Vector3 stand = plane.Transform.Position;
             Vector3 lineUp = OnRunway(0f);
-            // Out of the stand, across the grass and onto the runway's centre line.
+            // Out of the stand and across the grass, to wait short of the runway for it to be his, and onto its
+            // centre line.
+            Vector3 holding = HoldingPoint(stand, lineUp);
+            if (Vector3.Distance(stand, holding) > 6f)
+                scenario.Taxi(plane, holding, throttle: 0.12f);
+            scenario.HoldShort(plane);
             scenario.Taxi(plane, stand + (lineUp - stand).Flat * 0.9f, throttle: 0.12f);
             scenario.Taxi(plane, CentreAhead(plane, 40f), throttle: 0.1f);
             scenario.Shot("lined-up");
@@ -154,6 +219,13 @@ public static class FlyingSteps
             );
             scenario.Figure("takeoff_run_m", airborneAt);
             scenario.Shot("climbing");
+            scenario.ClimbOverTheCity(plane);
+            scenario.Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
+        }
+
+        /// <summary>Round to the right from the airfield, to 150 m over the city.</summary>
+        private void ClimbOverTheCity(AirplaneController plane)
+        {
             // The city lies on the runway's right.
             var overCity = new Vector3(0f, 150f, -150f);
             scenario.Autopilot(
@@ -164,17 +236,17 @@ public static class FlyingSteps
                 seconds: 60f
             );
             scenario.Within(
-                20f,
+                40f,
                 "he climbs to 150 m",
                 () =>
                 {
-                    scenario.Steady(plane, overCity + Vector3.Forward * 2000f);
+                    scenario.Steady(plane, overCity + Vector3.Forward * 2000f + Vector3.Up * 200f);
                     return plane.Height > 145f;
                 },
                 () => plane.Height
             );
+            scenario.CentreSticks();
             scenario.Shot("over-the-city");
-            scenario.Figure("cruise_kph", plane.ForwardSpeed * SpeedUnits.Kph);
         }
 
         /// <summary>
@@ -183,38 +255,20 @@ public static class FlyingSteps
         /// </summary>
         public void FlyACircuitAndLand(AirplaneController plane)
         {
-            // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
-            // runway's line, coming down all the while.
-            Vector3[] circuit =
-            [
-                new(0f, 150f, -150f),
-                new(-20f, 150f, -330f),
-                new(-130f, 150f, -410f),
-                new(-280f, 145f, -380f),
-                new(-400f, 130f, -250f),
-                new(-430f, 110f, -50f),
-                new(-420f, 90f, 150f),
-                new(-375f, 70f, 285f),
-                new(-290f, 46f, 352f),
-                OnRunway(-190f) + Vector3.Up * 28f,
-                OnRunway(-100f) + Vector3.Up * 12f,
-                OnRunway(-20f) + Vector3.Up * 3f,
-                OnRunway(100f),
-                OnRunway(600f),
-            ];
-            Vector3[] track = Track(circuit);
-            int along = 0;
-            scenario.Autopilot(
-                plane,
-                () =>
-                {
-                    along = Nearest(track, plane.Transform.Position, along);
-                    return track[Math.Min(along + 12, track.Length - 1)];
-                },
-                throttle: 0.65f,
-                until: () => along > track.Length / 2 && plane.Height < 12f,
-                seconds: 150f
-            );
+            const int MostCircuits = 3;
+            for (int circuit = 1; !scenario.FlyACircuit(plane); circuit++)
+            {
+                scenario.Check($"the runway is free to land on in {MostCircuits} circuits", circuit < MostCircuits);
+                scenario.Shot("going-around");
+                scenario.Autopilot(
+                    plane,
+                    () => CentreAhead(plane, 400f) + Vector3.Up * 200f,
+                    throttle: 1f,
+                    until: () => plane.Height > 40f,
+                    seconds: 30f
+                );
+                scenario.ClimbOverTheCity(plane);
+            }
             scenario.Shot("final-approach");
             // A passer-by he angered on the ground may have hit it before it left.
             float health = plane.Require<Health>().GetCurrentHealth();
@@ -261,15 +315,61 @@ public static class FlyingSteps
             );
         }
 
+        /// <summary>
+        /// From over the city round to the west and in over the shore, down to the runway. False if a route of the
+        /// airfield's traffic takes the runway first, and he must go round again: its airplanes keep to their routes
+        /// whatever stands in the way.
+        /// </summary>
+        private bool FlyACircuit(AirplaneController plane)
+        {
+            // Round to the left inside the area: back over the west of the town, south towards the shore and onto the
+            // runway's line, coming down all the while.
+            Vector3[] circuit =
+            [
+                new(0f, 150f, -150f),
+                new(-20f, 150f, -330f),
+                new(-130f, 150f, -410f),
+                new(-280f, 145f, -380f),
+                new(-400f, 130f, -250f),
+                new(-430f, 110f, -50f),
+                new(-420f, 90f, 150f),
+                new(-375f, 70f, 285f),
+                new(-290f, 46f, 352f),
+                OnRunway(-190f) + Vector3.Up * 28f,
+                OnRunway(-100f) + Vector3.Up * 12f,
+                OnRunway(-20f) + Vector3.Up * 3f,
+                OnRunway(100f),
+                OnRunway(600f),
+            ];
+            Vector3[] track = Track(circuit);
+            int along = 0;
+            bool isTaken = false;
+            scenario.Autopilot(
+                plane,
+                () =>
+                {
+                    along = Nearest(track, plane.Transform.Position, along);
+                    return track[Math.Min(along + 12, track.Length - 1)];
+                },
+                throttle: 0.65f,
+                until: () => (isTaken = TrafficNeedsTheRunway(0f)) || (along > track.Length / 2 && plane.Height < 12f),
+                seconds: 150f
+            );
+            return !isTaken;
+        }
+
         private void Flare(AirplaneController plane)
         {
-            for (float until = Clock.Time + 60f; plane.Height > 0.6f || plane.ForwardSpeed > 30f; scenario.Frames())
+            for (
+                double end = scenario.Elapsed + 60f;
+                plane.Height > 0.6f || plane.ForwardSpeed > 30f;
+                scenario.Frames()
+            )
             {
-                if (Clock.Time > until)
-                    throw new ScenarioFailedException(
-                        $"the airplane did not settle on the runway: at {plane.Transform.Position}, {plane.ForwardSpeed:0} m/s"
-                    );
-                scenario.WatchAnyAd(0f);
+                if (scenario.Elapsed > end)
+                    throw new ScenarioFailedException($"the airplane did not settle on the runway: {Describe(plane)}");
+                end += scenario.WatchAnyAdNow();
+                scenario.CheckHeIsUp();
                 scenario.SetThrottle(plane, 0f);
                 float heading = Vector3.SignedAngle(
                     plane.Transform.Forward.Flat,
@@ -294,6 +394,46 @@ public static class FlyingSteps
             scenario.CentreSticks();
         }
     }
+
+    /// <summary>
+    /// Whether a landing or a take-off of the airfield's own traffic is on the runway or on its way to it, or a route is
+    /// due to start within the seconds. The circuit and the flybys keep high, a landing is done with the runway once at
+    /// its gate, and a take-off once it has climbed away.
+    /// </summary>
+    private static bool TrafficNeedsTheRunway(float seconds)
+    {
+        if (Scene.Find<AirTrafficManager>() is not { Enabled: true } manager)
+            return false;
+        if (manager.ActiveTraffic is not { } route)
+            return manager.NextStartTime - Clock.Time < seconds;
+        if (route is not (LandingAirTraffic or TakeOffAirTraffic) || !route.IsRunning)
+            return false;
+        if (route.Airplane is not { } airplane)
+            return false;
+        return route is LandingAirTraffic ? !airplane.IsFinished : airplane.Transform.Position.Y < ClimbedAway;
+    }
+
+    // Above the circuit he flies, so a take-off there is no more in his way.
+    private const float ClimbedAway = 200f;
+
+    /// <summary>The point of the way from the stand to the runway that is still well clear of it.</summary>
+    private static Vector3 HoldingPoint(Vector3 stand, Vector3 lineUp)
+    {
+        const float Clear = 35f;
+        float across = MathF.Abs(Runway.Pose.InverseTransformPoint(stand).X);
+        if (across <= Clear)
+            return stand;
+        return stand + (lineUp - stand).Flat * ((across - Clear) / across);
+    }
+
+    private static string DescribeTraffic() =>
+        Scene.Find<AirTrafficManager>() is { } manager
+            ? $"{manager.ActiveTraffic?.Owner.Name ?? "no route"} (running {manager.ActiveTraffic?.IsRunning}, airplane at {manager.ActiveTraffic?.Airplane?.Transform.Position}), the next due at {manager.NextStartTime:0.#} s, now {Clock.Time:0.#} s"
+            : "no air traffic";
+
+    private static string Describe(AirplaneController plane) =>
+        $"at {plane.Transform.Position}, {plane.ForwardSpeed:0.#} m/s, throttle {plane.Throttle:0.##}, stuck {plane.IsStucked}, game clock {Clock.Time:0.#} s at scale {Clock.Scale}, suspended {Suspension.IsOn}, panel {ServiceLocator.Require<PanelsManager>().ActivePanel?.GetPanelType()}"
+        + (Scene.Find<BreakAdsUI>() is { } notice && notice.content.IsActiveSelf ? ", a break is coming" : "");
 
     /// <summary>A smooth line through the points, every 10 m or so.</summary>
     private static Vector3[] Track(Vector3[] points)

@@ -46,42 +46,17 @@ public sealed class AirfieldScenario : Scenario
     private AirplaneController Buy()
     {
         this.PlaceHero(new Pose(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, 6f)), Hangar.Pose.Forward.Yaw + 180f));
-        this.WalkTo(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -7.5f)));
-        Shot("hangar");
-        Within(1f, "using the hangar is on offer", () => this.Offers(KeyTable.Interact));
-        Press(Key.E);
-        Within(1f, "the hangar's list opens", () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
-        Pass(0.3f);
-        Shot("hangar-list");
-        var panel = Scene.Find<AirplaneSelectionPanel>()!;
-        AirplaneItemControl kestrel = panel.Items[0];
-        int price = kestrel.ShopInfo.price;
-        this.Click(kestrel.buttonBuy);
-        Pass(0.3f);
-        CheckEqual("the price leaves his pocket", Money - price, PlayerDataPref.PlayerMoney);
-        Check(
-            "he owns it",
-            ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes.Contains(AirplaneTemplate.KestrelId)
-        );
-        Shot("bought");
-        this.Click(kestrel.buttonSpawn);
-        Pass(0.3f);
-        CheckEqual("placing is free", Money - price, PlayerDataPref.PlayerMoney);
-        AirplaneController? placed = Spawner.Spawned.Count > 0 ? Spawner.Spawned[0] : null;
-        Check("an airplane stands on the apron", placed.Exists());
-        this.Click(panel.buttonBack);
-        Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
+        this.WalkTo(AirfieldSteps.Counter);
+        AirplaneController plane = this.PlaceFirstAirplane();
         Pass(0.5f);
-        return placed!;
+        return plane;
     }
 
     private AirplaneController PlaceAgain()
     {
         this.PlaceHero(new Pose(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -5f)), Hangar.Pose.Forward.Yaw + 180f));
-        this.WalkTo(Hangar.Pose.TransformPoint(new Vector3(0f, 0f, -7.5f)));
-        Press(Key.E);
-        Within(1f, "the hangar's list opens again", () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
-        var panel = Scene.Find<AirplaneSelectionPanel>()!;
+        this.WalkTo(AirfieldSteps.Counter);
+        AirplaneSelectionPanel panel = this.OpenTheHangarsList();
         AirplaneItemControl kestrel = panel.Items[0];
         CheckEqual("an owned airplane is offered for placing", AirplaneItemControl.EState.Spawn, kestrel.state);
         this.Click(kestrel.buttonSpawn);
@@ -94,7 +69,7 @@ public sealed class AirfieldScenario : Scenario
             money - kestrel.ShopInfo.respawnPrice,
             PlayerDataPref.PlayerMoney
         );
-        this.Click(panel.buttonBack);
+        this.CloseTheHangarsList(panel);
         Pass(0.5f);
         return Spawner.Spawned[0];
     }

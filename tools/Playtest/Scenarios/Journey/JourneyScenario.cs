@@ -15,6 +15,7 @@ public sealed class JourneyScenario : Scenario
     private const int MostSprees = 5;
     private const int MostShifts = 3;
     private const int MostWalks = 3;
+    private const int MostTries = 3;
     private const string OwnDog = "rusty";
 
     private readonly Pedestrian legs;
@@ -28,7 +29,7 @@ public sealed class JourneyScenario : Scenario
         legs = new Pedestrian(this);
         outlaw = new Outlaw(this, legs);
         constable = new Constable(this, legs, outlaw);
-        pilot = new Pilot(this, legs);
+        pilot = new Pilot(this, legs, outlaw);
     }
 
     public override string Summary =>
@@ -52,20 +53,42 @@ public sealed class JourneyScenario : Scenario
         Chapter("fight", () => FinishQuest("sticky-fingers"));
         Chapter("joyride", StealACar);
         Chapter("job", WorkAShift);
-        Chapter("tank", pilot.DriveATank);
-        Chapter("helicopter", pilot.FlyTheHelicopter);
-        Chapter("airplane", pilot.FlyAnAirplane);
+        Chapter("tank", pilot.DriveATank, startsOver: true);
+        Chapter("helicopter", pilot.FlyTheHelicopter, startsOver: true);
+        Chapter("airplane", pilot.FlyAnAirplane, startsOver: true);
         Chapter("cash_machine", HackACashMachine);
         Chapter("extra_force", FaceTheExtraForce);
         Chapter("arrest", GetBusted);
-        Chapter("shopping", BuyAGun);
+        Chapter("shopping", BuyAGun, startsOver: true);
         Chapter("return", QuitAndComeBack);
     }
 
-    private void Chapter(string name, Action play)
+    // Killed or busted on the way, he comes round and does the chapter again from its start, as a player would;
+    // anything else that goes wrong ends the journey.
+    private void Chapter(string name, Action play, bool startsOver = false)
     {
         double start = Elapsed;
-        play();
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                play();
+                break;
+            }
+            catch (ScenarioFailedException failure) when (startsOver)
+            {
+                // A crash or a beating takes a moment to kill him.
+                if (!PassUntil(8f, () => legs.IsDown))
+                    throw;
+                if (attempt == MostTries)
+                    throw new ScenarioFailedException(
+                        $"{name}: killed or busted on each of {MostTries} tries, the last time when {failure.Message}"
+                    );
+                Console.WriteLine($"{name}: down on try {attempt} when {failure.Message}");
+                InputFeed.LoseFocus();
+                legs.ComeRound();
+            }
+        }
         Figure($"{name}_s", Elapsed - start);
     }
 
@@ -169,7 +192,7 @@ public sealed class JourneyScenario : Scenario
         {
             if (outlaw.HijackACar() is not { } car)
             {
-                ComeRound();
+                legs.ComeRound();
                 continue;
             }
             Shot("hijacked");
@@ -183,8 +206,8 @@ public sealed class JourneyScenario : Scenario
         for (int shift = 1; !constable.WorkAShift(); shift++)
         {
             Check("a shift is worked", shift < MostShifts);
-            if (IsDown)
-                ComeRound();
+            if (legs.IsDown)
+                legs.ComeRound();
         }
     }
 
@@ -193,7 +216,7 @@ public sealed class JourneyScenario : Scenario
         for (int walk = 1; !WalkToACashMachine(); walk++)
         {
             Check("he gets to a cash machine", walk < MostWalks);
-            ComeRound();
+            legs.ComeRound();
         }
         Within(1f, "the machine can be used", () => this.Offers(KeyTable.Interact));
         Press(KeyTable.Interact.Keys[0]);
@@ -222,8 +245,12 @@ public sealed class JourneyScenario : Scenario
     {
         Place machine = CityPlan.Default.All(PlaceKind.CashMachine).MinBy(place => legs.DistanceTo(place.Position))!;
         this.StandFree();
-        legs.RunAfter(() => machine.Position, () => IsDown || legs.DistanceTo(machine.Position) < 1f, seconds: 240f);
-        if (IsDown)
+        legs.RunAfter(
+            () => machine.Position,
+            () => legs.IsDown || legs.DistanceTo(machine.Position) < 1f,
+            seconds: 240f
+        );
+        if (legs.IsDown)
             return false;
         Check("he gets to the machine", legs.DistanceTo(machine.Position) < 1f, this.HeroPosition);
         this.WalkTo(machine.Pose.TransformPoint(new Vector3(0f, 0f, -0.4f)), within: 0.5f);
@@ -239,9 +266,9 @@ public sealed class JourneyScenario : Scenario
         while (!isSent && sprees++ < MostSprees)
         {
             outlaw.EarnStars(FullStars);
-            isSent = PassUntil(10f, () => IsDown || Crime.lastSpawnedVehicle.Exists()) && !IsDown;
-            if (!isSent && IsDown)
-                ComeRound();
+            isSent = PassUntil(10f, () => legs.IsDown || Crime.lastSpawnedVehicle.Exists()) && !legs.IsDown;
+            if (!isSent && legs.IsDown)
+                legs.ComeRound();
         }
         Figure("force_sprees", sprees);
         Check("the police send a tank or a mech", isSent);
@@ -251,8 +278,6 @@ public sealed class JourneyScenario : Scenario
         Pass(1f);
         Shot("extra-force");
     }
-
-    private bool IsDown => this.Hero.Health.Dead() || Crime.Busted || this.IsOpen(PanelType.Respawn);
 
     // The police may shoot him first, or never find him; then he starts again.
     private void GetBusted()
@@ -264,35 +289,14 @@ public sealed class JourneyScenario : Scenario
             Shot("wanted");
             outlaw.WaitForThePolice();
             if (this.Hero.Health.Dead() && !Crime.Busted)
-                ComeRoundAt(PlaceKind.Hospital);
+                legs.ComeRoundAt(PlaceKind.Hospital);
         }
         Figure("sprees", sprees);
         Check("he is busted", Crime.Busted);
         Pass(1f);
         Check("and told so", this.Shows("BUSTED"));
         Shot("busted");
-        ComeRoundAt(PlaceKind.PoliceStation);
-    }
-
-    private void ComeRound()
-    {
-        this.AwaitDialog(PanelType.Respawn, seconds: 7f);
-        bool isBusted = ServiceLocator.Require<PlayerRespawner>().RespawnReason == PlayerRespawner.RespawnType.Busted;
-        ComeRoundAt(isBusted ? PlaceKind.PoliceStation : PlaceKind.Hospital);
-    }
-
-    private void ComeRoundAt(PlaceKind place)
-    {
-        this.AwaitDialog(PanelType.Respawn, seconds: 7f);
-        float offset = legs.DistanceTo(CityPlan.Default.Find(place).Position);
-        Check($"he is at the {place}, and not wanted", offset < 2f && Crime.StarCount == 0, this.HeroPosition);
-        Pass(0.5f);
-        Shot("respawn");
-        this.Click("Start over");
-        // Once five minutes have passed, the respawn is a break for an ad.
-        this.WatchAnyAd(2f);
-        Pass(1f);
-        this.CloseRatingPopup();
+        legs.ComeRoundAt(PlaceKind.PoliceStation);
     }
 
     private void BuyAGun()

@@ -22,7 +22,7 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
 
     private VehicleComponents? OwnCar => scenario.Hero.PlayerMonitor.GetVehicle();
     private bool IsDriving => OwnCar is { } car && car.driver == scenario.Hero.Transform;
-    private bool IsDown => scenario.Hero.Health.Dead() || Crime.Busted || scenario.IsOpen(PanelType.Respawn);
+    private bool IsDown => legs.IsDown;
 
     /// <summary>
     /// Stands in the road until a car stops for him or at a light, and pulls its driver out. None if the police or
@@ -168,9 +168,14 @@ internal sealed class Outlaw(Scenario scenario, Pedestrian legs)
     /// <summary>Only a driver can be arrested, so he sits in a car until an officer comes or the stars wear off.</summary>
     public void WaitForThePolice()
     {
-        while (!IsDown && Crime.StarCount > 0)
+        const float Patience = 300f;
+        for (double end = scenario.Elapsed + Patience; !IsDown && Crime.StarCount > 0; )
         {
-            SitThroughABreak();
+            if (scenario.Elapsed > end)
+                throw new ScenarioFailedException(
+                    $"in {Patience} s neither did the police come nor did his {Crime.StarCount} stars wear off, at {scenario.HeroPosition}"
+                );
+            end += scenario.WatchAnyAdNow();
             if (OwnCar is null && Nearest(Scene.FindAll<VehicleComponents>().Where(IsStanding), 150f) is { } car)
                 Board(car);
             scenario.PassUntil(1f, () => IsDown);

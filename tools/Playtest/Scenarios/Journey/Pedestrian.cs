@@ -1,4 +1,8 @@
+using Talvane.Content.City;
+using Talvane.Content.Interface;
+using Talvane.Game.Ai;
 using Talvane.Game.Character;
+using Talvane.Game.Progression;
 
 namespace Talvane.Playtest;
 
@@ -25,9 +29,7 @@ internal sealed class Pedestrian(Scenario scenario)
         for (double end = scenario.Elapsed + seconds; scenario.Elapsed < end && !isDone(); )
         {
             // A long walk may be broken for an ad, which he sits through and then goes on.
-            double breakStart = scenario.Elapsed;
-            scenario.WatchAnyAd(0f);
-            end += scenario.Elapsed - breakStart;
+            end += scenario.WatchAnyAdNow();
             Vector3 before = scenario.HeroPosition;
             if (!scenario.PassUntil(StrideSeconds, Step) && IsHeldUp(before))
                 GetPast();
@@ -44,6 +46,45 @@ internal sealed class Pedestrian(Scenario scenario)
             Scenario.Keep(Key.LeftShift, DistanceTo(goal()) > SprintDistance);
             return false;
         }
+    }
+
+    /// <summary>Killed or busted: the respawn screen is up, or soon will be.</summary>
+    public bool IsDown =>
+        scenario.Hero.Health.Dead()
+        || ServiceLocator.Require<CrimeManager>().Busted
+        || scenario.IsOpen(PanelType.Respawn);
+
+    /// <summary>Starts over from the respawn screen, at the hospital or the police station, as it says.</summary>
+    public void ComeRound()
+    {
+        // A break's ad may come first, under which the game stands still.
+        scenario.Within(
+            20f,
+            "the respawn screen comes up",
+            () =>
+            {
+                scenario.WatchAnyAd(0f);
+                return scenario.IsOpen(PanelType.Respawn);
+            },
+            () => (scenario.Hero.Health.Dead(), ServiceLocator.Require<CrimeManager>().Busted, scenario.HeroPosition)
+        );
+        bool isBusted = ServiceLocator.Require<PlayerRespawner>().RespawnReason == PlayerRespawner.RespawnType.Busted;
+        ComeRoundAt(isBusted ? PlaceKind.PoliceStation : PlaceKind.Hospital);
+    }
+
+    public void ComeRoundAt(PlaceKind place)
+    {
+        scenario.AwaitDialog(PanelType.Respawn, seconds: 7f);
+        float offset = DistanceTo(CityPlan.Default.Find(place).Position);
+        int stars = ServiceLocator.Require<CrimeManager>().StarCount;
+        scenario.Check($"he is at the {place}, and not wanted", offset < 2f && stars == 0, scenario.HeroPosition);
+        scenario.Pass(0.5f);
+        scenario.Shot("respawn");
+        scenario.Click("Start over");
+        // Once five minutes have passed, the respawn is a break for an ad.
+        scenario.WatchAnyAd(2f);
+        scenario.Pass(1f);
+        scenario.CloseRatingPopup();
     }
 
     public float DistanceTo(Vector3 point) => (point - scenario.HeroPosition).Flat.Length();

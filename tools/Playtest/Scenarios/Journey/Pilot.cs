@@ -9,13 +9,12 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Playtest;
 
 /// <summary>Goes on foot to the city's war machines and its airfield, and takes each out and back to the ground.</summary>
-internal sealed class Pilot(Scenario scenario, Pedestrian legs)
+internal sealed class Pilot(Scenario scenario, Pedestrian legs, Outlaw outlaw)
 {
     private const float TankRun = 25f;
     private const float CruisingHeight = 70f;
 
-    private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
-    private static Place Hangar => CityPlan.Default.Find(PlaceKind.Hangar);
+    private static Place Hangar => AirfieldSteps.Hangar;
     private static Place Runway => CityPlan.Default.Find(PlaceKind.Runway);
 
     // Open apron beside the hangar, clear of the stands, the gates, the airfield's own jet and the way to the runway.
@@ -113,29 +112,17 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
     public void FlyAnAirplane()
     {
         scenario.StandFree();
-        WalkTo(Hangar.Pose.TransformPoint(new(0f, 0f, -7.5f)), within: 0.6f);
+        WalkTo(AirfieldSteps.Counter, within: 0.6f);
+        if (!HasLainLow())
+        {
+            // Then the police must take him, as they will not let him fly: he waits for them in a car.
+            outlaw.WaitForThePolice();
+            scenario.Check("his stars wear off while he waits", !legs.IsDown, scenario.HeroPosition);
+            scenario.StandFree();
+            WalkTo(AirfieldSteps.Counter, within: 0.6f);
+        }
         scenario.SitThroughAnyBreak();
-        scenario.Within(2f, "using the hangar is on offer", () => scenario.Offers(KeyTable.Interact));
-        scenario.Shot("hangar");
-        scenario.Press(Key.E);
-        scenario.Within(1f, "the hangar's list opens", () => Panels.CompareActivePanel(PanelType.AirplaneSelection));
-        scenario.Pass(0.3f);
-        var panel = Scene.Find<AirplaneSelectionPanel>()!;
-        AirplaneItemControl kestrel = panel.Items[0];
-        int money = PlayerDataPref.PlayerMoney;
-        scenario.Click(kestrel.buttonBuy);
-        scenario.Pass(0.3f);
-        scenario.CheckEqual("the price leaves his pocket", money - kestrel.ShopInfo.price, PlayerDataPref.PlayerMoney);
-        scenario.Check("he owns it", OwnsAnAirplane);
-        scenario.Shot("hangar-bought");
-        scenario.Click(kestrel.buttonSpawn);
-        scenario.Pass(0.3f);
-        var spawner = ServiceLocator.Require<AirplaneSpawner>();
-        scenario.Check("it stands on the apron", spawner.Spawned.Count > 0);
-        AirplaneController plane = spawner.Spawned[0];
-        scenario.Click(panel.buttonBack);
-        scenario.Within(1f, "the list closes", () => Panels.CompareActivePanel(PanelType.Game));
-
+        AirplaneController plane = scenario.PlaceFirstAirplane();
         // Across the apron, round whatever else stands on it, to the wingtip.
         WalkTo(plane.Transform.TransformPoint(new(-7f, 0f, -3f)), within: 1f);
         scenario.SitThroughAnyBreak();
@@ -255,21 +242,41 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs)
             ? hit.Distance - 2f
             : 500f;
 
-    // Getting out of a vehicle may be a break for an ad.
-    private void LeaveAnyAd() => scenario.WatchAnyAd(1f);
-
-    // However far: long walks may meet a break for an ad, which he sits through.
-    private void WalkTo(Vector3 point, float within)
+    // Officers who come for a wanted man stand round the airplane on its stand and in its way, and keep him from the
+    // hangar's list with their blows, so he waits a while for his stars to wear off first. False if they have not.
+    private bool HasLainLow()
     {
-        bool isThere = legs.RunAfter(
-            () => point,
+        const float Patience = 150f;
+        var crime = ServiceLocator.Require<CrimeManager>();
+        scenario.PassUntil(
+            Patience,
             () =>
             {
                 scenario.WatchAnyAd(0f);
-                return legs.DistanceTo(point) <= within;
-            },
-            seconds: 150f
+                return legs.IsDown || crime.StarCount == 0;
+            }
         );
+        scenario.Check("he is neither killed nor busted while he lies low", !legs.IsDown, scenario.HeroPosition);
+        return crime.StarCount == 0;
+    }
+
+    // Getting out of a vehicle may be a break for an ad.
+    private void LeaveAnyAd() => scenario.WatchAnyAd(1f);
+
+    // However far: long walks may meet a break for an ad, which he sits through. A car may run him down on the way,
+    // or the police catch him, and then he stops.
+    private void WalkTo(Vector3 point, float within)
+    {
+        bool isThere =
+            legs.RunAfter(
+                () => point,
+                () =>
+                {
+                    scenario.WatchAnyAd(0f);
+                    return legs.IsDown || legs.DistanceTo(point) <= within;
+                },
+                seconds: 150f
+            ) && !legs.IsDown;
         if (!isThere)
             scenario.Shot("held-up");
         scenario.Check($"the hero gets to {point}", isThere, $"{scenario.HeroMode} at {scenario.HeroPosition}");
