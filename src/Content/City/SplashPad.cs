@@ -122,7 +122,8 @@ public static class SplashPad
 
     private static particleCollisionCount AddCard(UiRect hud, ParticleEmitter geyser, ParticleEmitter mist)
     {
-        UiRect card = hud.Glass("Splash pad card", At.Left(Theme.Margin, -70, 220, 128));
+        // On the right, under the shop button: the checklist takes the left side under the quest line.
+        UiRect card = hud.Glass("Splash pad card", At.Right(Theme.Margin, 70, 220, 128));
         card.Owner.SetActive(false);
         Label hits = card.Text("Hits", "", At.TopStrip(8, 32), Theme.HeadingSize, Anchor.Center, Theme.Accent);
 

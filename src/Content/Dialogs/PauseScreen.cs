@@ -49,11 +49,11 @@ public static class PauseScreen
         (
             "Machines",
             [
-                ("Throttle, brake, back up", KeyTable.ThrottleKeys),
-                ("Rudder, taxi", KeyTable.RudderKeys),
-                ("Nose down, up", KeyTable.PitchKeys),
-                ("Roll", KeyTable.RollKeys),
-                Line("Reset the airplane", KeyTable.AirplaneReset),
+                ("Airplane: throttle, brake", KeyTable.ThrottleKeys),
+                ("Airplane: rudder, taxi", KeyTable.RudderKeys),
+                ("Airplane: nose down, up", KeyTable.PitchKeys),
+                ("Airplane: roll", KeyTable.RollKeys),
+                Line("Airplane: reset", KeyTable.AirplaneReset),
                 Line("Mech: jetpack, roll", KeyTable.MechTechnology),
                 ("Mech: climb, sink", [KeyTable.MechFlyUp.Keys[0], KeyTable.MechFlyDown.Keys[0]]),
                 Line("Fire truck: water", KeyTable.WaterCannon),

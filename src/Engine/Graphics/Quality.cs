@@ -14,7 +14,7 @@ public static class Quality
     private const float DefaultLodBias = 1.5f;
 
     /// <summary>Below the usual detail, the world is drawn at this share of the window's width and height.</summary>
-    private const float ReducedRenderScale = 0.75f;
+    private const float ReducedRenderScale = 2f / 3f;
 
     public static ShadowQuality Shadows
     {

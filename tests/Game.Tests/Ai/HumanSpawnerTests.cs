@@ -1,3 +1,4 @@
+using System.Reflection;
 using Talvane.Content.City;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
@@ -62,8 +63,26 @@ public sealed class HumanSpawnerTests : NpcTest
         Hero.Transform.Position = board.Position + Vector3.Right * (walkersReach + 5f);
         RunFrames(2);
 
-        Assert.False(board.Exists());
+        // The board is parked with its rider for the next one.
+        Assert.False(board.Owner.IsActive);
         Assert.False(rider.Owner.IsActive);
+
+        Hero.Transform.Position = board.Position + Vector3.Right * 10f;
+        SceneObject template = Template.All.Single(each => each.Name + Template.CopySuffix == board.Owner.Name);
+        var next = (Resetor)
+            typeof(HumanSpawner)
+                .GetMethod("Spawn_Internal", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .Invoke(Spawner, [EnemyType.Civil, board.Position + Vector3.Left * 4f, template])!;
+        RunFrames(2);
+        VehicleComponents again = board.Require<VehicleComponents>();
+        Assert.True(board.Owner.IsActive);
+        Assert.Same(next.Transform, again.driver);
+        Assert.Equal(StreetVehicleMode.AI, again.streetVehicleModesHelper!.Mode);
+        // Only his rider has it.
+        Assert.Single(
+            Scene.FindAll<StreetVehicleAIModule>(),
+            module => module.Enabled && module.ComponentsRoot.Root == board
+        );
 
         static bool IsRiding(StreetVehicleAIModule module) =>
             module.Enabled && module.ComponentsRoot.Parent is not null;

@@ -27,6 +27,8 @@ internal sealed class StreetVehicleTemplate
         );
         root.Add(new StreetVehicleCrasher { minImpulseMultiplier = 0.4f });
         root.Add(new DestroyGameObject { vehicle = true });
+        // Left behind with its rider, it is used again for the next.
+        root.Add<Game.Ai.Resetor>();
     }
 
     public VehicleTemplate Vehicle { get; }

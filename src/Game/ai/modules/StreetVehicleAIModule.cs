@@ -4,7 +4,7 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Game.Ai;
 
 /// <summary>The owner of a bicycle or a board: he gets off when there is trouble, and goes back for it after a fall.</summary>
-public sealed class StreetVehicleAIModule : AbstractAIScript
+public sealed class StreetVehicleAIModule : AbstractAIScript, IResetable
 {
     private const float AlarmSeconds = 2f;
     private const float CalmSeconds = 5f;
@@ -48,6 +48,12 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
         Enabled = true;
         drivers.For(vehicle.type).RunDirectlySitting(vehicle);
     }
+
+    /// <summary>
+    /// Forgets his vehicle, which may have gone back to the pool with him, and lets him know at his next frame as if
+    /// it had been destroyed.
+    /// </summary>
+    public void ResetStates() => (myVehicle, myVehicleHealth) = (null, null);
 
     protected override void OnCreate()
     {

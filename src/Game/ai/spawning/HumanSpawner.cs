@@ -25,6 +25,9 @@ public sealed class HumanSpawner : Component
     private EnemyPooler enemyPooler = null!;
     private VehiclePrefabsScriptableObject vehicleTemplates = null!;
     private bool initialized;
+    private SmartPooler? pool;
+
+    private SmartPooler Pool => pool ??= ServiceLocator.Require<SmartPooler>();
 
     /// <summary>How many pedestrians it keeps around the player at this quality.</summary>
     public int MaxHumanCount
@@ -199,7 +202,7 @@ public sealed class HumanSpawner : Component
         human.GetComponentInChildrenSafe<FreeWalkAIModule>().Enabled = ride is null;
         human.GetComponentSafe<NavAgent>().Enabled = ride is null;
         if (ride is not null)
-            RideOff(human, ride.Instantiate(position, Quaternion.Identity));
+            RideOff(human, Pool.Pop(ride, position, Quaternion.Identity));
         return human;
     }
 

@@ -121,6 +121,8 @@ public sealed class DestroyGameObject : Component
     private void RemoveVehicle()
     {
         VehicleComponents components = this.GetComponentSafe<VehicleComponents>();
+        // A bicycle or a board goes back only with its rider on it: one who had got off would come back for it.
+        bool ownerAboard = components.streetVehicleModesHelper is not { } street || street.Mode == StreetVehicleMode.AI;
         ReturnToPool(components.driver);
         ReturnToPool(components.passenger);
         // A truck that goes with a dumpster on its fork puts it back first.
@@ -141,7 +143,7 @@ public sealed class DestroyGameObject : Component
             boarded = true;
         }
         boarders.Clear();
-        if (!boarded && IsAsNew(components))
+        if (!boarded && ownerAboard && IsAsNew(components))
         {
             Poolable.Retire(Owner);
             retired = true;
@@ -159,7 +161,11 @@ public sealed class DestroyGameObject : Component
         if (Get<Resetor>() is null || components.health is not { } carHealth)
             return false;
         // The player may come back for his car. A garbage truck is reset only with its machine at rest.
-        if (components.vehicleModesHandler is not { WasThePlayers: false })
+        if (
+            components.streetVehicleModesHelper is { } street
+                ? street.WasThePlayers
+                : components.vehicleModesHandler is not { WasThePlayers: false }
+        )
             return false;
         if (Get<GarbageTruckManager>() is { IsAtRest: false })
             return false;

@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Moves a bicycle for a rider who is not the player, and steers its handlebar into the turns.</summary>
-public sealed class AIBicycleController : AIStreetVehicleController
+public sealed class AIBicycleController : AIStreetVehicleController, Ai.IResetable
 {
     private const float SteerSpeed = 100f;
     private const float MaxSteerAngle = 30f;
@@ -10,6 +10,8 @@ public sealed class AIBicycleController : AIStreetVehicleController
     private BicycleAnimator bicycleAnimator = null!;
     private float lastYAngle;
     private float lastSteerAngle;
+
+    public void ResetStates() => lastSteerAngle = 0f;
 
     protected override void OnCreate()
     {

@@ -3,7 +3,7 @@ using Talvane.Game.Character;
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Throws the rider of a bicycle or a board off at a hard collision or a heavy blow.</summary>
-public sealed class StreetVehicleCrasher : Component, ICollisionListener
+public sealed class StreetVehicleCrasher : Component, ICollisionListener, Ai.IResetable
 {
     private const float CriticalDamage = 50f;
     private const float CrashImpulse = 800f;
@@ -32,6 +32,12 @@ public sealed class StreetVehicleCrasher : Component, ICollisionListener
 
     /// <summary>Ignores collisions for so many seconds.</summary>
     public void PreventCrash(float duration) => preventCrashTimer.Run(duration);
+
+    public void ResetStates()
+    {
+        preventCrashTimer.Stop();
+        lastVelocity = Vector3.Zero;
+    }
 
     public void Crash() => ThrowOff(lastVelocity);
 

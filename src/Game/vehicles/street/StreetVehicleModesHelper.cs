@@ -1,7 +1,7 @@
 namespace Talvane.Game.Vehicles;
 
 /// <summary>Hands a bicycle or a board to the player, to the AI or to nobody, and sets its body up to suit.</summary>
-public sealed class StreetVehicleModesHelper : Component
+public sealed class StreetVehicleModesHelper : Component, Ai.IResetable
 {
     private const float StandingSeconds = 1f;
     private const Freeze Upright = Freeze.RotationX | Freeze.RotationZ;
@@ -31,8 +31,12 @@ public sealed class StreetVehicleModesHelper : Component
     private float defaultMass;
     private float defaultDrag;
     private float defaultAngularDrag;
+    private Freeze defaultConstraints;
 
     public StreetVehicleMode Mode { get; private set; }
+
+    /// <summary>Whether the player has ridden it since it was made.</summary>
+    public bool WasThePlayers { get; private set; }
 
     private Freeze PlayerConstraints =>
         vehicleType switch
@@ -52,7 +56,25 @@ public sealed class StreetVehicleModesHelper : Component
 
     public void SetFreeState() => Enter(StreetVehicleMode.Free, Freeze.None);
 
-    public void SetPlayerState() => Enter(StreetVehicleMode.Player, PlayerConstraints);
+    public void SetPlayerState()
+    {
+        WasThePlayers = true;
+        Enter(StreetVehicleMode.Player, PlayerConstraints);
+    }
+
+    /// <summary>Back to standing empty as it was made, with nobody's controller on and its body as it was.</summary>
+    public void ResetStates()
+    {
+        emptyStandingTimer.Stop();
+        Mode = StreetVehicleMode.EmptyStanding;
+        SetState(player: false, ai: false, free: false);
+        _rigidbody.Frozen = defaultConstraints;
+        aIVehicleController?.Enabled = false;
+        playerVehicleController?.Enabled = false;
+        skateboardAudio?.Enabled = false;
+        skateboardStuckManager?.Enabled = false;
+        bicycleAnimator?.SetSpeed(0f, 0f);
+    }
 
     /// <summary>From now on only the navigation agent moves the vehicle.</summary>
     public void SetAIState()
@@ -66,6 +88,7 @@ public sealed class StreetVehicleModesHelper : Component
         vehicleType = this.GetComponentSafe<VehicleComponents>().type;
         _rigidbody = this.GetComponentSafe<Body>();
         (defaultMass, defaultDrag, defaultAngularDrag) = (_rigidbody.Mass, _rigidbody.Drag, _rigidbody.AngularDrag);
+        defaultConstraints = _rigidbody.Frozen;
         FindControllers();
     }
 

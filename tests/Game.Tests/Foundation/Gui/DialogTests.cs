@@ -25,7 +25,7 @@ public sealed class DialogTests : GameTest
     [InlineData("medium", 1f, 1.5f, ShadowQuality.None, 1f, "(MEDIUM)")]
     [InlineData("high", 2f, 2f, ShadowQuality.None, 1f, "(HIGH)")]
     [InlineData("veryhigh", 3f, 2.5f, ShadowQuality.All, 1f, "(VERY HIGH)")]
-    [InlineData("anything", 0f, 1f, ShadowQuality.None, 0.75f, "(LOW)")]
+    [InlineData("anything", 0f, 1f, ShadowQuality.None, 2f / 3f, "(LOW)")]
     public void AQualityButtonAppliesAndSavesItsLevel(
         string name,
         float level,

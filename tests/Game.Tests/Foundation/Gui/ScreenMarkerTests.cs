@@ -80,6 +80,27 @@ public sealed class ScreenMarkerTests : WorldTest
         AssertNear(new Vector3(screenX, screenY, 0f), Assert.Single(overlay.Markers).img.Transform.Position, 0.5f);
     }
 
+    // The same panel at the left edge, once as a button in a row that has no size, and once hung from a small widget
+    // outside its bounds, as the money hangs beside the pause button.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMarkerHeldAtTheEdgeMovesOffThePiecesInsideAWidgetToo(bool inRow)
+    {
+        var hud = new SceneObject("Hud", overlay.canvas);
+        UiRect layer = hud.Add(new UiRect { anchorMin = Vector2.Zero, anchorMax = Vector2.One });
+        UiRect holder = inRow
+            ? AddPiece(hud, new Vector2(0f, 300f), Vector2.Zero)
+            : AddPiece(hud, new Vector2(600f, 300f), new Vector2(40f, 40f));
+        AddPiece(holder.Owner, inRow ? Vector2.Zero : new Vector2(-600f, 0f), new Vector2(200f, 120f));
+        overlay.keepClear = [layer];
+
+        Mark(new Vector3(-5f, 0f, -10f));
+        RunFrames(2);
+
+        AssertNear(new Vector3(Margin, 426f, 0f), Assert.Single(overlay.Markers).img.Transform.Position, 0.5f);
+    }
+
     private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size) =>
         hud.AddChild("Piece")
             .Add(

@@ -29,6 +29,32 @@ internal sealed class Constable(Scenario scenario, Pedestrian legs, Outlaw outla
         GameplayObjective crime = Crimes.CurrentObjective!;
         int money = PlayerDataPref.PlayerMoney;
         int pay = Crimes.GetRaward();
+        // A cash pickup on the way may add to the money too: take the pay as the job itself credits it.
+        MissionManager missions = ServiceLocator.Require<MissionManager>();
+        int? paid = null;
+        int moneyWhenPaid = 0;
+        void OnPaid()
+        {
+            paid = missions.GetRewards();
+            moneyWhenPaid = PlayerDataPref.PlayerMoney;
+        }
+        missions.MissionFinished += OnPaid;
+        try
+        {
+            if (!DealWith(car, crime))
+                return false;
+        }
+        finally
+        {
+            missions.MissionFinished -= OnPaid;
+        }
+        scenario.CheckEqual("the job pays", (int?)pay, paid);
+        scenario.Check("the pay is added to the money", moneyWhenPaid >= money + pay, moneyWhenPaid);
+        return true;
+    }
+
+    private bool DealWith(VehicleComponents car, GameplayObjective crime)
+    {
         scenario.Pass(0.5f);
         scenario.Shot("crime-reported");
         Vector3 scene = ((INavigationItem)crime).Position;
@@ -52,7 +78,6 @@ internal sealed class Constable(Scenario scenario, Pedestrian legs, Outlaw outla
         if (IsDown || !scenario.PassUntil(2f, () => scenario.Shows("Job done")))
             return false;
         scenario.Shot("crime-dealt-with");
-        scenario.CheckEqual("the job pays", money + pay, PlayerDataPref.PlayerMoney);
         return true;
     }
 

@@ -26,7 +26,8 @@ public sealed class Marker : Component
 
     /// <summary>
     /// The overlay's pieces that a marker held at the screen's edge keeps off: whatever is shown under these and covers
-    /// less than half the screen. A larger piece is a layer, and its own pieces count instead.
+    /// less than half the screen, and the pieces inside each, since a row of buttons has no area of its own and a
+    /// widget may hang a piece outside itself. A larger piece is a layer, and only its pieces count.
     /// </summary>
     public List<UiRect> keepClear = [];
 
@@ -130,8 +131,7 @@ public sealed class Marker : Component
             Rect area = piece.ScreenArea;
             if (area.Width * area.Height < half)
                 obstacles.Add(area);
-            else
-                GatherObstacles(child);
+            GatherObstacles(child);
         }
     }
 
