@@ -94,7 +94,16 @@ public static class VehicleSteps
         public void GetOut()
         {
             scenario.Press(Key.F);
-            scenario.Within(3f, "the hero is out", () => scenario.Hero.Transform.Parent is null);
+            // The button may first break for an ad, under which the game stands still.
+            scenario.Within(
+                3f,
+                "the hero is out",
+                () =>
+                {
+                    scenario.WatchAnyAd(0f);
+                    return scenario.Hero.Transform.Parent is null;
+                }
+            );
         }
 
         /// <summary>Steers for a point at about a speed, and fails if the vehicle does not come near it.</summary>

@@ -89,7 +89,11 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs, Outlaw outlaw)
         scenario.Within(
             25f,
             "the helicopter rises to its height",
-            () => !heli.IsRaising && hub.Transform.Position.Y >= heli.minY - 0.1f,
+            () =>
+            {
+                scenario.WatchAnyAd(0f);
+                return !heli.IsRaising && hub.Transform.Position.Y >= heli.minY - 0.1f;
+            },
             () => hub.Transform.Position.Y
         );
 
