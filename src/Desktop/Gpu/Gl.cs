@@ -60,6 +60,7 @@ internal static unsafe class Gl
     private static readonly nint GlPolygonOffset = Find("glPolygonOffset");
     private static readonly nint GlBlit = Find("glBlitFramebuffer");
     private static readonly nint GlClear = Find("glClear");
+    private static readonly nint GlFlush = Find("glFlush");
 
     /// <summary>Whether the processor does the drawing, in which case every texture read counts.</summary>
     public static bool IsSoftware { get; } =
@@ -115,6 +116,9 @@ internal static unsafe class Gl
         ((delegate* unmanaged<float, float, void>)GlPolygonOffset)(slope, units);
 
     public static void Clear(uint buffers) => Call(GlClear, buffers);
+
+    /// <summary>Sends what has been asked so far to be drawn, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
 
     /// <summary>Copies from the read framebuffer to the draw framebuffer, stretched smoothly to another size.</summary>
     public static void CopyColor(int width, int height, int toWidth, int toHeight)

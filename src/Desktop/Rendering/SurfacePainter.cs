@@ -10,6 +10,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
     private readonly SurfacePrograms programs = new("surface.frag");
     private readonly HashSet<ShaderProgram> prepared = [];
     private readonly QuadBuffer quads = new();
+    private readonly DrawingHandover handover = new();
     private DrawList list = null!;
     private ShaderProgram? current;
     private Matrix4x4 worldToClip;
@@ -70,6 +71,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
     private void DrawAll(ReadOnlySpan<DrawItem> items)
     {
         current = null;
+        handover.Begin();
         foreach (ref readonly DrawItem item in items)
         {
             SurfaceFeatures features = FeaturesOf(item);
@@ -79,6 +81,7 @@ internal sealed class SurfacePainter(GpuAssets assets, Lighting lighting, SunSha
                 lighting.ApplyLamps(program);
             SurfacePrograms.Place(program, item, list);
             DrawShape(item);
+            handover.Drew(item.TriangleCount);
         }
         Gl.SetDepthOffset(0f, 0f);
     }
