@@ -11,6 +11,7 @@ public abstract class Component : SceneNode
     private bool isStarted;
     private bool isListed;
     private bool isDying;
+    private bool isWoken;
 
     protected Component()
     {
@@ -67,6 +68,12 @@ public abstract class Component : SceneNode
     /// <summary>Runs once, when the object first becomes active, whether or not this component is enabled.</summary>
     protected virtual void OnCreate() { }
 
+    /// <summary>
+    /// Runs once, right after the create hook, or at the first activation of an object whose create hooks ran ahead:
+    /// for what must happen in play, as a draw from the game's random numbers.
+    /// </summary>
+    protected virtual void OnFirstWake() { }
+
     protected virtual void OnEnable() { }
 
     /// <summary>Runs once, before the first step or frame in which this component is enabled.</summary>
@@ -101,13 +108,22 @@ public abstract class Component : SceneNode
     /// <summary>The object has become inactive; unlike the disable hook, this reaches disabled components too.</summary>
     internal virtual void OnDeactivated() { }
 
-    internal void CreateIfDue()
+    internal void CreateIfDue(bool ahead = false)
     {
-        if (IsCreated || isDying || !Owner.IsActive)
+        if (isDying || Owner.IsActive == ahead)
             return;
-        IsCreated = isCreating = true;
-        Run(Hook.Create);
-        isCreating = false;
+        if (!IsCreated)
+        {
+            IsCreated = isCreating = true;
+            Run(Hook.Create);
+            isCreating = false;
+        }
+        if (!ahead && !isWoken)
+        {
+            isWoken = true;
+            if (Kind.Overrides(Hook.FirstWake))
+                Run(Hook.FirstWake);
+        }
     }
 
     /// <summary>Runs the enable or disable hook if the flags now call for it.</summary>
@@ -172,6 +188,9 @@ public abstract class Component : SceneNode
         {
             case Hook.Create:
                 OnCreate();
+                break;
+            case Hook.FirstWake:
+                OnFirstWake();
                 break;
             case Hook.Enable:
                 OnEnable();

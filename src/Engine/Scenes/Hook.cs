@@ -17,4 +17,5 @@ internal enum Hook
     Moved,
     ParentChanged,
     LayerChanged,
+    FirstWake,
 }

@@ -67,6 +67,20 @@ internal sealed class Lifecycle
         GiveBack(components);
     }
 
+    /// <summary>
+    /// Runs the create hooks of an inactive object that its activation would run, in the same order, leaving that
+    /// activation only the enable hooks.
+    /// </summary>
+    public void CreateAhead(SceneObject root)
+    {
+        List<Component> waking = Borrow();
+        CollectWaking(root, waking);
+        waking.Sort(ByOrder);
+        foreach (Component component in waking)
+            component.CreateIfDue(ahead: true);
+        GiveBack(waking);
+    }
+
     /// <summary>Disables components whose objects have just become inactive; scripts go before what they stand on.</summary>
     public void Sleep(List<Component> components)
     {
@@ -144,6 +158,16 @@ internal sealed class Lifecycle
             components[i].CreateIfDue();
         for (int i = from; i < to; i++)
             components[i].SyncEnabled();
+    }
+
+    private static void CollectWaking(SceneObject item, List<Component> waking)
+    {
+        waking.AddRange(item.Components);
+        foreach (Transform child in item.Transform.Children)
+        {
+            if (child.Owner.IsActiveSelf)
+                CollectWaking(child.Owner, waking);
+        }
     }
 
     private void WakeDeferred()

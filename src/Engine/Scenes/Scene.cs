@@ -8,6 +8,16 @@ public static class Scene
     /// <summary>Runs a builder, holding back the hooks of all that it makes until it has finished.</summary>
     public static void Build(Action build) => World.Current.Lifecycle.Build(BuildMode.Deferred, build);
 
+    /// <summary>
+    /// Runs the create hooks of an inactive object and of all below it that would wake with it, as a load may, so that
+    /// its first activation in play only enables them. Those hooks then run while it is inactive.
+    /// </summary>
+    public static void CreateAhead(SceneObject item)
+    {
+        if (!item.IsActive && !item.IsTemplate)
+            World.Current.Lifecycle.CreateAhead(item);
+    }
+
     public static T? Find<T>(bool includeInactive = false)
         where T : class => World.Current.Index.Find<T>(includeInactive);
 

@@ -40,6 +40,15 @@ internal sealed class SceneIndex
 
     public void AddByName(SceneObject item) => Append(byName, item.Name, item);
 
+    /// <summary>Moves an object made earlier to the ends of its lists, as if it had just been made.</summary>
+    public void Relist(SceneObject item)
+    {
+        MoveToEnd(byName, item.Name, item);
+        MoveToEnd(byTag, item.Tag, item);
+        foreach (Component component in item.Components)
+            MoveToEnd(byType, component.GetType(), component);
+    }
+
     public T? Find<T>(bool includeInactive)
         where T : class
     {
@@ -149,6 +158,19 @@ internal sealed class SceneIndex
         // Sweeping only when the list would have to grow keeps destroying cheap.
         if (list.Count == list.Capacity)
             list.RemoveAll(static listed => listed.IsDestroyed);
+        list.Add(node);
+    }
+
+    private static void MoveToEnd<TKey, TNode>(Dictionary<TKey, List<TNode>> lists, TKey key, TNode node)
+        where TKey : notnull
+        where TNode : SceneNode
+    {
+        if (!lists.TryGetValue(key, out List<TNode>? list))
+            return;
+        int index = list.LastIndexOf(node);
+        if (index < 0)
+            return;
+        list.RemoveAt(index);
         list.Add(node);
     }
 

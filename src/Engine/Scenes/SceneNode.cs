@@ -9,7 +9,10 @@ public abstract class SceneNode
     private protected SceneNode() => Id = World.Current.NextId();
 
     /// <summary>Unique within a run, and rising in the order of making.</summary>
-    public int Id { get; }
+    public int Id { get; private set; }
+
+    /// <summary>Takes the next number, as a node made now would.</summary>
+    internal void Renumber() => Id = World.Current.NextId();
 
     /// <summary>The object that this belongs to; for an object, itself.</summary>
     public SceneObject Owner { get; internal set; } = null!;

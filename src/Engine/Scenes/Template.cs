@@ -24,11 +24,33 @@ public static class Template
     /// Create and enable hooks have run by then, unless the parent is inactive or a build is under way.
     /// </summary>
     public static T Instantiate<T>(this T original, Transform? parent = null)
-        where T : SceneNode => TreeCopier.Copy(original, parent, pose: null);
+        where T : SceneNode => FromStock(original, parent, pose: null) ?? TreeCopier.Copy(original, parent, pose: null);
 
     /// <summary>As the other form, at a world pose.</summary>
     public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
-        where T : SceneNode => TreeCopier.Copy(original, parent, new Pose(position, rotation));
+        where T : SceneNode =>
+        FromStock(original, parent, new Pose(position, rotation))
+        ?? TreeCopier.Copy(original, parent, new Pose(position, rotation));
+
+    /// <summary>
+    /// Copies a template ahead, as a load may, so that the next copies of it are handed out then instead of being made
+    /// in play. It takes memory, and no hook runs on them until then.
+    /// </summary>
+    public static void Stock(SceneObject template, int count) => World.Local<TemplateStock>().Add(template, count);
+
+    private static T? FromStock<T>(T original, Transform? parent, Pose? pose)
+        where T : SceneNode
+    {
+        SceneObject owner = original.Owner;
+        if (!owner.IsTemplate || World.Local<TemplateStock>().Take(owner, parent, pose) is not { } copy)
+            return null;
+        return original switch
+        {
+            SceneObject => (T)(SceneNode)copy,
+            Transform => (T)(SceneNode)copy.Transform,
+            _ => (T)(SceneNode)copy.Components[owner.Components.IndexOf((Component)(SceneNode)original)],
+        };
+    }
 
     private sealed class Made : Dictionary<string, SceneObject>;
 }

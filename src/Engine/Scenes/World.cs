@@ -11,6 +11,8 @@ public sealed class World : IDisposable
     private readonly List<IDisposable> disposables = [];
     private object?[] locals = new object?[64];
     private int lastId;
+    private int asideId = int.MinValue;
+    private bool isSettingAside;
     private bool isDisposed;
 
     private World(int seed) => Rng = new Rng(seed);
@@ -55,7 +57,24 @@ public sealed class World : IDisposable
             Log.Guard(disposables[i].Dispose);
     }
 
-    internal int NextId() => ++lastId;
+    internal int NextId() => isSettingAside ? ++asideId : ++lastId;
+
+    /// <summary>
+    /// Makes nodes numbered apart, below all others, so that the numbers of everything else are as they would have been.
+    /// </summary>
+    internal T SetAside<T>(Func<T> make)
+    {
+        bool outer = isSettingAside;
+        isSettingAside = true;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            isSettingAside = outer;
+        }
+    }
 
     private void Broadcast(Hook hook)
     {

@@ -50,6 +50,36 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal("a.create a.enable a.disable a.enable", Probe.TakeJournal());
     }
 
+    [Fact]
+    public void CreatedAheadAnObjectOnlyWakesAndEnablesWhenItComesOut()
+    {
+        var pool = new SceneObject("pool");
+        pool.SetActive(false);
+        var human = new SceneObject("a", pool.Transform);
+        human.Add<WakingProbe>();
+        human.AddChild("b").Add<Probe>();
+        SceneObject hidden = human.AddChild("c");
+        hidden.Add<Probe>();
+        hidden.SetActive(false);
+
+        Scene.CreateAhead(human);
+        Assert.Equal("a.create b.create", Probe.TakeJournal());
+        human.Transform.SetParent(null);
+        Assert.Equal("a.wake a.enable b.enable", Probe.TakeJournal());
+        human.Transform.SetParent(pool.Transform);
+        Probe.TakeJournal();
+        hidden.SetActive(true);
+        human.Transform.SetParent(null);
+        Assert.Equal("c.create a.enable b.enable c.enable", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void AnObjectMadeInPlayWakesRightAfterItsCreateHook()
+    {
+        new SceneObject("a").Add<WakingProbe>();
+        Assert.Equal("a.create a.wake a.enable", Probe.TakeJournal());
+    }
+
     [Theory]
     [InlineData("create", "a.create a.destroy")]
     [InlineData("enable", "a.create a.enable a.disable a.destroy")]
@@ -211,4 +241,9 @@ public sealed class LifecycleTests : WorldTest
     private sealed class EarlyProbe : Probe;
 
     private sealed class Marker : Component;
+
+    private sealed class WakingProbe : Probe
+    {
+        protected override void OnFirstWake() => Note("wake");
+    }
 }

@@ -34,7 +34,7 @@ internal class Probe : Component
 
     protected override void OnDestroy() => Note("destroy");
 
-    private void Note(string hook)
+    protected void Note(string hook)
     {
         Journal.Add($"{Owner.Name}.{hook}");
         During?.Invoke(hook);

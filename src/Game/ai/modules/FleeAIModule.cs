@@ -24,8 +24,10 @@ public sealed class FleeAIModule : AbstractAIScript
         agent = ComponentsRoot.GetComponentSafe<NavAgent>();
         player = ServiceLocator.GetPlayerModel().Transform;
         audio = this.GetComponentSafe<AudioSource>();
-        clipNum = Rng.Shared.Range(0, clip.Length);
     }
+
+    // In play, even for a pooled human made ready while the city loaded.
+    protected override void OnFirstWake() => clipNum = Rng.Shared.Range(0, clip.Length);
 
     protected override void OnEnable() => walker.Flee(this, player);
 

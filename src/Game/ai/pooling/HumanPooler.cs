@@ -12,6 +12,13 @@ public sealed class HumanPooler : Pooler<Resetor>
         return human;
     }
 
+    /// <summary>Once the city stands, so that a human's first walk out of the pool makes nothing.</summary>
+    protected override void OnStart()
+    {
+        foreach (Resetor human in AllItems)
+            Scene.CreateAhead(human.Owner);
+    }
+
     /// <summary>Adds the humans that are out on foot: those parked or riding have a parent.</summary>
     public void GetSpawned(List<Resetor> list)
     {

@@ -12,6 +12,14 @@ public sealed class VehicleSpawner : Component
     private const float FirstCheckDelay = 5f;
     private const float FiretruckDelay = 10f;
 
+    /// <summary>
+    /// Copies of each template of the traffic, the parking and the pedestrians' rides made while the city loads. A
+    /// category of one template, as the police car or a truck, hands out that one at every draw, so it needs more.
+    /// </summary>
+    private const int StockPerTemplate = 2;
+    private const int StockOfALoneTemplate = 5;
+    private const int StockPerRide = 1;
+
     private readonly DurationTimer checkTimer = new();
     private readonly DurationTimer vehicleCountTimer = new();
     private readonly DurationTimer delayFiretruckTimer = new();
@@ -121,6 +129,31 @@ public sealed class VehicleSpawner : Component
         trafficManager.OnPositionFound += OnSpawnPositionFound;
         inactiveParent = new SceneObject("~VehicleSpawnerHelper").Transform;
         inactiveParent.Owner.SetActive(false);
+        StockTemplates(container.vehiclePrefabs);
+    }
+
+    // The first car of a kind would otherwise be copied in play, a hitch and garbage at every new kind.
+    private void StockTemplates(VehiclePrefabsScriptableObject rides)
+    {
+        VehiclePrefabId[][] traffic =
+        [
+            vehicleTemplates.prefabs,
+            vehicleTemplates.superSportPrefabs,
+            vehicleTemplates.policePrefabs,
+            vehicleTemplates.taxiPrefabs,
+            vehicleTemplates.ambulancePrefabs,
+            vehicleTemplates.firetruckPrefabs,
+            vehicleTemplates.garbageTruckPrefabs,
+            vehicleTemplates.bikePrefabs,
+            rides.skateboardPrefabs,
+        ];
+        foreach (VehiclePrefabId[] category in traffic)
+        {
+            foreach (VehiclePrefabId template in category)
+                Template.Stock(template.Owner, category.Length == 1 ? StockOfALoneTemplate : StockPerTemplate);
+        }
+        foreach (SceneObject template in rides.bicycles.Concat(rides.gyroboards))
+            Template.Stock(template, StockPerRide);
     }
 
     protected override void OnDestroy() => trafficManager.OnPositionFound -= OnSpawnPositionFound;

@@ -53,9 +53,14 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
         _rigidbody = this.GetComponentSafe<Body>();
         hipsRigidbody = ragdollHelper.HipsTransform.GetComponentSafe<Body>();
         audio = this.GetComponentSafe<AudioSource>();
+        ragdollHelper.OnRaggdolled += OnRagdolled;
+    }
+
+    // In play, even for a pooled human made ready while the city loaded.
+    protected override void OnFirstWake()
+    {
         if (deathSoundClips.Length > 0)
             audio.Clip = Rng.Shared.Pick(deathSoundClips);
-        ragdollHelper.OnRaggdolled += OnRagdolled;
     }
 
     protected override void OnFrame()
