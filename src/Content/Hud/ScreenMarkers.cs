@@ -15,7 +15,7 @@ public static class ScreenMarkers
     private static readonly Color Gold = Color.Hex(0xFFD21F);
 
     /// <param name="camera">The main camera, whose facing tells what lies behind.</param>
-    /// <param name="follower">What follows the hero, for the distances.</param>
+    /// <param name="follower">What follows the hero, for the distances until the hero is made.</param>
     /// <param name="keepClear">The layers whose panels and buttons a pin at the edge keeps off.</param>
     public static void AddTo(
         UiRect shared,
@@ -27,7 +27,7 @@ public static class ScreenMarkers
     {
         UiRect layer = shared.Box("Screen markers", At.Fill());
         shared.Owner.Add(new ShownWhile { shown = layer.Owner, holds = () => gui.miniMap?.IsActiveSelf == true });
-        camera.Owner.Add(
+        Marker marker = camera.Owner.Add(
             new Marker
             {
                 playerTransform = follower,
@@ -40,6 +40,7 @@ public static class ScreenMarkers
                 keepClear = keepClear,
             }
         );
+        camera.Owner.Add(new DistancesFromHero { marker = marker });
     }
 
     private static void BuildPin(SceneObject root)
@@ -55,5 +56,20 @@ public static class ScreenMarkers
             }
         );
         pin.OverlayText("Distance", "", At.Bottom(0, -24, 110, 24), Theme.BodySize, color: Theme.Text);
+    }
+}
+
+/// <summary>
+/// Measures the pins' distances from the hero himself, not from the camera that trails him by several metres. The hero
+/// is made after the scene, so he is looked up at the start.
+/// </summary>
+public sealed class DistancesFromHero : Component
+{
+    public Marker marker = null!;
+
+    protected override void OnStart()
+    {
+        if (ServiceLocator.GetPlayerModel().Transform.Exists())
+            marker.playerTransform = ServiceLocator.GetPlayerModel().Transform;
     }
 }

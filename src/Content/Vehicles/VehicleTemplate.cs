@@ -24,7 +24,8 @@ public sealed class VehicleTemplate
         float mass,
         float maxHealth,
         Transform seat,
-        Transform handle
+        Transform handle,
+        Bounds? handleReach = null
     )
     {
         Root = root;
@@ -36,7 +37,7 @@ public sealed class VehicleTemplate
             {
                 type = type,
                 sitPoint = seat,
-                handleTrigger = AddHandle(handle),
+                handleTrigger = AddHandle(handle, reach: handleReach),
                 doorReservator = root.Add<DoorReservator>(),
                 health = root.Add(new Health { maxHealth = maxHealth }),
             }
@@ -58,10 +59,28 @@ public sealed class VehicleTemplate
     }
 
     /// <summary>Makes a marker into a handle. Only those who are sent to it can use one with another tag.</summary>
-    public static Transform AddHandle(Transform marker, string tag = Tags.HandleTrigger)
+    /// <param name="marker">A child of the vehicle's root.</param>
+    /// <param name="reach">
+    /// A box in the vehicle's own axes that the handle covers instead of a ball round the marker, for a door that a
+    /// wing keeps walkers from.
+    /// </param>
+    public static Transform AddHandle(Transform marker, string tag = Tags.HandleTrigger, Bounds? reach = null)
     {
         marker.Owner.Tag = tag;
         marker.Owner.Layer = Layers.IgnoreRaycast;
+        if (reach is { } box)
+        {
+            Quaternion inverse = marker.LocalRotation.Inverted;
+            marker.Owner.Add(
+                new BoxCollider
+                {
+                    Center = inverse * (box.Center - marker.LocalPosition),
+                    Size = Vector3.Abs(inverse * box.Size),
+                    IsTrigger = true,
+                }
+            );
+            return marker;
+        }
         marker.Owner.Add(
             new SphereCollider
             {

@@ -30,6 +30,22 @@ public sealed class AirplaneCityTests : CityTest
         return panel;
     }
 
+    // In its own axes: on the left beside the cockpit, behind the wing's root, off the wingtip, on the right.
+    [Theory]
+    [InlineData(-1.9f, 2.2f, true)]
+    [InlineData(-1.5f, -1.5f, true)]
+    [InlineData(-4.5f, -1.0f, false)]
+    [InlineData(1.9f, 2.2f, false)]
+    public void GettingInIsOfferedBesideTheCockpitAndBehindTheWingsRoot(float x, float z, bool isOffered)
+    {
+        Vector3 spawn = ServiceLocator.Require<AirplaneSpawner>().GetAllInChildren<SpawnPoint>()[1].Position;
+        AirplaneController airplane = Airplane(spawn);
+        Hero.Transform.Position = airplane.Transform.TransformPoint(new Vector3(x, 0.1f, z));
+        RunSeconds(0.5f);
+
+        Assert.Equal(isOffered, Hero.PlayerObject.Require<AirplaneDriver>().Runnable(useTargetTrigger: false));
+    }
+
     [Fact]
     public void TheResetOfAStuckAirplaneSendsBackOnlyThatOneAndRepairsNothing()
     {

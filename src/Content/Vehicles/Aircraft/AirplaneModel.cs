@@ -135,6 +135,11 @@ public sealed class AirplaneModel
         Nozzles = [.. look.Exhausts.Select(place => root.AddPoint("Nozzle", place, yaw: 180f))];
         Seat = root.AddPoint("Sit Point", look.Cockpit - Vector3.Up * 0.85f);
         Handle = root.AddPoint("Handle Trigger", new Vector3(-look.Radius - 1.2f, 0f, look.Cockpit.Z), yaw: 90f);
+        // Beside the cockpit, reaching behind the wing's root too: a low wing stops one who comes from the tail.
+        HandleReach = new Bounds(
+            new(-look.Radius - 2.4f, 0f, MathF.Min(look.Cockpit.Z, look.WingZ - look.Chord - look.Sweep) - 1.2f),
+            new(-look.Radius, look.AxisY + look.Radius + 0.6f, look.Cockpit.Z + 1.2f)
+        );
         // The chase view: the camera eases after this point, behind and over the tail.
         CameraTarget = root.AddPoint(
             "Camera target",
@@ -146,6 +151,9 @@ public sealed class AirplaneModel
     public Transform[] Nozzles { get; }
     public Transform Seat { get; }
     public Transform Handle { get; }
+
+    /// <summary>Where, in its own axes, one can get in.</summary>
+    public Bounds HandleReach { get; }
     public Transform CameraTarget { get; }
 
     /// <summary>The hull without its propellers, burnt, for the wreck.</summary>

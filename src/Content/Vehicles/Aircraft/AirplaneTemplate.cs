@@ -100,7 +100,8 @@ public static class AirplaneTemplate
             sheet.Mass,
             sheet.Health,
             model.Seat,
-            model.Handle
+            model.Handle,
+            model.HandleReach
         );
         vehicle.AddId(sheet.Id);
         VehicleComponents hub = vehicle.Hub;

@@ -168,8 +168,6 @@ public sealed class HelicopterModel
             mesh.Tube([new(0.95f, 0.07f, 1.7f), new(0.95f, 0.16f, 2.05f), new(0.95f, 0.3f, 2.15f)], 0.06f, Charcoal, 6);
             mesh.Bar(new(0.95f, 0.07f, 1.0f), new(0.6f, 0.6f, 1.0f), 0.06f, 0.06f, Charcoal);
             mesh.Bar(new(0.95f, 0.07f, -0.7f), new(0.6f, 0.65f, -0.7f), 0.06f, 0.06f, Charcoal);
-            // A door outline, and a step below it.
-            mesh.Box(new(0.91f, 1.3f, 0.3f), new(0.03f, 1.1f, 0.03f), style.Trim);
             if (style.IsGunship)
             {
                 // Stub wings with a rocket pod and a gun pod.
@@ -178,6 +176,11 @@ public sealed class HelicopterModel
                 mesh.Cylinder(new(1.05f, 0.85f, 0.9f), new(1.05f, 0.85f, 0.93f), 0.12f, Soot, 8);
             }
         });
+        // The door, on the pilot's side only, where one gets in: its outline, a handle and a step below it.
+        mesh.Box(new(-0.91f, 1.3f, 0.3f), new(0.03f, 1.1f, 0.03f), style.Trim);
+        mesh.Box(new(-0.9f, 1.3f, 1.45f), new(0.03f, 1.0f, 0.03f), style.Trim);
+        mesh.Box(new(-0.94f, 1.25f, 0.5f), new(0.05f, 0.05f, 0.18f), Gunmetal);
+        mesh.Box(new(-1.08f, 0.42f, 0.9f), new(0.32f, 0.05f, 0.75f), Gunmetal);
         if (style.IsGunship)
         {
             mesh.Sphere(new(0f, 0.55f, Nose + 0.05f), 0.22f, Gunmetal);

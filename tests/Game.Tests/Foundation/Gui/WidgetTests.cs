@@ -26,6 +26,19 @@ public sealed class WidgetTests : CityTest
     }
 
     [Fact]
+    public void APinsDistanceIsTheHerosNotTheTrailingCameras()
+    {
+        Transform hero = Hero.Transform;
+        Vector3 ahead = hero.Position + hero.Forward * 10.5f;
+        Spawn(new MarkerElement(), ahead);
+        RunFrames(2);
+
+        MarkerInfor pin = Assert.Single(Marker.instance!.Markers);
+        Assert.True(Vector3.Distance(Camera.Main!.Transform.Position, ahead) > 12f, "the camera trails him");
+        Assert.Equal("10 m", pin.meter.text);
+    }
+
+    [Fact]
     public void MoneyIsAnnouncedAsOneSumAtEachSave()
     {
         SceneObject label = Spawn(new Label()).Owner.Add<ShopMoneyText>().Owner;

@@ -153,8 +153,12 @@ public sealed class SceneScriptsScenario : Scenario
         Within(3f, "the quest's goal has a pin on screen", () => overlay.Markers.Count > 0);
         MarkerInfor pin = overlay.Markers[0];
         Vector3 goal = pin.target.Position;
-        float metres = Vector3.Distance(Camera.Main!.Transform.Parent!.Position, goal);
-        Within(1f, "with its distance", () => pin.meter.text == $"{(int)metres} m", () => pin.meter.text);
+        Within(
+            1f,
+            "with its distance from the hero",
+            () => pin.meter.text == $"{(int)Vector3.Distance(this.Hero.Transform.Position, goal)} m",
+            () => pin.meter.text
+        );
         Shot("pin-ahead");
 
         // Turned away, the goal lies behind: its pin keeps to an edge of the screen.
