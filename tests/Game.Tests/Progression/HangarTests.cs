@@ -1,6 +1,7 @@
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Game.Tests.Progression;
 
@@ -34,6 +35,22 @@ public sealed class HangarTests : CityTest
         panel.OnItemBuy(kestrel);
         Assert.Equal((0, AirplaneItemControl.EState.Spawn), (PlayerDataPref.PlayerMoney, kestrel.state));
         Assert.Contains(AirplaneTemplate.KestrelId, ServiceLocator.Require<SaveEntities>().PlayerSave.buyedAirplanes);
+    }
+
+    [Fact]
+    public void APlacedAirplaneHasAPinUntilTheHeroGetsIn()
+    {
+        AirplaneSelectionPanel panel = Open();
+        AirplaneItemControl kestrel = panel.Items[0];
+        panel.OnItemBuy(kestrel);
+        panel.OnItemSpawn(kestrel);
+        RunFrames(3);
+        Transform placed = Assert.Single(ServiceLocator.Require<AirplaneSpawner>().Spawned).Transform;
+        Assert.Single(Marker.instance!.Markers, pin => pin.target.Root == placed);
+
+        Board<AirplaneDriver>(placed.Require<VehicleComponents>());
+        RunFrames(2);
+        Assert.DoesNotContain(Marker.instance!.Markers, pin => pin.target.Root == placed);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public static class AirfieldAirplanes
             .Owner.Instantiate(docked.Position, docked.Rotation, spawner.Transform);
         jet.Add<AirplaneCrimeReporter>();
         spawner.Add<AirplaneSpawner>();
+        spawner.Add<PlacedAirplanePins>();
     }
 
     private static void AddHangar(Pose hangar)
