@@ -142,6 +142,13 @@ public sealed class Animator : Component
 
     internal override void OnDeactivated() => player?.Reset();
 
+    // Made with the animator, as the graph is set before, so that a human made ahead of play is ready to move.
+    protected override void OnCreate()
+    {
+        if (Player is not null)
+            mixer ??= new PoseMixer(graph!);
+    }
+
     protected override void OnEnable()
     {
         needsPose = true;

@@ -56,6 +56,8 @@ public sealed class hideDistance : Component
             maxDistance = DistanceOfLevel[optimalNum];
         player = Scene.FindWithTag(Tags.Player)?.Transform;
         comps = [.. Owner.Components.ToArray().Where(IsBehaviour)];
+        // The first cull fills it with them all, and would otherwise grow it in play.
+        componentsEnabled.EnsureCapacity(comps.Length);
         var parts = new List<Transform> { Transform };
         AddActiveDescendants(Transform, parts);
         childs = [.. parts];
