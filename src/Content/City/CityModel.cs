@@ -17,6 +17,7 @@ public sealed class CityModel
     private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
 
     private readonly Lazy<Texture> map;
+    private readonly CityMap.Sketch mapSketch;
     private readonly Task<NavMesh> navigation;
 
     private CityModel(CityPlan plan)
@@ -28,7 +29,8 @@ public sealed class CityModel
         Solids = town.Solids;
         Ground = Terrain.Build(plan, town.Paving);
         Pieces = [.. PiecesOf(town, atlas.Result)];
-        map = new Lazy<Texture>(() => CityMap.Paint(plan, town));
+        mapSketch = new CityMap.Sketch(plan, town);
+        map = new Lazy<Texture>(() => mapSketch.Paint(CityMap.MiniMapPixels));
     }
 
     public static CityModel Default => Shared.Value;
@@ -65,8 +67,13 @@ public sealed class CityModel
     /// <summary>The slowest thing to make: whoever asks for it early waits.</summary>
     public NavMesh Navigation => navigation.Result;
 
-    /// <summary>The city from above, north at the top. It shows <see cref="CityMap.Area"/>.</summary>
+    /// <summary>The city from above, north at the top, as the minimap shows it. It shows <see cref="CityMap.Area"/>.</summary>
     public Texture Map => map.Value;
+
+    /// <summary>
+    /// The same, sharp enough for the big map, painted anew at each call: it is wanted only while that map is open.
+    /// </summary>
+    public Texture PaintBigMap() => mapSketch.Paint(CityMap.BigMapPixels);
 
     internal IReadOnlyList<Piece> Pieces { get; }
 

@@ -1,6 +1,11 @@
+using Talvane.Content.City;
+
 namespace Talvane.Content.Hud;
 
-/// <summary>Knows the scale of whichever map is showing, and keeps the minimap sharp at any window size.</summary>
+/// <summary>
+/// Knows the scale of whichever map is showing, keeps the minimap sharp at any window size, and gives the big map a
+/// sharper picture of the city while it is open.
+/// </summary>
 public sealed class MapLens : Component
 {
     /// <summary>Drawn at twice its size, since the picture is not smoothed otherwise.</summary>
@@ -10,6 +15,9 @@ public sealed class MapLens : Component
     public Camera bigView = null!;
     public Image miniPicture = null!;
     public Canvas canvas = null!;
+    public SpriteRenderer cityPicture = null!;
+
+    private Texture? bigMapPicture;
 
     public float MetresPerUnit =>
         bigView.IsActiveAndEnabled
@@ -26,5 +34,17 @@ public sealed class MapLens : Component
         int pixels = Math.Max(Maths.RoundToInt(miniPicture.Rect.size.Y * canvas.ScaleFactor), 1) * Oversampling;
         if (miniView.target?.Width != pixels)
             miniPicture.texture = miniView.target = new Texture(pixels, pixels);
+        PaintTheCityForTheBigMap();
+    }
+
+    // The big map comes up close, and its picture is four times the size of the minimap's: it is painted as the map
+    // opens and let go as it closes.
+    private void PaintTheCityForTheBigMap()
+    {
+        bool isOpen = bigView.IsActiveAndEnabled;
+        if (isOpen == bigMapPicture is not null)
+            return;
+        bigMapPicture = isOpen ? CityModel.Default.PaintBigMap() : null;
+        cityPicture.texture = bigMapPicture ?? CityModel.Default.Map;
     }
 }

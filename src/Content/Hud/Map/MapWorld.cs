@@ -24,7 +24,7 @@ public sealed class MapWorld
 
     internal MapWorld(CityPlan plan)
     {
-        AddPicture();
+        Picture = AddPicture();
         MiniView = AddCamera("Minimap view", MiniMapReach);
         MiniView.target = new Texture(1, 1);
         BigView = AddCamera("Big map view", BigMapReach);
@@ -62,6 +62,9 @@ public sealed class MapWorld
     internal Camera MiniView { get; }
     internal Camera BigView { get; }
 
+    /// <summary>The city's picture, under the markers.</summary>
+    internal SpriteRenderer Picture { get; }
+
     private static void BuildPlayerIcon(SceneObject icon)
     {
         icon.Layer = Layers.Map;
@@ -69,7 +72,7 @@ public sealed class MapWorld
         icon.Add(new MapMarker { size = 26f });
     }
 
-    private void AddPicture() =>
+    private SpriteRenderer AddPicture() =>
         root.AddChild("Picture", CityMap.Area.Center.AtHeight(0f), Quaternion.Euler(90f, 0f, 0f))
             .Add(new SpriteRenderer { texture = CityModel.Default.Map, size = CityMap.Area.Size });
 

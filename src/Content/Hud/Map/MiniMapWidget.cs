@@ -25,6 +25,7 @@ internal static class MiniMapWidget
                 miniView = map.MiniView,
                 bigView = map.BigView,
                 miniPicture = picture,
+                cityPicture = map.Picture,
                 canvas = shared.GetComponentInParentsSafe<Canvas>(),
             }
         );

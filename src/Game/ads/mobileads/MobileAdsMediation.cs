@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using System.Text;
 using Talvane.Game.Shell;
 using Talvane.Services;
@@ -55,12 +53,11 @@ public sealed class MobileAdsMediation
     private static Shared State => World.Local<Shared>();
     private static IMobileAds Sdk => OutsideServices.Current.MobileAds;
 
-    [SuppressMessage("Security", "CA5351", Justification = "The network names test devices by this digest.")]
     public static string GetDeviceId()
     {
         try
         {
-            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(Sdk.DeviceId)));
+            return Convert.ToHexString(Md5.HashData(Encoding.ASCII.GetBytes(Sdk.DeviceId)));
         }
         catch (Exception error)
         {

@@ -15,6 +15,10 @@ internal sealed class MapCase(Scenario scenario)
     private static PanelsManager Panels => ServiceLocator.Require<PanelsManager>();
     private static MapPanel Map => (MapPanel)Panels.ActivePanel!;
 
+    // The city's picture under the markers, which both map cameras look at.
+    private static Texture? Picture =>
+        Scene.FindAll<SpriteRenderer>().Single(sprite => sprite.size == CityMap.Area.Size).texture;
+
     public void Play()
     {
         scenario.PlaceHero(PlaceKind.Start);
@@ -70,6 +74,11 @@ internal sealed class MapCase(Scenario scenario)
             !scenario.Shows("Geyser") && !scenario.Shows("Fists") && !pin.IsActive
         );
         scenario.Check("on the hero", Vector2.Distance(HeroOnScreen(), Screen.Size / 2f) < 2f, HeroOnScreen());
+        scenario.Check(
+            "in a picture sharper than the minimap's",
+            Picture!.Width > CityModel.Default.Map.Width,
+            Picture.Width
+        );
     }
 
     private SceneObject PinAhead()
@@ -121,6 +130,11 @@ internal sealed class MapCase(Scenario scenario)
         scenario.Within(
             0.2f,
             $"after {after} the game runs with the cursor locked and the pins back",
-            () => Panels.CompareActivePanel(PanelType.Game) && Clock.Scale == 1f && Mouse.IsLocked && pin.IsActive
+            () =>
+                Panels.CompareActivePanel(PanelType.Game)
+                && Clock.Scale == 1f
+                && Mouse.IsLocked
+                && pin.IsActive
+                && Picture == CityModel.Default.Map
         );
 }
