@@ -16,7 +16,7 @@ public sealed class VehicleSpawner : Component
     /// Copies of each template of the traffic, the parking and the pedestrians' rides made while the city loads. A
     /// category of one template, as the police car or a truck, hands out that one at every draw, so it needs more.
     /// </summary>
-    private const int StockPerTemplate = 2;
+    private const int StockPerTemplate = 1;
     private const int StockOfALoneTemplate = 5;
     private const int StockPerRide = 1;
 
