@@ -68,7 +68,8 @@ internal sealed class GpuAssets : IDisposable
         targets.Dispose();
     }
 
-    private static bool HasHandedOver(Texture texture) => !texture.HasPixels;
+    // A discarded picture's copy goes at the first sweep that finds it unused, with no wait for the collector.
+    private static bool HasHandedOver(Texture texture) => !texture.HasPixels && !texture.IsDiscarded;
 
     // What was handed over is garbage that only a full collection frees, and play seldom brings one; the pictures and
     // merged scenery of a scene's first frame are enough to matter, so they go at once, while the scene still loads.

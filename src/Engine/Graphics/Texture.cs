@@ -23,6 +23,9 @@ public sealed class Texture(int width, int height, byte[] pixels) : Asset
     /// </summary>
     public bool IsDrawnOnly { get; init; }
 
+    /// <summary>Whether nothing will draw the picture again, so that a renderer may let its copy go at once.</summary>
+    public bool IsDiscarded { get; private set; }
+
     /// <summary>Whether the pixels are still here.</summary>
     public bool HasPixels => pixels is not null;
 
@@ -31,6 +34,9 @@ public sealed class Texture(int width, int height, byte[] pixels) : Asset
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>Says that nothing will draw the picture again, though it may live on a while.</summary>
+    public void Discard() => IsDiscarded = true;
 
     /// <summary>Lets the pixels go, once a renderer holds all that is drawn of them.</summary>
     public void ReleasePixels()

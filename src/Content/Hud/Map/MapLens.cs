@@ -44,6 +44,7 @@ public sealed class MapLens : Component
         bool isOpen = bigView.IsActiveAndEnabled;
         if (isOpen == bigMapPicture is not null)
             return;
+        bigMapPicture?.Discard();
         bigMapPicture = isOpen ? CityModel.Default.PaintBigMap() : null;
         cityPicture.texture = bigMapPicture ?? CityModel.Default.Map;
     }
