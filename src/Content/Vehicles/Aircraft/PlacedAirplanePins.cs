@@ -24,7 +24,9 @@ public sealed class PlacedAirplanePins : Component
         }
         foreach ((AirplaneController airplane, MarkerElement pin) in pins)
         {
-            if (pin.Enabled && airplane.Exists() && airplane.Require<VehicleComponents>().driver is not null)
+            if (!airplane.Exists())
+                pins.Remove(airplane);
+            else if (pin.Enabled && airplane.Require<VehicleComponents>().driver is not null)
                 pin.Enabled = false;
         }
     }
