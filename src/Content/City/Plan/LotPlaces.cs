@@ -112,9 +112,11 @@ internal static class LotPlaces
                 (PlaceKind.TankSpot, "Airfield", lot.At(30f, 50f, -90f)),
                 (PlaceKind.Respawn, "Airfield", lot.At(10f, 8f, Outward)),
                 (PlaceKind.Pickup, "Airfield", lot.At(-30f, 30f)),
-                (PlaceKind.AirplaneStand, "Apron", lot.At(-22f, 50f)),
-                (PlaceKind.AirplaneStand, "Apron", lot.At(2f, 50f)),
-                (PlaceKind.AirplaneStand, "Apron", lot.At(-100f, 50f)),
+                // Nose along the apron, towards the taxiway with the runway on the right, and not straight at
+                // the runway and the sea beyond it.
+                (PlaceKind.AirplaneStand, "Apron", lot.At(-22f, 50f, -90f)),
+                (PlaceKind.AirplaneStand, "Apron", lot.At(2f, 50f, -90f)),
+                (PlaceKind.AirplaneStand, "Apron", lot.At(-100f, 50f, -90f)),
                 (PlaceKind.DockedAirplane, "Apron", lot.At(66f, 34f)),
             ],
             _ => [],
