@@ -157,16 +157,41 @@ public sealed class Marker : Component
                     2 => at with { Y = obstacle.Max.Y - low.Y + ClearGap },
                     _ => at with { Y = obstacle.Min.Y - high.Y - ClearGap },
                 };
-                place = Vector2.Clamp(place, new Vector2(minX, minY), new Vector2(maxX, maxY));
-                float distance = Vector2.DistanceSquared(place, at);
-                if (
-                    distance < nearest
-                    && !Covers(new Rect(place.X + low.X, place.Y + low.Y, high.X - low.X, high.Y - low.Y))
-                )
-                    (best, nearest) = (place, distance);
+                TryPlace(place, at, low, high, ref best, ref nearest);
             }
         }
+        return nearest < float.MaxValue ? best : KeptClearOfTwo(at, low, high);
+    }
+
+    // In a crowded corner a move along one axis only lands on the next piece or is held back by the screen's edge, so
+    // try each way past a piece across combined with each way past a piece up or down.
+    private Vector2 KeptClearOfTwo(Vector2 at, Vector2 low, Vector2 high)
+    {
+        List<float> xs = [at.X];
+        List<float> ys = [at.Y];
+        foreach (Rect obstacle in obstacles)
+        {
+            xs.Add(obstacle.Max.X - low.X + ClearGap);
+            xs.Add(obstacle.Min.X - high.X - ClearGap);
+            ys.Add(obstacle.Max.Y - low.Y + ClearGap);
+            ys.Add(obstacle.Min.Y - high.Y - ClearGap);
+        }
+        Vector2 best = at;
+        float nearest = float.MaxValue;
+        foreach (float x in xs)
+        {
+            foreach (float y in ys)
+                TryPlace(new Vector2(x, y), at, low, high, ref best, ref nearest);
+        }
         return best;
+    }
+
+    private void TryPlace(Vector2 place, Vector2 at, Vector2 low, Vector2 high, ref Vector2 best, ref float nearest)
+    {
+        place = Vector2.Clamp(place, new Vector2(minX, minY), new Vector2(maxX, maxY));
+        float distance = Vector2.DistanceSquared(place, at);
+        if (distance < nearest && !Covers(new Rect(place.X + low.X, place.Y + low.Y, high.X - low.X, high.Y - low.Y)))
+            (best, nearest) = (place, distance);
     }
 
     private static Rect Footprint(MarkerInfor info)
