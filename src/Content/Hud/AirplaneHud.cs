@@ -11,14 +11,8 @@ internal static class AirplaneHud
     {
         Stick(panel, "Throttle stick", "Throttle, rudder", right: false);
         Stick(panel, "Elevator stick", "Nose, roll", right: true);
-        // Outlined like the sticks' captions: plain grey was lost over the pale apron and the grass.
-        panel.OverlayText(
-            "Air brake",
-            "Hold S to brake",
-            At.BottomLeft(Theme.Margin, 14, StickSize + 20, 22),
-            13,
-            Anchor.Center
-        );
+        // Outlined like the sticks' captions, as it lies over the pale apron.
+        panel.OverlayText("Air brake", "Hold S to brake", At.BottomLeft(Theme.Margin - 10, 14, StickSize + 20, 22), 13);
 
         TouchButton reset = panel.ActionButton(
             KeyTable.AirplaneReset,

@@ -58,18 +58,3 @@ public static class ScreenMarkers
         pin.OverlayText("Distance", "", At.Bottom(0, -24, 110, 24), Theme.BodySize, color: Theme.Text);
     }
 }
-
-/// <summary>
-/// Measures the pins' distances from the hero himself, not from the camera that trails him by several metres. The hero
-/// is made after the scene, so he is looked up at the start.
-/// </summary>
-public sealed class DistancesFromHero : Component
-{
-    public Marker marker = null!;
-
-    protected override void OnStart()
-    {
-        if (ServiceLocator.GetPlayerModel().Transform.Exists())
-            marker.playerTransform = ServiceLocator.GetPlayerModel().Transform;
-    }
-}

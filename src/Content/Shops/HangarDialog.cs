@@ -16,6 +16,9 @@ internal static class HangarDialog
     {
         var dialog = new Dialog(panels, nameof(PanelType.AirplaneSelection), "Hangar", 700, 600);
         UiRect list = dialog.Body.Row("Airplanes", At.Fill());
+        // The arrow keys move the choice between the cards, as the marks either side of them say.
+        dialog.Body.KeyCap(KeyTable.LeftKeys[1], At.Left(-12, 0, 0, 0));
+        dialog.Body.KeyCap(KeyTable.RightKeys[1], At.Right(-12, 0, 0, 0));
         AirplaneItemControl card = AddCard(list);
         card.Owner.SetActive(false);
         AirplaneSelectionPanel panel = dialog.Root.Owner.Add(
@@ -25,6 +28,9 @@ internal static class HangarDialog
                 listControl = list,
                 buttonBack = dialog.AddButton("Leave hangar", "Back", icon: Icons.Back, key: KeyTable.Back),
                 clickSound = InterfaceSounds.Click,
+                previousKeys = KeyTable.LeftKeys,
+                nextKeys = KeyTable.RightKeys,
+                confirmKey = KeyTable.Confirm,
             }
         );
         dialog.Root.Owner.SetActive(false);
@@ -40,6 +46,15 @@ internal static class HangarDialog
         Label respawn = PriceLine(card, "Respawn price", "Bring back", 248, Theme.Text);
         Label repair = PriceLine(card, "Repair price", "Repair", 276, Theme.Muted);
         At footer = At.BottomStrip(Theme.Gap, Theme.ButtonHeight, Theme.Gap);
+        Button Action(string name, string caption, ButtonStyle style, Sprite icon) =>
+            card.Button(name, caption, footer, style, icon, KeyTable.Confirm);
+        Button buy = Action("Buy", "Buy", ButtonStyle.Primary, Icons.Cart);
+        Button place = Action("Place", "Place on the apron", ButtonStyle.Primary, VehicleIcons.Airplane);
+        Button bringBack = Action("Bring back", "Bring back", ButtonStyle.Plain, Icons.Retry);
+        Image edge = card.Picture("Chosen", Shapes.ControlEdge, At.Fill(-4), Theme.Accent);
+        List<SceneObject> marks = [edge.Owner];
+        foreach (Button button in (Button[])[buy, place, bringBack])
+            marks.Add(button.Transform.Find("Content/Key")!.Owner);
         return card.Owner.Add(
             new AirplaneItemControl
             {
@@ -48,15 +63,10 @@ internal static class HangarDialog
                 textPrice = price,
                 textRespawnPrice = respawn,
                 textRepairPrice = repair,
-                buttonBuy = card.Button("Buy", "Buy", footer, ButtonStyle.Primary, Icons.Cart),
-                buttonSpawn = card.Button(
-                    "Place",
-                    "Place on the apron",
-                    footer,
-                    ButtonStyle.Primary,
-                    VehicleIcons.Airplane
-                ),
-                buttonRespawn = card.Button("Bring back", "Bring back", footer, ButtonStyle.Plain, Icons.Retry),
+                buttonBuy = buy,
+                buttonSpawn = place,
+                buttonRespawn = bringBack,
+                selectionMarks = marks,
             }
         );
     }

@@ -18,9 +18,9 @@ internal sealed class GpuAssets : IDisposable
     public GpuAssets()
     {
         meshes = new(mesh => new GpuMesh(mesh, HandedOver), mesh => !mesh.HasVertices);
-        worldTextures = new(texture => new(texture, hasMips: true, HandedOver), HasHandedOver);
-        flatTextures = new(texture => new(texture, hasMips: false, HandedOver), HasHandedOver);
-        targets = new(texture => new(texture.Width, texture.Height), HasHandedOver);
+        worldTextures = new(texture => new(texture, hasMips: true, HandedOver), KeepsItsCopy);
+        flatTextures = new(texture => new(texture, hasMips: false, HandedOver), KeepsItsCopy);
+        targets = new(texture => new(texture.Width, texture.Height), KeepsItsCopy);
     }
 
     public void Draw(Mesh mesh)
@@ -68,8 +68,9 @@ internal sealed class GpuAssets : IDisposable
         targets.Dispose();
     }
 
-    // A discarded picture's copy goes at the first sweep that finds it unused, with no wait for the collector.
-    private static bool HasHandedOver(Texture texture) => !texture.HasPixels && !texture.IsDiscarded;
+    // A picture that has handed its pixels over cannot be sent again; a discarded one will not be drawn again, so its
+    // copy goes at the first sweep that finds it unused, with no wait for the collector.
+    private static bool KeepsItsCopy(Texture texture) => !texture.HasPixels && !texture.IsDiscarded;
 
     // What was handed over is garbage that only a full collection frees, and play seldom brings one; the pictures and
     // merged scenery of a scene's first frame are enough to matter, so they go at once, while the scene still loads.

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Talvane.Desktop.Gpu;
 
 /// <summary>
-/// The card's copies of assets, made on first use and dropped when they have lain unused. A copy whose asset has
-/// handed its data over cannot be made again, so it is kept for as long as the asset lives.
+/// The card's copies of assets, made on first use and dropped when they have lain unused. A copy that cannot be made
+/// again, as its asset has handed its data over, is kept for as long as the asset lives.
 /// </summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool> isHandedOver) : IDisposable
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool> isKept) : IDisposable
     where TAsset : Asset
     where TCopy : class, IDisposable
 {
@@ -38,7 +38,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<T
             if (used.Contains(asset))
                 continue;
             copies.Remove(asset);
-            if (isHandedOver(asset))
+            if (isKept(asset))
                 Keep(asset, copy);
             else
                 copy.Dispose();

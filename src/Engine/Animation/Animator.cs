@@ -142,7 +142,7 @@ public sealed class Animator : Component
 
     internal override void OnDeactivated() => player?.Reset();
 
-    // Made with the animator, as the graph is set before, so that a human made ahead of play is ready to move.
+    // Here rather than at the first pose, so that a human created ahead of play makes nothing when he first moves.
     protected override void OnCreate()
     {
         if (Player is not null)

@@ -69,7 +69,7 @@ internal sealed class Lifecycle
 
     /// <summary>
     /// Runs the create hooks of an inactive object that its activation would run, in the same order, leaving that
-    /// activation only the enable hooks.
+    /// activation only the first-wake and enable hooks.
     /// </summary>
     public void CreateAhead(SceneObject root)
     {

@@ -10,7 +10,7 @@ public static class Scene
 
     /// <summary>
     /// Runs the create hooks of an inactive object and of all below it that would wake with it, as a load may, so that
-    /// its first activation in play only enables them. Those hooks then run while it is inactive.
+    /// its first activation in play only wakes and enables them. Those hooks then run while it is inactive.
     /// </summary>
     public static void CreateAhead(SceneObject item)
     {

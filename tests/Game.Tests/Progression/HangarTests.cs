@@ -38,6 +38,36 @@ public sealed class HangarTests : CityTest
     }
 
     [Fact]
+    public void TheArrowsChooseACardAndEnterPressesItsButtonAlone()
+    {
+        AirplaneSelectionPanel panel = Open();
+        (AirplaneItemControl kestrel, AirplaneItemControl swift) = (panel.Items[0], panel.Items[1]);
+        PlayerDataPref.PlayerMoney = kestrel.ShopInfo.price + swift.ShopInfo.price;
+
+        Tap(Key.Left);
+        Assert.Same(kestrel, panel.SelectedItem);
+        Tap(Key.Enter);
+        Assert.Equal(
+            (AirplaneItemControl.EState.Spawn, AirplaneItemControl.EState.Buy, swift.ShopInfo.price),
+            (kestrel.state, swift.state, PlayerDataPref.PlayerMoney)
+        );
+
+        Tap(Key.D);
+        Tap(Key.Right);
+        Assert.Same(swift, panel.SelectedItem);
+        Assert.Equal((false, true), (kestrel.selectionMarks[0].IsActiveSelf, swift.selectionMarks[0].IsActiveSelf));
+        Tap(Key.Enter);
+        Assert.Equal((AirplaneItemControl.EState.Spawn, 0), (swift.state, PlayerDataPref.PlayerMoney));
+
+        Tap(Key.A);
+        Tap(Key.Enter);
+        Assert.Equal(
+            (AirplaneItemControl.EState.Respawn, AirplaneItemControl.EState.Spawn),
+            (kestrel.state, swift.state)
+        );
+    }
+
+    [Fact]
     public void APlacedAirplaneHasAPinUntilTheHeroGetsIn()
     {
         AirplaneSelectionPanel panel = Open();

@@ -20,6 +20,7 @@ internal static class Signs
     public const string Landfill = "LANDFILL";
     public const string Airfield = "AIRFIELD";
     public const string Hangar = "HANGAR";
+    public const string AircraftSales = "AIRCRAFT SALES";
     public const string Beach = "GULL BEACH";
     public const string Bus = "BUS";
     public const string Taxi = "TAXI";
@@ -56,6 +57,7 @@ internal static class Signs
         Landfill,
         Airfield,
         Hangar,
+        AircraftSales,
         Beach,
         Bus,
         Taxi,

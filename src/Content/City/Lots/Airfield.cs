@@ -99,7 +99,8 @@ internal static class Airfield
             site.Shell.Signboard(Signs.Hangar, new(0f, Eaves + 2.2f, -HalfDepth), 14f, Palette.Blue);
         }
 
-        foreach (var z in Plot.Spaced(-HalfDepth, HalfDepth + 3f, 6f))
+        var trusses = Plot.Spaced(-HalfDepth, HalfDepth + 3f, 6f).ToArray();
+        foreach (var z in trusses)
         {
             site.Detail.Block(Plot.At(0f, z, 2f * Half - 1f, 0.5f), Eaves - 0.7f, Eaves, Palette.Yellow, ~Sides.Top);
             site.Detail.Mirrored(() => site.Detail.Block(Plot.At(Half - 0.8f, z, 0.5f), 0f, Eaves, Palette.Yellow));
@@ -108,6 +109,88 @@ internal static class Airfield
         site.Detail.Outline(Plot.At(0f, 0f, 22f), 0.25f, Palette.White);
         site.Crates(-14f, -11f);
         site.Crates(14f, -11f);
+        HangarBack(site, 0.6f - HalfDepth + Masonry.Film);
+        HangarLamps(site, trusses.Where(z => z < HalfDepth), Eaves);
+    }
+
+    /// <summary>
+    /// What stands along the back wall, whose face is at z = back: the sales office with the desk before it, the
+    /// workbench under the tools and the racks of spares.
+    /// </summary>
+    private static void HangarBack(Site site, float back)
+    {
+        const float OfficeHeight = 3.2f;
+        var office = Plot.Span(-5f, 5f, back, back + 2f);
+        site.Detail.Block(office, 0f, OfficeHeight, Palette.White);
+        site.Detail.Block(office.Expanded(0.12f), OfficeHeight, OfficeHeight + 0.25f, Palette.Blue, Sides.All);
+        site.Collide(office, 0f, OfficeHeight + 0.25f);
+        Frontage[] front = [Frontage.BackWall, Frontage.ShopDoor, Frontage.BackWall];
+        var face = Wall.Around(office.Expanded(Masonry.Film))[2];
+        site.Detail.GroundFloor(face, OfficeHeight, face.Length / front.Length, Palette.White, bay => front[bay]);
+        using (site.Detail.At(Vector3.Zero, Vector3.Up * 180f))
+        {
+            site.Detail.Signboard(Signs.AircraftSales, new(0f, OfficeHeight + 0.8f, -office.Max.Y), 5.5f, Palette.Navy);
+        }
+
+        // The desk, a step from where the hangar's list is opened.
+        var desk = Plot.Span(-1.8f, 1.8f, office.Max.Y, office.Max.Y + 0.55f);
+        site.Fixture(desk, 0f, 1f, Palette.Blue);
+        site.Detail.Block(desk.Expanded(0.06f), 1f, 1.07f, Palette.Wood, Sides.All);
+        site.Detail.Block(Plot.At(-1.1f, desk.Center.Y, 0.5f, 0.35f), 1.07f, 1.45f, Palette.Charcoal, Sides.All);
+
+        // The workbench under a wall of tools, with a spare propeller above them.
+        var bench = Plot.Span(-16.5f, -7f, back, back + 0.8f);
+        var tools = new Wall(new Pose(new Vector3(bench.Max.X, 0f, back + Masonry.Film), 180f), bench.Width);
+        site.Detail.GroundFloor(tools, 2.6f, 3.2f, Palette.Powder, _ => Frontage.ToolWall);
+        site.Fixture(bench, 0f, 0.9f, Palette.Gunmetal);
+        site.Detail.Block(bench.Expanded(0.05f), 0.9f, 0.96f, Palette.Wood, Sides.All);
+        site.Fixture(Plot.Span(-6.4f, -5.6f, back, back + 0.6f), 0f, 1.2f, Palette.Red);
+        var hub = new Vector3(-11.75f, 4.6f, back + 0.15f);
+        site.Detail.Cylinder(hub with { Z = back }, hub with { Z = back + 0.3f }, 0.22f, Palette.Chrome);
+        foreach (var tip in new[] { -1f, 1f })
+        {
+            site.Detail.Bar(hub, hub + new Vector3(tip * 1.9f, tip * 0.35f, 0f), 0.06f, 0.3f, Palette.Charcoal);
+        }
+
+        // Racks of spares, each shelf with a few boxes and drums on it.
+        foreach (var x in new[] { 7.5f, 11.5f })
+        {
+            var rack = Plot.Span(x - 1.7f, x + 1.7f, back, back + 1f);
+            foreach (var end in new[] { rack.X, rack.Max.X - 0.1f })
+            {
+                site.Detail.Block(Plot.Span(end, end + 0.1f, rack.Y, rack.Max.Y), 0f, 3.4f, Palette.Orange);
+            }
+
+            // Set out by hand, since a draw from the city's numbers would move everything built after the hangar.
+            foreach (var (shelf, shift) in new[] { (0.15f, 0.1f), (1.25f, 0.4f), (2.35f, 0f) })
+            {
+                site.Detail.Block(rack, shelf, shelf + 0.08f, Palette.Blue, Sides.All);
+                var left = rack.X + 0.25f + shift;
+                site.Detail.Block(
+                    Plot.Span(left, left + 1.1f, rack.Y + 0.1f, rack.Max.Y - 0.15f),
+                    shelf + 0.08f,
+                    shelf + 0.7f,
+                    Palette.Khaki
+                );
+                site.Detail.Drum(rack.Max.X - 0.55f, rack.Center.Y, shelf + 0.08f, shelf + 0.85f, 0.3f, Palette.Red, 7);
+            }
+
+            site.Collide(rack, 0f, 3.4f, SolidKind.Prop);
+        }
+
+        site.Detail.Outline(Plot.Span(-5.3f, 5.3f, back, office.Max.Y + 1.6f), 0.15f, Palette.Yellow);
+    }
+
+    /// <summary>A pair of lamps under each truss that spans the inside.</summary>
+    private static void HangarLamps(Site site, IEnumerable<float> trusses, float eaves)
+    {
+        foreach (var z in trusses)
+        {
+            foreach (var x in new[] { -9f, 9f })
+            {
+                site.Lit.Block(Plot.At(x, z, 2.4f, 0.35f), eaves - 0.95f, eaves - 0.7f, Color.White, ~Sides.Top);
+            }
+        }
     }
 
     private static void Terminal(Site site)

@@ -26,7 +26,7 @@ public sealed class FleeAIModule : AbstractAIScript
         audio = this.GetComponentSafe<AudioSource>();
     }
 
-    // In play, even for a pooled human made ready while the city loaded.
+    // Not at creation, which for a pooled human comes during the load: random draws must keep their order in play.
     protected override void OnFirstWake() => clipNum = Rng.Shared.Range(0, clip.Length);
 
     protected override void OnEnable() => walker.Flee(this, player);

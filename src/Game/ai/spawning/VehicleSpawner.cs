@@ -135,7 +135,7 @@ public sealed class VehicleSpawner : Component
     // The first car of a kind would otherwise be copied in play, a hitch and garbage at every new kind.
     private void StockTemplates(VehiclePrefabsScriptableObject rides)
     {
-        VehiclePrefabId[][] traffic =
+        VehiclePrefabId[][] categories =
         [
             vehicleTemplates.prefabs,
             vehicleTemplates.superSportPrefabs,
@@ -147,7 +147,7 @@ public sealed class VehicleSpawner : Component
             vehicleTemplates.bikePrefabs,
             rides.skateboardPrefabs,
         ];
-        foreach (VehiclePrefabId[] category in traffic)
+        foreach (VehiclePrefabId[] category in categories)
         {
             foreach (VehiclePrefabId template in category)
                 Template.Stock(template.Owner, category.Length == 1 ? StockOfALoneTemplate : StockPerTemplate);

@@ -56,7 +56,7 @@ public sealed class RagdollInteractor : Component, IResetable, ICollisionListene
         ragdollHelper.OnRaggdolled += OnRagdolled;
     }
 
-    // In play, even for a pooled human made ready while the city loaded.
+    // Not at creation, which for a pooled human comes during the load: random draws must keep their order in play.
     protected override void OnFirstWake()
     {
         if (deathSoundClips.Length > 0)

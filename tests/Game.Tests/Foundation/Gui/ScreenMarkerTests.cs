@@ -101,6 +101,35 @@ public sealed class ScreenMarkerTests : WorldTest
         AssertNear(new Vector3(Margin, 426f, 0f), Assert.Single(overlay.Markers).img.Transform.Position, 0.5f);
     }
 
+    // Pieces all round the one at the edge, so that a move past it on one axis only lands on the next: as at a corner
+    // between the minimap, the bars under it and the place's name.
+    [Fact]
+    public void AMarkerHeldInACrowdedCornerFindsAPlaceOffEveryPiece()
+    {
+        var hud = new SceneObject("Hud", overlay.canvas);
+        UiRect layer = hud.Add(new UiRect { anchorMin = Vector2.Zero, anchorMax = Vector2.One });
+        Rect[] pieces =
+        [
+            new(0f, 300f, 200f, 120f),
+            new(200f, 300f, 200f, 120f),
+            new(0f, 420f, 200f, 180f),
+            new(0f, 100f, 200f, 200f),
+        ];
+        foreach (Rect piece in pieces)
+            AddPiece(hud, piece.Min, piece.Size);
+        overlay.keepClear = [layer];
+
+        Mark(new Vector3(-5f, 0f, -10f));
+        RunFrames(2);
+
+        MarkerInfor info = Assert.Single(overlay.Markers);
+        Rect footprint = Rect.Between(
+            Vector2.Min(info.img.Rect.ScreenArea.Min, info.meter.Rect.ScreenArea.Min),
+            Vector2.Max(info.img.Rect.ScreenArea.Max, info.meter.Rect.ScreenArea.Max)
+        );
+        Assert.DoesNotContain(pieces, piece => piece.Overlaps(footprint));
+    }
+
     private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size) =>
         hud.AddChild("Piece")
             .Add(

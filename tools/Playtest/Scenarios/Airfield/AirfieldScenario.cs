@@ -59,17 +59,26 @@ public sealed class AirfieldScenario : Scenario
         AirplaneSelectionPanel panel = this.OpenTheHangarsList();
         AirplaneItemControl kestrel = panel.Items[0];
         CheckEqual("an owned airplane is offered for placing", AirplaneItemControl.EState.Spawn, kestrel.state);
-        this.Click(kestrel.buttonSpawn);
+        // This time by the keys alone.
+        Press(Key.Right);
+        Pass(0.2f);
+        CheckEqual("the right arrow chooses the second card", 1, panel.selectedIndex);
+        Shot("hangar-keys");
+        Press(Key.Left);
+        Pass(0.2f);
+        Press(Key.Enter);
         Pass(0.3f);
+        CheckEqual("Enter places the chosen airplane", AirplaneItemControl.EState.Respawn, kestrel.state);
         int money = PlayerDataPref.PlayerMoney;
-        this.Click(kestrel.buttonRespawn);
+        Press(Key.Enter);
         Pass(0.3f);
         CheckEqual(
             "bringing it back costs its price",
             money - kestrel.ShopInfo.respawnPrice,
             PlayerDataPref.PlayerMoney
         );
-        this.CloseTheHangarsList(panel);
+        Press(Key.Escape);
+        Within(1f, "Esc closes the list", () => Panels.CompareActivePanel(PanelType.Game));
         Pass(0.5f);
         return Spawner.Spawned[0];
     }

@@ -10,6 +10,9 @@ public sealed class Marker : Component
 {
     private const float ClearGap = 6f;
 
+    /// <summary>How far, in pixels, a marker may be moved out of a crowded corner.</summary>
+    private const float CornerReach = 320f;
+
     public Transform playerTransform = null!;
 
     /// <summary>Added to each target before it is placed on screen, so that the marker floats above it.</summary>
@@ -36,6 +39,9 @@ public sealed class Marker : Component
 
     private readonly List<MarkerInfor> markers = [];
     private readonly List<Rect> obstacles = [];
+    private readonly List<Rect> nearby = [];
+    private readonly List<float> xs = [];
+    private readonly List<float> ys = [];
     private Transform m_Transform = null!;
     private float maxX;
     private float maxY;
@@ -157,16 +163,71 @@ public sealed class Marker : Component
                     2 => at with { Y = obstacle.Max.Y - low.Y + ClearGap },
                     _ => at with { Y = obstacle.Min.Y - high.Y - ClearGap },
                 };
-                place = Vector2.Clamp(place, new Vector2(minX, minY), new Vector2(maxX, maxY));
-                float distance = Vector2.DistanceSquared(place, at);
-                if (
-                    distance < nearest
-                    && !Covers(new Rect(place.X + low.X, place.Y + low.Y, high.X - low.X, high.Y - low.Y))
-                )
-                    (best, nearest) = (place, distance);
+                TryPlace(place, at, low, high, ref best, ref nearest);
+            }
+        }
+        return nearest < float.MaxValue ? best : KeptClearOfTwo(at, low, high);
+    }
+
+    // In a crowded corner a move along one axis only lands on the next piece or is held back by the screen's edge, so
+    // try each way past a piece across combined with each way past a piece up or down, nearest first. Only the pieces
+    // near the corner are weighed, since the HUD has a couple of hundred.
+    private Vector2 KeptClearOfTwo(Vector2 at, Vector2 low, Vector2 high)
+    {
+        Vector2 room = new Vector2(CornerReach) + (high - low);
+        var around = new Rect(at.X - room.X, at.Y - room.Y, 2f * room.X, 2f * room.Y);
+        nearby.Clear();
+        foreach (Rect obstacle in obstacles)
+        {
+            if (obstacle.Overlaps(around))
+                nearby.Add(obstacle);
+        }
+        Ways(xs, at.X, minX, maxX, rect => (rect.Max.X - low.X + ClearGap, rect.Min.X - high.X - ClearGap));
+        Ways(ys, at.Y, minY, maxY, rect => (rect.Max.Y - low.Y + ClearGap, rect.Min.Y - high.Y - ClearGap));
+        Vector2 best = at;
+        float nearest = float.MaxValue;
+        foreach (float x in xs)
+        {
+            float across = (x - at.X) * (x - at.X);
+            if (across >= nearest)
+                break;
+            foreach (float y in ys)
+            {
+                float distance = across + (y - at.Y) * (y - at.Y);
+                if (distance >= nearest)
+                    break;
+                var footprint = new Rect(x + low.X, y + low.Y, high.X - low.X, high.Y - low.Y);
+                if (!nearby.Exists(obstacle => obstacle.Overlaps(footprint)))
+                    (best, nearest) = (new Vector2(x, y), distance);
             }
         }
         return best;
+    }
+
+    /// <summary>The places along one axis, within reach and on screen, from the nearest to the farthest.</summary>
+    private void Ways(List<float> ways, float at, float min, float max, Func<Rect, (float, float)> past)
+    {
+        ways.Clear();
+        ways.Add(at);
+        foreach (Rect obstacle in nearby)
+        {
+            (float after, float before) = past(obstacle);
+            foreach (float way in (ReadOnlySpan<float>)[after, before])
+            {
+                float place = Math.Clamp(way, min, max);
+                if (Math.Abs(place - at) <= CornerReach && !ways.Contains(place))
+                    ways.Add(place);
+            }
+        }
+        ways.Sort((a, b) => Math.Abs(a - at).CompareTo(Math.Abs(b - at)));
+    }
+
+    private void TryPlace(Vector2 place, Vector2 at, Vector2 low, Vector2 high, ref Vector2 best, ref float nearest)
+    {
+        place = Vector2.Clamp(place, new Vector2(minX, minY), new Vector2(maxX, maxY));
+        float distance = Vector2.DistanceSquared(place, at);
+        if (distance < nearest && !Covers(new Rect(place.X + low.X, place.Y + low.Y, high.X - low.X, high.Y - low.Y)))
+            (best, nearest) = (place, distance);
     }
 
     private static Rect Footprint(MarkerInfor info)

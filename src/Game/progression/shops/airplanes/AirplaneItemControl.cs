@@ -23,6 +23,9 @@ public sealed class AirplaneItemControl : Component
     public Button buttonSpawn = null!;
     public Button buttonRespawn = null!;
 
+    /// <summary>Shown only while the card is the one that the keys work on.</summary>
+    public List<SceneObject> selectionMarks = [];
+
     [RunTime]
     public EState state;
 
@@ -58,6 +61,17 @@ public sealed class AirplaneItemControl : Component
         buttonBuy.Owner.SetActive(state == EState.Buy);
         buttonSpawn.Owner.SetActive(state == EState.Spawn);
         buttonRespawn.Owner.SetActive(state == EState.Respawn);
+    }
+
+    /// <summary>The chosen card's button answers the key; the others' answer only the pointer.</summary>
+    public void SetSelected(bool isSelected, Key confirmKey)
+    {
+        foreach (SceneObject mark in selectionMarks)
+            mark.SetActive(isSelected);
+        Key key = isSelected ? confirmKey : Key.None;
+        buttonBuy.shortcut = key;
+        buttonSpawn.shortcut = key;
+        buttonRespawn.shortcut = key;
     }
 
     // A price equal to the money can be paid, so only a dearer one is shown red.

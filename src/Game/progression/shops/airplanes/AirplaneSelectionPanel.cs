@@ -10,6 +10,14 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
     public Button buttonBack = null!;
     public AudioClip clickSound = null!;
 
+    /// <summary>Keys that move the choice between the cards, and the one that presses the chosen card's button.</summary>
+    public Key[] previousKeys = [];
+    public Key[] nextKeys = [];
+    public Key confirmKey;
+
+    [RunTime]
+    public int selectedIndex;
+
     private AirplaneItemControl[]? items;
     private AirplaneSpawner spawner = null!;
     private PlayerSaveEntity playerSave = null!;
@@ -17,7 +25,11 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
 
     public event Action? Close;
 
+    private int frameOfEnabling;
+
     public IReadOnlyList<AirplaneItemControl> Items => items ?? [];
+
+    public AirplaneItemControl? SelectedItem => Items.Count > 0 ? Items[selectedIndex] : null;
 
     public override PanelType GetPanelType() => PanelType.AirplaneSelection;
 
@@ -47,6 +59,15 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
             item.ItemRespawn += OnItemRespawn;
             items[i] = item;
         }
+        Select(selectedIndex);
+    }
+
+    /// <summary>Chooses the card that the keys work on; past either end the choice stays where it is.</summary>
+    public void Select(int index)
+    {
+        selectedIndex = Math.Clamp(index, 0, Math.Max(Items.Count - 1, 0));
+        for (int i = 0; i < Items.Count; i++)
+            Items[i].SetSelected(i == selectedIndex, confirmKey);
     }
 
     public void RefreshItems()
@@ -115,7 +136,25 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
 
     protected override void OnEnable()
     {
+        frameOfEnabling = Clock.FrameCount;
         Initialize();
         RefreshItems();
     }
+
+    protected override void OnFrame()
+    {
+        // The press that opened the list, one that worked a button, or one meant for a popup over it is not ours.
+        if (Clock.FrameCount == frameOfEnabling || Button.HasTakenKey || !IsUncovered())
+            return;
+        int step = (WentDown(nextKeys) ? 1 : 0) - (WentDown(previousKeys) ? 1 : 0);
+        if (step == 0 || Math.Clamp(selectedIndex + step, 0, Items.Count - 1) == selectedIndex)
+            return;
+        Select(selectedIndex + step);
+        shopSounds.Play(clickSound);
+    }
+
+    private static bool WentDown(Key[] keys) => keys.Any(Keys.WentDown);
+
+    private bool IsUncovered() =>
+        UiScreen.HitTest(listControl.ScreenArea.Center)?.Transform.IsChildOf(Transform) ?? false;
 }
