@@ -137,7 +137,7 @@ public static class AirplaneTemplate
                 // Flown into something at cruising speed it is wrecked; hit at take-off speed, it burns.
                 maxCrashDamage = 2f,
                 airplaneBounds = look.Extent,
-                groundRotationSpeed = 30f,
+                groundRotationSpeed = 45f,
             }
         );
         hub.airplaneManager = root.Add<AirplaneManager>();
