@@ -27,7 +27,18 @@ public static class GameplayScene
 {
     public const string Name = "Gameplay";
 
-    private static Bounds Airspace => new(CityMap.Area.Min.AtHeight(0f), CityMap.Area.Max.AtHeight(400f));
+    /// <summary>
+    /// The map and the sea round it out beyond the islands: the runway ends near the map's edge, and an airplane
+    /// climbing off it needs the room to turn back.
+    /// </summary>
+    private static Bounds Airspace
+    {
+        get
+        {
+            Rect area = CityMap.Area.Expanded(700f);
+            return new(area.Min.AtHeight(0f), area.Max.AtHeight(400f));
+        }
+    }
 
     public static void Build()
     {
