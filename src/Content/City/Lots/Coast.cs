@@ -23,7 +23,8 @@ internal static class Coast
             site.Collide(wall, SeaBed, WallHeight, SolidKind.Prop);
         }
 
-        foreach (var bearing in new[] { -150f, -112f, -58f, -20f, 24f, 135f })
+        // None on the runway's line, which runs out to sea at both ends: an airplane climbs off it over open water.
+        foreach (var bearing in new[] { -150f, -112f, -20f, 24f, 90f, 135f })
         {
             Island(
                 town.Open(
