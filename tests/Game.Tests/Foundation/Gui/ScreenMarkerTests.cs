@@ -128,6 +128,11 @@ public sealed class ScreenMarkerTests : WorldTest
             Vector2.Max(info.img.Rect.ScreenArea.Max, info.meter.Rect.ScreenArea.Max)
         );
         Assert.DoesNotContain(pieces, piece => piece.Overlaps(footprint));
+
+        // It is placed afresh every frame, so it must make no garbage.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size) =>

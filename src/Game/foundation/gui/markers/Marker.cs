@@ -42,6 +42,8 @@ public sealed class Marker : Component
     private readonly List<Rect> nearby = [];
     private readonly List<float> xs = [];
     private readonly List<float> ys = [];
+    private Comparison<float>? nearerFirst;
+    private float sortedFrom;
     private Transform m_Transform = null!;
     private float maxX;
     private float maxY;
@@ -182,8 +184,8 @@ public sealed class Marker : Component
             if (obstacle.Overlaps(around))
                 nearby.Add(obstacle);
         }
-        Ways(xs, at.X, minX, maxX, rect => (rect.Max.X - low.X + ClearGap, rect.Min.X - high.X - ClearGap));
-        Ways(ys, at.Y, minY, maxY, rect => (rect.Max.Y - low.Y + ClearGap, rect.Min.Y - high.Y - ClearGap));
+        Ways(xs, at.X, minX, maxX, low.X, high.X, alongX: true);
+        Ways(ys, at.Y, minY, maxY, low.Y, high.Y, alongX: false);
         Vector2 best = at;
         float nearest = float.MaxValue;
         foreach (float x in xs)
@@ -197,7 +199,7 @@ public sealed class Marker : Component
                 if (distance >= nearest)
                     break;
                 var footprint = new Rect(x + low.X, y + low.Y, high.X - low.X, high.Y - low.Y);
-                if (!nearby.Exists(obstacle => obstacle.Overlaps(footprint)))
+                if (!AnyOverlaps(nearby, footprint))
                     (best, nearest) = (new Vector2(x, y), distance);
             }
         }
@@ -205,21 +207,24 @@ public sealed class Marker : Component
     }
 
     /// <summary>The places along one axis, within reach and on screen, from the nearest to the farthest.</summary>
-    private void Ways(List<float> ways, float at, float min, float max, Func<Rect, (float, float)> past)
+    private void Ways(List<float> ways, float at, float min, float max, float low, float high, bool alongX)
     {
         ways.Clear();
         ways.Add(at);
         foreach (Rect obstacle in nearby)
         {
-            (float after, float before) = past(obstacle);
-            foreach (float way in (ReadOnlySpan<float>)[after, before])
+            (float start, float end) = alongX ? (obstacle.Min.X, obstacle.Max.X) : (obstacle.Min.Y, obstacle.Max.Y);
+            foreach (float way in (ReadOnlySpan<float>)[end - low + ClearGap, start - high - ClearGap])
             {
                 float place = Math.Clamp(way, min, max);
                 if (Math.Abs(place - at) <= CornerReach && !ways.Contains(place))
                     ways.Add(place);
             }
         }
-        ways.Sort((a, b) => Math.Abs(a - at).CompareTo(Math.Abs(b - at)));
+        sortedFrom = at;
+        // Made once: a lambda that caught `at` would be made anew at every frame a pin sits in a corner.
+        nearerFirst ??= (a, b) => Math.Abs(a - sortedFrom).CompareTo(Math.Abs(b - sortedFrom));
+        ways.Sort(nearerFirst);
     }
 
     private void TryPlace(Vector2 place, Vector2 at, Vector2 low, Vector2 high, ref Vector2 best, ref float nearest)
@@ -237,9 +242,11 @@ public sealed class Marker : Component
         return Rect.Between(Vector2.Min(pin.Min, text.Min), Vector2.Max(pin.Max, text.Max));
     }
 
-    private bool Covers(Rect footprint)
+    private bool Covers(Rect footprint) => AnyOverlaps(obstacles, footprint);
+
+    private static bool AnyOverlaps(List<Rect> rects, Rect footprint)
     {
-        foreach (Rect obstacle in obstacles)
+        foreach (Rect obstacle in rects)
         {
             if (obstacle.Overlaps(footprint))
                 return true;
