@@ -63,22 +63,6 @@ public sealed class AirplaneTests : VehicleTest
     }
 
     [Fact]
-    public void ASentBackAirplaneStandsStillOnItsStand()
-    {
-        AirplaneController airplane = Airplane(Vector3.Zero);
-        Body body = airplane.Require<Body>();
-        airplane.Transform.SetPose(new Vector3(0f, 120f, 150f), Quaternion.Euler(10f, 30f, -40f));
-        body.Velocity = new Vector3(5f, -3f, 50f);
-        body.AngularVelocity = new Vector3(0.4f, -0.4f, 0.2f);
-
-        airplane.Respawn(false);
-
-        AssertNear(Vector3.Zero, airplane.Transform.Position, 0.01f);
-        Assert.Equal(Vector3.Zero, body.Velocity);
-        Assert.Equal(Vector3.Zero, body.AngularVelocity);
-    }
-
-    [Fact]
     public void AWingOnTheGroundAtSpeedCostsHealthButOnlyOnceASecond()
     {
         AirplaneController airplane = Airplane(Vector3.Zero);

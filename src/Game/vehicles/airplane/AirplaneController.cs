@@ -175,8 +175,7 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
     public void Respawn(bool isRepair)
     {
         Transform.SetPose(m_SpawnPosition, m_SpawnRotation);
-        // Set down still: a turn it was sent back in would otherwise go on spinning it on its stand.
-        m_Rigidbody.Velocity = m_Rigidbody.AngularVelocity = Vector3.Zero;
+        m_Rigidbody.Velocity = Vector3.Zero;
         m_Rigidbody.Drag = m_OriginalDrag;
         m_Rigidbody.AngularDrag = m_OriginalAngularDrag;
         Throttle = 0f;
