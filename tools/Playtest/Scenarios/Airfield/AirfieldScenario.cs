@@ -167,6 +167,12 @@ public sealed class AirfieldScenario : Scenario
 
     private void StealTheJet()
     {
+        // Hidden while he was out at sea, the jet shows again at the spawner's next look round, within 5 s.
+        Within(
+            6f,
+            "the airfield's jet shows again now that he is near",
+            () => Scene.FindAll<AirplaneCrimeReporter>().Count > 0
+        );
         AirplaneController jet = Scene.FindAll<AirplaneCrimeReporter>()[0].Require<AirplaneController>();
         VehicleComponents hub = jet.Require<VehicleComponents>();
         var crimes = ServiceLocator.Require<CrimeManager>();
