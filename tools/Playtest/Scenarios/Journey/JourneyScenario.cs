@@ -288,8 +288,9 @@ public sealed class JourneyScenario : Scenario
             outlaw.EarnStars(2);
             Shot("wanted");
             outlaw.WaitForThePolice();
+            // A break's ad may come before the respawn screen.
             if (this.Hero.Health.Dead() && !Crime.Busted)
-                legs.ComeRoundAt(PlaceKind.Hospital);
+                legs.ComeRound();
         }
         Figure("sprees", sprees);
         Check("he is busted", Crime.Busted);
