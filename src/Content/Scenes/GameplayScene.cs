@@ -29,14 +29,15 @@ public static class GameplayScene
 
     /// <summary>
     /// The map and the sea round it out beyond the islands: the runway ends near the map's edge, and an airplane
-    /// climbing off it needs the room to turn back.
+    /// climbing off it needs the room to turn back. It reaches down to the sea bed, as the streets lie below the
+    /// runway and one taxiing there is not leaving.
     /// </summary>
     private static Bounds Airspace
     {
         get
         {
             Rect area = CityMap.Area.Expanded(700f);
-            return new(area.Min.AtHeight(0f), area.Max.AtHeight(400f));
+            return new(area.Min.AtHeight(Coast.SeaBed), area.Max.AtHeight(400f));
         }
     }
 
