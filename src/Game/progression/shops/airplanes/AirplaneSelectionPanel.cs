@@ -62,12 +62,17 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
         Select(selectedIndex);
     }
 
-    /// <summary>Chooses the card that the keys work on; past either end the choice stays where it is.</summary>
-    public void Select(int index)
+    /// <summary>
+    /// Chooses the card that the keys work on; past either end the choice stays where it is. False when it did not
+    /// move.
+    /// </summary>
+    public bool Select(int index)
     {
+        int before = selectedIndex;
         selectedIndex = Math.Clamp(index, 0, Math.Max(Items.Count - 1, 0));
         for (int i = 0; i < Items.Count; i++)
             Items[i].SetSelected(i == selectedIndex, confirmKey);
+        return selectedIndex != before;
     }
 
     public void RefreshItems()
@@ -144,16 +149,12 @@ public sealed class AirplaneSelectionPanel : AbstractPanel
     protected override void OnFrame()
     {
         // The press that opened the list, one that worked a button, or one meant for a popup over it is not ours.
-        if (Clock.FrameCount == frameOfEnabling || Button.HasTakenKey || !IsUncovered())
+        int step = (Keys.AnyWentDown(nextKeys) ? 1 : 0) - (Keys.AnyWentDown(previousKeys) ? 1 : 0);
+        if (step == 0 || Clock.FrameCount == frameOfEnabling || Button.HasTakenKey || !IsUncovered())
             return;
-        int step = (WentDown(nextKeys) ? 1 : 0) - (WentDown(previousKeys) ? 1 : 0);
-        if (step == 0 || Math.Clamp(selectedIndex + step, 0, Items.Count - 1) == selectedIndex)
-            return;
-        Select(selectedIndex + step);
-        shopSounds.Play(clickSound);
+        if (Select(selectedIndex + step))
+            shopSounds.Play(clickSound);
     }
-
-    private static bool WentDown(Key[] keys) => keys.Any(Keys.WentDown);
 
     private bool IsUncovered() =>
         UiScreen.HitTest(listControl.ScreenArea.Center)?.Transform.IsChildOf(Transform) ?? false;
