@@ -9,6 +9,7 @@ namespace Talvane.Content.City;
 /// </summary>
 public static class Headland
 {
+    private const int Seed = 41;
     private const int Chunks = 4;
     private const float Cell = 4f;
     private const float Summit = 62f;
@@ -34,7 +35,7 @@ public static class Headland
 
     public static void AddTo(CityScene city)
     {
-        var rng = new Rng(41);
+        var rng = new Rng(Seed);
         TerrainData data = BuildData(rng);
         SceneObject land = city.Root.AddChild("Headland", Corner);
         land.Layer = (int)SolidKind.Ground;
@@ -62,7 +63,52 @@ public static class Headland
         far.Add(new LODGround { dist_near = FarFrom });
     }
 
+    /// <summary>
+    /// The dry ground seen from above, in squares of world x and z with their colours, for the map. It is shaped from
+    /// its own copy of the seed, as the scene's terrain goes on drawing tufts and trees from its generator.
+    /// </summary>
+    internal static IEnumerable<(Rect Area, Color Color)> FromAbove(int step)
+    {
+        float[,] heights = Heights(new Rng(Seed));
+        int last = heights.GetLength(0) - 1;
+        for (int z = 0; z < last; z += step)
+        {
+            for (int x = 0; x < last; x += step)
+            {
+                int x1 = Math.Min(x + step, last);
+                int z1 = Math.Min(z + step, last);
+                float middle = (heights[x, z] + heights[x1, z] + heights[x, z1] + heights[x1, z1]) / 4f;
+                if (middle <= CityGrid.SeaLevel)
+                    continue;
+                float width = (x1 - x) * Cell;
+                float depth = (z1 - z) * Cell;
+                var slope = new Vector3(heights[x, z] - heights[x1, z], width, heights[x, z] - heights[x, z1]);
+                var point = new Vector3(Corner.X + (x + x1) * Cell / 2f, middle, Corner.Z + (z + z1) * Cell / 2f);
+                yield return (
+                    new Rect(Corner.X + x * Cell, Corner.Z + z * Cell, width, depth),
+                    Paint(point, Vector3.Normalize(slope))
+                );
+            }
+        }
+    }
+
     private static TerrainData BuildData(Rng rng)
+    {
+        float[,] heights = Heights(rng);
+        var shapeOnly = new TerrainData(Chunks, Cell, (x, z) => heights[x, z], Paint, Tuft, [], [], []);
+        return new TerrainData(
+            Chunks,
+            Cell,
+            (x, z) => heights[x, z],
+            Paint,
+            Tuft,
+            Scatter(rng, shapeOnly, (int)(Size * Size * TuftsPerSquareMetre / 8f), point => IsMeadow(point) ? 8 : 0),
+            [.. Trees.Pine.Select(pine => new TerrainTreeKind(pine.Near, PineBillboard.Picture, PineBillboard.Size))],
+            PlantTrees(rng, shapeOnly)
+        );
+    }
+
+    private static float[,] Heights(Rng rng)
     {
         int side = Chunks * TerrainData.ChunkQuads + 1;
         var bumps = Enumerable
@@ -94,18 +140,7 @@ public static class Headland
             for (int x = 0; x < side; x++)
                 heights[x, z] = Height(x, z);
         }
-
-        var shapeOnly = new TerrainData(Chunks, Cell, (x, z) => heights[x, z], Paint, Tuft, [], [], []);
-        return new TerrainData(
-            Chunks,
-            Cell,
-            (x, z) => heights[x, z],
-            Paint,
-            Tuft,
-            Scatter(rng, shapeOnly, (int)(Size * Size * TuftsPerSquareMetre / 8f), point => IsMeadow(point) ? 8 : 0),
-            [.. Trees.Pine.Select(pine => new TerrainTreeKind(pine.Near, PineBillboard.Picture, PineBillboard.Size))],
-            PlantTrees(rng, shapeOnly)
-        );
+        return heights;
     }
 
     /// <summary>Grass grows in clumps of a few tufts, so the places are drawn a clump at a time.</summary>
