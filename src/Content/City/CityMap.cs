@@ -14,9 +14,6 @@ public static class CityMap
     /// <summary>A few metres to a pixel: the land out at sea is drawn in broad strokes.</summary>
     internal const int ChartPixels = 1024;
 
-    /// <summary>The headland's ground is drawn in squares of so many of its cells.</summary>
-    private const int HeadlandStep = 2;
-
     private const float LowestBuilding = 2.5f;
     private const float TallestBuilding = 100f;
 
@@ -85,10 +82,12 @@ public static class CityMap
             var sheet = new Sheet(Waters, pixels / Waters.Width);
             using var painter = new Painter(pixels, pixels);
             painter.Clear(Sea);
-            foreach (var (area, color) in Headland.FromAbove(HeadlandStep))
+            foreach (var (corners, color) in Headland.FromAbove())
             {
-                // A little over the square, so that neighbours' soft edges close up.
-                Fill(painter, sheet, area.Expanded(0.5f / sheet.Scale), color);
+                // Twice, so that the soft edges of neighbouring triangles close up.
+                var outline = Array.ConvertAll(corners, sheet.ToPixels);
+                painter.Polygon(color, outline);
+                painter.Polygon(color, outline);
             }
 
             PaintBuildings(painter, sheet, solids.Where(solid => !Area.Contains(solid.Pose.Position.XZ)), shores: true);

@@ -17,7 +17,7 @@ public sealed class CityModel
     private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
 
     private readonly Lazy<Texture> map;
-    private readonly Lazy<Texture> chart;
+    private readonly Task<Texture> chart;
     private readonly CityMap.Sketch mapSketch;
     private readonly Task<NavMesh> navigation;
 
@@ -32,7 +32,8 @@ public sealed class CityModel
         Pieces = [.. PiecesOf(town, atlas.Result)];
         mapSketch = new CityMap.Sketch(plan, town);
         map = new Lazy<Texture>(() => mapSketch.Paint(CityMap.MiniMapPixels));
-        chart = new Lazy<Texture>(() => mapSketch.PaintChart(CityMap.ChartPixels));
+        // Tens of milliseconds of small triangles, which need not hold up the load.
+        chart = Task.Run(() => mapSketch.PaintChart(CityMap.ChartPixels));
     }
 
     public static CityModel Default => Shared.Value;
@@ -73,7 +74,7 @@ public sealed class CityModel
     public Texture Map => map.Value;
 
     /// <summary>The sea round the city, with the land out in it, as both maps show it. It shows <see cref="CityMap.Waters"/>.</summary>
-    public Texture Chart => chart.Value;
+    public Texture Chart => chart.Result;
 
     /// <summary>
     /// The same, sharp enough for the big map, painted anew at each call: it is wanted only while that map is open.

@@ -64,30 +64,37 @@ public static class Headland
     }
 
     /// <summary>
-    /// The dry ground seen from above, in squares of world x and z with their colours, for the map. It is shaped from
+    /// The dry ground seen from above, in triangles of world x and z with their colours, for the map. It is shaped from
     /// its own copy of the seed, as the scene's terrain goes on drawing tufts and trees from its generator.
     /// </summary>
-    internal static IEnumerable<(Rect Area, Color Color)> FromAbove(int step)
+    internal static IEnumerable<(Vector2[] Corners, Color Color)> FromAbove()
     {
         float[,] heights = Heights(new Rng(Seed));
         int last = heights.GetLength(0) - 1;
-        for (int z = 0; z < last; z += step)
+        Vector3 At(int x, int z) => Corner + new Vector3(x * Cell, heights[x, z], z * Cell);
+        for (int z = 0; z < last; z++)
         {
-            for (int x = 0; x < last; x += step)
+            for (int x = 0; x < last; x++)
             {
-                int x1 = Math.Min(x + step, last);
-                int z1 = Math.Min(z + step, last);
-                float middle = (heights[x, z] + heights[x1, z] + heights[x, z1] + heights[x1, z1]) / 4f;
-                if (middle <= CityGrid.SeaLevel)
-                    continue;
-                float width = (x1 - x) * Cell;
-                float depth = (z1 - z) * Cell;
-                var slope = new Vector3(heights[x, z] - heights[x1, z], width, heights[x, z] - heights[x, z1]);
-                var point = new Vector3(Corner.X + (x + x1) * Cell / 2f, middle, Corner.Z + (z + z1) * Cell / 2f);
-                yield return (
-                    new Rect(Corner.X + x * Cell, Corner.Z + z * Cell, width, depth),
-                    Paint(point, Vector3.Normalize(slope))
-                );
+                foreach (
+                    Vector3[] triangle in (Vector3[][])
+                        [
+                            [At(x, z), At(x, z + 1), At(x + 1, z + 1)],
+                            [At(x, z), At(x + 1, z + 1), At(x + 1, z)],
+                        ]
+                )
+                {
+                    Vector3 middle = (triangle[0] + triangle[1] + triangle[2]) / 3f;
+                    if (middle.Y <= CityGrid.SeaLevel)
+                        continue;
+                    Vector3 normal = Vector3.Normalize(
+                        Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])
+                    );
+                    yield return (
+                        Array.ConvertAll(triangle, corner => corner.XZ),
+                        Paint(middle, normal.Y < 0f ? -normal : normal)
+                    );
+                }
             }
         }
     }
