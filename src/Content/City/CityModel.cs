@@ -17,6 +17,7 @@ public sealed class CityModel
     private static readonly Lazy<CityModel> Shared = new(() => new CityModel(CityPlan.Default));
 
     private readonly Lazy<Texture> map;
+    private readonly Task<Texture> chart;
     private readonly CityMap.Sketch mapSketch;
     private readonly Task<NavMesh> navigation;
 
@@ -31,6 +32,8 @@ public sealed class CityModel
         Pieces = [.. PiecesOf(town, atlas.Result)];
         mapSketch = new CityMap.Sketch(plan, town);
         map = new Lazy<Texture>(() => mapSketch.Paint(CityMap.MiniMapPixels));
+        // Tens of milliseconds of small triangles, which need not hold up the load.
+        chart = Task.Run(() => mapSketch.PaintChart(CityMap.ChartPixels));
     }
 
     public static CityModel Default => Shared.Value;
@@ -69,6 +72,9 @@ public sealed class CityModel
 
     /// <summary>The city from above, north at the top, as the minimap shows it. It shows <see cref="CityMap.Area"/>.</summary>
     public Texture Map => map.Value;
+
+    /// <summary>The sea round the city, with the land out in it, as both maps show it. It shows <see cref="CityMap.Waters"/>.</summary>
+    public Texture Chart => chart.Result;
 
     /// <summary>
     /// The same, sharp enough for the big map, painted anew at each call: it is wanted only while that map is open.

@@ -9,6 +9,7 @@ namespace Talvane.Content.City;
 /// </summary>
 public static class Headland
 {
+    private const int Seed = 41;
     private const int Chunks = 4;
     private const float Cell = 4f;
     private const float Summit = 62f;
@@ -34,7 +35,7 @@ public static class Headland
 
     public static void AddTo(CityScene city)
     {
-        var rng = new Rng(41);
+        var rng = new Rng(Seed);
         TerrainData data = BuildData(rng);
         SceneObject land = city.Root.AddChild("Headland", Corner);
         land.Layer = (int)SolidKind.Ground;
@@ -62,7 +63,59 @@ public static class Headland
         far.Add(new LODGround { dist_near = FarFrom });
     }
 
+    /// <summary>
+    /// The dry ground seen from above, in triangles of world x and z with their colours, for the map. It is shaped from
+    /// its own copy of the seed, as the scene's terrain goes on drawing tufts and trees from its generator.
+    /// </summary>
+    internal static IEnumerable<(Vector2[] Corners, Color Color)> FromAbove()
+    {
+        float[,] heights = Heights(new Rng(Seed));
+        int last = heights.GetLength(0) - 1;
+        Vector3 At(int x, int z) => Corner + new Vector3(x * Cell, heights[x, z], z * Cell);
+        for (int z = 0; z < last; z++)
+        {
+            for (int x = 0; x < last; x++)
+            {
+                foreach (
+                    Vector3[] triangle in (Vector3[][])
+                        [
+                            [At(x, z), At(x, z + 1), At(x + 1, z + 1)],
+                            [At(x, z), At(x + 1, z + 1), At(x + 1, z)],
+                        ]
+                )
+                {
+                    Vector3 middle = (triangle[0] + triangle[1] + triangle[2]) / 3f;
+                    if (middle.Y <= CityGrid.SeaLevel)
+                        continue;
+                    Vector3 normal = Vector3.Normalize(
+                        Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])
+                    );
+                    yield return (
+                        Array.ConvertAll(triangle, corner => corner.XZ),
+                        Paint(middle, normal.Y < 0f ? -normal : normal)
+                    );
+                }
+            }
+        }
+    }
+
     private static TerrainData BuildData(Rng rng)
+    {
+        float[,] heights = Heights(rng);
+        var shapeOnly = new TerrainData(Chunks, Cell, (x, z) => heights[x, z], Paint, Tuft, [], [], []);
+        return new TerrainData(
+            Chunks,
+            Cell,
+            (x, z) => heights[x, z],
+            Paint,
+            Tuft,
+            Scatter(rng, shapeOnly, (int)(Size * Size * TuftsPerSquareMetre / 8f), point => IsMeadow(point) ? 8 : 0),
+            [.. Trees.Pine.Select(pine => new TerrainTreeKind(pine.Near, PineBillboard.Picture, PineBillboard.Size))],
+            PlantTrees(rng, shapeOnly)
+        );
+    }
+
+    private static float[,] Heights(Rng rng)
     {
         int side = Chunks * TerrainData.ChunkQuads + 1;
         var bumps = Enumerable
@@ -94,18 +147,7 @@ public static class Headland
             for (int x = 0; x < side; x++)
                 heights[x, z] = Height(x, z);
         }
-
-        var shapeOnly = new TerrainData(Chunks, Cell, (x, z) => heights[x, z], Paint, Tuft, [], [], []);
-        return new TerrainData(
-            Chunks,
-            Cell,
-            (x, z) => heights[x, z],
-            Paint,
-            Tuft,
-            Scatter(rng, shapeOnly, (int)(Size * Size * TuftsPerSquareMetre / 8f), point => IsMeadow(point) ? 8 : 0),
-            [.. Trees.Pine.Select(pine => new TerrainTreeKind(pine.Near, PineBillboard.Picture, PineBillboard.Size))],
-            PlantTrees(rng, shapeOnly)
-        );
+        return heights;
     }
 
     /// <summary>Grass grows in clumps of a few tufts, so the places are drawn a clump at a time.</summary>

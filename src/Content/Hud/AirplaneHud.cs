@@ -12,7 +12,12 @@ internal static class AirplaneHud
         Stick(panel, "Throttle stick", "Throttle, rudder", right: false);
         Stick(panel, "Elevator stick", "Nose, roll", right: true);
         // Outlined like the sticks' captions, as it lies over the pale apron.
-        panel.OverlayText("Air brake", "Hold S to brake", At.BottomLeft(Theme.Margin - 10, 14, StickSize + 20, 22), 13);
+        Label brakeHint = panel.OverlayText(
+            "Air brake",
+            "Hold S to brake",
+            At.BottomLeft(Theme.Margin - 10, 14, StickSize + 20, 22),
+            13
+        );
 
         TouchButton reset = panel.ActionButton(
             KeyTable.AirplaneReset,
@@ -30,6 +35,7 @@ internal static class AirplaneHud
                 textWarning = warning.Owner,
                 textCountdown = count,
                 readout = readout,
+                brakeHint = brakeHint.Owner,
             }
         );
     }

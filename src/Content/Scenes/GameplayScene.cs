@@ -36,7 +36,7 @@ public static class GameplayScene
     {
         get
         {
-            Rect area = CityMap.Area.Expanded(700f);
+            Rect area = CityMap.Waters;
             return new(area.Min.AtHeight(Coast.SeaBed), area.Max.AtHeight(400f));
         }
     }

@@ -126,6 +126,20 @@ public sealed class AirplaneCityTests : CityTest
     }
 
     [Fact]
+    public void HowToBrakeIsShownOnTheGroundAndNotInTheAir()
+    {
+        Vector3 spawn = ServiceLocator.Require<AirplaneSpawner>().GetAllInChildren<SpawnPoint>()[1].Position;
+        AirplaneController flown = Airplane(spawn);
+        AirplanePanel panel = Fly(flown);
+        RunSeconds(0.3f);
+        Assert.True(panel.brakeHint!.IsActiveSelf);
+
+        flown.Transform.Position += Vector3.Up * 60f;
+        RunSeconds(0.3f);
+        Assert.False(panel.brakeHint.IsActiveSelf);
+    }
+
+    [Fact]
     public void GettingOutTellsWhichAirplaneWasLeftAndAResetTellsNoneAndSwitchesItOff()
     {
         List<object?> left = [];

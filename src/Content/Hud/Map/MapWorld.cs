@@ -14,6 +14,7 @@ public sealed class MapWorld
 
     // Heights over the picture. The player's marker, at 5, lies over them all.
     private const float PlaceHeight = 1f;
+    private const float ChartHeight = -1f;
     private const float TargetHeight = 3f;
     private const float CameraHeight = 10f;
 
@@ -24,6 +25,7 @@ public sealed class MapWorld
 
     internal MapWorld(CityPlan plan)
     {
+        AddChart();
         Picture = AddPicture();
         MiniView = AddCamera("Minimap view", MiniMapReach);
         MiniView.target = new Texture(1, 1);
@@ -71,6 +73,11 @@ public sealed class MapWorld
         icon.Add(new SpriteRenderer { texture = MapSymbols.Player.TextureFor(MarkerPixels) });
         icon.Add(new MapMarker { size = 26f });
     }
+
+    // Under the city's picture, which covers its middle.
+    private void AddChart() =>
+        root.AddChild("Chart", CityMap.Waters.Center.AtHeight(ChartHeight), Quaternion.Euler(90f, 0f, 0f))
+            .Add(new SpriteRenderer { texture = CityModel.Default.Chart, size = CityMap.Waters.Size });
 
     private SpriteRenderer AddPicture() =>
         root.AddChild("Picture", CityMap.Area.Center.AtHeight(0f), Quaternion.Euler(90f, 0f, 0f))

@@ -102,6 +102,9 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
     [RunTime]
     public bool IsStucked { get; private set; }
 
+    /// <summary>Whether the last step found it on its wheels on the ground, where it steers and backs up by taxiing.</summary>
+    public bool IsOnTheGround { get; private set; }
+
     /// <summary>Whether the spawner may destroy it once it is far away.</summary>
     [RunTime]
     public bool EnableDistanceDestroy { get; set; }
@@ -340,7 +343,8 @@ public sealed class AirplaneController : Component, IAirplaneController, ICollis
                 m_LayerMask,
                 Triggers.Ignore
             ) > 0;
-        if (!hit || !OnWheels)
+        IsOnTheGround = hit && OnWheels;
+        if (!IsOnTheGround)
             return;
         Transform.Rotation = Quaternion.AngleAxis(groundRotationSpeed * yaw * step, Transform.Up) * Transform.Rotation;
         if (throttle < 0f)

@@ -117,6 +117,32 @@ public sealed class CityTests
         Assert.Empty(wedges.Distinct());
     }
 
+    // A pilot flies out over the sea, and the map must show him the land he sees there.
+    [Fact]
+    public void TheChartShowsTheIslandsAndOpenSeaBetween()
+    {
+        var chart = Model.Chart;
+        bool IsSea(Vector2 point)
+        {
+            var spot = (point - new Vector2(CityMap.Waters.X, CityMap.Waters.Max.Y)) / CityMap.Waters.Size;
+            var (x, y) = ((int)(spot.X * chart.Width), (int)(-spot.Y * chart.Height));
+            var i = (y * chart.Width + x) * 4;
+            var sea = CityMap.Sea;
+            return Math.Abs(chart.Pixels[i] - sea.R * 255f) < 3f
+                && Math.Abs(chart.Pixels[i + 1] - sea.G * 255f) < 3f
+                && Math.Abs(chart.Pixels[i + 2] - sea.B * 255f) < 3f;
+        }
+        var summits = Model
+            .Solids.Where(solid => solid.Shape is not null && !CityMap.Area.Contains(solid.Pose.Position.XZ))
+            .Select(solid => solid.Shape!.Vertices.Select(v => solid.Pose.TransformPoint(v.Position)).MaxBy(p => p.Y))
+            .ToList();
+
+        Assert.True(summits.Count >= 6, $"{summits.Count} hills out at sea");
+        Assert.All(summits, summit => Assert.False(IsSea(summit.XZ), $"the hill at {summit} is missing"));
+        Assert.True(IsSea(CityMap.Waters.Min + new Vector2(20f)));
+        Assert.True(IsSea(new Vector2(0f, CityMap.Waters.Max.Y - 20f)));
+    }
+
     private static IEnumerable<(int, int)> Cells(Rect plan)
     {
         const float Size = 8f;

@@ -57,10 +57,11 @@ public sealed class ScreenMarkerTests : WorldTest
         Assert.Equal(text, info.meter.text);
     }
 
+    // Held at the edge it moves down past the panel, and over a target behind the panel, right past its near side.
     [Theory]
     [InlineData(-5f, -10f, Margin, 426f)]
-    [InlineData(-7.5f, 10f, 172f, 360f)]
-    public void AMarkerHeldAtTheEdgeMovesOffAPanelThereAndOneOverItsTargetStays(
+    [InlineData(-7.5f, 10f, 206f, 360f)]
+    public void AMarkerMovesOffAPanelWhetherHeldAtTheEdgeOrOverATargetBehindIt(
         float x,
         float z,
         float screenX,
@@ -135,8 +136,29 @@ public sealed class ScreenMarkerTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size) =>
-        hud.AddChild("Piece")
+    // Over its target, where a box, an empty text and the crosshair would be pushed off if they counted: none draws
+    // anything that the pin would hide.
+    [Fact]
+    public void AMarkerOverItsTargetStaysOverWhatHidesNothing()
+    {
+        var hud = new SceneObject("Hud", overlay.canvas);
+        UiRect layer = hud.Add(new UiRect { anchorMin = Vector2.Zero, anchorMax = Vector2.One });
+        AddPiece(hud, new Vector2(0f, 300f), new Vector2(200f, 120f), drawn: false);
+        AddPiece(hud, new Vector2(100f, 340f), new Vector2(200f, 40f), drawn: false).Owner.Add<Label>();
+        UiRect crosshair = AddPiece(hud, new Vector2(150f, 340f), new Vector2(40f, 40f), drawn: false);
+        crosshair.Owner.Tag = Tags.CrossHair;
+        AddPiece(crosshair.Owner, Vector2.Zero, new Vector2(40f, 40f));
+        overlay.keepClear = [layer];
+
+        Mark(new Vector3(-7.5f, 0f, 10f));
+        RunFrames(2);
+
+        AssertNear(new Vector3(172f, 360f, 0f), Assert.Single(overlay.Markers).img.Transform.Position, 0.5f);
+    }
+
+    private static UiRect AddPiece(SceneObject hud, Vector2 corner, Vector2 size, bool drawn = true)
+    {
+        UiRect piece = hud.AddChild("Piece")
             .Add(
                 new UiRect
                 {
@@ -147,6 +169,10 @@ public sealed class ScreenMarkerTests : WorldTest
                     size = size,
                 }
             );
+        if (drawn)
+            piece.Owner.Add<Image>();
+        return piece;
+    }
 
     [Fact]
     public void ADisabledTargetLosesItsMarkerForGood()

@@ -114,6 +114,7 @@ internal sealed class MapCase(Scenario scenario)
         Turn(-1f, 35);
         scenario.Shot("map-wide");
         Turn(-1f, 70);
+        scenario.Shot("map-widest");
         scenario.CheckEqual("and at the widest", MapPanel.WidestSize, Map.MapSize);
     }
 

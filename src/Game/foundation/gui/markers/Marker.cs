@@ -28,9 +28,9 @@ public sealed class Marker : Component
     public float minY;
 
     /// <summary>
-    /// The overlay's pieces that a marker held at the screen's edge keeps off: whatever is shown under these and covers
-    /// less than half the screen, and the pieces inside each, since a row of buttons has no area of its own and a
-    /// widget may hang a piece outside itself. A larger piece is a layer, and only its pieces count.
+    /// The overlay's pieces that a marker keeps off: whatever is drawn under these and covers less than half the screen,
+    /// and the pieces inside each, since a row of buttons has no area of its own and a widget may hang a piece outside
+    /// itself. A larger piece is a layer, and only its pieces count. The crosshair is aimed through, and is not one.
     /// </summary>
     public List<UiRect> keepClear = [];
 
@@ -117,9 +117,8 @@ public sealed class Marker : Component
             x = x < Screen.Width / 2 ? maxX : minX;
         var at = new Vector2(Math.Clamp(x, minX, maxX), Math.Clamp(screen.Y, minY, maxY));
         info.img.Transform.Position = new Vector3(at, 0f);
-        // Over its target the marker stays put; held at the edge, it moves off the panels and buttons there.
-        if (at != new Vector2(screen.X, screen.Y))
-            info.img.Transform.Position = new Vector3(KeptClear(info, at), 0f);
+        // Off the panels and buttons, whether it is held at the edge or its target lies behind one of them.
+        info.img.Transform.Position = new Vector3(KeptClear(info, at), 0f);
         int metres = (int)Vector3.Distance(playerTransform.Position, target);
         if (metres != info.shownMetres)
         {
@@ -134,14 +133,26 @@ public sealed class Marker : Component
         for (int i = 0; i < parent.ChildCount; i++)
         {
             Transform child = parent.GetChild(i);
-            if (!child.Owner.IsActive || child == canvas || child.Owner.Get<UiRect>() is not { } piece)
+            if (
+                !child.Owner.IsActive
+                || child == canvas
+                || child.Owner.Tag == Tags.CrossHair
+                || child.Owner.Get<UiRect>() is not { } piece
+            )
                 continue;
             Rect area = piece.ScreenArea;
-            if (area.Width * area.Height < half)
+            if (area.Width * area.Height < half && Draws(child.Owner))
                 obstacles.Add(area);
             GatherObstacles(child);
         }
     }
+
+    // A box of pieces or a text with nothing in it hides nothing, and a pin pushed off it would leave its target for no
+    // reason.
+    private static bool Draws(SceneObject piece) =>
+        piece.Get<Graphic>() is { Enabled: true } graphic
+        && graphic.color.A > 0f
+        && graphic is not Label { text.Length: 0 };
 
     // The nearest place, from beside or past each piece that the marker covers, where it covers none.
     private Vector2 KeptClear(MarkerInfor info, Vector2 at)

@@ -18,6 +18,9 @@ public sealed class AirplanePanel() : MachinePanel<AirplaneDriver>(Cockpit)
     /// <summary>Throttle, speed and height, which a pilot cannot judge from the view alone.</summary>
     public Label? readout;
 
+    /// <summary>How to stop, shown on the ground only: up there a pilot slows down with the throttle.</summary>
+    public SceneObject? brakeHint;
+
     /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
     [RunTime]
     public float countdown;
@@ -44,6 +47,7 @@ public sealed class AirplanePanel() : MachinePanel<AirplaneDriver>(Cockpit)
         buttonReset.SetActive(false);
         ShowWarning(0f);
         controller = Driver.OrNull()?.Vehicle.OrNull()?.Get<AirplaneController>();
+        brakeHint?.SetActive(controller?.IsOnTheGround ?? false);
     }
 
     protected override void OnDisable() => controller = null;
@@ -55,6 +59,7 @@ public sealed class AirplanePanel() : MachinePanel<AirplaneDriver>(Cockpit)
         if (controller.Exists())
         {
             buttonReset.SetActive(controller.IsStucked);
+            brakeHint?.SetActive(controller.IsOnTheGround);
             ShowReadout(controller);
         }
         if (countdown > 0f)
