@@ -132,4 +132,60 @@ public sealed class AirplaneTests : VehicleTest
         Assert.Equal(airplane.groundRotationSpeed, Maths.DeltaAngle(yaw, airplane.Transform.EulerAngles.Y), 0);
         Assert.Equal(0f, airplane.Throttle);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnItsMainWheelsItLiftsItsNoseFifteenDegreesBeforeTheTailTouches(int template)
+    {
+        AirplaneController airplane = Airplane(Vector3.Zero, template);
+        // The main wheels are the hindmost; the nose turns up about the line where they stand.
+        float axle = airplane.GetAllInChildren<AirplaneWheel>().Min(wheel => wheel.Transform.Position.Z);
+        (float sin, float cos) = MathF.SinCos(15f * Maths.DegToRad);
+        foreach (Collider solid in airplane.GetAllInChildren<Collider>().Where(solid => !solid.IsTrigger))
+        {
+            Bounds box = solid.Bounds;
+            foreach (float y in (float[])[box.Min.Y, box.Max.Y])
+            foreach (float z in (float[])[box.Min.Z, box.Max.Z])
+                Assert.True(y * cos + (z - axle) * sin > 0f, $"{solid.Owner.Name} at {z:0.00}, {y:0.00} touches");
+        }
+    }
+
+    [Fact]
+    public void TaxiingFastItStopsTurningWhenTheRudderIsLetGo()
+    {
+        Floor.Owner.Layer = Layers.Ground;
+        AirplaneController airplane = Airplane(Vector3.Back * 180f);
+        airplane.IsActive = true;
+        void Step(float yaw, float throttle)
+        {
+            airplane.Move(0f, 0f, yaw, throttle, false);
+            RunFrames(1, Clock.Step);
+        }
+        while (airplane.ForwardSpeed < 20f)
+            Step(0f, 1f);
+        for (float t = 0f; t < 1f; t += Clock.Step)
+            Step(1f, 0f);
+        float letGo = airplane.Transform.EulerAngles.Y;
+        for (float t = 0f; t < 2f; t += Clock.Step)
+            Step(0f, 0f);
+
+        // More would take it off the runway's side before it lifts off.
+        Assert.InRange(Maths.DeltaAngle(letGo, airplane.Transform.EulerAngles.Y), -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void InTheAirItsWingsComeLevelWithinAFewSecondsOfTheRollBeingLetGo()
+    {
+        AirplaneController airplane = Airplane(Vector3.Up * 150f);
+        airplane.Transform.Rotation = Quaternion.Euler(0f, 0f, 40f);
+        airplane.Require<Body>().Velocity = Vector3.Forward * 50f;
+        airplane.IsActive = true;
+        for (float t = 0f; t < 4f; t += Clock.Step)
+        {
+            airplane.Move(0f, 0f, 0f, 0f, false);
+            RunFrames(1, Clock.Step);
+        }
+        Assert.InRange(airplane.RollAngle * Maths.RadToDeg, -8f, 8f);
+    }
 }

@@ -232,6 +232,27 @@ public sealed class AirplaneModel
         (1f, 0.22f, 0.7f),
     ];
 
+    /// <summary>
+    /// The fuselage as solid boxes: the cabin down to the belly, then one box for each length of the tail cone, each as
+    /// low as the underside where that length starts. A single box would reach far below the drawn tail, and strike the
+    /// runway on a nose-high take-off.
+    /// </summary>
+    public static Bounds[] FuselageBoxes(AirplaneLook look)
+    {
+        float Z(int station) => look.Nose - Stations[station].At * look.Length;
+        float top = look.Belly + 2f * look.Radius;
+        int cone = Array.FindLastIndex(Stations, station => station.Width >= 1f) + 1;
+        List<Bounds> boxes = [new(new(-look.Radius, look.Belly, Z(cone)), new(look.Radius, top, look.Nose))];
+        for (int i = cone; i < Stations.Length - 1; i++)
+        {
+            (_, float width, float rise) = Stations[i];
+            float half = look.Radius * width;
+            float underside = look.AxisY + rise * look.Radius - half * 1.05f;
+            boxes.Add(new(new(-half, underside, Z(i + 1)), new(half, top, Z(i))));
+        }
+        return [.. boxes];
+    }
+
     private static void DrawFuselage(MeshBuilder mesh, AirplaneLook look, int sides)
     {
         Vector3[][] rings =

@@ -108,9 +108,10 @@ public static class AirplaneTemplate
         hub.displayName = look.Name;
         hub.cameraTarget = model.CameraTarget;
         hub.cameraViewSetting = new() { distance = look.Length * 1.1f + 4f, height = look.Radius * 2f + 1.6f };
-        vehicle.AddSolids(look.Hull, look.Wing, look.Fin);
-        // Riders and walkers must steer round the wings too, not only the body.
+        vehicle.AddSolids([.. AirplaneModel.FuselageBoxes(look), look.Wing, look.Fin]);
+        // Riders and walkers must steer round the wings and the tail too, not only the cabin.
         root.Add(new NavObstacle { center = look.Wing.Center, size = look.Wing.Size });
+        root.Add(new NavObstacle { center = look.Hull.Center, size = look.Hull.Size });
         vehicle.Body.Drag = sheet.Drag;
         vehicle.Body.AngularDrag = 0.08f;
         // About its wings for roll, along its length for pitch, and both for yaw; the colliders alone make it a brick.
@@ -126,10 +127,16 @@ public static class AirplaneTemplate
                 m_Lift = 0.0042f,
                 m_RollEffect = 0.15f,
                 m_PitchEffect = 0.12f,
-                m_YawEffect = 0.05f,
+                // The rudder's torque also acts while it taxis, over the steering, and spins the body up: stronger, it
+                // kept turning it a degree or more after a turn onto the runway, and it ran off to that side.
+                m_YawEffect = 0.02f,
                 m_BankedTurnEffect = 0.4f,
                 m_AerodynamicEffect = 0.1f,
-                m_ThrottleChangeSpeed = 0.5f,
+                // Its thrust does not fall with speed, so on the ground it settles at about the throttle's share of its top
+                // speed: a slow wind lets a short press of W set a taxiing throttle of a tenth or so.
+                m_ThrottleChangeSpeed = 0.3f,
+                // Wings let go of come level within about three seconds.
+                m_AutoRollLevel = 1.5f,
                 m_CenterOfMass = root.AddPoint(
                     "Centre of mass",
                     new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)
