@@ -27,16 +27,13 @@ internal static class QuestMarkers
     private static readonly Mesh Chevrons = MeshBuilder.Build("Chevrons", DrawChevrons);
 
     /// <summary>A place to walk to.</summary>
-    public static GameplayEffect Goal =>
-        Effect(
-            "Goal marker",
-            root =>
-            {
-                AddFence(root, Gold, radius: 1.3f, height: 0.9f);
-                AddFloating(root, Pointer, height: 1.6f);
-                AddBeam(root, Gold, from: 2.6f);
-            }
-        );
+    public static GameplayEffect Goal => Effect("Goal marker", DressGoal);
+
+    /// <summary>
+    /// A desk that is always there to walk to, such as the hangar's. Its beam shows it from afar, and it takes no pin on
+    /// the screen, which would read as a second one for the airplane placed from it.
+    /// </summary>
+    public static GameplayEffect Desk => Effect("Desk marker", DressGoal, onScreen: false);
 
     /// <summary>A place to drive to.</summary>
     public static GameplayEffect Gate =>
@@ -134,6 +131,13 @@ internal static class QuestMarkers
                 }
             )
             .Require<GameplayEffect>();
+
+    private static void DressGoal(SceneObject root)
+    {
+        AddFence(root, Gold, radius: 1.3f, height: 0.9f);
+        AddFloating(root, Pointer, height: 1.6f);
+        AddBeam(root, Gold, from: 2.6f);
+    }
 
     private static Transform AddFloating(SceneObject root, Mesh mesh, float height)
     {

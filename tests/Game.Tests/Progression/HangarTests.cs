@@ -68,19 +68,51 @@ public sealed class HangarTests : CityTest
     }
 
     [Fact]
-    public void APlacedAirplaneHasAPinUntilTheHeroGetsIn()
+    public void APlacedAirplaneHasOnePinUntilTheHeroGetsInAndOneAgainOnceBroughtBack()
     {
         AirplaneSelectionPanel panel = Open();
         AirplaneItemControl kestrel = panel.Items[0];
+        PlayerDataPref.PlayerMoney = 100000;
         panel.OnItemBuy(kestrel);
         panel.OnItemSpawn(kestrel);
         RunFrames(3);
         Transform placed = Assert.Single(ServiceLocator.Require<AirplaneSpawner>().Spawned).Transform;
-        Assert.Single(Marker.instance!.Markers, pin => pin.target.Root == placed);
+        int Pins() => Marker.instance!.Markers.Count(pin => pin.target.Root == placed);
+        panel.OnItemRespawn(kestrel);
+        RunFrames(3);
+        Assert.Equal(1, Pins());
 
         Board<AirplaneDriver>(placed.Require<VehicleComponents>());
         RunFrames(2);
-        Assert.DoesNotContain(Marker.instance!.Markers, pin => pin.target.Root == placed);
+        Assert.Equal(0, Pins());
+
+        Hero.PlayerObject.Require<AirplaneDriver>().Stop();
+        RunFrames(2);
+        panel.OnItemRespawn(kestrel);
+        RunFrames(1);
+        panel.OnItemRespawn(kestrel);
+        RunFrames(3);
+        Assert.Equal(1, Pins());
+    }
+
+    // The hangar's own marker shows at the desk too, and a pin of its own there would read as a second airplane.
+    [Fact]
+    public void AtTheDeskThePlacedAirplaneHasTheOnlyPin()
+    {
+        AirplaneShoppingZone hangar = Scene.FindAll<AirplaneShoppingZone>()[0];
+        Hero.Transform.Position = hangar.Transform.Position;
+        RunFrames(3);
+        Assert.True(hangar.MarkerShown);
+
+        AirplaneSelectionPanel panel = Open();
+        AirplaneItemControl kestrel = panel.Items[0];
+        PlayerDataPref.PlayerMoney = kestrel.ShopInfo.price;
+        panel.OnItemBuy(kestrel);
+        panel.OnItemSpawn(kestrel);
+        RunFrames(3);
+
+        MarkerInfor pin = Assert.Single(Marker.instance!.Markers);
+        Assert.Same(ServiceLocator.Require<AirplaneSpawner>().Spawned[0].Transform, pin.target.Root);
     }
 
     [Fact]

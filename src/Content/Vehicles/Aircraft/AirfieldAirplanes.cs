@@ -50,6 +50,6 @@ public static class AirfieldAirplanes
     {
         var zone = new SceneObject("Hangar desk") { Tag = Tags.Interaction };
         zone.Transform.Pose = new Pose(hangar.TransformPoint(Counter), hangar.Rotation);
-        zone.Add(new AirplaneShoppingZone { effectPrefab = QuestMarkers.Goal, interactionDistance = 4f });
+        zone.Add(new AirplaneShoppingZone { effectPrefab = QuestMarkers.Desk, interactionDistance = 4f });
     }
 }

@@ -27,6 +27,9 @@ public sealed class AirplaneSpawner : Component
 
     public IReadOnlyList<AirplaneController> Spawned => spawned;
 
+    /// <summary>Raised for each airplane put on its stand, whether newly made or brought back.</summary>
+    public event Action<AirplaneController>? Placed;
+
     public AirplaneController? Spawn(string vehicleID)
     {
         if (string.IsNullOrEmpty(vehicleID))
@@ -42,6 +45,7 @@ public sealed class AirplaneSpawner : Component
         airplane.Spawn(point);
         airplane.Destroyed += OnAirplaneDestroyed;
         spawned.Add(airplane);
+        Placed?.Invoke(airplane);
         return airplane;
     }
 
@@ -52,6 +56,7 @@ public sealed class AirplaneSpawner : Component
         if (airplane is null)
             return Spawn(id);
         airplane.Respawn(false);
+        Placed?.Invoke(airplane);
         return airplane;
     }
 

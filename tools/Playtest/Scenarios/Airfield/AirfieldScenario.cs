@@ -80,6 +80,7 @@ public sealed class AirfieldScenario : Scenario
         Press(Key.Escape);
         Within(1f, "Esc closes the list", () => Panels.CompareActivePanel(PanelType.Game));
         Pass(0.5f);
+        Shot("placed-again");
         return Spawner.Spawned[0];
     }
 
