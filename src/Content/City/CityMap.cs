@@ -84,12 +84,7 @@ public static class CityMap
             using var painter = new Painter(pixels, pixels);
             painter.Clear(Sea);
             foreach (var (corners, color) in Headland.FromAbove())
-            {
-                // Twice, so that the soft edges of neighbouring triangles close up.
-                var outline = Array.ConvertAll(corners, sheet.ToPixels);
-                painter.Polygon(color, outline);
-                painter.Polygon(color, outline);
-            }
+                PaintTriangle(painter, color, Array.ConvertAll(corners, sheet.ToPixels));
 
             PaintBuildings(painter, sheet, solids.Where(solid => !Area.Contains(solid.Pose.Position.XZ)), shores: true);
             return painter.ToTexture(isDrawnOnly: true);
@@ -133,12 +128,17 @@ public static class CityMap
                 : corners.All(corner => corner.Y > CityGrid.SeaLevel - 0.1f);
             if (triangle[0].Normal.Y > 0.1f && isDry)
             {
-                // Twice, so that the soft edges of neighbouring triangles close up.
                 var outline = Array.ConvertAll(corners, corner => sheet.ToPixels(corner.XZ));
-                painter.Polygon(triangle[0].Color, outline);
-                painter.Polygon(triangle[0].Color, outline);
+                PaintTriangle(painter, triangle[0].Color, outline);
             }
         }
+    }
+
+    // Twice, so that the soft edges of neighbouring triangles close up.
+    private static void PaintTriangle(Painter painter, Color color, Vector2[] outline)
+    {
+        painter.Polygon(color, outline);
+        painter.Polygon(color, outline);
     }
 
     private static void Fill(Painter painter, Sheet sheet, Rect area, Color color)

@@ -16,7 +16,7 @@ public static class ScreenMarkers
 
     /// <param name="camera">The main camera, whose facing tells what lies behind.</param>
     /// <param name="follower">What follows the hero, for the distances until the hero is made.</param>
-    /// <param name="keepClear">The layers whose panels and buttons a pin at the edge keeps off.</param>
+    /// <param name="keepClear">The layers whose panels and buttons a pin keeps off, at the edge or over its target.</param>
     public static void AddTo(
         UiRect shared,
         SharedGui gui,

@@ -60,15 +60,16 @@ public sealed class Button : Control
             chosen.Click();
         }
 
+        // Only the outermost canvas is sorted: one inside it is drawn with it.
         private static int OrderOf(Button button)
         {
-            int order = 0;
+            Canvas? root = null;
             for (Canvas? canvas = button.Transform.GetInParents<Canvas>(); canvas is not null; )
             {
-                order = canvas.sortOrder;
+                root = canvas;
                 canvas = canvas.Transform.Parent?.GetInParents<Canvas>();
             }
-            return order;
+            return root?.sortOrder ?? 0;
         }
 
         private static bool IsUncovered(Button button) =>

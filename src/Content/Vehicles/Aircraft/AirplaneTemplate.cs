@@ -135,7 +135,7 @@ public static class AirplaneTemplate
                 // Its thrust does not fall with speed, so on the ground it settles at about the throttle's share of its top
                 // speed: a slow wind lets a short press of W set a taxiing throttle of a tenth or so.
                 m_ThrottleChangeSpeed = 0.3f,
-                // Wings let go of come level within about four seconds.
+                // Wings left alone come level within about four seconds.
                 m_AutoRollLevel = 1.5f,
                 // Enough nose-up to hold its height in a turn at 30 degrees with the pitch keys let go: the banked
                 // turn's yaw also drops the nose, and at the default it spiralled into the sea.

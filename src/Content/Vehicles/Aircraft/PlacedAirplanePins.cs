@@ -4,8 +4,8 @@ using Talvane.Game.Vehicles;
 namespace Talvane.Content.Vehicles;
 
 /// <summary>
-/// Pins an airplane placed or brought back from the hangar's list until someone gets in it, since the list closes on
-/// nothing that says which stand it was put on. An airplane has one pin at most: one brought back with its pin still
+/// Pins an airplane placed or brought back from the hangar's list until someone gets in it, since once the list is
+/// closed nothing says which stand it was put on. An airplane has one pin at most: one brought back with its pin still
 /// up keeps that one.
 /// </summary>
 public sealed class PlacedAirplanePins : Component

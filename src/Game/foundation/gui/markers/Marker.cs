@@ -4,7 +4,8 @@ namespace Talvane.Game.Foundation;
 
 /// <summary>
 /// Keeps a marker on screen for each marked object, with its distance: over the object while it is in view, and held
-/// at the nearest edge while it is not. It belongs on the camera, whose facing tells what lies behind.
+/// at the nearest edge while it is not; either way moved off the panels and buttons there. It belongs on the camera,
+/// whose facing tells what lies behind.
 /// </summary>
 public sealed class Marker : Component
 {
@@ -116,8 +117,9 @@ public sealed class Marker : Component
         if (Vector3.Dot(target - m_Transform.Position, m_Transform.Forward) < 0f)
             x = x < Screen.Width / 2 ? maxX : minX;
         var at = new Vector2(Math.Clamp(x, minX, maxX), Math.Clamp(screen.Y, minY, maxY));
+        // Put there first: what it covers is measured from where it stands.
         info.img.Transform.Position = new Vector3(at, 0f);
-        // Off the panels and buttons, whether it is held at the edge or its target lies behind one of them.
+        // Then off the panels and buttons, whether it is held at the edge or its target lies behind one of them.
         info.img.Transform.Position = new Vector3(KeptClear(info, at), 0f);
         int metres = (int)Vector3.Distance(playerTransform.Position, target);
         if (metres != info.shownMetres)
