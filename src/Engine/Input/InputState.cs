@@ -58,6 +58,23 @@ internal sealed class InputState
         state.PendingChanges++;
     }
 
+    /// <summary>
+    /// Moves the presses of every other key in this frame on to the next, as if they had come a frame later: a button
+    /// that took one key must not cost the player the others he struck with it. The mouse's are left, as a click has
+    /// been routed by now.
+    /// </summary>
+    public void PutOffOtherPresses(Key taken, Key alsoTaken)
+    {
+        for (Key key = Key.None + 1; key < Key.MouseLeft; key++)
+        {
+            ref KeyState state = ref keys[(int)key];
+            if (key == taken || key == alsoTaken || state is not { Held: true, WasHeld: false })
+                continue;
+            state.Held = false;
+            state.PendingChanges++;
+        }
+    }
+
     public void FeedPosition(Vector2 position) => FeedMovement(position - fedPosition);
 
     public void FeedMovement(Vector2 delta)

@@ -32,7 +32,10 @@ public sealed class Button : Control
         Clicked?.Invoke();
     }
 
-    /// <summary>Gives a key to one button a frame, so that it cannot also answer the dialog it opens.</summary>
+    /// <summary>
+    /// Gives a key to one button a frame, so that it cannot also answer the dialog it opens. Other keys struck in the
+    /// same frame wait for the next.
+    /// </summary>
     private sealed class Shortcuts : List<Button>
     {
         public Shortcuts() => InputState.Current.Routed += ClickOne;
@@ -48,6 +51,7 @@ public sealed class Button : Control
                 if (!isPressed || !button.IsUsable || !IsUncovered(button))
                     continue;
                 HasClicked = true;
+                InputState.Current.PutOffOtherPresses(button.shortcut, button.secondShortcut);
                 button.Click();
                 return;
             }
