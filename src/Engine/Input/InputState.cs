@@ -20,6 +20,9 @@ internal sealed class InputState
     /// <summary>Raised after <see cref="Sampled"/>, when it is known whether a widget took the mouse press.</summary>
     public event Action? Routed;
 
+    /// <summary>Raised just before <see cref="Routed"/>, for the buttons' keys, which may put other presses off.</summary>
+    public event Action? ShortcutsRouted;
+
     public static InputState Current => World.Local<InputState>();
 
     public Vector2 MousePosition { get; private set; }
@@ -109,6 +112,7 @@ internal sealed class InputState
         PressCancelled = pressLost && WentUp(Key.MouseLeft);
         pressLost &= !PressCancelled;
         Sampled?.Invoke();
+        ShortcutsRouted?.Invoke();
         Routed?.Invoke();
     }
 

@@ -38,7 +38,7 @@ public sealed class Button : Control
     /// </summary>
     private sealed class Shortcuts : List<Button>
     {
-        public Shortcuts() => InputState.Current.Routed += ClickOne;
+        public Shortcuts() => InputState.Current.ShortcutsRouted += ClickOne;
 
         public bool HasClicked { get; private set; }
 
