@@ -6,6 +6,18 @@ namespace Talvane.Content.Ads;
 /// <summary>The countdown over the city before a break ad: a ring that empties and the seconds left.</summary>
 public static class BreakAdNotice
 {
+    /// <summary>
+    /// Puts the notice on the screen once the ads have started. The break timer runs only while a notice exists, and
+    /// ads that never start (the player refused them) have no break to announce.
+    /// </summary>
+    public static void AddOnceAdsStart(UiRect canvas)
+    {
+        if (MobileAdsMediation.IsInitComplete)
+            AddTo(canvas);
+        else
+            canvas.Owner.AddChild("Break ads to come").Add(new NoticeOnceAdsStart { canvas = canvas });
+    }
+
     public static BreakAdsUI AddTo(UiRect canvas)
     {
         // Below the job's text and its clock, which it would otherwise cover.
@@ -27,5 +39,19 @@ public static class BreakAdNotice
                     _timeTxt = seconds,
                 }
             );
+    }
+}
+
+/// <summary>Adds the break's notice when the ads start, which they never do in a run where they were refused.</summary>
+public sealed class NoticeOnceAdsStart : Component
+{
+    public UiRect canvas = null!;
+
+    protected override void OnStart() => StartRoutine(AddWhenStarted());
+
+    private IEnumerator<Wait> AddWhenStarted()
+    {
+        yield return Wait.Until(() => MobileAdsMediation.IsInitComplete);
+        BreakAdNotice.AddTo(canvas);
     }
 }

@@ -36,7 +36,7 @@ public sealed class HouseAdScreen : IAdScreen
         AddPoint(
             points,
             Icons.Info,
-            "You are asked once. If you refuse, no ad will play and you get no video rewards."
+            "You are asked once. If you refuse, no ad will show, and the offers to watch a video give nothing."
         );
         form.AddButton("Refuse ads", "No ads").Clicked += () => Answer(false);
         form.AddButton("Allow ads", "Allow ads", ButtonStyle.Primary, key: KeyTable.Confirm).Clicked += () =>

@@ -90,9 +90,10 @@ public static class Headland
                     Vector3 normal = Vector3.Normalize(
                         Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])
                     );
+                    // Coloured in its own axes, as the terrain colours itself.
                     yield return (
                         Array.ConvertAll(triangle, corner => corner.XZ),
-                        Paint(middle, normal.Y < 0f ? -normal : normal)
+                        Paint(middle - Corner, normal.Y < 0f ? -normal : normal)
                     );
                 }
             }

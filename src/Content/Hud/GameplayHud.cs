@@ -32,7 +32,7 @@ public sealed class GameplayHud
         HitArrows.AddTo(Shared, Gui);
         Notices = new Notices(hints, Shared, Gui);
         Actions = new ActionBar(Shared, Gui);
-        BreakAdNotice.AddTo(Canvas);
+        BreakAdNotice.AddOnceAdsStart(Canvas);
         Shared.Owner.Add<CommonOnScreenControl>();
         AddPlayPanels();
     }

@@ -42,19 +42,37 @@ public sealed class Button : Control
 
         public bool HasClicked { get; private set; }
 
+        // A popup on a higher canvas need not cover a button below it with the same key, yet it is the one in front.
         private void ClickOne()
         {
             HasClicked = false;
+            Button? chosen = null;
+            int chosenOrder = int.MinValue;
             foreach (Button button in this)
             {
                 bool isPressed = Keys.WentDown(button.shortcut) || Keys.WentDown(button.secondShortcut);
                 if (!isPressed || !button.IsUsable || !IsUncovered(button))
                     continue;
-                HasClicked = true;
-                InputState.Current.PutOffOtherPresses(button.shortcut, button.secondShortcut);
-                button.Click();
-                return;
+                int order = OrderOf(button);
+                if (order > chosenOrder)
+                    (chosen, chosenOrder) = (button, order);
             }
+            if (chosen is null)
+                return;
+            HasClicked = true;
+            InputState.Current.PutOffOtherPresses(chosen.shortcut, chosen.secondShortcut);
+            chosen.Click();
+        }
+
+        private static int OrderOf(Button button)
+        {
+            int order = 0;
+            for (Canvas? canvas = button.Transform.GetInParents<Canvas>(); canvas is not null; )
+            {
+                order = canvas.sortOrder;
+                canvas = canvas.Transform.Parent?.GetInParents<Canvas>();
+            }
+            return order;
         }
 
         private static bool IsUncovered(Button button) =>

@@ -127,6 +127,18 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AShortcutGoesToTheButtonOnTheHighestCanvasWhenBothShow()
+    {
+        Button below = Plate(new Button { shortcut = Key.Enter });
+        below.Clicked += () => clicks++;
+        Button popup = Plate(new Button { shortcut = Key.Enter }, Spawn(new Canvas { sortOrder = 5 }), 40, 40);
+        popup.Rect.position = new Vector2(0, 200);
+        popup.Clicked += () => clicks += 10;
+        Press(Key.Enter);
+        Assert.Equal(10, clicks);
+    }
+
+    [Fact]
     public void TogglesReportRealChangesAndAGroupKeepsOneOn()
     {
         ToggleGroup group = Root.Owner.Add<ToggleGroup>();

@@ -68,6 +68,32 @@ public sealed class BreakAdTests : AdsTest
         Assert.Equal(5, Timer.notiTimeBeforeBreakAd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheScreensNoticeComesOnlyWithAdsThatStarted(bool isAllowed)
+    {
+        Config.interstitial.breakAd = new()
+        {
+            isUse = true,
+            breakTime = 30,
+            notiTimeBeforeBreakAd = 3,
+        };
+        Services.Settings.isConsentRequired = true;
+        Start();
+        BreakAdNotice.AddOnceAdsStart(new SceneObject("Hud").AddCanvas());
+        Scene.FindNamed(isAllowed ? "Allow ads" : "Refuse ads")!.Require<Button>().Click();
+        RunFrames(2);
+        FinishSplash();
+        Play(28f);
+        BreakAdsUI? shown = Scene.Find<BreakAdsUI>();
+        Assert.Equal(isAllowed, shown is { content.IsActiveSelf: true });
+        Play(3f);
+        Assert.Equal(isAllowed, FullScreen is not null);
+        if (!isAllowed)
+            Assert.Equal((null, 0f), (shown, Timer.Timer));
+    }
+
     [Fact]
     public void WithoutANoticeOnScreenTheTimerWaits()
     {

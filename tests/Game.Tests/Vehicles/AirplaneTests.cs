@@ -170,8 +170,8 @@ public sealed class AirplaneTests : VehicleTest
         for (float t = 0f; t < 2f; t += Clock.Step)
             Step(0f, 0f);
 
-        // More would take it off the runway's side before it lifts off.
-        Assert.InRange(Maths.DeltaAngle(letGo, airplane.Transform.EulerAngles.Y), -0.5f, 0.5f);
+        // A third of a degree is two metres off the centre line after 400 m.
+        Assert.InRange(Maths.DeltaAngle(letGo, airplane.Transform.EulerAngles.Y), -0.33f, 0.33f);
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public static class AirplaneTemplate
                 // Its thrust does not fall with speed, so on the ground it settles at about the throttle's share of its top
                 // speed: a slow wind lets a short press of W set a taxiing throttle of a tenth or so.
                 m_ThrottleChangeSpeed = 0.3f,
-                // Wings let go of come level within about three seconds.
+                // Wings let go of come level within about four seconds.
                 m_AutoRollLevel = 1.5f,
                 m_CenterOfMass = root.AddPoint(
                     "Centre of mass",
