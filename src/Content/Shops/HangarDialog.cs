@@ -1,6 +1,8 @@
 using Talvane.Content.Interface;
 using Talvane.Content.Sounds;
+using Talvane.Game.Ai;
 using Talvane.Game.Progression;
+using Talvane.Game.Vehicles;
 
 namespace Talvane.Content.Shops;
 
@@ -8,6 +10,7 @@ namespace Talvane.Content.Shops;
 internal static class HangarDialog
 {
     private const float CardWidth = 300;
+    private const float NoteHeight = 26;
 
     /// <summary>The picture, the name, three prices and, below them, the button.</summary>
     private const float CardHeight = 300 + Theme.Gap + Theme.ButtonHeight + Theme.Gap;
@@ -15,7 +18,15 @@ internal static class HangarDialog
     public static AirplaneSelectionPanel AddTo(UiRect panels)
     {
         var dialog = new Dialog(panels, nameof(PanelType.AirplaneSelection), "Hangar", 700, 600);
-        UiRect list = dialog.Body.Row("Airplanes", At.Fill());
+        UiRect list = dialog.Body.Row("Airplanes", At.Fill(0, 0, 0, NoteHeight));
+        Label note = dialog.Body.Text(
+            "Placed note",
+            "",
+            At.BottomStrip(0, NoteHeight),
+            alignment: Anchor.Center,
+            color: Theme.Good
+        );
+        dialog.Root.Owner.Add(new HangarPlacedNote { note = note });
         // The arrow keys move the choice between the cards, as the marks either side of them say.
         dialog.Body.KeyCap(KeyTable.LeftKeys[1], At.Left(-12, 0, 0, 0));
         dialog.Body.KeyCap(KeyTable.RightKeys[1], At.Right(-12, 0, 0, 0));
@@ -75,5 +86,35 @@ internal static class HangarDialog
     {
         card.Caption($"{name} caption", caption, At.TopStrip(y, 24, Theme.Margin));
         return card.Text(name, "", At.TopStrip(y, 24, Theme.Margin), alignment: Anchor.Right, color: color);
+    }
+}
+
+/// <summary>
+/// Says under the cards where an airplane just placed or brought back went, since the list stays open and the card's
+/// button changing is easily missed.
+/// </summary>
+public sealed class HangarPlacedNote : Component
+{
+    public Label note = null!;
+
+    private AirplaneSpawner? spawner;
+
+    protected override void OnEnable()
+    {
+        note.text = "";
+        spawner = ServiceLocator.Get<AirplaneSpawner>();
+        spawner?.Placed += Tell;
+    }
+
+    protected override void OnDisable()
+    {
+        spawner?.Placed -= Tell;
+        spawner = null;
+    }
+
+    private void Tell(AirplaneController airplane)
+    {
+        string name = airplane.ID?.GetComponentSafe<AirplaneShopInfo>().itemName ?? "airplane";
+        note.text = $"The {name} is waiting on the apron: follow its pin.";
     }
 }

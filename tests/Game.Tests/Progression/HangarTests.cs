@@ -1,3 +1,4 @@
+using Talvane.Content.Shops;
 using Talvane.Content.Vehicles;
 using Talvane.Game.Ai;
 using Talvane.Game.Progression;
@@ -93,6 +94,26 @@ public sealed class HangarTests : CityTest
         panel.OnItemRespawn(kestrel);
         RunFrames(3);
         Assert.Equal(1, Pins());
+    }
+
+    [Fact]
+    public void PlacingSaysWhereTheAirplaneWentUntilTheListIsOpenedAgain()
+    {
+        AirplaneSelectionPanel panel = Open();
+        AirplaneItemControl kestrel = panel.Items[0];
+        Label note = panel.Require<HangarPlacedNote>().note;
+        PlayerDataPref.PlayerMoney = 100000;
+        panel.OnItemBuy(kestrel);
+        Assert.Equal("", note.text);
+        panel.OnItemSpawn(kestrel);
+        Assert.Equal("The Kestrel is waiting on the apron: follow its pin.", note.text);
+
+        ServiceLocator.Require<PanelsManager>().ShowPanel(PanelType.Game);
+        RunFrames(2);
+        panel = Open();
+        Assert.Equal("", note.text);
+        panel.OnItemRespawn(kestrel);
+        Assert.Contains("Kestrel", note.text);
     }
 
     // The hangar's own marker shows at the desk too, and a pin of its own there would read as a second airplane.

@@ -76,6 +76,7 @@ public static class AirfieldSteps
             scenario.CheckEqual("placing it is free", before, PlayerDataPref.PlayerMoney);
             AirplaneSpawner spawner = ServiceLocator.Require<AirplaneSpawner>();
             scenario.Check("an airplane stands on the apron", spawner.Spawned.Count > 0);
+            scenario.Check("and the list says so", scenario.Shows("is waiting on the apron"));
             scenario.CloseTheHangarsList(panel);
             return spawner.Spawned[^1];
         }
