@@ -22,8 +22,9 @@ public static class CityMap
 
     /// <summary>
     /// The sea that the game is played over, with the islands and the headland; the chart under the picture covers it.
+    /// It reaches well past a circuit round the airfield, whose turns alone are some 500 m wide.
     /// </summary>
-    public static Rect Waters { get; } = Area.Expanded(700f);
+    public static Rect Waters { get; } = Area.Expanded(1500f);
 
     /// <summary>The colour of the picture's edge, for whatever lies beyond it.</summary>
     public static Color Sea => Palette.Water;

@@ -27,7 +27,8 @@ internal static class AirplaneHud
         warning.Icon(Icons.Warning, At.Left(16, 0, 26, 26), Theme.Danger);
         warning.Text("Text", "Turn back: you are leaving the area", At.Fill(52, 0, 64, 0), 17, Anchor.Left);
         Label count = warning.Text("Countdown", "10", At.Right(18, 0, 40, 30), 22, Anchor.Right, Theme.Danger);
-        Label readout = panel.Text("Readout", "", At.Bottom(0, 20, 420, 26), 17, Anchor.Center);
+        // Outlined too: it lies over the runway's white paint on the take-off run.
+        Label readout = panel.OverlayText("Readout", "", At.Bottom(0, 20, 420, 26), 17);
         return panel.Owner.Add(
             new AirplanePanel
             {

@@ -24,13 +24,25 @@ internal static class Coast
         }
 
         // None on the runway's line, which runs out to sea at both ends: an airplane climbs off it over open water.
-        foreach (var bearing in new[] { -150f, -112f, -20f, 24f, 90f, 135f })
+        // The two off its seaward side lie under the circuit round it, and are only low sandbanks.
+        foreach (
+            var (bearing, isLow) in new[]
+            {
+                (-150f, false),
+                (-112f, false),
+                (-20f, true),
+                (24f, true),
+                (90f, false),
+                (135f, false),
+            }
+        )
         {
             Island(
                 town.Open(
                     new Pose(Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * rng.Range(760f, 860f), bearing),
                     rng
-                )
+                ),
+                isLow
             );
         }
     }
@@ -64,13 +76,14 @@ internal static class Coast
         site.Mass(mesh => mesh.Loft(sections, (_, band) => bands[band]), SolidKind.Ground);
     }
 
-    private static void Island(Site site)
+    private static void Island(Site site, bool isLow)
     {
         var rng = site.Rng;
         for (var peak = -1; peak <= 1; peak++)
         {
             var radius = rng.Range(70f, 120f);
-            var height = radius * rng.Range(0.35f, 0.7f);
+            // Low ones stay well under a circuit flown at 80 m, even coming down on its last turns.
+            var height = radius * (isLow ? rng.Range(0.1f, 0.16f) : rng.Range(0.35f, 0.7f));
             var shore = Array.ConvertAll(
                 Outlines.Ellipse(radius, radius * 0.8f, 9),
                 point => point * rng.Range(0.85f, 1.15f)

@@ -137,6 +137,9 @@ public static class AirplaneTemplate
                 m_ThrottleChangeSpeed = 0.3f,
                 // Wings let go of come level within about four seconds.
                 m_AutoRollLevel = 1.5f,
+                // Enough nose-up to hold its height in a turn at 30 degrees with the pitch keys let go: the banked
+                // turn's yaw also drops the nose, and at the default it spiralled into the sea.
+                m_AutoTurnPitch = 2f,
                 m_CenterOfMass = root.AddPoint(
                     "Centre of mass",
                     new Vector3(0f, look.AxisY - 0.1f, look.WingZ - look.Chord * 0.45f)
