@@ -20,6 +20,9 @@ internal sealed class InputState
     /// <summary>Raised after <see cref="Sampled"/>, when it is known whether a widget took the mouse press.</summary>
     public event Action? Routed;
 
+    /// <summary>Raised just before <see cref="Routed"/>, for the buttons' keys, which may put other presses off.</summary>
+    public event Action? ShortcutsRouted;
+
     public static InputState Current => World.Local<InputState>();
 
     public Vector2 MousePosition { get; private set; }
@@ -58,6 +61,23 @@ internal sealed class InputState
         state.PendingChanges++;
     }
 
+    /// <summary>
+    /// Moves the presses of every other key in this frame on to the next, as if they had come a frame later: a button
+    /// that took one key must not cost the player the others he struck with it. The mouse's are left, as a click has
+    /// been routed by now.
+    /// </summary>
+    public void PutOffOtherPresses(Key taken, Key alsoTaken)
+    {
+        for (Key key = Key.None + 1; key < Key.MouseLeft; key++)
+        {
+            ref KeyState state = ref keys[(int)key];
+            if (key == taken || key == alsoTaken || state is not { Held: true, WasHeld: false })
+                continue;
+            state.Held = false;
+            state.PendingChanges++;
+        }
+    }
+
     public void FeedPosition(Vector2 position) => FeedMovement(position - fedPosition);
 
     public void FeedMovement(Vector2 delta)
@@ -92,6 +112,7 @@ internal sealed class InputState
         PressCancelled = pressLost && WentUp(Key.MouseLeft);
         pressLost &= !PressCancelled;
         Sampled?.Invoke();
+        ShortcutsRouted?.Invoke();
         Routed?.Invoke();
     }
 

@@ -32,10 +32,13 @@ public sealed class Button : Control
         Clicked?.Invoke();
     }
 
-    /// <summary>Gives a key to one button a frame, so that it cannot also answer the dialog it opens.</summary>
+    /// <summary>
+    /// Gives a key to one button a frame, so that it cannot also answer the dialog it opens. Other keys struck in the
+    /// same frame wait for the next.
+    /// </summary>
     private sealed class Shortcuts : List<Button>
     {
-        public Shortcuts() => InputState.Current.Routed += ClickOne;
+        public Shortcuts() => InputState.Current.ShortcutsRouted += ClickOne;
 
         public bool HasClicked { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed class Button : Control
             if (chosen is null)
                 return;
             HasClicked = true;
+            InputState.Current.PutOffOtherPresses(chosen.shortcut, chosen.secondShortcut);
             chosen.Click();
         }
 

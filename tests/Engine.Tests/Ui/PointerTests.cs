@@ -105,6 +105,28 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void KeysStruckInOneFrameEachClickTheirButtonInTurn()
+    {
+        List<Key> clicked = [];
+        foreach ((Key key, float x) in (ReadOnlySpan<(Key, float)>)[(Key.Escape, -200), (Key.M, 200)])
+        {
+            Button button = Plate(new Button { shortcut = key });
+            button.Rect.position = new Vector2(x, 0);
+            button.Clicked += () => clicked.Add(key);
+        }
+        RunFrames();
+        InputFeed.Press(Key.Escape);
+        InputFeed.Press(Key.M);
+        RunFrames();
+        Assert.Single(clicked);
+        RunFrames();
+        Assert.Equal([Key.M, Key.Escape], clicked.Order());
+        Assert.True(Keys.IsHeld(Key.M) && Keys.IsHeld(Key.Escape));
+        RunFrames(3);
+        Assert.Equal(2, clicked.Count);
+    }
+
+    [Fact]
     public void AShortcutGoesToTheButtonOnTheHighestCanvasWhenBothShow()
     {
         Button below = Plate(new Button { shortcut = Key.Enter });

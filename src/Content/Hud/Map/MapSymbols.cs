@@ -54,7 +54,8 @@ internal static class MapSymbols
             32,
             painter =>
             {
-                const string outline = "M16 4 L26.5 27 L16 21.5 L5.5 27 Z";
+                // Half again as long as it is wide, so that it still reads which way it points when turned.
+                const string outline = "M16 1.5 L25 29.5 L16 24 L7 29.5 Z";
                 painter.Path(outline, Theme.Panel, stroke: 6f);
                 painter.Path(outline, Color.White, stroke: 3.5f);
                 painter.Path(outline, color);

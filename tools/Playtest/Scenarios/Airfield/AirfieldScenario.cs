@@ -92,6 +92,47 @@ public sealed class AirfieldScenario : Scenario
         Pass(0.5f);
         Shot("seated");
         this.TakeOffOverTheCity(plane);
+        MapInTheAir(plane);
+    }
+
+    /// <summary>The big map over the city: its arrow points the airplane's way, and Esc and M struck together both act.</summary>
+    private void MapInTheAir(AirplaneController plane)
+    {
+        this.WatchAnyAd(0f);
+        Press(KeyTable.Map);
+        Check("M opens the map in the air", Panels.CompareActivePanel(PanelType.Map));
+        Camera view = ((MapPanel)Panels.ActivePanel!).bigMapView;
+        Transform icon = ServiceLocator.Require<MiniMap>().PlayerIconTransform;
+        Vector2 heading = OnTheMap(plane.Transform.Forward.Flat.Normalized);
+        Vector2 arrow = OnTheMap(icon.Up);
+        float off = MathF.Acos(Maths.Clamp(Vector2.Dot(heading, arrow), -1f, 1f)) * Maths.RadToDeg;
+        Check("its arrow points the airplane's way", off < 10f, off);
+        Shot("map-in-the-air");
+        Press(Key.Escape);
+        Check("Esc closes it", Panels.CompareActivePanel(PanelType.Airplane));
+        Press(Key.Escape);
+        Check("and the next Esc pauses", Panels.CompareActivePanel(PanelType.Pause));
+        InputFeed.Press(Key.Escape);
+        InputFeed.Press(KeyTable.Map);
+        Frames();
+        InputFeed.Release(Key.Escape);
+        InputFeed.Release(KeyTable.Map);
+        Within(
+            0.2f,
+            "Esc and M struck together leave the pause and open the map",
+            () => Panels.CompareActivePanel(PanelType.Map)
+        );
+        Press(Key.Escape);
+        Within(
+            0.2f,
+            "and Esc goes back to the flight",
+            () => Panels.CompareActivePanel(PanelType.Airplane) && Clock.Scale == 1f
+        );
+
+        Vector2 OnTheMap(Vector3 way) =>
+            Vector2.Normalize(
+                (view.WorldToScreen(icon.Position + way * 30f) - view.WorldToScreen(icon.Position)).AsVector2()
+            );
     }
 
     private void LeaveTheArea(AirplaneController plane)
