@@ -18,7 +18,10 @@ public sealed class AirplanePanel() : MachinePanel<AirplaneDriver>(Cockpit)
     /// <summary>Throttle, speed and height, which a pilot cannot judge from the view alone.</summary>
     public Label? readout;
 
-    /// <summary>How to stop, shown on the ground only: up there a pilot slows down with the throttle.</summary>
+    /// <summary>
+    /// How to stop on the runway, shown only on the wheels. In the air S still spreads the air brake, but there the
+    /// hint would promise a stop that it cannot give.
+    /// </summary>
     public SceneObject? brakeHint;
 
     /// <summary>Seconds left before the airplane is sent back; 0 while no warning runs.</summary>
