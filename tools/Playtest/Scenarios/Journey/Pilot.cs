@@ -117,11 +117,16 @@ internal sealed class Pilot(Scenario scenario, Pedestrian legs, Outlaw outlaw)
     {
         scenario.StandFree();
         WalkTo(AirfieldSteps.Counter, within: 0.6f);
-        if (!HasLainLow())
+        bool isClear = HasLainLow();
+        if (!isClear)
         {
             // Then the police must take him, as they will not let him fly: he waits for them in a car.
             outlaw.WaitForThePolice();
             scenario.Check("his stars wear off while he waits", !legs.IsDown, scenario.HeroPosition);
+        }
+        // A blow while he lay low may also have knocked him off the desk's ring.
+        if (!isClear || (scenario.HeroPosition - AirfieldSteps.Counter).Flat.Length() > 0.6f)
+        {
             scenario.StandFree();
             WalkTo(AirfieldSteps.Counter, within: 0.6f);
         }
