@@ -42,7 +42,9 @@ public static class BreakAdNotice
     }
 }
 
-/// <summary>Adds the break's notice when the ads start, which they never do in a run where they were refused.</summary>
+/// <summary>
+/// Adds the break's notice when the ads start, which they never do in a run where they were refused, and then goes.
+/// </summary>
 public sealed class NoticeOnceAdsStart : Component
 {
     public UiRect canvas = null!;
@@ -53,5 +55,6 @@ public sealed class NoticeOnceAdsStart : Component
     {
         yield return Wait.Until(() => MobileAdsMediation.IsInitComplete);
         BreakAdNotice.AddTo(canvas);
+        Owner.Destroy();
     }
 }

@@ -92,6 +92,7 @@ public sealed class BreakAdTests : AdsTest
         Assert.Equal(isAllowed, FullScreen is not null);
         if (!isAllowed)
             Assert.Equal((null, 0f), (shown, Timer.Timer));
+        Assert.Equal(!isAllowed, Scene.Find<NoticeOnceAdsStart>() is not null);
     }
 
     [Fact]
